@@ -1,0 +1,82 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Larkmoor.Platform;
+
+/// <summary>Whole numbers and strings by key, kept as one flat JSON object.</summary>
+/// <param name="path">The file; null keeps the values in memory only.</param>
+public sealed class PreferenceStore(string? path)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    private readonly JsonObject _values = Read(path);
+    private bool _changed;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+
+    public string GetString(string key, string fallback = "") =>
+        _values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>Writes the file when something changed. A failure is logged and answers false.</summary>
+    public bool Save()
+    {
+        if (!_changed || path is null)
+            return true;
+
+        try
+        {
+            AtomicFile.WriteAllText(path, _values.ToJsonString(Indented));
+            _changed = false;
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"[Preferences] Could not write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void Set(string key, JsonNode value)
+    {
+        _changed |= !JsonNode.DeepEquals(_values[key], value);
+        _values[key] = value;
+    }
+
+    private static JsonObject Read(string? path)
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Strict) as JsonObject ?? throw new JsonException("Not an object.");
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        {
+            Log.Warning($"[Preferences] {path} is damaged and is set aside: {exception.Message}");
+            SetAside(path);
+            return [];
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"[Preferences] Could not set {path} aside: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Larkmoor.Platform;
+
+/// <summary>
+/// The JSON form of plain records: public fields only, in declaration order, under their exact names.
+/// A missing key or an explicit null keeps the field's default. Mark a field <c>[JsonIgnore]</c> to leave it out.
+/// </summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        NewLine = "\n",
+        IndentSize = 4,
+        Converters = { new NeverNullStringConverter(), new Vec2Converter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
+
+    public static string ToJson<T>(T record, bool pretty = false) => JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException("The record is null.");
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            JsonPropertyInfo member = type.Properties[i];
+            if (member.AttributeProvider is not FieldInfo || member.Set is not { } set)
+            {
+                type.Properties.RemoveAt(i);
+                continue;
+            }
+
+            member.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set(record, value);
+            };
+        }
+    }
+
+    private sealed class NeverNullStringConverter : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString() ?? "";
+
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value ?? "");
+    }
+
+    private sealed class Vec2Converter : JsonConverter<Vec2>
+    {
+        public override Vec2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<Stored>(ref reader, options) is { } stored ? new Vec2(stored.X, stored.Y) : Vec2.Zero;
+
+        public override void Write(Utf8JsonWriter writer, Vec2 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new Stored { X = value.X, Y = value.Y }, options);
+
+        private sealed class Stored
+        {
+            [JsonPropertyName("x")]
+            public float X;
+
+            [JsonPropertyName("y")]
+            public float Y;
+        }
+    }
+}
