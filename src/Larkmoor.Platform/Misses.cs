@@ -36,13 +36,11 @@ public static class Misses
         }
     }
 
-    public static void Record(MissKind kind, string subject)
+    /// <summary>True when this miss is new.</summary>
+    public static bool Record(MissKind kind, string subject)
     {
         lock (Seen)
-        {
-            if (Seen.Count < Capacity)
-                Seen.Add(new Miss(kind, subject));
-        }
+            return Seen.Count < Capacity && Seen.Add(new Miss(kind, subject));
     }
 
     public static void Clear()
