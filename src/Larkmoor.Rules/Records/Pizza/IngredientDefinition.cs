@@ -12,9 +12,6 @@ public enum IngredientCategory
     Herb = 7,
 }
 
-/// <summary>Channels run from 0 to 1.</summary>
-public readonly record struct IngredientColor(float R, float G, float B, float A = 1);
-
 /// <param name="UnlockDay">The first completed day after which the night shop sells it.</param>
 /// <param name="CostPerUse">Dollars for a dough, a brush sample or a piece of topping.</param>
 /// <param name="VisualRadius">Of one piece, in board units.</param>
@@ -27,8 +24,8 @@ public sealed record IngredientDefinition(
     float UnlockShopCost,
     float CostPerUse,
     float VisualRadius,
-    IngredientColor PrimaryColor,
-    IngredientColor SecondaryColor,
+    ItemColor PrimaryColor,
+    ItemColor SecondaryColor,
     bool IsMeat,
     bool IsVeggie,
     bool IsFruit,
