@@ -1,0 +1,44 @@
+namespace Larkmoor.Engine.Assets;
+
+/// <summary>Keeps the rasters of all sprites within a memory budget by dropping those unused the longest.</summary>
+internal static class RasterBudget
+{
+    private const long BytesAtFullSize = 128L << 20;
+
+    private static readonly List<Raster> Rasters = [];
+    private static long _bytes;
+
+    public static long Frame { get; private set; }
+
+    /// <summary>The preloader stops early, to leave room for what is rasterised on demand.</summary>
+    public static bool HasRoomToPreload => _bytes < Limit * 3 / 4;
+
+    private static long Limit => (long)(BytesAtFullSize * MathF.Max(1, SpritePreloader.PixelsPerUnit * SpritePreloader.PixelsPerUnit));
+
+    public static void Add(Raster raster)
+    {
+        lock (Rasters)
+        {
+            raster.LastUsedFrame = Frame;
+            Rasters.Add(raster);
+            _bytes += raster.Bytes;
+        }
+    }
+
+    /// <summary>Evicts between frames, never during one, so that nothing is disposed while it is being drawn.</summary>
+    public static void BeginFrame()
+    {
+        lock (Rasters)
+        {
+            while (_bytes > Limit && Rasters.MinBy(raster => raster.LastUsedFrame) is { } oldest && oldest.LastUsedFrame < Frame)
+            {
+                Rasters.Remove(oldest);
+                oldest.Owner.Remove(oldest);
+                oldest.Image.Dispose();
+                _bytes -= oldest.Bytes;
+            }
+
+            Frame++;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Larkmoor.Engine.Rendering;
+
+/// <summary>What a graphic draws with. The canvas is in the node's local space, but with y down.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MaxTints = 256;
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Area { get; set; }
+
+    public float Opacity { get; set; }
+
+    /// <summary>Pixels to a local unit, along each axis.</summary>
+    public Vec2 PixelScale { get; set; }
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float PixelsPerUnit { get; set; }
+
+    /// <summary>A single picture rather than one frame of many: nothing may wait for a later frame to be sharp.</summary>
+    public bool IsStill { get; set; }
+
+    public SKPaint Solid(Colour colour) => Prepare(colour, filter: null);
+
+    /// <summary>A paint that multiplies a picture by <paramref name="tint"/>.</summary>
+    public SKPaint Tinting(Colour tint)
+    {
+        SKColor rgb = tint.WithAlpha(1).ToSkia();
+        return Prepare(Colour.White.WithAlpha(tint.A), rgb == SKColors.White ? null : FilterFor(rgb));
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetTints();
+    }
+
+    private SKPaint Prepare(Colour colour, SKColorFilter? filter)
+    {
+        _paint.Color = colour.WithAlpha(colour.A * Opacity).ToSkia();
+        _paint.ColorFilter = filter;
+        return _paint;
+    }
+
+    private SKColorFilter FilterFor(SKColor rgb)
+    {
+        if (_tints.TryGetValue(rgb, out SKColorFilter? filter))
+            return filter;
+
+        if (_tints.Count >= MaxTints)
+            ForgetTints();
+
+        return _tints[rgb] = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (SKColorFilter filter in _tints.Values)
+            filter.Dispose();
+
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Larkmoor.Engine.Assets;
+using Larkmoor.Engine.Scene;
+using Larkmoor.Engine.Widgets;
+using SkiaSharp;
+
+namespace Larkmoor.Engine.Rendering;
+
+/// <summary>Draws a node tree, back to front, on any Skia canvas.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float InvisibleAlpha = 0.5f / 255;
+
+    private static readonly SKColor Letterbox = new(0x2E, 0x1D, 0x17);
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Painter _painter = new();
+    private Matrix3x2 _toPixels;
+
+    /// <summary>Draws one frame of many: a picture that is changing size is stretched until it comes to rest.</summary>
+    public void DrawFrame(SKCanvas canvas, Node root, Viewport viewport)
+    {
+        SpritePreloader.PixelsPerUnit = viewport.PixelsPerUnit;
+        Draw(canvas, root, viewport, isStill: false);
+    }
+
+    /// <summary>Draws a single picture, with everything sharp.</summary>
+    public void DrawStill(SKCanvas canvas, Node root, Viewport viewport) => Draw(canvas, root, viewport, isStill: true);
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Draw(SKCanvas canvas, Node root, Viewport viewport, bool isStill)
+    {
+        RasterBudget.BeginFrame();
+        _painter.Canvas = canvas;
+        _painter.PixelsPerUnit = viewport.PixelsPerUnit;
+        _painter.IsStill = isStill;
+        _toPixels = viewport.ToPixels;
+
+        int saved = canvas.Save();
+        canvas.Clear(Letterbox);
+        canvas.ClipRect(viewport.Area);
+        DrawSubtree(root, opacity: 1);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawSubtree(Node node, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (node.IsSwitchedOff || opacity < InvisibleAlpha)
+            return;
+
+        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * opacity >= InvisibleAlpha && IsOnScreen(graphic))
+        {
+            EnterLocalSpace(node);
+            _painter.Opacity = opacity;
+            Faults.Guard((graphic, painter: _painter), static call => call.graphic.Draw(call.painter));
+        }
+
+        bool clips = node.Get<Mask>() is { Enabled: true };
+        if (clips)
+        {
+            _painter.Canvas.Save();
+            EnterLocalSpace(node);
+            _painter.Canvas.ClipRect(_painter.Area);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            DrawSubtree(node.Children[i], opacity);
+
+        if (clips)
+            _painter.Canvas.Restore();
+    }
+
+    private static bool IsOnScreen(Graphic graphic) =>
+        graphic.MaySpill || (graphic.Node.Size is { X: > 0, Y: > 0 } && graphic.Node.WorldBounds.Overlaps(Screen.Bounds));
+
+    private void EnterLocalSpace(Node node)
+    {
+        Matrix3x2 m = FlipY * node.WorldMatrix * _toPixels;
+        _painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _painter.PixelScale = (new Vec2(m.M11, m.M12).Length, new Vec2(m.M21, m.M22).Length);
+
+        Rect rect = node.Rect;
+        _painter.Area = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    }
+}

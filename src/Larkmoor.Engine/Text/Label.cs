@@ -1,0 +1,114 @@
+using Larkmoor.Engine.Rendering;
+using SkiaSharp;
+
+namespace Larkmoor.Engine.Text;
+
+/// <summary>Rich text in its node's rectangle. Setting a property is cheap: the text is laid out again only when something changed.</summary>
+public sealed class Label : Graphic
+{
+    private TextRequest _request;
+    private TextLayout? _layout;
+    private TextLook _look;
+    private SKPicture? _picture;
+
+    public Label(string text = "")
+    {
+        Text = text;
+        Colour = Colour.Black;
+    }
+
+    public string Text { get; set; }
+
+    /// <summary>The size in canvas units; with a <see cref="MinFontSize"/>, the largest.</summary>
+    public float FontSize { get; set; } = 28;
+
+    /// <summary>Above 0, the text shrinks as far as this to fit its rectangle.</summary>
+    public float MinFontSize { get; set; }
+
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Leaves out the lines that do not fit, instead of letting them spill.</summary>
+    public bool Truncates { get; set; }
+
+    /// <summary>The text is meant to be larger than its rectangle, so that is no miss.</summary>
+    public bool MayOverflow { get; set; }
+
+    public float LineSpacing { get; set; } = 1;
+
+    public bool Italic { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Colour OutlineColour { get; set; } = Colour.Black;
+
+    /// <summary>How many characters show, tags aside. The layout is that of the whole text, so typing it out moves nothing.</summary>
+    public int Reveal { get; set; } = int.MaxValue;
+
+    /// <summary>The room that the text takes as laid out in its rectangle.</summary>
+    public Vec2 TextSize => Layout.Size;
+
+    /// <summary>The size that best fit chose.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    internal override bool MaySpill => true;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var request = new TextRequest(Text, Node.Size, FontSize, MinFontSize, Wraps, LineSpacing);
+            if (_layout is not null && request == _request)
+                return _layout;
+
+            (_request, _layout) = (request, TextLayout.Of(request));
+            ForgetPicture();
+            return _layout;
+        }
+    }
+
+    public void BestFit(float minSize, float maxSize) => (MinFontSize, FontSize) = (minSize, maxSize);
+
+    /// <summary>Records a miss when the text does not fit or lacks a glyph. Drawing does this; a run that draws nothing calls it.</summary>
+    public void Audit()
+    {
+        if (Text.Length == 0)
+            return;
+
+        if (!Layout.Fits && !MayOverflow)
+            Misses.Record(MissKind.TextOverflow, $"{Node.Path}: {Text.ReplaceLineEndings(" ")}");
+
+        foreach (int codePoint in Layout.MissingGlyphs())
+            Misses.Record(MissKind.Glyph, $"U+{codePoint:X4} in {Node.Path}");
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+
+        SKPicture picture = CurrentPicture();
+        bool isFaded = Alpha * painter.Opacity < 1;
+        painter.Canvas.DrawPicture(picture, painter.Area.Left, painter.Area.Top, isFaded ? painter.Tinting(Colour.White.WithAlpha(Alpha)) : null);
+    }
+
+    private SKPicture CurrentPicture()
+    {
+        TextLayout layout = Layout;
+        var look = new TextLook(Colour.WithAlpha(1).ToSkia(), OutlineColour.ToSkia(), OutlineWidth, Align, Italic, Truncates, Reveal);
+        if (_picture is not null && look == _look)
+            return _picture;
+
+        Audit();
+        ForgetPicture();
+        _look = look;
+        return _picture = new TextPicture(layout, Node.Size, look).Record();
+    }
+
+    private void ForgetPicture()
+    {
+        _picture?.Dispose();
+        _picture = null;
+    }
+}

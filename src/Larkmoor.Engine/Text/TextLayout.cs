@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Larkmoor.Engine.Text;
+
+/// <summary>Everything that decides where a text's glyphs go.</summary>
+internal readonly record struct TextRequest(string Text, Vec2 Box, float FontSize, float MinFontSize, bool Wraps, float LineSpacing);
+
+/// <summary>A text shaped and broken into lines at the largest size that fits.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>Lines are spaced by the font size alone, so that a stand-in font does not push them apart.</summary>
+    private const float LineHeightInEms = 1.25f;
+
+    /// <summary>The empty air above and below a line, which may stick out of the box.</summary>
+    private const float SlackInEms = 0.25f;
+
+    private const int FirstUnspacedScriptCodePoint = 0x2E80;
+
+    private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, BaseDirection = TextDirection.LTR };
+    private readonly TextRequest _request;
+
+    private TextLayout(TextRequest request, List<TextSpan> spans, float fontSize)
+    {
+        _request = request;
+        FontSize = fontSize;
+        _block.MaxWidth = request.Wraps ? MathF.Max(request.Box.X, fontSize) : null;
+        foreach ((string text, Markup markup) in spans)
+            _block.AddText(text, new MarkedStyle(markup) { FontSize = fontSize * (markup.Size ?? request.FontSize) / request.FontSize });
+
+        float y = 0;
+        foreach (TextLine line in _block.Lines)
+        {
+            float size = line.Runs.Count > 0 ? line.Runs.Max(run => run.Style.FontSize) : fontSize;
+            float top = Lines.Count == 0 ? 0 : y + size * LineHeightInEms * (request.LineSpacing - 1);
+            y = top + size * LineHeightInEms;
+            Lines.Add(new Line(line, Baseline: top + size * 0.97f, Bottom: y));
+        }
+
+        Size = (Lines.Count > 0 ? Lines.Max(line => line.Shaped.Width) : 0, y);
+    }
+
+    public float FontSize { get; }
+
+    public List<Line> Lines { get; } = [];
+
+    public Vec2 Size { get; }
+
+    public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksAWord;
+
+    private bool BreaksAWord => Lines.Skip(1).Any(line => IsInsideWord(line.Shaped.Start));
+
+    public static TextLayout Of(TextRequest request)
+    {
+        List<TextSpan> spans = RichText.Parse(request.Text);
+        var largest = new TextLayout(request, spans, request.FontSize);
+        if (request.MinFontSize <= 0 || request.MinFontSize >= request.FontSize || largest.Fits)
+            return largest;
+
+        TextLayout? best = null;
+        for (int low = (int)request.MinFontSize + 1, high = Maths.CeilToInt(request.FontSize) - 1; low <= high;)
+        {
+            int middle = (low + high) / 2;
+            var trial = new TextLayout(request, spans, middle);
+            if (trial.Fits)
+                (best, low) = (trial, middle + 1);
+            else
+                high = middle - 1;
+        }
+
+        return best ?? new TextLayout(request, spans, request.MinFontSize);
+    }
+
+    public bool FitsDownTo(float y) => y <= _request.Box.Y + FontSize * SlackInEms + 1;
+
+    /// <summary>The code points that no font could draw.</summary>
+    public IEnumerable<int> MissingGlyphs()
+    {
+        foreach (FontRun run in _block.FontRuns)
+        {
+            for (int i = 0; i < run.Glyphs.Length; i++)
+            {
+                if (run.Glyphs[i] == 0 && _block.CodePoints[run.Clusters[i]] is > ' ' and var codePoint)
+                    yield return codePoint;
+            }
+        }
+    }
+
+    private bool IsInsideWord(int index) => index > 0 && index < _block.Length && IsWordLetter(index - 1) && IsWordLetter(index);
+
+    private bool IsWordLetter(int index) => _block.CodePoints[index] is < FirstUnspacedScriptCodePoint and var c && char.IsLetterOrDigit((char)c);
+
+    internal readonly record struct Line(TextLine Shaped, float Baseline, float Bottom);
+
+    internal sealed class MarkedStyle : Style
+    {
+        public MarkedStyle(Markup markup)
+        {
+            Markup = markup;
+            TextColor = SKColors.Black;
+        }
+
+        public Markup Markup { get; }
+    }
+}

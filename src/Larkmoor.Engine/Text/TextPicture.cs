@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Larkmoor.Engine.Text;
+
+/// <summary>Everything about a laid-out text's look that does not move its glyphs.</summary>
+internal readonly record struct TextLook(SKColor Colour, SKColor OutlineColour, float OutlineWidth, TextAlign Align, bool Italic, bool Truncates, int Reveal);
+
+/// <summary>Records a laid-out text once, so that a frame draws it with a single call. The origin is the box's top left.</summary>
+internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
+{
+    private const float ItalicSkew = -0.18f;
+
+    /// <summary>The typeface is bold already, so bold text is thickened by a stroke of this share of its size.</summary>
+    private const float BoldStroke = 0.03f;
+
+    public SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Inflate(SKRect.Create(box.X, box.Y), layout.Size.X + 100, layout.Size.Y + 100));
+
+        // All outlines go first, or one run's outline would bite into its neighbour.
+        if (look.OutlineWidth > 0)
+            DrawLines(canvas, isOutline: true);
+
+        DrawLines(canvas, isOutline: false);
+        return recorder.EndRecording();
+    }
+
+    private void DrawLines(SKCanvas canvas, bool isOutline)
+    {
+        List<TextLayout.Line> lines = [.. layout.Lines.Where((line, index) => !look.Truncates || index == 0 || layout.FitsDownTo(line.Bottom))];
+        Vec2 align = ((int)look.Align % 3 / 2f, (int)look.Align / 3 / 2f);
+        float top = (box.Y - lines.LastOrDefault().Bottom) * align.Y;
+
+        foreach ((TextLine line, float baseline, _) in lines)
+        {
+            foreach (FontRun run in line.Runs)
+                DrawRun(canvas, run, new SKPoint((box.X - line.Width) * align.X, top + baseline), isOutline);
+        }
+    }
+
+    private void DrawRun(SKCanvas canvas, FontRun run, SKPoint origin, bool isOutline)
+    {
+        Markup markup = ((TextLayout.MarkedStyle)run.Style).Markup;
+        float size = run.Style.FontSize;
+        using var font = new SKFont(run.Typeface, size, skewX: markup.Italic || look.Italic ? ItalicSkew : 0)
+        {
+            Subpixel = true,
+            BaselineSnap = false,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+        using SKTextBlob? blob = BuildBlob(run, font);
+        if (blob is null)
+            return;
+
+        float stroke = (markup.Bold ? size * BoldStroke : 0) + (isOutline ? look.OutlineWidth * 2 : 0);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = isOutline ? look.OutlineColour : markup.Colour ?? look.Colour,
+            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawText(blob, origin.X, origin.Y, paint);
+
+        if (markup.Underline && run.RunKind == FontRunKind.Normal)
+            canvas.DrawRect(origin.X + run.XCoord, origin.Y + size * 0.12f, run.Width, size * 0.07f, paint);
+    }
+
+    private SKTextBlob? BuildBlob(FontRun run, SKFont font)
+    {
+        List<ushort> glyphs = [];
+        List<SKPoint> positions = [];
+        float shapedBaseline = run.Line.YCoord + run.Line.BaseLine;
+        for (int i = 0; i < run.Glyphs.Length; i++)
+        {
+            if (run.Clusters[i] >= look.Reveal || run.CodePoints[run.Clusters[i] - run.Start] < ' ')
+                continue;
+
+            glyphs.Add(run.Glyphs[i]);
+            positions.Add(run.GlyphPositions[i] - new SKPoint(0, shapedBaseline));
+        }
+
+        if (glyphs.Count == 0)
+            return null;
+
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([.. glyphs], font, [.. positions]);
+        return builder.Build();
+    }
+}

@@ -1,0 +1,124 @@
+using Larkmoor.Engine.Assets;
+using Larkmoor.Engine.Rendering;
+using SkiaSharp;
+
+namespace Larkmoor.Engine.Widgets;
+
+public sealed partial class Image
+{
+    /// <summary>How many frames a size must hold before it is worth rasterising for.</summary>
+    private const int FramesToSettle = 8;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private Vec2 _wantedPixels;
+    private int _framesAtRest;
+
+    internal override void Draw(Painter painter)
+    {
+        if (FillAmount <= 0)
+            return;
+
+        if (FillAmount >= 1)
+        {
+            DrawWhole(painter);
+            return;
+        }
+
+        painter.Canvas.Save();
+        ClipToFill(painter.Canvas, painter.Area);
+        DrawWhole(painter);
+        painter.Canvas.Restore();
+    }
+
+    private void DrawWhole(Painter painter)
+    {
+        if (Sprite is not { } sprite)
+        {
+            painter.Canvas.DrawRect(painter.Area, painter.Solid(ShownColour));
+            return;
+        }
+
+        Vec2 units = RasterUnits(sprite);
+        Raster raster = PickRaster(sprite.Rasters, units, painter);
+        raster.LastUsedFrame = RasterBudget.Frame;
+        SKPaint paint = painter.Tinting(ShownColour);
+
+        if (Mode == ImageMode.Tiled)
+            DrawTiled(painter, raster, units, paint);
+        else if (IsSliced(sprite))
+            DrawSliced(painter, raster, sprite, units, paint);
+        else
+            painter.Canvas.DrawImage(raster.Image, PlacedByPivot(units), Smooth, paint);
+    }
+
+    private SKRect PlacedByPivot(Vec2 size) => SKRect.Create(-size.X * Node.Pivot.X, -size.Y * (1 - Node.Pivot.Y), size.X, size.Y);
+
+    private Raster PickRaster(RasterSet rasters, Vec2 units, Painter painter)
+    {
+        Vec2 wanted = units * painter.PixelScale;
+        _framesAtRest = Vec2.Distance(wanted, _wantedPixels) < 0.01f ? _framesAtRest + 1 : 0;
+        _wantedPixels = wanted;
+
+        if (painter.IsStill || _framesAtRest >= FramesToSettle)
+            return rasters.SharpOrNew(wanted);
+
+        // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in will end.
+        Vec2 unscaled = units * painter.PixelsPerUnit;
+        return rasters.Closest(wanted, 0.75f, float.MaxValue) ?? rasters.SharpOrNew(unscaled.X > wanted.X ? unscaled : wanted);
+    }
+
+    private static void DrawSliced(Painter painter, Raster raster, Sprite sprite, Vec2 units, SKPaint paint)
+    {
+        Border border = sprite.Border;
+        (int left, int right) = Middle(border.Left, border.Right, sprite.Size.X, (int)raster.Size.X);
+        (int top, int bottom) = Middle(border.Top, border.Bottom, sprite.Size.Y, (int)raster.Size.Y);
+
+        // Skia keeps the corners at one unit a pixel, so draw in the raster's own pixels.
+        (float x, float y) = (raster.Size.X / units.X, raster.Size.Y / units.Y);
+        SKRect area = painter.Area;
+        painter.Canvas.Scale(1 / x, 1 / y);
+        var target = new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
+        painter.Canvas.DrawImageNinePatch(raster.Image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>The stretchable pixels along one axis; at least one, also where the borders meet.</summary>
+    private static (int Start, int End) Middle(float before, float after, float length, int pixels)
+    {
+        int start = Math.Min((int)(before / length * pixels), pixels - 1);
+        return (start, Math.Max(start + 1, pixels - (int)(after / length * pixels)));
+    }
+
+    private static void DrawTiled(Painter painter, Raster raster, Vec2 tile, SKPaint paint)
+    {
+        SKRect area = painter.Area;
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(area);
+        for (float bottom = area.Bottom; bottom > area.Top; bottom -= tile.Y)
+        {
+            for (float left = area.Left; left < area.Right; left += tile.X)
+                painter.Canvas.DrawImage(raster.Image, new SKRect(left, bottom - tile.Y, left + tile.X, bottom), Smooth, paint);
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (Fill == ImageFill.Horizontal)
+            canvas.ClipRect(area with { Right = area.Left + area.Width * FillAmount });
+        else if (Fill == ImageFill.Vertical)
+            canvas.ClipRect(area with { Top = area.Bottom - area.Height * FillAmount });
+        else
+            ClipToWedge(canvas, area);
+    }
+
+    private void ClipToWedge(SKCanvas canvas, SKRect area)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), startAngle: -90, sweepAngle: 360 * FillAmount, forceMoveTo: false);
+        using SKPath wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Larkmoor.Game;
+
+/// <summary>Starts a game for a host, with or without a window.</summary>
+public static class GameLauncher
+{
+    private const string PizzaArtFolder = "Pizza/";
+
+    /// <summary>The mode of the running game.</summary>
+    public static GameMode Mode { get; private set; }
+
+    /// <param name="firstScene">The loading scene unless another is named.</param>
+    public static Stage Launch(GameMode mode, string? firstScene = null)
+    {
+        Mode = mode;
+        SpriteStore.Overlay = mode == GameMode.Pizza ? PizzaArtFolder : "";
+
+        // JOIN: add the loading scene's definition here, and start with it when firstScene is null.
+        var stage = new Stage(GameScene.Define(mode)) { WarmsSprites = RunMode.HasWindow };
+        stage.Load(firstScene ?? GameScene.Name);
+        return stage;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Larkmoor.Game;
+
+public enum GameMode
+{
+    Bakery,
+    Pizza,
+}

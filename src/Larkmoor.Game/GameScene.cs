@@ -1,0 +1,29 @@
+namespace Larkmoor.Game;
+
+/// <summary>The one scene in which both modes are played.</summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    /// <summary>The order of the steps is the order of creation and of drawing, back to front.</summary>
+    public static SceneDefinition Define(GameMode mode) => new(Name,
+    [
+        // Services that the screens call as they are created.
+
+        // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
+
+        // The counter.
+
+        // The kitchen.
+
+        // The morning show.
+
+        // The receipt and the night shop.
+
+        // The title.
+
+        // The heads-up display.
+
+        // Effects, fades and the sponsor break lie over everything.
+    ]);
+}

@@ -1,0 +1,63 @@
+namespace Larkmoor.Dev.Host;
+
+public sealed partial class WindowlessHost
+{
+    /// <summary>How far a dragging hand moves in a frame.</summary>
+    private const float DragStep = 24;
+
+    public void Press(Vec2 point)
+    {
+        Stage.Input.MoveTo(point);
+        Stage.Input.Press();
+        Step();
+    }
+
+    /// <summary>Moves there in a straight line at a hand's pace.</summary>
+    public void MoveTo(Vec2 point, float step = DragStep)
+    {
+        while (Pointer.Position != point)
+        {
+            Stage.Input.MoveTo(Vec2.MoveTowards(Pointer.Position, point, step));
+            Step();
+        }
+    }
+
+    public void Release()
+    {
+        Stage.Input.Release();
+        Step();
+    }
+
+    /// <summary>Presses and releases there; whatever is on top gets it.</summary>
+    public void Click(Vec2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Click(Node node) => Click(node.WorldCentre);
+
+    public void Click(string textOrName) => Click(Locate(textOrName));
+
+    public void Drag(params ReadOnlySpan<Vec2> path)
+    {
+        Press(path[0]);
+        foreach (Vec2 point in path[1..])
+            MoveTo(point);
+
+        Release();
+    }
+
+    public void Wheel(Vec2 point, float notches)
+    {
+        Stage.Input.MoveTo(point);
+        Stage.Input.Wheel((0, notches));
+        Step();
+    }
+
+    public void PressKey(string name)
+    {
+        Stage.Input.PressKey(name);
+        Step();
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Larkmoor.Dev.Commands;
+
+return new RootCommand("Tindlewick's developer tools.")
+{
+    new DriveCommand(),
+    new SheetCommand(),
+}.Parse(args).Invoke();
