@@ -1,0 +1,90 @@
+namespace Larkmoor.Rules.Records.Saves;
+
+/// <summary>
+/// Save files for both game modes. A write keeps the previous save as a backup, and a read falls back to it.
+/// A file that a read turned down is never overwritten or deleted: it is renamed first, so that it can still be rescued by hand.
+/// </summary>
+public static class SaveFileRepository
+{
+    public const string BackupSuffix = ".bak";
+    public const string RejectedSuffix = ".rejected";
+
+    private static readonly HashSet<string> RejectedFiles = [];
+
+    static SaveFileRepository() => StaticState.Register(RejectedFiles.Clear);
+
+    /// <summary>Throws when the file system refuses, leaving the old save whole.</summary>
+    public static void WriteAtomic(string path, string snapshot)
+    {
+        string temporary = path + AtomicFile.TemporarySuffix;
+        AtomicFile.WriteAndFlush(temporary, snapshot);
+        SetAsideRejected(path);
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, path + BackupSuffix);
+        else
+            File.Move(temporary, path);
+    }
+
+    /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
+    public static string? ReadValidated(string path, Func<string, bool> validate) =>
+        ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
+
+    /// <summary>Deletes a save with its backup. Throws when the file system refuses.</summary>
+    public static void Delete(string path)
+    {
+        SetAsideRejected(path);
+
+        // The save itself goes last, so that an interrupted delete cannot bring back an older game.
+        foreach (string file in new[] { path + AtomicFile.TemporarySuffix, path + BackupSuffix, path }.Where(File.Exists))
+            File.Delete(file);
+    }
+
+    private static string? ReadCandidate(string file, Func<string, bool> validate)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            string text = File.ReadAllText(file);
+            if (validate(text))
+                return text;
+
+            Reject(file, "it is damaged or not a save of this game.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Reject(file, error.Message);
+        }
+
+        return null;
+    }
+
+    private static void Reject(string file, string reason)
+    {
+        if (RejectedFiles.Add(file))
+            Log.Warning($"[SaveFileRepository] Cannot load {Path.GetFileName(file)}: {reason}");
+    }
+
+    private static void SetAsideRejected(string path)
+    {
+        SetAsideIfRejected(path);
+        SetAsideIfRejected(path + BackupSuffix);
+    }
+
+    private static void SetAsideIfRejected(string file)
+    {
+        if (RejectedFiles.Contains(file) && File.Exists(file))
+        {
+            string keptAs = file + RejectedSuffix;
+            for (int number = 2; Path.Exists(keptAs); number++)
+                keptAs = $"{file}{RejectedSuffix}{number}";
+
+            File.Move(file, keptAs);
+            Log.Info($"[SaveFileRepository] Kept the rejected file as {Path.GetFileName(keptAs)}.");
+        }
+
+        RejectedFiles.Remove(file);
+    }
+}
