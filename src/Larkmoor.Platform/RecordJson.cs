@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,7 +9,8 @@ namespace Larkmoor.Platform;
 
 /// <summary>
 /// The JSON form of plain records: public fields only, in declaration order, under their exact names.
-/// A missing key or an explicit null keeps the field's default. Mark a field <c>[JsonIgnore]</c> to leave it out.
+/// A missing key or an explicit null keeps the field's default, and a null record in a list is dropped.
+/// Mark a field <c>[JsonIgnore]</c> to leave it out.
 /// </summary>
 public static class RecordJson
 {
@@ -46,9 +48,21 @@ public static class RecordJson
 
             member.Set = (record, value) =>
             {
+                if (value is IList { IsFixedSize: false } list)
+                    RemoveNulls(list);
+
                 if (value is not null)
                     set(record, value);
             };
+        }
+    }
+
+    private static void RemoveNulls(IList list)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] is null)
+                list.RemoveAt(i);
         }
     }
 

@@ -1,0 +1,13 @@
+namespace Larkmoor.Rules.Records.Catalog;
+
+/// <summary>The shop rows that more than one rule asks for.</summary>
+public static class UpgradeIds
+{
+    public const string RepairOven = "repair_oven";
+    public const string SpeedyOven = "speedy_oven";
+    public const string ColorfulTable = "decor_colorful_table";
+    public const string PinkTable = "decor_pink_table";
+    public const string FloorClock = "decor_floor_clock";
+    public const string CupcakeMascot = "prem_cupcake_mascot";
+    public const string InflatableDancer = "prem_inflatable_dancer";
+}

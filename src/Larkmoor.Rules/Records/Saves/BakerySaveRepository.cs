@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Larkmoor.Rules.Records.Saves;
+
+/// <summary>The bakery's three save slots, one JSON file each. A slot outside 0 to 2 is clamped.</summary>
+public static class BakerySaveRepository
+{
+    public const int SlotCount = 3;
+
+    private static readonly HashSet<string> InspectedPaths = [];
+
+    static BakerySaveRepository() => StaticState.Register(InspectedPaths.Clear);
+
+    public static string GetSlotFilePath(int slotIndex, string? customDir = null) =>
+        Path.Combine(string.IsNullOrEmpty(customDir) ? DataFolder.Root : customDir, $"{BakerySaveData.SaveNamespace}_slot_{ClampSlot(slotIndex)}.json");
+
+    /// <returns>Whether the record was written. A failure is logged, and leaves the slot's old save whole.</returns>
+    public static bool Save(BakerySaveData? data, int slotIndex, string? customDir = null)
+    {
+        if (data is null)
+            return false;
+
+        data.ActiveSaveSlot = ClampSlot(slotIndex);
+        data.SaveNamespaceTag = BakerySaveData.SaveNamespace;
+
+        // A slot that was never loaded may hold a damaged file too, which must not replace its good backup.
+        string path = GetSlotFilePath(slotIndex, customDir);
+        if (!InspectedPaths.Contains(path))
+            Read(path);
+
+        return TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, RecordJson.ToJson(data, pretty: true)));
+    }
+
+    /// <summary>The slot's save, else its backup, else a new game that is not yet written.</summary>
+    public static BakerySaveData LoadOrCreate(int slotIndex, string? customDir = null)
+    {
+        BakerySaveData save = Read(GetSlotFilePath(slotIndex, customDir)) is { } json
+            ? RecordJson.FromJson<BakerySaveData>(json)
+            : new BakerySaveData { ActiveSaveSlot = ClampSlot(slotIndex) };
+
+        BakeryProgressionService.ApplyDayUnlocks(save);
+        return save;
+    }
+
+    /// <returns>Whether the slot is now empty. A failure is logged.</returns>
+    public static bool DeleteSlot(int slotIndex, string? customDir = null)
+    {
+        string path = GetSlotFilePath(slotIndex, customDir);
+        return TryOnDisk("delete", path, () => SaveFileRepository.Delete(path));
+    }
+
+    public static bool IsValidBakeryJson(string? json)
+    {
+        // A missing tag would read as the default one, so the text itself must name the namespace.
+        if (json is null || !json.Contains(BakerySaveData.SaveNamespace))
+            return false;
+
+        try
+        {
+            return RecordJson.FromJson<BakerySaveData>(json) is { SaveNamespaceTag: BakerySaveData.SaveNamespace, CurrentDay: > 0 };
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static int ClampSlot(int slotIndex) => Math.Clamp(slotIndex, 0, SlotCount - 1);
+
+    private static string? Read(string path)
+    {
+        InspectedPaths.Add(path);
+        return SaveFileRepository.ReadValidated(path, IsValidBakeryJson);
+    }
+
+    private static bool TryOnDisk(string verb, string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"[BakerySaveRepository] Failed to {verb} {Path.GetFileName(path)}: {error.Message}");
+            return false;
+        }
+    }
+}
