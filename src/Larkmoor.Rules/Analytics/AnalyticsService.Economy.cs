@@ -25,9 +25,10 @@ public static partial class AnalyticsService
         if (string.IsNullOrEmpty(itemId))
             return;
 
+        category ??= "shop";
         currency ??= "funds";
         SafeLog("spend_virtual_currency", ("item_name", itemId), ("virtual_currency_name", currency), ("value", cost));
-        SafeLog("shop_purchase", ("item_id", itemId), ("category", category ?? "shop"), ("currency", currency), ("cost", cost), ("day", day));
+        SafeLog("shop_purchase", ("item_id", itemId), ("category", category), ("currency", currency), ("cost", cost), ("day", day));
     }
 
     public static void LogEarnVirtualCurrency(string? currency, double amount, string? source, int day) =>

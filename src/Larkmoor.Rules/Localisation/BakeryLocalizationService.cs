@@ -41,7 +41,7 @@ public static partial class BakeryLocalizationService
         return fallbackEn ?? key;
     }
 
-    /// <summary>Like <see cref="Tr"/>, with the placeholders filled. A translation with bad placeholders gives way to the English.</summary>
+    /// <summary><see cref="Tr"/> with the placeholders filled. A translation with bad placeholders gives way to the English.</summary>
     public static string TrFmt(string key, string? fallbackFmt, params ReadOnlySpan<object?> args)
     {
         string format = Tr(key, fallbackFmt);

@@ -18,9 +18,11 @@ public static class Chapter1Database
 
     public static DEZBroadcastData GetDEZBroadcast(int day) => Chapter1BroadcastDatabase.GetDEZBroadcast(day);
 
-    // JOIN: public static List<CustomerOrderSpec> GenerateDayQueue(int day, Chapter1SaveData save) => Chapter1OrderDatabase.GenerateDayQueue(day, save);
+    // JOIN: public static List<CustomerOrderSpec> GenerateDayQueue(int day, Chapter1SaveData save) =>
+    //     Chapter1OrderDatabase.GenerateDayQueue(day, save);
 
-    private static T[] Read<T>(string path, Func<string[], T> toRow) => [.. AssetFolder.ReadRows(path).Select(row => toRow(row.Split('\t')))];
+    private static T[] Read<T>(string path, Func<string[], T> toRow) =>
+        [.. AssetFolder.ReadRows(path).Select(row => toRow(row.Split('\t')))];
 
     private static IngredientDefinition ToIngredient(string[] cells)
     {

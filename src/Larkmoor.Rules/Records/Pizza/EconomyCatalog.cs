@@ -23,7 +23,7 @@ public static class EconomyCatalog
         return default;
     }
 
-    public static bool IsRepeatable(string? itemId) => itemId == "repair_oven";
+    public static bool IsRepeatable(string? itemId) => itemId == UpgradeIds.RepairOven;
 
     public static bool IsOvenFull(float ovenHealth) => ovenHealth >= FullOvenHealth;
 }

@@ -39,7 +39,8 @@ public sealed class SavedPizzaSnapshot
         CutCenterOffsets = [.. src.CutCenterOffsets],
         CutLines = [.. src.CutLines],
         ReleasedBaseLayers = [.. src.ReleasedBaseLayers],
-        PlacedToppings = [.. src.PlacedItems.Select(item => new SavedToppingGroup { IngredientId = item.Key, Positions = [.. item.Value] })],
+        PlacedToppings =
+            [.. src.PlacedItems.Select(item => new SavedToppingGroup { IngredientId = item.Key, Positions = [.. item.Value] })],
     };
 
     public PizzaRuntimeData ToRuntime()

@@ -1,0 +1,74 @@
+using Larkmoor.Rules.Analytics;
+
+namespace Larkmoor.Rules.Records.Achievements;
+
+/// <summary>The bakery's achievements, how far a save has come with them, and the claiming of their gems.</summary>
+public static partial class BakeryAchievementCatalog
+{
+    /// <summary>What one claimed entry adds to <see cref="CountByCategory"/>.</summary>
+    public const int ClaimedCountUnit = 10000;
+
+    private static readonly AchEntry[] Entries =
+    [
+        .. ToEntries(AchCategory.Story, StoryRows()),
+        .. ToEntries(AchCategory.Progression, ProgressionRows()),
+        .. ToEntries(AchCategory.Other, OtherRows()),
+    ];
+
+    public static IReadOnlyList<AchEntry> GetAll() => Entries;
+
+    public static IEnumerable<AchEntry> GetByCategory(AchCategory cat) =>
+        Entries.Where(entry => cat == AchCategory.All || entry.Category == cat);
+
+    public static List<AchEntry> GetClaimable(BakerySaveData? save) => [.. Entries.Where(entry => entry.IsClaimable(save))];
+
+    /// <summary>Divide by <see cref="ClaimedCountUnit"/> for the claimed entries; the remainder counts all entries.</summary>
+    public static int CountByCategory(AchCategory cat, BakerySaveData? save) =>
+        GetByCategory(cat).Sum(entry => entry.IsClaimed(save) ? ClaimedCountUnit + 1 : 1);
+
+    public static int CountClaimableByCategory(AchCategory cat, BakerySaveData? save) =>
+        GetByCategory(cat).Count(entry => entry.IsClaimable(save));
+
+    public static bool TryClaim(BakerySaveData? save, string? achId)
+    {
+        if (save is null || Array.Find(Entries, entry => entry.Id == achId) is not { } found || !found.IsClaimable(save))
+            return false;
+
+        Claim(save, found);
+        return true;
+    }
+
+    /// <summary>Claims what is claimable now and answers the gems paid. What those gems complete waits for the next call.</summary>
+    public static int ClaimAll(BakerySaveData? save)
+    {
+        if (save is null)
+            return 0;
+
+        List<AchEntry> claimable = GetClaimable(save);
+        foreach (AchEntry entry in claimable)
+            Claim(save, entry);
+
+        return claimable.Sum(entry => entry.GemReward);
+    }
+
+    public static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
+
+    public static int CountCollectedRegulars(BakerySaveData save) =>
+        save.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal));
+
+    /// <summary>The follower count on the tablet's showcase page.</summary>
+    public static int CountFollowers(BakerySaveData save) => 120 + 25 * save.CurrentDay + 18 * save.TotalHappyCustomers;
+
+    /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
+    public static int CountActiveTableSets(BakerySaveData save) => Math.Min(
+        BakeryProgressionService.TableSlotCount,
+        BakeryProgressionService.GetOwnedTableSetCount(save, UpgradeIds.ColorfulTable)
+            + BakeryProgressionService.GetOwnedTableSetCount(save, UpgradeIds.PinkTable));
+
+    private static void Claim(BakerySaveData save, AchEntry entry)
+    {
+        save.AddStoryFlagOnce(entry.ClaimFlag);
+        save.BakeryGems += entry.GemReward;
+        AnalyticsService.LogAchievementUnlocked(entry.Id, entry.GemReward);
+    }
+}

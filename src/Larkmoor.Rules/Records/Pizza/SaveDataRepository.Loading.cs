@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Larkmoor.Rules.Records.Pizza;
+
+public static partial class SaveDataRepository
+{
+    /// <summary>The game to carry on with at start: the slot's, else the last one saved, else a new one.</summary>
+    /// <param name="slotIndex">Negative for the slot that was active last time.</param>
+    public static Chapter1SaveData LoadOrCreate(int slotIndex = -1)
+    {
+        ActiveSlotIndex = slotIndex < 0 ? Preferences.GetInt(ActiveSlotKey) : slotIndex;
+        return Read(ActiveSlotIndex, orPrimary: true) ?? StartNewGame(ActiveSlotIndex);
+    }
+
+    /// <summary>Switches to a slot, starting a new game in it when it is empty.</summary>
+    public static Chapter1SaveData LoadSlot(int slotIndex)
+    {
+        ActiveSlotIndex = slotIndex;
+        if (PeekSlot(slotIndex) is not { } save)
+            return StartNewGame(ActiveSlotIndex);
+
+        SaveToPrimaryFile(save);
+        return save;
+    }
+
+    /// <summary>A slot's record, without making the slot active; null when it is empty.</summary>
+    public static Chapter1SaveData? PeekSlot(int slotIndex) => Read(ClampSlot(slotIndex), orPrimary: slotIndex <= 0);
+
+    public static bool IsValidSnapshot(string content) => Parse(content) is not null;
+
+    private static void SaveToPrimaryFile(Chapter1SaveData saveData) => Write(PrimarySaveFilePath, RecordJson.ToJson(saveData));
+
+    private static Chapter1SaveData? Read(int slot, bool orPrimary)
+    {
+        Chapter1SaveData? save = TryLoadFromPathOrPrefs(GetSlotFilePath(slot), GetSlotPrefKey(slot));
+        if (save is null && orPrimary)
+            save = TryLoadFromPathOrPrefs(PrimarySaveFilePath, prefKey: null);
+
+        if (save is not null)
+            EnsureDefaults(save, slot);
+
+        return save;
+    }
+
+    private static Chapter1SaveData? TryLoadFromPathOrPrefs(string filePath, string? prefKey) =>
+        Parse(SaveFileRepository.ReadValidated(filePath, IsValidSnapshot) ?? (prefKey is null ? "" : Preferences.GetString(prefKey)));
+
+    private static Chapter1SaveData? Parse(string json)
+    {
+        // A missing key keeps its default, so without this test any JSON object would pass for a new game.
+        if (!json.Contains($"\"{nameof(Chapter1SaveData.UnlockedIngredients)}\"", StringComparison.Ordinal))
+            return null;
+
+        try
+        {
+            var save = RecordJson.FromJson<Chapter1SaveData>(json);
+            return save.UnlockedIngredients.Count > 0 ? save : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"[SaveDataRepository] Failed to load save: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Larkmoor.Rules.Records.Pizza;
+
+public static partial class SaveDataRepository
+{
+    /// <summary>The save dialog's status line, as rich text.</summary>
+    public static string FormatStatusText(Chapter1SaveData currentSave) =>
+        $"✓ Day {currentSave.CurrentDay}  •  Auto-Save  •  <u>Privacy Policy</u>";
+
+    /// <summary>A slot's line in the save dialog, as rich text.</summary>
+    public static string FormatSlotCardText(int slotIndex)
+    {
+        int slot = ClampSlot(slotIndex);
+        string label = $"<b>SLOT {slot + 1}{(slot == ActiveSlotIndex ? " [ACTIVE]" : "")}:</b>";
+        if (PeekSlot(slot) is not { } save)
+            return $"{label} Empty Slot — Tap [SAVE] to store progress";
+
+        string time = save.LastSavedTimeText.Length > 0 ? $"  •  {save.LastSavedTimeText}" : "";
+        return $"{label} {Place(save)}  |  <b>${save.PizzaFunds:F2}</b>  |  <b>{save.PizzaGems} Gems</b>  |  ★{save.ShopRating:F1}{time}";
+    }
+
+    private static string Place(Chapter1SaveData save) => save.SavedFlowPhase switch
+    {
+        1 or 4 => $"Day {save.CurrentDay} (Customer #{save.SavedOrderIndex + 1})",
+        2 => $"Night {Math.Max(save.CurrentDay - 1, 1)} Shop",
+        3 => $"Day {save.CurrentDay} (Kitchen #{save.SavedOrderIndex + 1})",
+        _ => $"Day {save.CurrentDay} Start",
+    };
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Larkmoor.Rules.Diagnostics;
+
+namespace Larkmoor.Rules.Records.Pizza;
+
+/// <summary>
+/// The pizza mode's three save slots. A save goes to the slot's file, to a primary file that mirrors the last save
+/// of any slot, and into the preferences. File errors are logged, never thrown.
+/// </summary>
+public static partial class SaveDataRepository
+{
+    public const int SlotCount = 3;
+
+    private const string ActiveSlotKey = "QOVA_ActiveSaveSlot";
+    private const string AgeGateKey = "QOVA_HasCompletedAgeGate";
+    private const string PlayerAgeKey = "QOVA_PlayerAge";
+    private const int MaxPlayerAge = 99;
+
+    private static int _activeSlotIndex;
+
+    static SaveDataRepository() => StaticState.Register(() => _activeSlotIndex = 0);
+
+    public static int ActiveSlotIndex
+    {
+        get => _activeSlotIndex;
+        set
+        {
+            _activeSlotIndex = ClampSlot(value);
+            Preferences.SetInt(ActiveSlotKey, _activeSlotIndex);
+        }
+    }
+
+    public static string PrimarySaveFilePath => DataFolder.PathOf("qova_chapter1_save.json");
+
+    public static string GetSlotFilePath(int slotIndex) => DataFolder.PathOf($"qova_chapter1_slot_{ClampSlot(slotIndex)}.json");
+
+    public static string GetSlotPrefKey(int slotIndex) => $"QOVA_SaveSlot_{ClampSlot(slotIndex)}";
+
+    /// <summary>Saves the record and makes its slot the active one.</summary>
+    /// <param name="slotIndex">Negative for the record's own slot.</param>
+    /// <returns>Whether the slot's file was written. Tell the player of a save only when it was.</returns>
+    public static bool Save(Chapter1SaveData? saveData, int slotIndex = -1)
+    {
+        if (saveData is null)
+            return false;
+
+        ActiveSlotIndex = slotIndex < 0 ? saveData.ActiveSaveSlot : slotIndex;
+        saveData.LastSavedTimeText = Clock.LocalNow.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        EnsureDefaults(saveData, ActiveSlotIndex);
+        if (saveData.HasCompletedAgeGate)
+        {
+            Preferences.SetInt(AgeGateKey, 1);
+            Preferences.SetInt(PlayerAgeKey, Math.Min(saveData.PlayerAge, MaxPlayerAge));
+        }
+
+        string json;
+        using (GameplayProfiler.SaveSerialize.Measure())
+            json = RecordJson.ToJson(saveData);
+
+        using (GameplayProfiler.SaveWrite.Measure())
+            return WriteEverywhere(json, ActiveSlotIndex);
+    }
+
+    /// <summary>Starts a new game in a slot.</summary>
+    /// <param name="slotIndex">Negative for the active slot.</param>
+    public static Chapter1SaveData ResetSave(int slotIndex, bool resetAgeGate)
+    {
+        int slot = slotIndex < 0 ? ActiveSlotIndex : slotIndex;
+        int age = StoredAge;
+        DeleteSlot(slot, "delete save");
+        if (resetAgeGate)
+            ForgetAgeGate();
+
+        return StartNewGame(slot, age);
+    }
+
+    /// <summary>Returns the mode to a fresh install, with a new game in the first slot.</summary>
+    public static Chapter1SaveData DeleteAllSaveData()
+    {
+        for (int slot = 0; slot < SlotCount; slot++)
+            DeleteSlot(slot, "delete all save data");
+
+        ForgetAgeGate();
+        return StartNewGame(0);
+    }
+
+    private static int StoredAge => Preferences.GetInt(PlayerAgeKey, Chapter1SaveData.DefaultPlayerAge);
+
+    private static int ClampSlot(int slotIndex) => Math.Clamp(slotIndex, 0, SlotCount - 1);
+
+    private static Chapter1SaveData StartNewGame(int slot, int playerAge = Chapter1SaveData.DefaultPlayerAge)
+    {
+        var save = new Chapter1SaveData { PlayerAge = playerAge };
+        Save(save, slot);
+        return save;
+    }
+
+    private static void EnsureDefaults(Chapter1SaveData saveData, int slotIndex)
+    {
+        saveData.ActiveSaveSlot = slotIndex;
+        if (!saveData.HasCompletedAgeGate && Preferences.GetInt(AgeGateKey) == 1)
+        {
+            saveData.HasCompletedAgeGate = true;
+            saveData.PlayerAge = StoredAge;
+        }
+
+        if (saveData.PlayerAge <= 0)
+            saveData.PlayerAge = Chapter1SaveData.DefaultPlayerAge;
+
+        foreach (string id in Chapter1SaveData.StarterIngredients)
+            saveData.UnlockedIngredients.AddOnce(id);
+    }
+
+    private static bool WriteEverywhere(string json, int slot)
+    {
+        if (!Write(GetSlotFilePath(slot), json))
+            return false;
+
+        Write(PrimarySaveFilePath, json);
+        Preferences.SetString(GetSlotPrefKey(slot), json);
+        Preferences.Save();
+        return true;
+    }
+
+    private static bool Write(string path, string json) => Attempt("write save", () => SaveFileRepository.WriteAtomic(path, json));
+
+    private static void DeleteSlot(int slot, string purpose)
+    {
+        Attempt(purpose, () => SaveFileRepository.Delete(GetSlotFilePath(slot)));
+        Attempt(purpose, () => SaveFileRepository.Delete(PrimarySaveFilePath));
+        Preferences.DeleteKey(GetSlotPrefKey(slot));
+        Preferences.Save();
+    }
+
+    private static void ForgetAgeGate()
+    {
+        Preferences.DeleteKey(AgeGateKey);
+        Preferences.DeleteKey(PlayerAgeKey);
+    }
+
+    private static bool Attempt(string purpose, Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"[SaveDataRepository] Failed to {purpose}: {exception.Message}");
+            return false;
+        }
+    }
+}

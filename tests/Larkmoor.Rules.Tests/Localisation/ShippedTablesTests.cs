@@ -1,0 +1,37 @@
+using Larkmoor.Rules.Localisation;
+using static Larkmoor.Rules.Localisation.TranslationTable;
+
+namespace Larkmoor.Rules.Tests.Localisation;
+
+public sealed class ShippedTablesTests : IsolatedTest
+{
+    public static TheoryData<BakeryLocale> Locales => [.. Enum.GetValues<BakeryLocale>().Where(locale => locale != BakeryLocale.En)];
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void TablesAreWellFormedAndHoldNoKeyTwice(BakeryLocale locale)
+    {
+        foreach (string table in (string[])[Interface, Orders, Story, Phrases])
+        {
+            string[] keys = Keys(locale, table);
+            Assert.NotEmpty(keys);
+            Assert.Distinct(keys, table == Interface ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
+        }
+
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void NoOrderedRowIsHiddenByAShorterOneAboveIt(BakeryLocale locale)
+    {
+        foreach (string table in (string[])[Orders, Phrases])
+        {
+            string[] keys = Keys(locale, table);
+            Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
+        }
+    }
+
+    private static string[] Keys(BakeryLocale locale, string table) =>
+        [.. Read(AssetFolder.PathOf("text"), locale, table).Select(row => row.Key)];
+}

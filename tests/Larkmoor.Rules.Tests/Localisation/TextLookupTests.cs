@@ -1,0 +1,83 @@
+using Larkmoor.Rules.Localisation;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Rules.Tests.Localisation;
+
+public sealed class TextLookupTests : IsolatedTest
+{
+    [Theory]
+    [InlineData(BakeryLocale.Fr, "day", "Day", "JOUR", false)]
+    [InlineData(BakeryLocale.Fr, "WAITING", "Soon", "Soon", true)]
+    [InlineData(BakeryLocale.Fr, "Absent", null, "Absent", true)]
+    [InlineData(BakeryLocale.Fr, "Absent", "", "", true)]
+    [InlineData(BakeryLocale.Fr, "", null, "", false)]
+    [InlineData(BakeryLocale.En, "DAY", "Day", "Day", false)]
+    [InlineData(BakeryLocale.En, "Absent", "", "Absent", false)]
+    public void LookupFallsBackToTheEnglishAndNotesTheMiss(BakeryLocale locale, string key, string? english, string expected, bool isMiss)
+    {
+        WriteFrench("interface", "DAY\tJOUR", "WAITING");
+        Load(locale);
+
+        Assert.Equal(expected, Tr(key, english));
+        Assert.Equal(isMiss, Misses.All.Contains(new Miss(MissKind.Translation, key)));
+    }
+
+    [Fact]
+    public void ATranslationWithBadPlaceholdersGivesWayToTheEnglish()
+    {
+        WriteFrench("interface", "GOOD\t{0:F2} $", "INDEX\t{1} $", "BRACE\t{0 $");
+        Load();
+
+        Assert.Equal("1.50 $", TrFmt("GOOD", "${0}", 1.5f));
+        Assert.Equal("{0:F2} $", TrFmt("GOOD", "${0}"));
+        Assert.Equal("$2", TrFmt("INDEX", "${0}", 2));
+        Assert.Equal("$2", TrFmt("BRACE", "${0}", 2));
+        Assert.Equal(2, Misses.All.Count);
+    }
+
+    [Fact]
+    public void MalformedLinesAndFilesAreLoggedAndTheRestLoads()
+    {
+        WriteFrench("interface", "# note", "A\tun\ttoo many", "\tno key", "B\tdeux", "C\told");
+        File.WriteAllBytes(Path.Combine(Folder, "fr", "interface-latin1.tsv"), [(byte)'A', (byte)'\t', 0xE9, (byte)'\n']);
+        WriteFrench("interface-shop", "c\t\" trois\\nlignes \"  \r", "B");
+        Load();
+
+        Assert.Equal(["A", "deux", " trois\nlignes "], [Tr("A"), Tr("B"), Tr("C")]);
+        Assert.Equal(3, Warnings.Count);
+    }
+
+    [Fact]
+    public void DialogueTakesOrdersThenTheLongestStoryLinesThenPhrases()
+    {
+        WriteFrench("orders", "Tea and cake?\tGoûter ?");
+        WriteFrench("story", "Tea and cake?\tshadowed", "Thanks.\tMerci.");
+        WriteFrench("story-later", "Thanks. Bye and all!\tMerci, salut !");
+        WriteFrench("phrases", "\" and \"\t\" et \"", "jam");
+        Load();
+
+        Assert.Equal(
+            "Goûter ? Merci, salut ! Merci. jam et jam et JAM AND",
+            LocalizeDynamicDialogue("Tea and cake? Thanks. Bye and all! Thanks. jam and jam and JAM AND"));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageLeavesNothingOfTheLastOneBehind()
+    {
+        const string Line = "Could I get TWO cakes: first, ";
+        SetLocaleOverride(BakeryLocale.Fr);
+        Assert.Equal(("Pourrais-je avoir DEUX gâteaux : d'abord, ", "JOUR"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+
+        CycleNextLocale();
+        Assert.Equal(("Könnte ich ZWEI Kuchen haben: erstens, ", "TAG"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+    }
+
+    private void WriteFrench(string table, params string[] lines) =>
+        File.WriteAllLines(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "fr")).FullName, table + ".tsv"), lines);
+
+    private void Load(BakeryLocale locale = BakeryLocale.Fr)
+    {
+        SetLocaleOverride(locale);
+        LoadFromAssets(Folder);
+    }
+}

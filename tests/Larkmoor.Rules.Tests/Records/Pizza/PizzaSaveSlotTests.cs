@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+using static Larkmoor.Rules.Records.Pizza.SaveDataRepository;
+
+namespace Larkmoor.Rules.Tests.Records.Pizza;
+
+public sealed class PizzaSaveSlotTests : IsolatedTest
+{
+    [Fact]
+    public void SlotsAreKeptApartAndTheLastOneIsResumedAtTheNextStart()
+    {
+        SaveDay(3, slot: 0);
+        SaveDay(9, slot: 7);
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Chapter1SaveData resumed = LoadOrCreate(-1);
+        Assert.Equal((9, 2), (resumed.CurrentDay, resumed.ActiveSaveSlot));
+        Assert.Equal((3, 2), (PeekSlot(0)!.CurrentDay, ActiveSlotIndex));
+        Assert.Null(PeekSlot(1));
+        Assert.Equal(1, LoadSlot(1).CurrentDay);
+        Assert.Equal(53, JsonNode.Parse(File.ReadAllText(GetSlotFilePath(1)))!.AsObject().Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"Curr""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"CurrentDay":"two"}""")]
+    [InlineData("""{"UnlockedIngredients":[]}""")]
+    public void ADamagedFileGivesWayToTheBackupThenThePreferencesThenThePrimaryFile(string damaged)
+    {
+        SaveDay(4, slot: 1);
+        SaveDay(5, slot: 1);
+        SaveDay(6, slot: 0);
+
+        File.WriteAllText(GetSlotFilePath(1), damaged);
+        Assert.Equal(4, LoadOrCreate(1).CurrentDay);
+
+        File.WriteAllText(GetSlotFilePath(1) + ".bak", damaged);
+        Assert.Equal(5, LoadOrCreate(1).CurrentDay);
+
+        Preferences.SetString(GetSlotPrefKey(1), damaged);
+        Chapter1SaveData last = LoadOrCreate(1);
+        Assert.Equal((6, 1), (last.CurrentDay, last.ActiveSaveSlot));
+    }
+
+    [Fact]
+    public void WhatAFileLacksIsFilledIn()
+    {
+        File.WriteAllText(GetSlotFilePath(0), """{"PlayerAge":0,"UnlockedIngredients":["pe","ch"],"UnlockedUpgrades":null}""");
+
+        Chapter1SaveData save = LoadSlot(0);
+
+        Assert.Equal(["pe", "ch", "dough_reg", "tms"], save.UnlockedIngredients);
+        Assert.Equal((23, 0), (save.PlayerAge, save.UnlockedUpgrades.Count));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    {
+        SaveDay(4, slot: 0);
+        Directory.CreateDirectory(GetSlotFilePath(0) + AtomicFile.TemporarySuffix);
+
+        Assert.False(Save(new Chapter1SaveData { CurrentDay = 5 }, 0));
+        Assert.Equal(4, LoadOrCreate(0).CurrentDay);
+        Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ANewGameKeepsTheAgeGateUnlessToldOtherwise(bool resetAgeGate, bool expectAnswered)
+    {
+        Save(new Chapter1SaveData { CurrentDay = 8, HasCompletedAgeGate = true, PlayerAge = 150 }, 1);
+
+        ResetSave(-1, resetAgeGate);
+
+        Chapter1SaveData save = PeekSlot(1)!;
+        Assert.Equal((1, expectAnswered, 99), (save.CurrentDay, save.HasCompletedAgeGate, save.PlayerAge));
+    }
+
+    [Fact]
+    public void DeletingEverythingLeavesNoCopyToComeBack()
+    {
+        for (int i = 0; i < 2 * SlotCount; i++)
+            Save(new Chapter1SaveData { CurrentDay = 8, HasCompletedAgeGate = true }, i % SlotCount);
+
+        Assert.False(DeleteAllSaveData().HasCompletedAgeGate);
+
+        Assert.Equal(0, ActiveSlotIndex);
+        Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotMatch(@"CurrentDay\D+8,", File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData(0, 4, "Day 4 Start")]
+    [InlineData(4, 4, "Day 4 (Customer #3)")]
+    [InlineData(3, 4, "Day 4 (Kitchen #3)")]
+    [InlineData(2, 4, "Night 3 Shop")]
+    [InlineData(2, 1, "Night 1 Shop")]
+    public void ASlotsCardSaysWhereItsGameStands(int phase, int day, string place)
+    {
+        Save(new Chapter1SaveData { CurrentDay = day, SavedFlowPhase = phase, SavedOrderIndex = 2 }, 1);
+
+        Assert.Equal(
+            $"<b>SLOT 2 [ACTIVE]:</b> {place}  |  <b>$12.00</b>  |  <b>5 Gems</b>  |  ★3.5  •  2026-03-14 09:00",
+            FormatSlotCardText(1));
+        Assert.Equal("<b>SLOT 3:</b> Empty Slot — Tap [SAVE] to store progress", FormatSlotCardText(2));
+    }
+
+    private static void SaveDay(int day, int slot) => Assert.True(Save(new Chapter1SaveData { CurrentDay = day }, slot));
+}
