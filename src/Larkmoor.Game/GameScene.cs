@@ -1,3 +1,5 @@
+using Larkmoor.Game.PizzaFlow;
+
 namespace Larkmoor.Game;
 
 /// <summary>The one scene in which both modes are played.</summary>
@@ -11,6 +13,7 @@ public static class GameScene
         // Services that the screens call as they are created.
 
         // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
+        canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),
 
         // The counter.
 

@@ -1,0 +1,72 @@
+namespace Larkmoor.Game.Presentation.Sprites;
+
+// The pizza mode shares the bakery's keys where it can, and puts its own art under them.
+public static partial class SpriteAssetCatalog
+{
+    private const string Trays = "Bakery/Bins/tray_";
+    private const string GuideRing = "Bakery/Props/piping_guide_ring";
+    private const int MostPassesUnburnt = 2;
+
+    private static readonly string[] StageNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8"];
+    private static readonly DemoLoop HalfHalfDemo = new(6.2f, StillStage: 8, [0.5f, 1, 1.75f, 2.25f, 3, 4.5f, 4.81f, 5.12f]);
+    private static readonly DemoLoop ComboDemo = new(8.1f, StillStage: 7, [0.5f, 1, 1.75f, 2.25f, 3, 3.925f, 5.675f, 6.6f]);
+
+    public static Sprite? GetMetalIngredientBinSprite(string? ingredientId) => ingredientId switch
+    {
+        "dough_reg" => Get(Trays, "sponge_vanilla"),
+        "dough_wheat" => Get(Trays, "sponge_choco"),
+        _ => Find(Trays, ingredientId) ?? Get(Toppings, ingredientId),
+    } ?? GetRoundedRectSprite();
+
+    /// <summary>A topping, or the dab that a sauce or the cheese is spread with.</summary>
+    public static Sprite? GetIngredientSprite(string? ingredientId) =>
+        Get(Toppings, ingredientId)
+        ?? (ingredientId is "ch" or "tms" or "pes" ? GetFrostingStampSprite("white") : GetMetalIngredientBinSprite(ingredientId));
+
+    public static Sprite? GetPizzaDoughSprite(bool isWheat, int cookPasses) =>
+        GetBentoSpongeSprite(isWheat ? "choco" : "vanilla", cookPasses > 0, cookPasses > MostPassesUnburnt);
+
+    public static Sprite? GetPizzaBoxSprite(bool isOpen) => GetBentoBoxSprite(isOpen);
+
+    public static Sprite[] GetBoxClosingFrames() =>
+        GetPizzaBoxSprite(isOpen: true) is { } open && GetPizzaBoxSprite(isOpen: false) is { } closed ? [open, open, closed, closed] : [];
+
+    /// <summary>Empty when the art has no picture of dough in the air.</summary>
+    public static Sprite[] GetDoughFlingFrames() => Find(Sponges, "vanilla_01") is { } frame ? [frame] : [];
+
+    public static Sprite? GetPizzaCutSeamSprite() => Get("Kitchen/cut_seam") ?? Find(GuideRing);
+
+    public static Sprite? GetToppingGuideSprite(PizzaSide side) =>
+        Get("Kitchen/topping_guide_", side switch { PizzaSide.Left => "left", PizzaSide.Right => "right", _ => "whole" }) ?? PlainGuide();
+
+    public static Sprite? GetHalfHalfTutorialDemoSprite(int stage) => DemoSprite("Kitchen/demo_half_half_", stage);
+
+    public static Sprite? GetComboTutorialDemoSprite(int stage) => DemoSprite("Kitchen/demo_combo_", stage);
+
+    public static int GetHalfHalfTutorialDemoStageForTime(float elapsed) => HalfHalfDemo.StageAt(elapsed);
+
+    public static int GetComboTutorialDemoStageForTime(float elapsed) => ComboDemo.StageAt(elapsed);
+
+    private static Sprite? DemoSprite(string prefix, int stage) =>
+        Get(prefix, StageNames[Math.Clamp(stage, 0, StageNames.Length - 1)]) ?? PlainGuide();
+
+    private static Sprite? PlainGuide() => Find(GuideRing) ?? Find("Bakery/Props/paper_doily") ?? GetSolidSprite();
+
+    /// <param name="StillStage">Shown before the demo has begun.</param>
+    /// <param name="StageStarts">When stages 1 and up begin.</param>
+    private sealed record DemoLoop(float Seconds, int StillStage, float[] StageStarts)
+    {
+        public int StageAt(float elapsed)
+        {
+            if (elapsed <= 0.001f)
+                return StillStage;
+
+            float time = Maths.Repeat(elapsed, Seconds);
+            int stage = 0;
+            while (stage < StageStarts.Length && time >= StageStarts[stage])
+                stage++;
+
+            return stage;
+        }
+    }
+}
