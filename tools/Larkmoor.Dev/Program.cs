@@ -5,4 +5,5 @@ return new RootCommand("Tindlewick's developer tools.")
 {
     new DriveCommand(),
     new SheetCommand(),
+    new BenchCommand(),
 }.Parse(args).Invoke();

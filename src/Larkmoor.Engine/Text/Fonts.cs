@@ -13,12 +13,20 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
 
     private readonly SKTypeface _main = Find("Quicksand") ?? SKTypeface.Default;
     private readonly SKTypeface? _emoji = Find("Noto Color Emoji");
-    private readonly SKTypeface?[] _standIns = [Find("Comfortaa"), Find("M PLUS 2"), Find("DejaVu Sans")];
+    private readonly SKTypeface? _cyrillic = Find("Comfortaa");
+    private readonly SKTypeface?[] _standIns;
     private readonly Dictionary<int, SKTypeface?> _byCodePoint = [];
 
-    private Fonts() => FontFallback.CharacterMatcher = this;
+    private Fonts()
+    {
+        _standIns = [_cyrillic, Find("M PLUS 2"), Find("DejaVu Sans")];
+        FontFallback.CharacterMatcher = this;
+    }
 
     public static Fonts Shared { get; } = new();
+
+    /// <summary>The stroke, as a share of the font size, that brings a lighter stand-in up to the main typeface's weight.</summary>
+    public float Thickening(SKTypeface typeface) => typeface == _cyrillic ? 0.025f : 0;
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => _main;
 

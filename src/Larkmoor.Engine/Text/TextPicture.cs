@@ -55,7 +55,7 @@ internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
         if (blob is null)
             return;
 
-        float stroke = (markup.Bold ? size * BoldStroke : 0) + (isOutline ? look.OutlineWidth * 2 : 0);
+        float stroke = size * ((markup.Bold ? BoldStroke : 0) + Fonts.Shared.Thickening(run.Typeface)) + (isOutline ? look.OutlineWidth * 2 : 0);
         using var paint = new SKPaint
         {
             IsAntialias = true,

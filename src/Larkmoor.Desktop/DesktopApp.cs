@@ -1,0 +1,38 @@
+using Larkmoor.Game;
+
+namespace Larkmoor.Desktop;
+
+/// <summary>The game on a desktop, from its data folder to its exit code.</summary>
+internal static class DesktopApp
+{
+    public static int Run(GameMode mode, string dataFolder)
+    {
+        try
+        {
+            using FileStream folderLock = DataFolderLock.Take(dataFolder);
+            DataFolder.Use(dataFolder);
+            Log.OpenFile();
+            Play(mode);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"Tindlewick: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(GameMode mode)
+    {
+        using var window = new GameWindow("Tindlewick", iconKey: "UI/app_icon");
+        RunMode.HasWindow = true;
+        Shell.Current = new DesktopShell();
+        DesktopShell.ReadSystemLocale();
+        SpritePreloader.PixelsPerUnit = window.Viewport.PixelsPerUnit;
+
+        using var speaker = new Speaker();
+        using Stage stage = GameLauncher.Launch(mode);
+        using var loop = new FrameLoop(window, speaker, stage);
+        loop.Run();
+    }
+}

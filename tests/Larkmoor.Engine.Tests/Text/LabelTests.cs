@@ -1,0 +1,61 @@
+using Larkmoor.Dev;
+using Larkmoor.Dev.Host;
+
+namespace Larkmoor.Engine.Tests.Text;
+
+public class LabelTests : IsolatedTest
+{
+    [Theory]
+    [InlineData("<b>a <color=#F00A1B><size=40>b</size></color></b> c", "a b c")]
+    [InlineData("1 < 2 <3 <tag> [x]", "1 < 2 <3 <tag> [x]")]
+    [InlineData("cut <color=#FF", "cut ")]
+    [InlineData("<b>cut</", "cut")]
+    [InlineData("a  b\n\nc", "a  b\n\nc")]
+    public void Tags_are_read_and_everything_else_is_kept(string text, string plain) => Assert.Equal(plain, RichText.Strip(text));
+
+    [Fact]
+    public void A_text_cut_at_any_point_still_draws()
+    {
+        const string text = "<b>Sweet <color=#DE3F58>💎</color></b>\n\nいちご";
+        Label label = InBox(400, 200, "");
+
+        for (int length = 0; length <= text.Length; length++)
+        {
+            label.Text = text[..length];
+            FrameCapture.Render(label.Node, new Viewport(192, 108)).Dispose();
+        }
+
+        Assert.Empty(Misses.All);
+        Assert.Equal(3 * 28 * 1.25f, label.TextSize.Y);
+    }
+
+    [Theory]
+    [InlineData("A long order with strawberries, a white border and a little card")]
+    [InlineData("オーブンから出したばかりの小さなケーキに、いちごを三つのせて")]
+    [InlineData("Erdbeersahnetörtchenschachtel")]
+    public void Best_fit_shrinks_a_text_that_would_otherwise_be_a_miss(string text)
+    {
+        Label label = InBox(300, 80, text);
+        label.BestFit(12, 40);
+        label.Audit();
+        Assert.InRange(label.FittedFontSize, 13, 30);
+        Assert.Empty(Misses.All);
+
+        label.BestFit(0, label.FittedFontSize + 1);
+        label.Audit();
+        Assert.Equal(MissKind.TextOverflow, Assert.Single(Misses.All).Kind);
+    }
+
+    [Fact]
+    public void Every_language_has_its_glyphs_and_an_unknown_one_is_a_miss()
+    {
+        using var host = WindowlessHost.Show(GalleryScene.Build());
+        host.Wait(0.5f);
+        Assert.Empty(Misses.All);
+
+        InBox(300, 80, "\U0010FFF0").Audit();
+        Assert.Equal(MissKind.Glyph, Assert.Single(Misses.All).Kind);
+    }
+
+    private static Label InBox(float width, float height, string text) => new Node("Box", Place.Centre(width, height)) { new Label(text) }.Label;
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Larkmoor.Dev.Bench;
+
+namespace Larkmoor.Dev.Commands;
+
+/// <summary>Prints what a frame costs in each of the busiest situations.</summary>
+internal sealed class BenchCommand : Command
+{
+    private static readonly BenchScenario[] Scenarios = [EngineScenario.Still, EngineScenario.Moving];
+
+    public BenchCommand()
+        : base("bench", "Measures frames at 1920x1080.")
+    {
+        var only = new Argument<string>("name") { Description = "Only the scenarios whose name contains this.", DefaultValueFactory = _ => "" };
+        Add(only);
+        SetAction(parsed => Run(parsed.GetRequiredValue(only)));
+    }
+
+    private static void Run(string only)
+    {
+        Console.WriteLine($"{"milliseconds a frame",-32}{"own work",10}{"99th",8}{"worst",8}{"CPU drawing",14}{"bytes",8}");
+        foreach (BenchScenario scenario in Scenarios.Where(scenario => scenario.Name.Contains(only)))
+            RunOptions.InDataFolder(chosen: null, () => Print(scenario.Name, FrameMeter.Measure(scenario)));
+    }
+
+    private static int Print(string name, FrameCost cost)
+    {
+        Console.WriteLine($"{name,-32}{cost.OwnMedian,10:0.00}{cost.OwnP99,8:0.00}{cost.OwnWorst,8:0.0}{cost.DrawMedian,14:0.0}{cost.BytesPerFrame,8}");
+        return 0;
+    }
+}
