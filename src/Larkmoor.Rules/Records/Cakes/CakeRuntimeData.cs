@@ -61,7 +61,8 @@ public sealed class CakeRuntimeData
     public bool IsBurnt => OvenState == OvenSlotState.Burnt || OvenProgress01 >= BurntProgress;
 
     public bool HasCompleteFrosting =>
-        !string.IsNullOrEmpty(AppliedFrostingId) && (CompletedFrostings.Contains(AppliedFrostingId) || FrostingCoverage01 >= CompleteCoverage);
+        !string.IsNullOrEmpty(AppliedFrostingId)
+        && (CompletedFrostings.Contains(AppliedFrostingId) || FrostingCoverage01 >= CompleteCoverage);
 
     /// <summary>Call after changing the lists directly.</summary>
     public void TouchRevision() => ContentRevision++;

@@ -15,7 +15,8 @@ public static partial class BakeryCatalog
     private static readonly BakeryItemDefinition[] Items = CreateItems();
     private static readonly UpgradeDefinition[] Upgrades = CreateUpgrades();
     private static readonly Dictionary<string, BakeryItemDefinition> ItemById = IndexItems();
-    private static readonly Dictionary<string, UpgradeDefinition> ShopRowById = Upgrades.Concat(CreateShopEntries()).ToDictionary(row => row.Id);
+    private static readonly Dictionary<string, UpgradeDefinition> ShopRowById =
+        Upgrades.Concat(CreateShopEntries()).ToDictionary(row => row.Id);
 
     public static IReadOnlyList<BakeryItemDefinition> AllItems => Items;
 

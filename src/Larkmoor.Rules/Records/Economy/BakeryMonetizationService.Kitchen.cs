@@ -19,11 +19,17 @@ public static partial class BakeryMonetizationService
     private const float HeadlessBakeRate = 0.28f;
     private const float HeadlessCoolingRate = 0.35f;
 
-    private static readonly KitchenBoost Turbo =
-        new(new Offer("turbo_boost", TurboGemCost, "rewarded_ad_turbo"), Speed: 2.2f, FreeTurboUsedFlag, "first_free_turbo");
+    private static readonly KitchenBoost Turbo = new(
+        new Offer("turbo_boost", TurboGemCost, "rewarded_ad_turbo"),
+        Speed: 2.2f,
+        FreeTurboUsedFlag,
+        "first_free_turbo");
 
-    private static readonly KitchenBoost CoolingBoost =
-        new(new Offer("cooling_boost", CoolingBoostGemCost, "rewarded_ad_cooling_boost"), Speed: 2.5f, FreeCoolingBoostUsedFlag, "first_free_cooling_boost");
+    private static readonly KitchenBoost CoolingBoost = new(
+        new Offer("cooling_boost", CoolingBoostGemCost, "rewarded_ad_cooling_boost"),
+        Speed: 2.5f,
+        FreeCoolingBoostUsedFlag,
+        "first_free_cooling_boost");
 
     public static bool IsTurboActive(BakerySaveData? save) => save is { TurboBoostRemainingSec: > 0 };
 
@@ -31,11 +37,16 @@ public static partial class BakeryMonetizationService
 
     /// <param name="isFirstFree">The caller offers this only while <see cref="FreeTurboUsedFlag"/> is absent.</param>
     public static MonetizationResult TryActivateTurbo(BakerySaveData? save, bool useGems, bool adCompleted, bool isFirstFree = false) =>
-        save is null ? MonetizationResult.InvalidRequest : Activate(save, Turbo, ref save.TurboBoostRemainingSec, useGems, adCompleted, isFirstFree);
+        save is null
+            ? MonetizationResult.InvalidRequest
+            : Activate(save, Turbo, ref save.TurboBoostRemainingSec, useGems, adCompleted, isFirstFree);
 
     /// <param name="isFirstFree">The caller offers this only while <see cref="FreeCoolingBoostUsedFlag"/> is absent.</param>
-    public static MonetizationResult TryActivateCoolingBoost(BakerySaveData? save, bool useGems, bool adCompleted, bool isFirstFree = false) =>
-        save is null ? MonetizationResult.InvalidRequest : Activate(save, CoolingBoost, ref save.CoolingBoostRemainingSec, useGems, adCompleted, isFirstFree);
+    public static MonetizationResult TryActivateCoolingBoost(
+        BakerySaveData? save, bool useGems, bool adCompleted, bool isFirstFree = false) =>
+        save is null
+            ? MonetizationResult.InvalidRequest
+            : Activate(save, CoolingBoost, ref save.CoolingBoostRemainingSec, useGems, adCompleted, isFirstFree);
 
     /// <summary>The oven's speed for this tick, which also spends the tick's share of the turbo.</summary>
     public static float TickBakeSpeedMultiplier(BakerySaveData? save, float dt)
@@ -52,7 +63,8 @@ public static partial class BakeryMonetizationService
         save is null ? 1 : UpgradeSpeed(save) * Tick(CoolingBoost, ref save.CoolingBoostRemainingSec, dt);
 
     /// <summary>Oven progress per second. A baked sponge that is left in creeps on toward burnt, unless the turbo runs.</summary>
-    public static float GetOverbakeRate(BakerySaveData? save, bool waitingForPickup) => GetOverbakeRate(save, waitingForPickup, RunMode.IsHeadless);
+    public static float GetOverbakeRate(BakerySaveData? save, bool waitingForPickup) =>
+        GetOverbakeRate(save, waitingForPickup, RunMode.IsHeadless);
 
     public static float GetOverbakeRate(BakerySaveData? save, bool waitingForPickup, bool legacyBatchRate)
     {
@@ -78,7 +90,9 @@ public static partial class BakeryMonetizationService
         if (isFirstFree)
             save.AddStoryFlagOnce(boost.FreeUseFlag);
 
-        MonetizationResult result = isFirstFree ? Earned(save, "booster", 1, boost.FreeUseSource) : Pay(save, boost.Offer, useGems, adCompleted);
+        MonetizationResult result = isFirstFree
+            ? Earned(save, "booster", 1, boost.FreeUseSource)
+            : Pay(save, boost.Offer, useGems, adCompleted);
         if (result == MonetizationResult.Granted)
             secondsLeft = KitchenBoostSeconds;
 

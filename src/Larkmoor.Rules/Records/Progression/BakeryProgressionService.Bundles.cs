@@ -5,11 +5,16 @@ public static partial class BakeryProgressionService
 {
     private static readonly Bundle[] Bundles =
     [
-        new("bundle_strawberry_dream", "decor_wall_pink_stripes", [UpgradeIds.PinkTable, "decor_wall_pink_stripes", "decor_bubble_pink", "decor_box_red"]),
-        new("bundle_pastel_cafe", "decor_tulip_canvas", ["decor_bunting", "decor_tulip_canvas", UpgradeIds.ColorfulTable, "decor_box_yellow"]),
-        new("bundle_royal_baker", "decor_antique_register", ["decor_antique_register", "decor_pastry_stand", UpgradeIds.FloorClock], Funds: 50),
-        new("bundle_spring_special", "decor_kskin_spring", ["decor_kskin_spring", UpgradeIds.PinkTable, "decor_tulip_canvas"]),
-        new("bundle_winter_cocoa", "decor_kskin_winter", ["decor_kskin_winter", UpgradeIds.FloorClock, "decor_box_red"]),
+        new("bundle_strawberry_dream", Marker: "decor_wall_pink_stripes",
+            [UpgradeIds.PinkTable, "decor_wall_pink_stripes", "decor_bubble_pink", "decor_box_red"]),
+        new("bundle_pastel_cafe", Marker: "decor_tulip_canvas",
+            ["decor_bunting", "decor_tulip_canvas", UpgradeIds.ColorfulTable, "decor_box_yellow"]),
+        new("bundle_royal_baker", Marker: "decor_antique_register",
+            ["decor_antique_register", "decor_pastry_stand", UpgradeIds.FloorClock], Funds: 50),
+        new("bundle_spring_special", Marker: "decor_kskin_spring",
+            ["decor_kskin_spring", UpgradeIds.PinkTable, "decor_tulip_canvas"]),
+        new("bundle_winter_cocoa", Marker: "decor_kskin_winter",
+            ["decor_kskin_winter", UpgradeIds.FloorClock, "decor_box_red"]),
     ];
 
     /// <summary>Hands out decorations and switches them on. A dining table adds one more set.</summary>

@@ -7,7 +7,8 @@ public static partial class BakeryProgressionService
 
     private const string ClassicMaidOutfit = "maid_outfit_classic";
 
-    public static bool IsMaidHired(BakerySaveData? save) => save is not null && (save.HasStoryFlag(MaidHiredFlag) || save.HasUpgrade(ClassicMaidOutfit));
+    public static bool IsMaidHired(BakerySaveData? save) =>
+        save is not null && (save.HasStoryFlag(MaidHiredFlag) || save.HasUpgrade(ClassicMaidOutfit));
 
     public static void HireMaid(BakerySaveData? save)
     {

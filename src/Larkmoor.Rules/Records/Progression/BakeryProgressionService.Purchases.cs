@@ -24,10 +24,11 @@ public static partial class BakeryProgressionService
     /// <summary>Whether the card buys on the first tap, having nothing to show first.</summary>
     public static bool IsStorePackWithoutPreview(string? id) => IsRepeatableStorePack(id);
 
-    /// <summary>Buys anything the bakery sells. A refusal changes nothing; a decoration that is already owned is switched instead.</summary>
+    /// <summary>Buys anything the bakery sells. A refusal changes nothing; an owned decoration is switched instead.</summary>
     /// <param name="isUpgrade">False for an ingredient, true for everything else.</param>
     /// <param name="afterDayCompleted">True in the night shop, which sells tomorrow's stock.</param>
-    public static PurchaseResult TryPurchaseBakeryItem(BakerySaveData? save, string? id, bool isUpgrade, bool afterDayCompleted, bool logAnalytics = true)
+    public static PurchaseResult TryPurchaseBakeryItem(
+        BakerySaveData? save, string? id, bool isUpgrade, bool afterDayCompleted, bool logAnalytics = true)
     {
         if (save is null || string.IsNullOrEmpty(id))
             return PurchaseResult.InvalidRequest;

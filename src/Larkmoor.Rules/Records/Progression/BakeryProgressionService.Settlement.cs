@@ -57,7 +57,8 @@ public static partial class BakeryProgressionService
             ApplyRewardPolicy(save, policyId, storyAdvances, todayStats);
     }
 
-    private static void BookSale(CakeCustomerOrderSpec? order, CakeEvaluationResult evaluation, BakerySaveData save, DayReceiptStats? todayStats)
+    private static void BookSale(
+        CakeCustomerOrderSpec? order, CakeEvaluationResult evaluation, BakerySaveData save, DayReceiptStats? todayStats)
     {
         float payment = MathF.Max(0, evaluation.OrderPayment);
         float tip = MathF.Max(0, evaluation.TipEarned);

@@ -42,10 +42,13 @@ internal static class PerfectCake
 
     private static void AddPiping(CakeRuntimeData cake, SingleCakeOrderSpec spec)
     {
-        string color = spec.RequiredPipingColorId == "" ? cake.AppliedFrostingId : BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId);
+        string color = spec.RequiredPipingColorId == ""
+            ? cake.AppliedFrostingId
+            : BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId);
         if (spec.RequireOutlineStroke)
         {
-            List<Vec2> circle = [.. Enumerable.Range(0, OutlineSegments + 1).Select(i => Vec2.Polar(Turn(i, OutlineSegments), OutlineRadius))];
+            List<Vec2> circle =
+                [.. Enumerable.Range(0, OutlineSegments + 1).Select(i => Vec2.Polar(Turn(i, OutlineSegments), OutlineRadius))];
             List<Vec2> points = PipingPathService.ResamplePath(circle, out float length);
             cake.PipingStrokes.Add(new PipingStrokeData { FrostingColorId = color, ResampledPoints = points, ExtrudedLengthNorm = length });
         }
@@ -82,5 +85,5 @@ internal static class PerfectCake
     private static float Turn(int step, int steps) => (float)step / steps * MathF.Tau;
 
     private static void Place(List<PlacedDecorationData> placed, string id, DecorationCategory category, Vec2 position) =>
-        placed.Add(new PlacedDecorationData { DecorationId = id, Category = category, NormalizedPos = position, OrderIndex = placed.Count });
+        placed.Add(new() { DecorationId = id, Category = category, NormalizedPos = position, OrderIndex = placed.Count });
 }

@@ -11,8 +11,11 @@ public static class BakerySaveRepository
 
     static BakerySaveRepository() => StaticState.Register(InspectedPaths.Clear);
 
-    public static string GetSlotFilePath(int slotIndex, string? customDir = null) =>
-        Path.Combine(string.IsNullOrEmpty(customDir) ? DataFolder.Root : customDir, $"{BakerySaveData.SaveNamespace}_slot_{ClampSlot(slotIndex)}.json");
+    public static string GetSlotFilePath(int slotIndex, string? customDir = null)
+    {
+        string folder = string.IsNullOrEmpty(customDir) ? DataFolder.Root : customDir;
+        return Path.Combine(folder, $"{BakerySaveData.SaveNamespace}_slot_{ClampSlot(slotIndex)}.json");
+    }
 
     /// <returns>Whether the record was written. A failure is logged, and leaves the slot's old save whole.</returns>
     public static bool Save(BakerySaveData? data, int slotIndex, string? customDir = null)

@@ -35,7 +35,8 @@ public sealed class SavedCakeSnapshot
         AppliedFrostingId = src.AppliedFrostingId,
         LastCompletedFrostingId = src.LastCompletedFrostingId,
         FrostingCoverage01 = src.FrostingCoverage01,
-        FrostingSampleGroups = [.. src.FrostingSamples.Select(coat => new SavedToppingGroup { IngredientId = coat.Key, Positions = [.. coat.Value] })],
+        FrostingSampleGroups =
+            [.. src.FrostingSamples.Select(coat => new SavedToppingGroup { IngredientId = coat.Key, Positions = [.. coat.Value] })],
         CompletedFrostings = [.. src.CompletedFrostings],
         PipingStrokes = src.PipingStrokes.ConvertAll(stroke => stroke.Clone()),
         PipingDollops = src.PipingDollops.ConvertAll(dollop => dollop.Clone()),
