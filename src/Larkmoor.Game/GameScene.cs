@@ -1,4 +1,6 @@
 using Larkmoor.Game.PizzaFlow;
+using Larkmoor.Game.Services.Retention;
+using Larkmoor.Game.Services.Sponsors;
 
 namespace Larkmoor.Game;
 
@@ -11,6 +13,8 @@ public static class GameScene
     public static SceneDefinition Define(GameMode mode) => new(Name,
     [
         // Services that the screens call as they are created.
+        canvas => canvas.Add(AudioManager.Build()),
+        canvas => canvas.Add(StaleNotificationCleaner.Build()),
 
         // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
         canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),
@@ -28,5 +32,6 @@ public static class GameScene
         // The heads-up display.
 
         // Effects, fades and the sponsor break lie over everything.
+        canvas => canvas.Add(SponsorBreakScene.Build()),
     ]);
 }

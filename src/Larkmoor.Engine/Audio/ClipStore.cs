@@ -16,20 +16,16 @@ public sealed class ClipStore
 
     public IReadOnlyCollection<AudioClip> All => _clips.Values;
 
-    /// <summary>Null, and a recorded miss, when the file is absent or has proved broken.</summary>
-    public AudioClip? Find(string name)
-    {
-        if (_clips.TryGetValue(name, out var clip) && !clip.IsBroken)
-            return clip;
+    /// <summary>Null when the file is absent or has proved broken.</summary>
+    public AudioClip? Find(string name) => _clips.TryGetValue(name, out var clip) && !clip.IsBroken ? clip : null;
 
-        ReportMissing(name);
-        return null;
-    }
-
-    /// <summary>Records the miss, and logs it the first time.</summary>
-    public static void ReportMissing(string name)
+    /// <summary>As <see cref="Find"/>, for a clip that ought to be there: its lack is recorded, and logged once.</summary>
+    public AudioClip? Get(string name)
     {
-        if (Misses.Record(MissKind.Sound, name))
+        var clip = Find(name);
+        if (clip is null && Misses.Record(MissKind.Sound, name))
             Log.Warning($"[ClipStore] No sound named \"{name}\"");
+
+        return clip;
     }
 }

@@ -81,14 +81,14 @@ public class MixerTests : IsolatedTest
     {
         File.WriteAllText(Path.Combine(Folder, "torn.ogg"), "OggS but no more than that");
         var store = new ClipStore(Folder);
-        var source = new AudioSource(_mixer) { Clip = store.Find("torn") };
+        var source = new AudioSource(_mixer) { Clip = store.Get("torn") };
         source.Play();
         await source.Clip!.Load();
 
         Assert.Equal(0f, Render(Tenth).Max());
         Assert.False(source.IsPlaying);
-        Assert.Null(store.Find("torn"));
-        Assert.Null(store.Find("absent"));
+        Assert.Null(store.Get("torn"));
+        Assert.Null(store.Get("absent"));
         Assert.Equal(["absent", "torn"], Misses.All.Select(miss => miss.Subject).Order());
         Assert.Collection(Warnings, line => Assert.Contains("torn.ogg", line), line => Assert.Contains("absent", line));
     }

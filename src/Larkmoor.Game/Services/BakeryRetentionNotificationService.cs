@@ -1,0 +1,97 @@
+using Larkmoor.Game.Services.Retention;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Services;
+
+/// <summary>Schedules reminders to come back when the player leaves, and clears them on return.</summary>
+public static class BakeryRetentionNotificationService
+{
+    private const string Channel = "bakery_retention";
+    private const string PermissionFlag = "bk_notif_perm_requested";
+    private const string PermissionKey = "bk_notif_perm_asked";
+    private const string ScheduledKey = "bk_notif_scheduled_utc";
+    private const int FirstDayToAsk = 2;
+    private const int LeastCustomersServed = 5;
+
+    static BakeryRetentionNotificationService() => StaticState.Register(() => Centre = new NotificationScheduleFile());
+
+    public static INotificationCentre Centre { get; set; } = new NotificationScheduleFile();
+
+    /// <summary>Asks once on a computer, when the player has played a little.</summary>
+    public static void RequestPermissionIfAppropriate(BakerySaveData? save)
+    {
+        if (save is not { CurrentDay: >= FirstDayToAsk, TotalCustomersServed: >= LeastCustomersServed } || RunMode.IsHeadless || WasAsked(save))
+            return;
+
+        save.AddStoryFlagOnce(PermissionFlag);
+        Preferences.SetInt(PermissionKey, 1);
+        Guarded(Centre.RequestPermission);
+    }
+
+    /// <summary>Replaces the schedule. Nothing is scheduled until the permission has been asked for.</summary>
+    public static void ScheduleComebackNotifications(BakerySaveData? save)
+    {
+        if (RunMode.IsHeadless || !WasAsked(save))
+            return;
+
+        ClearDeliveredAndScheduled();
+        DateTime now = Clock.LocalNow;
+        DateTime tomorrowMorning = now.Date.AddDays(1).AddHours(9);
+
+        ScheduleLocal(Tr("NOTIF_COMEBACK_TITLE", "Tindlewick: Customers Miss You!"),
+            Tr("NOTIF_COMEBACK_BODY", "Fresh bento cakes are waiting! Come back and earn bonus tips today."), now.AddHours(6), 101);
+        ScheduleLocal(Tr("NOTIF_QUESTS_TITLE", "Daily Quests Refreshed!"),
+            Tr("NOTIF_QUESTS_BODY", "New Daily Quests & free Gems are ready in your DeVad!"), tomorrowMorning, 102);
+
+        if (save is { CurrentDay: > 1 })
+        {
+            ScheduleLocal(Tr("NOTIF_POT_TITLE", "Strawberry Pot Ready!"),
+                Tr("NOTIF_POT_BODY", "Don't forget to water your counter strawberry pot and keep your streak going!"), now.AddHours(24), 103);
+        }
+
+        if (BakeryProgressionService.IsCatAdopted(save))
+            ScheduleCatReminders(now);
+
+        if (BakeryProgressionService.IsMaidHired(save))
+        {
+            ScheduleLocal(Tr("NOTIF_MAID_SHIFT_TITLE", "Maid Mimi Has Arrived!"),
+                Tr("NOTIF_MAID_SHIFT_BODY", "Mimi is ready at the door to welcome guests! Open the bakery and bake some cakes!"),
+                tomorrowMorning.AddMinutes(90), 107);
+        }
+
+        Preferences.SetString(ScheduledKey, Clock.UtcNow.ToString("O"));
+    }
+
+    public static void ClearDeliveredAndScheduled()
+    {
+        if (!RunMode.IsHeadless)
+            Guarded(Centre.CancelAll);
+    }
+
+    public static void ScheduleLocal(string title, string body, DateTime fireLocalTime, int id) =>
+        Guarded(() => Centre.Send(new LocalNotification(id, Channel, title, body, fireLocalTime)));
+
+    private static void ScheduleCatReminders(DateTime now)
+    {
+        ScheduleLocal(Tr("NOTIF_CAT_HUNGRY_TITLE", "Zevaz is Hungry!"),
+            Tr("NOTIF_CAT_HUNGRY_BODY", "Meow! Zevaz is waiting by the bowl for salmon biscuits. Come feed Zevaz!"), now.AddHours(3), 104);
+        ScheduleLocal(Tr("NOTIF_CAT_THIRSTY_TITLE", "Zevaz is Thirsty!"),
+            Tr("NOTIF_CAT_THIRSTY_BODY", "Zevaz wants a warm bottle of vanilla milk! Drop by the bakery to care for Zevaz."), now.AddHours(8), 105);
+        ScheduleLocal(Tr("NOTIF_CAT_PLAY_TITLE", "Zevaz Wants to Play!"),
+            Tr("NOTIF_CAT_PLAY_BODY", "Zevaz rolled out the pink yarn ball and misses you! Come play and earn bonus tips."), now.AddHours(16), 106);
+    }
+
+    private static bool WasAsked(BakerySaveData? save) => Preferences.GetInt(PermissionKey) == 1 || (save?.HasStoryFlag(PermissionFlag) ?? false);
+
+    private static void Guarded(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            // A lost reminder changes nothing in the game, and must not get in the way of pausing or quitting.
+        }
+    }
+}
