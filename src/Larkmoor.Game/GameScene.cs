@@ -13,6 +13,7 @@ public static class GameScene
     public static SceneDefinition Define(GameMode mode) => new(Name,
     [
         // Services that the screens call as they are created.
+        canvas => canvas.Add(new Node("AnimationDriver") { new UIAnimationAndVFXController() }),
         canvas => canvas.Add(AudioManager.Build()),
         canvas => canvas.Add(StaleNotificationCleaner.Build()),
 
@@ -33,5 +34,6 @@ public static class GameScene
 
         // Effects, fades and the sponsor break lie over everything.
         canvas => canvas.Add(SponsorBreakScene.Build()),
+        canvas => canvas.Add(EffectsOverlay.Build()),
     ]);
 }

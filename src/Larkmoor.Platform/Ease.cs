@@ -22,6 +22,9 @@ public static class Ease
         return 1 + rest * rest * ((overshoot + 1) * rest + overshoot);
     }
 
+    /// <summary>Straight up to 1 over the first share of the way, and straight back to 0 over the last.</summary>
+    public static float InAndOut(float t, float rise, float fall) => Maths.Clamp01(MathF.Min(t / rise, (1 - t) / fall));
+
     /// <summary>Half a sine wave: up to 1 in the middle and back to 0.</summary>
     public static float Arc(float t) => MathF.Sin(Maths.Clamp01(t) * MathF.PI);
 }

@@ -34,7 +34,14 @@ public static class Ui
         IconButton(name, place, Kit.RoundButton).Containing(Picture("Icon", Place.Anchors(0.22f, 0.25f, 0.78f, 0.81f), iconKey));
 
     /// <summary>A modal's hidden, dimmed, full-screen root. Its button hears the clicks beside the <see cref="Card"/>.</summary>
-    public static Node Modal(string name) => new(name, active: false) { new Image(Palette.Dim), new Button { IsBackdrop = true } };
+    public static Node Modal(string name) => new(name, active: false)
+    {
+        Image.HitArea(),
+        new Button { IsBackdrop = true },
+
+        // Larger than the screen, so that it still covers it while the modal pops.
+        new Node("Dim", Place.Anchors(-0.15f, -0.15f, 1.15f, 1.15f)) { new Image(Palette.Dim) { TakesHits = false } },
+    };
 
     /// <summary>A modal's card: presses on it do not reach the backdrop.</summary>
     public static Node Card(string name, Place place, string spriteKey = Kit.PanelPaper) => Panel(name, place, spriteKey).With(new PressBlocker());

@@ -1,0 +1,87 @@
+namespace Larkmoor.Game.Presentation.Animation.Steps;
+
+/// <summary>The customer's coming and going, and the speech bubble. Their clocks stand still while they are off screen.</summary>
+internal sealed class CustomerAnimation
+{
+    /// <summary>The share of the walk in that passes before the customer appears.</summary>
+    private const float EntranceDelay = 0.16f;
+
+    /// <summary>The share of the walk out after which the customer is gone.</summary>
+    private const float ExitShare = 0.78f;
+
+    private static readonly Vec2 BehindCounter = (24, -920);
+
+    private readonly Countdown _walkIn = new(0.48f);
+    private readonly Countdown _walkOut = new(0.34f);
+    private readonly Countdown _anger = new(0.9f);
+    private readonly Countdown _pop = new(0.22f);
+    private Node? _customer;
+    private Node? _bubble;
+    private Vec2 _customerHome;
+    private Vec2 _bubbleHome;
+
+    public bool IsWalkingIn => _walkIn.IsRunning;
+
+    public bool IsWalkingOut => _walkOut.IsRunning;
+
+    public bool IsWalking => IsWalkingIn || IsWalkingOut;
+
+    public void Attach(Node customer, Node bubble) => (_customer, _customerHome, _bubble, _bubbleHome) = (customer, customer.Position, bubble, bubble.Position);
+
+    public void WalkIn()
+    {
+        _anger.Stop();
+        _walkOut.Stop();
+        _walkIn.Start();
+        _pop.Start();
+        _customer?.Position = _customerHome + BehindCounter;
+        _bubble?.Scale = Vec2.Zero;
+    }
+
+    public void WalkOut(Action? onGone)
+    {
+        _walkIn.Stop();
+        _walkOut.Start(onGone);
+    }
+
+    public void PopBubble() => _pop.Start();
+
+    public void ShakeBubble() => _anger.Start();
+
+    public void Update(float deltaTime, float time)
+    {
+        if (_customer is { ActiveInHierarchy: true })
+        {
+            if (_walkOut.Advance(deltaTime))
+                _walkOut.NotifyIfEnded();
+            else
+                _walkIn.Advance(deltaTime);
+
+            _anger.Advance(deltaTime);
+            _customer.Position = _customerHome + WalkOffset();
+        }
+
+        if (_bubble is { ActiveInHierarchy: true })
+            PoseBubble(_bubble, deltaTime, time);
+    }
+
+    private Vec2 WalkOffset()
+    {
+        if (IsWalkingOut)
+            return BehindCounter * Ease.SmoothStep(_walkOut.Progress / ExitShare);
+
+        float risen = Maths.InverseLerp(EntranceDelay, 1, _walkIn.Progress);
+        float bob = 6 * (1 - risen) * MathF.Abs(MathF.Sin(MathF.Tau * risen));
+        return BehindCounter * (1 - Ease.SmoothStep(risen)) + (0, bob);
+    }
+
+    private void PoseBubble(Node bubble, float deltaTime, float time)
+    {
+        if (!IsWalking)
+            _pop.Advance(deltaTime);
+
+        float scale = _pop.IsRunning ? 0.84f + 0.16f * _pop.Progress + 0.06f * Ease.Arc(_pop.Progress) : 1;
+        bubble.Scale = Vec2.All(IsWalking ? 0 : scale);
+        bubble.Position = _bubbleHome + (_anger.IsRunning ? 6 * MathF.Sin(42 * time) : 0, 0);
+    }
+}

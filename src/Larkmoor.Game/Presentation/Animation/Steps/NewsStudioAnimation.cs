@@ -1,0 +1,30 @@
+namespace Larkmoor.Game.Presentation.Animation.Steps;
+
+/// <summary>The monitor's climbing scan line and the anchor's mouth.</summary>
+internal sealed class NewsStudioAnimation
+{
+    private const float ScanSpeed = 28;
+    private const float ScanHeight = 24;
+    private const float MouthFps = 7.5f;
+
+    private readonly Countdown _talk = new(3.8f);
+    private NewsAnimationNodes _nodes = new();
+
+    public void Attach(NewsAnimationNodes nodes) => _nodes = nodes;
+
+    public void Talk() => _talk.Start();
+
+    public void Update(float deltaTime, float time)
+    {
+        if (_nodes.Scanline is { ActiveInHierarchy: true } scanline)
+            scanline.Position = (0, Maths.Repeat(ScanSpeed * time, ScanHeight) - ScanHeight / 2);
+
+        if (_nodes.Anchor is not { Node.ActiveInHierarchy: true } anchor)
+            return;
+
+        bool isMouthOpen = _talk.Advance(deltaTime) && FlipBook.Index(time, MouthFps, 2) == 0;
+        anchor.Sprite = (isMouthOpen ? SpriteAssetCatalog.GetSprite("DEZ/anchor_full_talk") : null)
+            ?? SpriteAssetCatalog.GetSprite("DEZ/anchor_full")
+            ?? anchor.Sprite;
+    }
+}

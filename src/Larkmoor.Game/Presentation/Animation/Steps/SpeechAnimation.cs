@@ -1,0 +1,69 @@
+namespace Larkmoor.Game.Presentation.Animation.Steps;
+
+/// <summary>Types the customer's line out and moves their mouth to it.</summary>
+internal sealed class SpeechAnimation
+{
+    private const float SecondsPerCharacter = 0.038f;
+    private const float ShortestLine = 1.45f;
+    private const float LongestLine = 2.8f;
+    private const float MouthFps = 9.5f;
+
+    private readonly Countdown _talk = new(ShortestLine);
+    private Label? _label;
+    private int _length;
+    private Sprite? _closedMouth;
+    private Sprite? _openMouth;
+
+    public Image? Portrait { get; set; }
+
+    public bool IsTalking => _talk.IsRunning;
+
+    public void SetMouths(Sprite? closed, Sprite? open) => (_closedMouth, _openMouth) = (closed, open);
+
+    public void Say(Label? label, string? line)
+    {
+        Stop();
+        line ??= label?.Text ?? "";
+        label?.Text = line;
+        (_label, _length) = (label, RichText.Strip(line).Length);
+        _talk.Duration = Math.Clamp(_length * SecondsPerCharacter, ShortestLine, LongestLine);
+        _talk.Start();
+    }
+
+    public void Stop()
+    {
+        _talk.Stop();
+        RevealAll();
+        _label = null;
+    }
+
+    /// <param name="speakerWalks">The line waits at its first letter until the customer stands still.</param>
+    public void Update(float deltaTime, float time, bool speakerWalks)
+    {
+        if (Portrait is not { Node.ActiveInHierarchy: true } portrait)
+        {
+            RevealAll();
+            return;
+        }
+
+        if (!speakerWalks)
+            _talk.Advance(deltaTime);
+
+        if (IsTalking)
+            _label?.Reveal = Math.Max(1, Maths.CeilToInt(_talk.Progress * _length));
+        else
+            Stop();
+
+        MoveLips(portrait, isOpen: IsTalking && !speakerWalks && FlipBook.Index(time, MouthFps, 2) == 0);
+    }
+
+    private void RevealAll() => _label?.Reveal = int.MaxValue;
+
+    private void MoveLips(Image portrait, bool isOpen)
+    {
+        if (_closedMouth is null || _openMouth is null)
+            SpriteAssetCatalog.ResolveTalkingSpritesFromCurrentSprite(portrait.Sprite, out _closedMouth, out _openMouth);
+
+        portrait.Sprite = isOpen ? _openMouth : _closedMouth;
+    }
+}
