@@ -8,7 +8,8 @@ public static partial class BakeryOrderDatabase
     /// <summary>The shipped JSON content in the asset folder, which the scene hands to <see cref="InitializeFromJson"/>.</summary>
     public const string ShippedOrdersAsset = "data/orders_day01_08.json";
 
-    private static readonly string[] FallbackOrderFiles = ["_Game/Configs/orders_day01_08.json", "../Docs/BakeryContent/orders_day01_08.json"];
+    private static readonly string[] FallbackOrderFiles =
+        ["_Game/Configs/orders_day01_08.json", "../Docs/BakeryContent/orders_day01_08.json"];
 
     private static JsonOrderContent _json = JsonOrderContent.Empty;
 
@@ -18,7 +19,9 @@ public static partial class BakeryOrderDatabase
     /// <exception cref="JsonException">The text is not order content.</exception>
     public static void InitializeFromJson(string? jsonText) => _json = JsonOrderContent.Parse(jsonText) ?? _json;
 
-    /// <summary>While no orders are held, looks for an order file in and beside <paramref name="dataPath"/> (the asset folder by default).</summary>
+    /// <summary>
+    /// While no orders are held, looks for an order file in and beside <paramref name="dataPath"/> (the asset folder by default).
+    /// </summary>
     public static void EnsureLoaded(string? dataPath = null)
     {
         foreach (string file in FallbackOrderFiles)

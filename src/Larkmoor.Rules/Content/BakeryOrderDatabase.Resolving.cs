@@ -28,9 +28,8 @@ public static partial class BakeryOrderDatabase
     {
         string customerId = dto.CustomerId ?? "nora";
         CustomerDto customer = _json.FindCustomer(customerId) ?? UnknownCustomer;
-        List<SingleCakeOrderSpec> cakes = [.. (dto.CakeRequests ?? []).Select(request => BuildSingleCakeSpec(ChooseRecipe(request, save), request))];
-        string cakeSummary = BuildOrderCakeSummary(cakes);
-        string packingSummary = BuildOrderPackingSummary(cakes);
+        List<SingleCakeOrderSpec> cakes =
+            [.. (dto.CakeRequests ?? []).Select(request => BuildSingleCakeSpec(ChooseRecipe(request, save), request))];
         OrderDialogueDto? lines = dto.Dialogue;
 
         return new CakeCustomerOrderSpec
@@ -48,18 +47,20 @@ public static partial class BakeryOrderDatabase
             StoryTag = dto.StoryBeatId ?? "",
             TutorialId = dto.TutorialId ?? "",
             TimePolicyId = dto.TimePolicyId ?? TimePolicies.Relaxed,
-            PatienceDrainPerSec = dto.TimePolicyId switch { TimePolicies.Protected => 0, TimePolicies.Normal => 1, _ => RelaxedDrainPerSec },
+            PatienceDrainPerSec = DrainOf(dto.TimePolicyId),
             SetFlagsOnce = [.. dto.OnSettlement?.SetFlagsOnce ?? []],
             RewardPolicyIds = [.. dto.OnSettlement?.RewardPolicyIds ?? []],
             Cakes = cakes,
             BasePrice = Money.RoundToCents(Math.Max(cakes.Sum(ComputeCakeBasePrice), MinimumOrderPrice)),
-            InitialDialogue = SubstitutePlaceholders(lines?.Initial?.En ?? "Could I get {cakeSummary}?", cakeSummary, packingSummary),
-            ClarifiedDialogue = SubstitutePlaceholders(lines?.What?.En ?? "Please make {cakeSummary}. {packingSummary}", cakeSummary, packingSummary),
+            InitialDialogue = Fill(lines?.Initial?.En ?? "Could I get {cakeSummary}?"),
+            ClarifiedDialogue = Fill(lines?.What?.En ?? "Please make {cakeSummary}. {packingSummary}"),
             HappyReaction = lines?.Happy?.En ?? customer.Happy ?? "",
             OkayReaction = lines?.Okay?.En ?? customer.Okay ?? "",
             AngryReaction = lines?.Upset?.En ?? customer.Upset ?? "",
             RecipeHint = BuildShortBlueprintHint(cakes),
         };
+
+        string Fill(string template) => SubstitutePlaceholders(template, BuildOrderCakeSummary(cakes), BuildOrderPackingSummary(cakes));
     }
 
     public static SingleCakeOrderSpec BuildSingleCakeSpec(RecipeDto? recipe, CakeRequestDto? req)
@@ -113,6 +114,13 @@ public static partial class BakeryOrderDatabase
             cake.RequireSymmetricDollops = IsSymmetric(piping.Region);
         }
     }
+
+    private static float DrainOf(string? timePolicyId) => timePolicyId switch
+    {
+        TimePolicies.Protected => 0,
+        TimePolicies.Normal => 1,
+        _ => RelaxedDrainPerSec,
+    };
 
     private static int CountOf(QuantityRangeDto? quantity, int whenAbsent) => Math.Max(quantity?.Min ?? whenAbsent, 1);
 

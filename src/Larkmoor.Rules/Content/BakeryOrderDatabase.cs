@@ -1,3 +1,4 @@
+using Larkmoor.Rules.Content.Json;
 using Larkmoor.Rules.Content.Live;
 
 namespace Larkmoor.Rules.Content;
@@ -21,7 +22,8 @@ public static partial class BakeryOrderDatabase
 
         EnsureLoaded();
         int jsonDay = Math.Clamp(day, 1, DaysPerChapter);
-        return [.. _json.Orders.Where(order => order.Day == jsonDay).OrderBy(order => order.Sequence).Select(order => ResolveOrderDto(order, save))];
+        IEnumerable<OrderDto> orders = _json.Orders.Where(order => order.Day == jsonDay).OrderBy(order => order.Sequence);
+        return [.. orders.Select(order => ResolveOrderDto(order, save))];
     }
 
     /// <summary>The order as it stands with what the save owns now; null when neither today's queue nor the JSON content has it.</summary>
@@ -39,7 +41,8 @@ public static partial class BakeryOrderDatabase
 
     public static CustomerCharacterType MapCustomerCharacterType(string? customerId) => customerId switch
     {
-        "marcus" or "leo" or "eli" or "ethan" or "oliver" or "kenji" or "hank" or "sam" or "marco" or "bruno" => CustomerCharacterType.RegularMale,
+        "marcus" or "leo" or "eli" or "ethan" or "oliver" or "kenji" or "hank" or "sam" or "marco" or "bruno"
+            => CustomerCharacterType.RegularMale,
         "zozorodo" => CustomerCharacterType.Zozorodo,
         "buddy" => CustomerCharacterType.BuddyDrifter,
         "plant_lady" or "mae" => CustomerCharacterType.PlantLady,

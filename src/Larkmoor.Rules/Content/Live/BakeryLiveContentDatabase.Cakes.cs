@@ -22,7 +22,8 @@ public static partial class BakeryLiveContentDatabase
         frosting = BakeryCatalog.NormalizeFrostingId(frosting);
         var cake = new SingleCakeOrderSpec
         {
-            RecipeId = $"live_{flavor}_{frosting}_{top1Id}_{top2Id}_{top3Id}_{top1Count}_{top2Count}_{top3Count}_{pipeMode}_{dollops}_{layoutStyle}",
+            RecipeId = string.Join(
+                '_', "live", flavor, frosting, top1Id, top2Id, top3Id, top1Count, top2Count, top3Count, pipeMode, dollops, layoutStyle),
             BaseSource = "baked",
             AllowPrebaked = false,
             RequiredFlavorId = flavor,

@@ -41,10 +41,12 @@ public static partial class BakeryLiveContentDatabase
     {
         SingleCakeOrderSpec first = SplitCake(dice, PipeModes.Border, dollops: 0);
         SingleCakeOrderSpec second = Cake3Top(
-            At(Pantry.AllFlavors, dice.Seed + 1), At(Pantry.AllFrostings, dice.Seed + 2), dice.Topping(2), 3, dice.Topping(4), 2, dice.Topping(0), 2,
+            At(Pantry.AllFlavors, dice.Seed + 1), At(Pantry.AllFrostings, dice.Seed + 2),
+            dice.Topping(2), 3, dice.Topping(4), 2, dice.Topping(0), 2,
             PipeModes.Both, "white", PipeModes.DefaultDollops, At(EndlessCards, dice.Seed + 3), At(EndlessStickers, dice.Seed + 1), null);
 
-        string line = $"{GetCustomerIntroHook(dice.Customer)} Could I get TWO cakes today: first, {first.SummaryEn}; second, {second.SummaryEn}?";
+        string hook = GetCustomerIntroHook(dice.Customer);
+        string line = $"{hook} Could I get TWO cakes today: first, {first.SummaryEn}; second, {second.SummaryEn}?";
         return Order($"bk_d{day:D2}_01_pair", day, PairSlot, dice.Customer, line, OrderTypes.Regular, "", "", first, second);
     }
 

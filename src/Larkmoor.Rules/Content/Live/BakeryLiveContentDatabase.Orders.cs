@@ -14,11 +14,12 @@ public static partial class BakeryLiveContentDatabase
 
     /// <param name="customerId">An id without a profile becomes Nora.</param>
     public static CakeCustomerOrderSpec Order(
-        string orderId, int day, int seq, string customerId, string initialDialogue, string orderType, string? tutorialId, string? storyBeatId,
-        params SingleCakeOrderSpec[] cakes)
+        string orderId, int day, int seq, string customerId, string initialDialogue, string orderType,
+        string? tutorialId, string? storyBeatId, params SingleCakeOrderSpec[] cakes)
     {
         bool isCharity = orderType == OrderTypes.Charity;
         bool isProtected = isCharity || orderType == OrderTypes.WalkBy || !string.IsNullOrEmpty(tutorialId);
+        string unprotectedPolicy = orderType == OrderTypes.Express ? TimePolicies.Express : TimePolicies.Relaxed;
         var order = new CakeCustomerOrderSpec
         {
             OrderId = orderId,
@@ -30,7 +31,7 @@ public static partial class BakeryLiveContentDatabase
             StoryTag = storyBeatId ?? "",
             IsFreeCharityOrder = isCharity,
             IsStoryEvent = orderType is OrderTypes.Story or OrderTypes.Tutorial or OrderTypes.Charity or OrderTypes.WalkBy,
-            TimePolicyId = isProtected ? TimePolicies.Protected : orderType == OrderTypes.Express ? TimePolicies.Express : TimePolicies.Relaxed,
+            TimePolicyId = isProtected ? TimePolicies.Protected : unprotectedPolicy,
             PatienceDrainPerSec = DrainOf(orderType, isProtected),
             Cakes = [.. cakes],
             BasePrice = isCharity ? 0 : Money.RoundToCents(cakes.Sum(PriceOf)),

@@ -15,8 +15,9 @@ public static partial class BakeryLiveContentDatabase
     /// <summary>The customers who may take over a regular order. The story is written for whom this order hands out.</summary>
     public static readonly IReadOnlyList<string> ExpandedRegularPool =
     [
-        "sophie", "lucas", "hana", "mateo", "amara", "arthur", "lily", "devon", "yuki", "felix", "zara", "oscar", "chloe", "leo", "maya", "emma",
-        "marco", "oliver", "nadia", "sam", "clara", "ethan", "iris", "bruno", "marcus", "hank", "kenji", "eli", "jun", "raven", "penny", "nora",
+        "sophie", "lucas", "hana", "mateo", "amara", "arthur", "lily", "devon", "yuki", "felix", "zara", "oscar",
+        "chloe", "leo", "maya", "emma", "marco", "oliver", "nadia", "sam", "clara", "ethan", "iris", "bruno",
+        "marcus", "hank", "kenji", "eli", "jun", "raven", "penny", "nora",
     ];
 
     /// <summary>The words with which a customer opens an order that has no story line.</summary>

@@ -37,7 +37,9 @@ public static partial class BakeryLiveContentDatabase
 
     /// <summary>Like <see cref="PickDistinctTopping"/>, but prefers anything to the two berries at the head of the pool.</summary>
     public static string? PickExtraUnlockedTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
-        pool.Count <= 2 ? null : PickDistinctTopping(pool[2..], seed, excludeA, excludeB) ?? PickDistinctTopping(pool, seed, excludeA, excludeB);
+        pool.Count <= 2
+            ? null
+            : PickDistinctTopping(pool[2..], seed, excludeA, excludeB) ?? PickDistinctTopping(pool, seed, excludeA, excludeB);
 
     private static bool Vary(SingleCakeOrderSpec cake, Pantry pantry, RegularTurn turn)
     {
@@ -108,7 +110,8 @@ public static partial class BakeryLiveContentDatabase
 
     private static bool AddDollops(SingleCakeOrderSpec cake, RegularTurn turn)
     {
-        if (turn.Day < FirstDayOfExtraDollops || !cake.RequireOutlineStroke || cake.RequiredDollopCount > 0 || (turn.Day + turn.Index) % 3 != 0)
+        bool hasOnlyBorder = cake.RequireOutlineStroke && cake.RequiredDollopCount == 0;
+        if (turn.Day < FirstDayOfExtraDollops || !hasOnlyBorder || (turn.Day + turn.Index) % 3 != 0)
             return false;
 
         cake.RequiredDollopCount = turn.IsOdd ? 3 : 4;

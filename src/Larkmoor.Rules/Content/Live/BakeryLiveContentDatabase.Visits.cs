@@ -14,14 +14,15 @@ public static partial class BakeryLiveContentDatabase
 
     private const string TabletGiftedFlag = "bk_devad_gifted";
 
-    public static bool IsCatAlreadyAdopted(BakerySaveData? save) => save is not null && save.HasStoryFlag(BakeryProgressionService.CatAdoptedFlag);
+    public static bool IsCatAlreadyAdopted(BakerySaveData? save) => BakeryProgressionService.IsCatAdopted(save);
 
-    public static bool IsMaidAlreadyHired(BakerySaveData? save) =>
-        save is not null && (save.HasStoryFlag(BakeryProgressionService.MaidHiredFlag) || save.HasUpgrade("maid_outfit_classic"));
+    public static bool IsMaidAlreadyHired(BakerySaveData? save) => BakeryProgressionService.IsMaidHired(save);
 
-    public static CakeCustomerOrderSpec CreateCatAdoptVisit(int day) => Visit("bk_d04_00_stray_cat_adopt", day, "zevaz", "cat_adopt", "cat_adopt");
+    public static CakeCustomerOrderSpec CreateCatAdoptVisit(int day) =>
+        Visit("bk_d04_00_stray_cat_adopt", day, "zevaz", "cat_adopt", "cat_adopt");
 
-    public static CakeCustomerOrderSpec CreateMaidApplyVisit(int day) => Visit("bk_d03_00b_maid_apply", day, "mimi", "maid_apply", "maid_apply");
+    public static CakeCustomerOrderSpec CreateMaidApplyVisit(int day) =>
+        Visit("bk_d03_00b_maid_apply", day, "mimi", "maid_apply", "maid_apply");
 
     /// <summary>The place behind the first <paramref name="orderCount"/> customers who order cakes, or the end of the list.</summary>
     public static int FindIndexAfterRealOrders(List<CakeCustomerOrderSpec> list, int orderCount)
@@ -61,7 +62,8 @@ public static partial class BakeryLiveContentDatabase
     private static CakeCustomerOrderSpec Visit(string orderId, int day, string customerId, string storyTag, string? rewardPolicyId)
     {
         // Takes its line at once, because a visit may also come after the story, when the script is no longer applied.
-        CakeCustomerOrderSpec visit = WalkBy(orderId, day, 0, customerId, Chapter1StoryViData.CounterById[orderId].InitialContextVi, rewardPolicyId);
+        string line = Chapter1StoryViData.CounterById[orderId].InitialContextVi;
+        CakeCustomerOrderSpec visit = WalkBy(orderId, day, 0, customerId, line, rewardPolicyId);
         visit.StoryTag = storyTag;
         return visit;
     }

@@ -18,14 +18,15 @@ public static partial class BakeryLiveContentDatabase
             parts.Add($"{c.RequiredDollopCount} {c.PipingName} Dollops");
 
         bool isSplit = c.RequiredLayoutStyle == ToppingLayouts.SplitHalves && c.RequiredToppings.Count > 1;
-        parts.AddRange(c.RequiredToppings.Select((topping, i) =>
-            $"{topping.Value} {BakeryCatalog.FormatItemDisplayName(topping.Key, topping.Value > 1)}{(isSplit ? SideOf(i) : "")}"));
+        foreach ((int i, (string id, int count)) in c.RequiredToppings.Index())
+            parts.Add($"{count} {BakeryCatalog.FormatItemDisplayName(id, count > 1)}{(isSplit ? SideOf(i) : "")}");
 
         string cake = $"a fresh-baked {c.FlavorName} with {c.FrostingName}";
         return parts.Count == 0 ? cake : $"{cake} topped with {JoinAsList(parts)}{ShapeOf(c.RequiredLayoutStyle)}";
     }
 
-    public static string FormatCakeWithPackagingInline(SingleCakeOrderSpec? c) => c is null ? OrderWording.AnyCake : c.SummaryEn + c.PackagingClause;
+    public static string FormatCakeWithPackagingInline(SingleCakeOrderSpec? c) =>
+        c is null ? OrderWording.AnyCake : c.SummaryEn + c.PackagingClause;
 
     /// <summary>Words the request anew after a cake has changed, behind the customer's own opening words.</summary>
     public static void RewriteAdaptedOrderDialoguePreservingHook(CakeCustomerOrderSpec ord)
@@ -63,7 +64,7 @@ public static partial class BakeryLiveContentDatabase
     private static string BuildClarifiedLine(SingleCakeOrderSpec[] cakes)
     {
         string summary = cakes is [var only] ? only.SummaryEn : OrderWording.Numbered(cakes.Select(cake => cake.SummaryEn));
-        string[] boxes = [.. cakes.Index().Where(box => box.Item.HasCard || box.Item.HasSticker).Select(box => DescribeBox(box.Index + 1, box.Item))];
+        string[] boxes = [.. cakes.Select((cake, i) => cake.HasCard || cake.HasSticker ? DescribeBox(i + 1, cake) : null).OfType<string>()];
         return $"Please make {summary}. {(boxes.Length > 0 ? string.Join(' ', boxes) : "Pack in a pink Bento Box.")}";
     }
 

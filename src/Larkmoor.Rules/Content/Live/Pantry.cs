@@ -8,7 +8,8 @@ internal sealed class Pantry(BakerySaveData save)
     // The first of each list is in the starter kit.
     public static readonly string[] AllFlavors = ["vanilla", "chocolate", "strawberry"];
     public static readonly string[] AllFrostings = ["white", "pink", "chocolate", "butter_yellow", "mint"];
-    public static readonly string[] AllToppings = ["strawberry_slice", "blueberry", "sugar_daisy", "sugar_sprinkle", "choco_heart", "macaron_mint"];
+    public static readonly string[] AllToppings =
+        ["strawberry_slice", "blueberry", "sugar_daisy", "sugar_sprinkle", "choco_heart", "macaron_mint"];
 
     public List<string> Flavors { get; } = Owned(save, AllFlavors, "base_");
 
@@ -37,7 +38,8 @@ internal sealed class Pantry(BakerySaveData save)
         {
             string id = Substitute(wantedId, AllToppings, Toppings);
             changed |= id != wantedId;
-            cake.RequiredToppings[id] = cake.RequiredToppings.TryGetValue(id, out int earlier) ? Math.Min(earlier + count, MaxMergedToppings) : count;
+            bool merges = cake.RequiredToppings.TryGetValue(id, out int earlier);
+            cake.RequiredToppings[id] = merges ? Math.Min(earlier + count, MaxMergedToppings) : count;
         }
 
         if (changed && cake.RequiredToppings.Count < 2 && cake.RequiredLayoutStyle == ToppingLayouts.SplitHalves)
@@ -45,7 +47,9 @@ internal sealed class Pantry(BakerySaveData save)
         return changed;
     }
 
-    /// <summary>A missing ingredient becomes the first one the shop sells (chocolate, pink, blueberry) or, without that too, the starter.</summary>
+    /// <summary>
+    /// A missing ingredient becomes the first one the shop sells (chocolate, pink, blueberry) or, without that too, the starter.
+    /// </summary>
     private static string Substitute(string id, string[] all, List<string> owned)
     {
         if (owned.Contains(id) || !all.Contains(id))

@@ -5,7 +5,8 @@ namespace Larkmoor.Rules.Content.Live;
 /// <summary>The authored customers of the story days, from assets/data/story_orders.txt, which describes its columns.</summary>
 internal static class StoryOrderTable
 {
-    private static readonly ILookup<int, Row> RowsByDay = AssetFolder.ReadRows("data/story_orders.txt").Select(ParseRow).ToLookup(row => row.Day);
+    private static readonly ILookup<int, Row> RowsByDay =
+        AssetFolder.ReadRows("data/story_orders.txt").Select(ParseRow).ToLookup(row => row.Day);
 
     public static IEnumerable<CakeCustomerOrderSpec> BuildDay(int day, BakerySaveData? save) =>
         RowsByDay[day].Where(row => save is null || !save.HasStoryFlag(row.Extras["unless"])).Select(BuildOrder);
@@ -19,7 +20,8 @@ internal static class StoryOrderTable
 
         SingleCakeOrderSpec[] cakes = [.. row.Cakes.Select(BuildCake)];
         string line = $"{hook} {BuildRequest(cakes)}";
-        CakeCustomerOrderSpec order = Order(row.Id, row.Day, row.Sequence, row.Customer, line, row.Type, row.Extras["tutorial"], row.Extras["beat"], cakes);
+        CakeCustomerOrderSpec order = Order(
+            row.Id, row.Day, row.Sequence, row.Customer, line, row.Type, row.Extras["tutorial"], row.Extras["beat"], cakes);
         order.SetFlagsOnce.AddRange(row.Extras.ListOf("flags"));
         order.RewardPolicyIds.AddRange(row.Extras.ListOf("reward"));
         return order;
@@ -30,13 +32,16 @@ internal static class StoryOrderTable
         (string? Id, int Count)[] toppings = [.. cake.Words.Skip(2).Select(ParseTopping), default, default, default];
         (string? mode, string? color) = cake["pipe"].Split(':') is [var pipeMode, var pipeColor] ? (pipeMode, pipeColor) : (null, null);
         return Cake3Top(
-            cake.Words[0], cake.Words[1], toppings[0].Id, toppings[0].Count, toppings[1].Id, toppings[1].Count, toppings[2].Id, toppings[2].Count,
+            cake.Words[0], cake.Words[1],
+            toppings[0].Id, toppings[0].Count, toppings[1].Id, toppings[1].Count, toppings[2].Id, toppings[2].Count,
             mode, color, mode is PipeModes.Dollop or PipeModes.Both ? PipeModes.DefaultDollops : 0,
             BakeryCatalog.ParseMessagePreset(cake["card"]), cake["sticker"], cake["layout"]);
     }
 
     private static (string? Id, int Count) ParseTopping(string word) =>
-        word.Split('*') is [var id, var count] ? (id, int.Parse(count)) : throw new FormatException($"Expected TOPPING*COUNT, but found \"{word}\".");
+        word.Split('*') is [var id, var count]
+            ? (id, int.Parse(count))
+            : throw new FormatException($"Expected TOPPING*COUNT, but found \"{word}\".");
 
     private static Row ParseRow(string row) =>
         row.Split('|', StringSplitOptions.TrimEntries) is [var day, var sequence, var id, var customer, var type, var extras, .. var cakes]

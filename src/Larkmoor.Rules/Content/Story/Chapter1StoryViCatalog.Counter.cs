@@ -4,7 +4,10 @@ public static partial class Chapter1StoryViCatalog
 {
     private const string RequestPlaceholder = "{RESOLVED_REQUEST_VI}";
 
-    /// <summary>Gives a story day's orders their scripted lines. Run it last, so that the request names the cakes as they finally are.</summary>
+    /// <summary>
+    /// Gives a story day's orders their scripted lines.
+    /// Run it last, so that the request names the cakes as they finally are.
+    /// </summary>
     public static void ApplyChapter1ViCounterDialogue(int day, List<CakeCustomerOrderSpec> queue)
     {
         if (day is < 1 or > BakeryOrderDatabase.LastStoryDay || RunMode.IsHeadless)
@@ -12,9 +15,11 @@ public static partial class Chapter1StoryViCatalog
 
         foreach (CakeCustomerOrderSpec order in queue)
         {
-            string id = order.OrderId ?? "";
-            if (Chapter1StoryViData.CounterById.TryGetValue(id, out CounterStoryDef story) || Chapter2To4StoryData.CounterById.TryGetValue(id, out story))
+            if (Chapter1StoryViData.CounterById.TryGetValue(order.OrderId, out CounterStoryDef story)
+                || Chapter2To4StoryData.CounterById.TryGetValue(order.OrderId, out story))
+            {
                 Apply(story, order, day);
+            }
         }
     }
 
@@ -35,7 +40,9 @@ public static partial class Chapter1StoryViCatalog
             return "Send me a sweet mystery bento cake!";
 
         List<string> images = [SpongeImage(cake.RequiredFlavorId), FrostingImage(cake.RequiredFrostingId)];
-        images.AddRange(cake.RequiredToppings.Where(topping => topping.Value > 0).Select(topping => $"{topping.Value} {ToppingImage(topping.Key)}"));
+        images.AddRange(cake.RequiredToppings
+            .Where(topping => topping.Value > 0)
+            .Select(topping => $"{topping.Value} {ToppingImage(topping.Key)}"));
         if (cake.HasCard)
             images.Add($"a '{cake.CardText}' note");
         if (cake.HasSticker)

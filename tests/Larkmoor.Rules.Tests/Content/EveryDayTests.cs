@@ -1,0 +1,79 @@
+using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Content.Live;
+
+namespace Larkmoor.Rules.Tests.Content;
+
+/// <summary>What must hold on every day, whatever the player has bought.</summary>
+public sealed class EveryDayTests : IsolatedTest
+{
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("everything", false)]
+    [InlineData("all on offer", false)]
+    [InlineData("the odd item", false)]
+    [InlineData("nothing", true)]
+    [InlineData("everything", true)]
+    public void Every_order_is_repeatable_bakeable_and_worded(string bought, bool headless)
+    {
+        RunMode.IsHeadless = headless;
+        BakeryOrderDatabase.InitializeFromJson(AssetFolder.ReadText(BakeryOrderDatabase.ShippedOrdersAsset));
+
+        for (int day = 1; day <= 200; day++)
+        {
+            BakerySaveData save = bought switch
+            {
+                "nothing" => Saves.Owning(day),
+                "everything" => Saves.OwningEverything(day),
+                "all on offer" => Saves.OwningAllOnOffer(day),
+                _ => Saves.Owning(day, "base_strawberry", "frost_mint", "frost_chocolate", "sugar_daisy"),
+            };
+            List<CakeCustomerOrderSpec> queue = save.Queue();
+
+            Assert.Equal(RecordJson.ToJson(queue), RecordJson.ToJson(save.Queue()));
+            Assert.InRange(queue.Sum(order => order.Cakes.Count), 3, BakerySaveData.SpongeTrayCapacity);
+            Assert.All(queue, order =>
+            {
+                Assert.Equal(RecordJson.ToJson(order), RecordJson.ToJson(BakeryOrderDatabase.ResolveOrderById(order.OrderId, save)));
+                Assert.All(order.Cakes, cake => AssertBakeable(cake, save));
+                AssertWorded(
+                    order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint,
+                    order.HappyReaction, order.OkayReaction, order.AngryReaction);
+                Assert.All(order.Cakes, cake => Assert.Contains(cake.SummaryEn, order.ClarifiedDialogue));
+                Assert.True(order.InitialDialogue.Split("Could ").Length <= 2 || order.IsFreeCharityOrder, "The request is made twice.");
+            });
+
+            DEZBroadcastData morning = BakeryOrderDatabase.GetBakeryBroadcast(day);
+            AssertWorded([morning.Headline, morning.AnchorDialogue, morning.ReporterNote, .. morning.Turns.Select(turn => turn.Dialogue)]);
+        }
+    }
+
+    [Fact]
+    public void The_story_asks_for_nothing_before_the_shop_offers_it()
+    {
+        for (int day = 1; day <= BakeryOrderDatabase.LastStoryDay; day++)
+        {
+            // Without a save the cakes stay as they were authored.
+            BakerySaveData save = Saves.OwningAllOnOffer(day);
+            List<CakeCustomerOrderSpec> authored = BakeryLiveContentDatabase.GenerateLiveDayQueue(day, null);
+            Assert.All(authored.SelectMany(order => order.Cakes), cake => AssertBakeable(cake, save));
+        }
+    }
+
+    private static void AssertBakeable(SingleCakeOrderSpec cake, BakerySaveData save)
+    {
+        List<string> items = [$"base_{cake.RequiredFlavorId}", $"frost_{cake.RequiredFrostingId}", .. cake.RequiredToppings.Keys];
+        if (cake.RequireOutlineStroke || cake.RequiredDollopCount > 0)
+        {
+            Assert.True(BakeryProgressionService.IsCapabilityAvailable(save.CurrentDay, "cap_piping"));
+            items.Add($"frost_{cake.RequiredPipingColorId}");
+        }
+
+        Assert.All(items, item => Assert.True(save.OwnsItem(item), $"{item} is not owned on day {save.CurrentDay}."));
+        Assert.Equal(
+            cake.RequiredToppings.Select(topping => (topping.Key, topping.Value)),
+            cake.SerializedToppings.Select(saved => (saved.ToppingId, saved.Count)));
+        Assert.True(cake.RequiredLayoutStyle != ToppingLayouts.SplitHalves || cake.RequiredToppings.Count == 2);
+    }
+
+    private static void AssertWorded(params string[] lines) => Assert.All(lines, line => Assert.Matches(@"^[^\s{}][^{}]*$", line));
+}

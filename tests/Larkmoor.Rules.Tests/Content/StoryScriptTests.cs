@@ -1,0 +1,115 @@
+using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Content.Story;
+
+namespace Larkmoor.Rules.Tests.Content;
+
+public sealed class StoryScriptTests : IsolatedTest
+{
+    /// <summary>The longest line that a speech bubble takes comfortably, before any request is added.</summary>
+    private const int LongestLine = 160;
+
+    private static IEnumerable<CakeCustomerOrderSpec> StoryOrders =>
+        Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay)
+            .SelectMany(day => Saves.OwningAllOnOffer(day).Queue())
+            .DistinctBy(order => order.OrderId);
+
+    [Fact]
+    public void Every_order_has_lines_written_for_the_customer_who_says_them()
+    {
+        IEnumerable<ScriptSection> script = Enumerable.Range(1, BakeryOrderDatabase.ChapterCount)
+            .SelectMany(chapter => ScriptSection.ReadAll($"counter_{chapter}"));
+
+        Assert.Equal(
+            script.Select(section => $"{section.Id} {section.Heading[1]} {section.Rows[0].Key.Replace("set-", "")}").Order(),
+            StoryOrders.Select(order => $"{order.OrderId} {order.CustomerId} {OpeningOf(order)}").Order());
+
+        static string OpeningOf(CakeCustomerOrderSpec order) => order.OrderType is "walkby" or "riddle" ? order.OrderType : "context";
+    }
+
+    [Fact]
+    public void The_later_chapters_never_repeat_a_line_or_outgrow_the_bubble()
+    {
+        string[] lines =
+        [
+            .. Chapter2To4StoryData.MorningScenes.SelectMany(scene => scene.Lines).Select(line => line.TextVi),
+            .. Chapter2To4StoryData.CounterById.Values.Select(story => story.InitialContextVi),
+            .. Chapter2To4StoryData.CounterById.Values.Where(story => story.WhatVi != "").Select(story => story.HappyVi),
+        ];
+
+        Assert.Distinct(lines);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, LongestLine));
+    }
+
+    [Fact]
+    public void A_riddle_asks_only_for_what_its_verse_can_say() =>
+        Assert.All(StoryOrders.Where(order => order.OrderType == OrderTypes.Riddle), order =>
+        {
+            SingleCakeOrderSpec cake = Assert.Single(order.Cakes);
+            Assert.Equal(("", ""), (cake.RequiredPipingColorId, cake.RequiredLayoutStyle));
+            Assert.DoesNotContain("fresh-baked", order.InitialDialogue);
+        });
+
+    [Theory]
+    [InlineData(6, "", "a white cloud and 6 ruby berries, with a 'Love You' card beside a Pink Ribbon Bow!")]
+    [InlineData(6, "blueberry", "3 ruby berries, and 3 sapphire berries, with a 'Love You' card beside a Pink Ribbon Bow!")]
+    [InlineData(20, "frost_mint macaron_mint",
+        "plain. Pair warm vanilla sponge, a cool mint breeze, 3 pastel macarons, 2 ruby berries, a 'From us' note, a pink ribbon bow.")]
+    public void A_riddle_describes_the_cake_that_the_pantry_allows(int day, string owned, string verseEnd)
+    {
+        string line = Saves.Owning(day, owned.Split(' ')).Queue().Single(order => order.OrderType == OrderTypes.Riddle).InitialDialogue;
+
+        Assert.StartsWith("[★ RIDDLE +$1.25] I", line);
+        Assert.EndsWith($"{verseEnd} (Tap 'What?' anytime!)", line);
+    }
+
+    [Fact]
+    public void A_scripted_order_speaks_its_context_then_its_cake()
+    {
+        const string Cake = "a fresh-baked vanilla with vanilla white topped with 3 fresh strawberries";
+        CakeCustomerOrderSpec first = Saves.Owning(1).Queue()[0];
+
+        Assert.EndsWith($"kick off your opening day. Could I get {Cake}?", first.InitialDialogue);
+        Assert.Equal($"Here is exactly what I need: {Cake}.", first.ClarifiedDialogue);
+        Assert.Equal("Thank you, neighbor. I'll take this back to the bookshop.", first.OkayReaction);
+
+        CakeCustomerOrderSpec pair = Saves.Owning(10).Order("duo");
+        Assert.StartsWith("Here is my exact order: two cakes — Cake #1: a fresh-baked", pair.ClarifiedDialogue);
+        Assert.Contains(", a 'Thank you' card, and a heart; Cake #2: ", pair.ClarifiedDialogue);
+        Assert.StartsWith("Details on one or both cakes", pair.AngryReaction);
+    }
+
+    [Theory]
+    [InlineData(0, "DAY 1: The Unsent Card", 'a', 8, "<b>[NORA]</b>  The envelope", "morning.d01.01|thoughtful|card|rest")]
+    [InlineData(3, "DAY 3: A Place at the Table", 'a', 6, "<b>[NORA]</b>  Did", "morning.d03.01|small-smile|card|rest")]
+    [InlineData(4, "DAY 4: One True Thing", 'd', 6, "<b>[BAKER]</b>  I wrote", "morning.d04.01|thoughtful|card|touch-card")]
+    [InlineData(9, "DAY 9: The Letter Sent", 'c', 6, "<b>[BAKER]</b>  I dropped", "morning.d09.01|thoughtful|card|rest")]
+    [InlineData(40, "DAY 32: A Shop of First Lines", 'b', 6, "<b>[BAKER]</b>  Mom", "morning.d32.01|thoughtful|card|rest")]
+    public void A_morning_is_staged_from_its_scene(int day, string headline, char backdrop, int turns, string opening, string caption)
+    {
+        DEZBroadcastData morning = Chapter1StoryViCatalog.BuildMorningConversationBroadcast(day);
+        DEZBroadcastTurn first = morning.Turns[0];
+
+        Assert.Equal(
+            (headline, $"DEZ/morning_scene_{backdrop}", turns, caption),
+            (morning.Headline, first.TVVisualKey, morning.Turns.Count, first.TVCaption));
+        Assert.StartsWith(opening, morning.AnchorDialogue);
+        Assert.Equal(first.SpeakerName == "NORA" ? 1 : 0, first.ActiveSpeaker);
+    }
+
+    [Theory]
+    [InlineData(32, false, "DAY 32: A Shop", true)]
+    [InlineData(33, false, "MASTER PATISSIER ENCORE — DAY 33:", false)]
+    [InlineData(1, true, "A TABLE FOR EVERYONE — DAY 1:", false)]
+    public void The_news_takes_over_after_the_story_and_in_headless_mode(int day, bool headless, string headline, bool isConversation)
+    {
+        RunMode.IsHeadless = headless;
+        DEZBroadcastData morning = BakeryOrderDatabase.GetBakeryBroadcast(day);
+
+        Assert.StartsWith(headline, morning.Headline);
+        Assert.Equal(isConversation, Chapter1StoryViCatalog.IsMorningConversation(morning));
+    }
+
+    [Fact]
+    public void Chapters_turn_every_eight_days_and_stop_at_four() =>
+        Assert.Equal([1, 1, 2, 2, 3, 3, 4, 4], new[] { 0, 8, 9, 16, 17, 24, 25, 200 }.Select(BakeryOrderDatabase.GetChapterNumberForDay));
+}
