@@ -1,0 +1,107 @@
+using Larkmoor.Game.CakeKitchen;
+
+namespace Larkmoor.Game.PizzaKitchen;
+
+// The strip rests at x 0 and moves left, to negative x, to show what lies further right.
+public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHandler
+{
+    public const float StripWidth = 3840;
+    public const float PanXPrep = 0;
+    public const float BakeryMinPanX = -1730;
+
+    private const float BakeryPanStep = 1840;
+    private const float EaseRate = 9;
+    private const float CloseEnough = 0.25f;
+    private const float WheelStep = 240;
+
+    private readonly KitchenPanPresenter _panPresenter = new();
+    private float _targetPanX;
+
+    /// <summary>The cake stations, in the mode that has them.</summary>
+    public Node? BakeryStationsRoot { get; init; }
+
+    /// <summary>How far a wider prep table pushes the pizza oven and the cut table to the right.</summary>
+    public float ActiveStationShift { get; set; }
+
+    public float PanXOven => -1020 - ActiveStationShift;
+
+    public float PanXCut => -1920 - ActiveStationShift;
+
+    public float PanXCutAhead => -1400 - ActiveStationShift;
+
+    public float PanXRebakeAhead => -1500 - ActiveStationShift;
+
+    public float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;
+
+    public float TargetPanX => _targetPanX;
+
+    public bool IsBakeryActive => BakeryStationsRoot is { Active: true };
+
+    public KitchenGestureOwnershipService GestureOwnership => _panPresenter.GestureOwnership;
+
+    private bool IsPanLocked => BoosterModal.Active || TicketDropdown.Active;
+
+    /// <summary>Names the bins and buttons on which a press never starts a pan.</summary>
+    public void ConfigureControls(params Node[] controls) => _panPresenter.ConfigureControls([TicketPinButton.Node, .. controls]);
+
+    public void BeginSwipePanGesture(PointerEvent pointer, bool fromDown) => _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsPanLocked);
+
+    public void UpdateSwipePanGesture(PointerEvent pointer)
+    {
+        if (!_panPresenter.IsPanning)
+            BeginSwipePanGesture(pointer, fromDown: false);
+
+        _panPresenter.Drag(pointer, PanoramicContent, IsPanLocked, MinPanX, PanXPrep, ref _targetPanX);
+    }
+
+    public void EndSwipePanGesture() => _panPresenter.End(MinPanX, PanXPrep, ref _targetPanX);
+
+    public void SetTargetPan(float targetX)
+    {
+        AudioManager.Instance?.PlaySFX("Opening the kitchen tab", 0.75f);
+        AimAt(targetX);
+    }
+
+    /// <summary>Puts the strip at its target at once.</summary>
+    public void SnapPan() => PanoramicContent.Position = (_targetPanX, 0);
+
+    public void PanStep(float deltaX)
+    {
+        AudioManager.Instance?.PlaySFX("Button Forward", 0.7f);
+        AimAt(_targetPanX + (IsBakeryActive ? MathF.CopySign(BakeryPanStep, deltaX) : deltaX));
+    }
+
+    public void PanForOvenExtraction() => SetTargetPan(PanXCut);
+
+    void IPressHandler.OnPress(PointerEvent pointer) => BeginSwipePanGesture(pointer, fromDown: true);
+
+    void IPressHandler.OnRelease(PointerEvent pointer) => EndOwnPan(pointer);
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => UpdateSwipePanGesture(pointer);
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer) => EndOwnPan(pointer);
+
+    void IWheelHandler.OnWheel(PointerEvent pointer)
+    {
+        if (!IsPanLocked && !GestureOwnership.IsOccupied)
+            AimAt(_targetPanX + (pointer.Wheel.Y - pointer.Wheel.X) * WheelStep);
+    }
+
+    private void EndOwnPan(PointerEvent pointer)
+    {
+        if (_panPresenter.Owns(pointer))
+            EndSwipePanGesture();
+    }
+
+    private void AimAt(float targetX) => _targetPanX = Math.Clamp(targetX, MinPanX, PanXPrep);
+
+    private void EasePan()
+    {
+        if (_panPresenter.IsPanning)
+            return;
+
+        // Arriving for good lets the strip's layout stay valid from frame to frame.
+        float x = Maths.Lerp(PanoramicContent.Position.X, _targetPanX, EaseRate * Time.Delta);
+        PanoramicContent.Position = (MathF.Abs(x - _targetPanX) < CloseEnough ? _targetPanX : x, 0);
+    }
+}
