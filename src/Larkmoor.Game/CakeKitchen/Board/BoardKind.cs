@@ -1,0 +1,14 @@
+namespace Larkmoor.Game.CakeKitchen.Board;
+
+/// <summary>Where a board stands, which decides what lies under its cake.</summary>
+public enum BoardKind
+{
+    /// <summary>In a baking pan.</summary>
+    Oven,
+
+    /// <summary>On nothing: the rack, the box or the photo.</summary>
+    Bare,
+
+    /// <summary>On a doily and a steel peel, with the guide rings and the tool in hand above.</summary>
+    Decorating,
+}

@@ -1,0 +1,44 @@
+namespace Larkmoor.Game.CakeKitchen.Board;
+
+/// <summary>Declares the node tree of one cake board.</summary>
+public static class CakeBoardBuilder
+{
+    public const float DefaultDiameter = 390;
+    public const string PeelName = "WoodenPeel_Backing";
+    public const string GuideRingsName = "PipingGuideRings_Overlay";
+
+    private const float ToolSize = 140;
+
+    /// <summary>A board centred on a point given as fractions of its parent.</summary>
+    public static Node Build(string name, BoardKind kind, Vec2 centre, float diameter, out InteractiveCakeBoard board)
+    {
+        bool decorates = kind == BoardKind.Decorating;
+        var root = new Node(name, Place.At(centre.X, centre.Y, diameter, diameter))
+        {
+            Image.HitArea(),
+            new Node(PeelName, Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates) { Layer("Bakery/Props/inox_cake_peel").As(out Image peel) },
+            new Node("Doily_Layer") { Layer().As(out Image doily) },
+            new Node("BentoSponge_Layer") { Layer().As(out Image sponge) },
+            new Node("FrostingFullCoat_Layer") { Layer().As(out Image coat) },
+            new Node("FrostingStamps_Pool").As(out Node stamps),
+            new Node(GuideRingsName, active: false) { Layer("Bakery/Props/cake_guide_rings").As(out Image rings) },
+            new Node("PipingSegments_Pool").As(out Node segments),
+            new Node("PipingDollops_Pool").As(out Node dollops),
+            new Node("Toppings_Pool").As(out Node toppings),
+            new Node("ActiveToolFollower_Visual", Place.Centre(ToolSize, ToolSize), active: false) { Layer().As(out Image tool) },
+        };
+
+        var space = new BoardSpace(diameter);
+        var picture = new CakeBoardPoolPresenter(space, kind, new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings));
+        board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
+        return root.With(board);
+    }
+
+    private static Image Layer() => new() { TakesHits = false };
+
+    private static Image Layer(string spriteKey) => new(spriteKey) { TakesHits = false };
+}
+
+/// <summary>What a board's picture is made of, from the bottom up.</summary>
+internal sealed record BoardLayers(
+    Image Peel, Image Doily, Image Sponge, Image Coat, Image GuideRings, Node Stamps, Node Segments, Node Dollops, Node Toppings);

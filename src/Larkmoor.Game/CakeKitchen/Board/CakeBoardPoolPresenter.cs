@@ -1,0 +1,142 @@
+namespace Larkmoor.Game.CakeKitchen.Board;
+
+/// <summary>Draws a cake on a board: pan or doily, sponge, coat, and one picture for each dab, piped point, dollop and topping.</summary>
+internal sealed class CakeBoardPoolPresenter
+{
+    // Sizes are in board units.
+    private const float StampSize = 41.07f;
+    private const float SegmentSize = 7.6f;
+    private const float DollopSize = 20;
+    private const float ToppingSizePerRadius = 1.95f;
+    private const float DefaultToppingRadius = 11;
+
+    private const float StampSquash = 0.76f;
+    private const int StampTurn = 47;
+    private const float LooksBakedFrom = 0.85f;
+    private const float GuideRingsAlpha = 0.85f;
+
+    private readonly BoardSpace _space;
+    private readonly BoardKind _kind;
+    private readonly BoardLayers _layers;
+    private Look _drawn;
+
+    public CakeBoardPoolPresenter(BoardSpace space, BoardKind kind, BoardLayers layers)
+    {
+        (_space, _kind, _layers) = (space, kind, layers);
+        (Stamps, Segments, Dollops, Toppings) = (new(layers.Stamps), new(layers.Segments), new(layers.Dollops), new(layers.Toppings));
+
+        // Squashing the pool, not each dab, lets a dab be turned and still lie flat on the cake.
+        layers.Stamps.Scale = (1, StampSquash);
+        RenderCakePools(null, [], "");
+        SetTrayAlpha(1);
+    }
+
+    public ImagePool Stamps { get; }
+
+    public ImagePool Segments { get; }
+
+    public ImagePool Dollops { get; }
+
+    public ImagePool Toppings { get; }
+
+    public bool ShowsGuideRings { set => _layers.GuideRings.Node.Active = value; }
+
+    /// <summary>Whether the picture is still that of the cake, so that a redraw can be skipped.</summary>
+    public bool IsShowing(CakeRuntimeData? cake) => _drawn == Look.Of(cake);
+
+    public void RenderCakePools(CakeRuntimeData? cake, List<Vec2> livePoints, string liveColourId)
+    {
+        _drawn = Look.Of(cake);
+        _layers.Doily.Enabled = _layers.Sponge.Enabled = _layers.Coat.Enabled = false;
+        ReadOnlySpan<ImagePool> pools = [Stamps, Segments, Dollops, Toppings];
+        foreach (ImagePool pool in pools)
+            pool.Rewind();
+
+        if (cake is { HasBase: true })
+        {
+            DrawSponge(cake);
+            DrawFrosting(cake);
+            DrawDecorations(cake);
+            DrawPiping(livePoints, liveColourId);
+        }
+
+        foreach (ImagePool pool in pools)
+            pool.HideRest();
+    }
+
+    /// <summary>Adds the dab that was just painted to a picture that was right before it.</summary>
+    public void AppendFrostingStampVisual(CakeRuntimeData cake)
+    {
+        DrawStamp(SpriteAssetCatalog.GetFrostingStampSprite(cake.AppliedFrostingId), cake.FrostingSamples[cake.AppliedFrostingId][^1]);
+        _drawn = Look.Of(cake);
+    }
+
+    public void SetTrayAlpha(float alpha)
+    {
+        _layers.Doily.Alpha = _layers.Peel.Alpha = alpha;
+        _layers.GuideRings.Alpha = alpha * GuideRingsAlpha;
+    }
+
+    private void DrawSponge(CakeRuntimeData cake)
+    {
+        if (_kind != BoardKind.Bare)
+            Show(_layers.Doily, _kind == BoardKind.Oven ? SpriteAssetCatalog.GetSprite("Bakery/Props/baking_pan_round") : SpriteAssetCatalog.GetPaperDoilySprite());
+
+        Show(_layers.Sponge, SpriteAssetCatalog.GetBentoSpongeSprite(cake.FlavorId, _drawn.IsBaked, cake.IsBurnt));
+    }
+
+    private void DrawFrosting(CakeRuntimeData cake)
+    {
+        // While a new coat is spread, the old one shows beneath it.
+        string coat = cake.HasCompleteFrosting ? cake.AppliedFrostingId : cake.LastCompletedFrostingId;
+        if (coat.Length > 0)
+            Show(_layers.Coat, SpriteAssetCatalog.GetFrostingFullSprite(coat));
+
+        if (cake.HasCompleteFrosting || !cake.FrostingSamples.TryGetValue(cake.AppliedFrostingId, out List<Vec2>? samples))
+            return;
+
+        Sprite? stamp = SpriteAssetCatalog.GetFrostingStampSprite(cake.AppliedFrostingId);
+        foreach (Vec2 sample in samples)
+            DrawStamp(stamp, sample);
+    }
+
+    private void DrawStamp(Sprite? stamp, Vec2 sample) => Stamps.Show(
+        stamp, _space.MapToCakeTopSurface(sample) * (1, 1 / StampSquash), StampSize * _space.ScaleToPixels, Stamps.Count * StampTurn % 360);
+
+    private void DrawDecorations(CakeRuntimeData cake)
+    {
+        foreach (PipingStrokeData stroke in cake.PipingStrokes)
+            DrawPiping(stroke.ResampledPoints, stroke.FrostingColorId);
+
+        foreach (PlacedDecorationData dollop in cake.PipingDollops)
+            Put(Dollops, SpriteAssetCatalog.GetPipingDollopSprite(dollop.DecorationId), dollop.NormalizedPos, DollopSize);
+
+        foreach (PlacedDecorationData topping in cake.PlacedToppings)
+        {
+            float radius = BakeryCatalog.GetItem(topping.DecorationId)?.VisualRadius ?? DefaultToppingRadius;
+            Put(Toppings, SpriteAssetCatalog.GetBakeryToppingSprite(topping.DecorationId), topping.NormalizedPos, radius * ToppingSizePerRadius);
+        }
+    }
+
+    private void DrawPiping(List<Vec2> points, string colourId)
+    {
+        if (points.Count == 0)
+            return;
+
+        Sprite? segment = SpriteAssetCatalog.GetPipingSegmentSprite(colourId);
+        foreach (Vec2 point in points)
+            Put(Segments, segment, point, SegmentSize);
+    }
+
+    private void Put(ImagePool pool, Sprite? sprite, Vec2 point, float size) =>
+        pool.Show(sprite, _space.MapToCakeTopSurface(point), size * _space.ScaleToPixels);
+
+    private static void Show(Image layer, Sprite? sprite) => (layer.Enabled, layer.Sprite) = (true, sprite);
+
+    /// <summary>All that the picture depends on. The oven changes a sponge without raising its revision.</summary>
+    private readonly record struct Look(CakeRuntimeData? Cake, int Revision, bool IsBaked, bool IsBurnt)
+    {
+        public static Look Of(CakeRuntimeData? cake) =>
+            cake is null ? default : new Look(cake, cake.ContentRevision, cake.IsPrebaked || cake.OvenProgress01 >= LooksBakedFrom, cake.IsBurnt);
+    }
+}

@@ -1,0 +1,45 @@
+using Larkmoor.Rules.CakeKitchen.Layouts;
+
+namespace Larkmoor.Game.CakeKitchen.OrderCard;
+
+/// <summary>The order card's picture of the finished cake.</summary>
+internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Frosting, Node Rim, IReadOnlyList<Node> Pieces)
+{
+    private const int CrowdedAbove = 7;
+
+    // As fractions of the picture.
+    private static readonly Vec2 TopCentre = (0.5f, 0.595f);
+    private static readonly Vec2 Reach = (0.31f, 0.22f);
+    private static readonly Vec2 ReachInsideRim = (0.265f, 0.188f);
+
+    public void Show(SingleCakeOrderSpec spec)
+    {
+        Sponge.Image.Sprite = SpriteAssetCatalog.GetBentoSpongeSprite(BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId), isBaked: true);
+        Frosting.Image.Enabled = spec.RequiredFrostingId.Length > 0;
+        Frosting.Image.Sprite = SpriteAssetCatalog.GetFrostingFullSprite(spec.RequiredFrostingId);
+
+        Rim.Active = spec.RequireOutlineStroke;
+        Rim.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Frosting/piped_rim_", BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId));
+        ShowPieces(spec);
+    }
+
+    private void ShowPieces(SingleCakeOrderSpec spec)
+    {
+        // From the back to the front, so that nearer pieces overlap farther ones.
+        PreviewItem[] items = [.. PreviewLayout.BuildPatisseriePreviewLayout(spec, Pieces.Count).OrderByDescending(item => item.Position.Y)];
+        Vec2 reach = spec.RequireOutlineStroke ? ReachInsideRim : Reach;
+        float halfSize = items.Length > CrowdedAbove ? 0.09f : 0.102f;
+        foreach ((int i, Node piece) in Pieces.Index())
+        {
+            piece.Active = i < items.Length;
+            if (!piece.Active)
+                continue;
+
+            (string id, bool isDollop, Vec2 position, float scale) = items[i];
+            Vec2 centre = TopCentre + position * reach;
+            float half = halfSize * scale;
+            piece.SetAnchors(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half);
+            piece.Image.Sprite = isDollop ? SpriteAssetCatalog.GetPipingDollopSprite(id) : SpriteAssetCatalog.GetBakeryToppingSprite(id);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Game.CakeKitchen.Workspace;
+
+/// <summary>The sticker and the message tag on a node that pictures a bento box.</summary>
+public sealed class BoxAccessories : Component
+{
+    public const float TagTilt = 14;
+
+    /// <summary>How much higher the upper box of a stack is, as a share of the box picture's height.</summary>
+    public const float StackStep = 0.185f;
+
+    private (MessagePresetId, BakeryLocale) _written;
+
+    private BoxAccessories(Node sticker, Node tag) => (Sticker, Tag) = (sticker, tag);
+
+    public Node Sticker { get; }
+
+    public Node Tag { get; }
+
+    /// <summary>Gives a box its two hidden nodes, whose names begin with the prefix.</summary>
+    public static BoxAccessories AddTo(Node box, string prefix)
+    {
+        Node sticker = box.Add(new Node($"{prefix}Sticker_Preview", active: false) { new Image { KeepAspect = true, TakesHits = false } });
+        Node tag = box.Add(new Node($"{prefix}MessageTag_Preview", active: false)
+        {
+            new Image { TakesHits = false },
+            MessageText($"{prefix}MessageTag_LabelText"),
+        });
+        tag.Rotation = TagTilt;
+        return (BoxAccessories)box.Add(new BoxAccessories(sticker, tag));
+    }
+
+    /// <summary>The text on a tag's blank field.</summary>
+    public static Node MessageText(string name)
+    {
+        Node text = Ui.Text(name, Place.Anchors(0.1f, 0.06f, 0.9f, 0.46f), TextStyle.Small);
+        text.Label.BestFit(9, 22);
+        return text;
+    }
+
+    /// <summary>A tag's message, broken to suit its narrow field.</summary>
+    public static string TagText(MessagePresetId preset) =>
+        CakeOrderCardView.FormatMessagePreset(preset).Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n");
+
+    /// <summary>A sticker shows only on a closed lid; a tag hangs on an open box too.</summary>
+    public void Bind(PackagingSelectionData? box, bool isStacked)
+    {
+        float lift = isStacked ? StackStep : 0;
+        Sticker.Active = box is { BoxClosed: true } && CakeOrderExtensions.NamesSticker(box.StickerId);
+        Tag.Active = box is { MessagePreset: not MessagePresetId.None };
+        if (Sticker.Active)
+            ShowSticker(box!.StickerId, lift);
+        if (Tag.Active)
+            ShowTag(box!.MessagePreset, lift);
+    }
+
+    private void ShowSticker(string stickerId, float lift)
+    {
+        Sticker.Image.Sprite = SpriteAssetCatalog.GetStickerSprite(stickerId);
+        if (stickerId is "bow" or "ribbon")
+            Sticker.SetAnchors(0.08f, 0.15f + lift, 0.92f, 0.4f + lift);
+        else
+            Sticker.SetAnchors(0.4f, 0.19f + lift, 0.6f, 0.36f + lift);
+    }
+
+    private void ShowTag(MessagePresetId preset, float lift)
+    {
+        Tag.SetAnchors(0.62f, 0.02f + lift, 0.89f, 0.35f + lift);
+        if (_written == (preset, BakeryLocalizationService.CurrentLocale))
+            return;
+
+        _written = (preset, BakeryLocalizationService.CurrentLocale);
+        Tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
+        Tag.Label.Text = TagText(preset);
+    }
+}

@@ -1,0 +1,65 @@
+using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Rules.CakeKitchen;
+
+namespace Larkmoor.Game.CakeKitchen.Workspace;
+
+/// <summary>One of the cooling rack's two places. Board, guide, badge and steam are children of the rack; the steam's children are its wisps.</summary>
+public sealed record RackPlace(InteractiveCakeBoard Board, Node Guide, Node Badge, Image BadgeFill, Node Steam)
+{
+    private const float BoardHeight = 0.54f;
+    private const float BadgeHeight = 1.02f;
+    private const float ThickestSteam = 0.85f;
+
+    private static readonly Colour SteamColour = new(1, 0.99f, 0.96f);
+
+    internal void Show(CakeRuntimeData? cake, BakerySaveData? save, RackSpot spot)
+    {
+        Board.Node.Active = true;
+        Board.StandAt((spot.X, BoardHeight), spot.Scale);
+        Board.BindCake(cake, save);
+
+        Guide.Active = cake is null;
+        Guide.SetAnchors(spot.X - spot.GuideReach, 0.24f, spot.X + spot.GuideReach, 0.8f);
+        Badge.Active = cake is not null;
+        Badge.Place = Badge.Place with { AnchorMin = (spot.X, BadgeHeight), AnchorMax = (spot.X, BadgeHeight) };
+        BadgeFill.FillAmount = HeatOf(cake);
+        Steam.Active = SpongeTimers.IsCooling(cake);
+        Steam.SetAnchors(spot.X - spot.SteamReach, 0.52f, spot.X + spot.SteamReach, 0.96f);
+    }
+
+    internal void Hide()
+    {
+        Board.BindCake(null, null);
+        Board.Node.Active = Guide.Active = Badge.Active = Steam.Active = false;
+    }
+
+    /// <summary>Steam thins as the sponge cools, and then the badge beckons. The offsets keep two places out of step.</summary>
+    internal void Animate(float time, float riseOffset, float swayOffset)
+    {
+        if (Board.BoundCake is not { } cake)
+            return;
+
+        Badge.Scale = Vec2.All(cake.IsCooled ? 1 + 0.06f * MathF.Sin(6.5f * time) : 1);
+        for (int i = 0; i < Steam.Children.Count; i++)
+        {
+            Node wisp = Steam.Children[i];
+            float rise = Maths.Repeat(0.58f * time + 0.33f * i + riseOffset, 1);
+            float scale = 0.82f + 0.33f * rise;
+            wisp.Position = (7 * MathF.Sin(2.8f * time + 2.1f * i + swayOffset), 40 * rise - 6);
+            wisp.Scale = (i % 2 == 1 ? -scale : scale, scale);
+            wisp.Image.Colour = SteamColour.WithAlpha(ThickestSteam * HeatOf(cake) * Ease.Arc(rise));
+        }
+    }
+
+    private static float HeatOf(CakeRuntimeData? cake) => 1 - Maths.Clamp01(cake?.CoolingProgress01 ?? 1);
+}
+
+/// <summary>Where a place lies across the rack, as fractions of its width.</summary>
+internal readonly record struct RackSpot(float X, float Scale, float GuideReach, float SteamReach)
+{
+    public static RackSpot Alone => new(0.5f, 1, 0.2f, 0.22f);
+
+    public static RackSpot Left => new(0.265f, 0.84f, 0.185f, 0.185f);
+
+    public static RackSpot Right => Left with { X = 0.735f };
+}
