@@ -18,7 +18,7 @@ BEGIN {
         level = 0.04 + 0.16 * chance() ^ 2
         # The pitch rises a little, as a drop's does.
         for (i = 0; i < ring; i++)
-            samples[start + i] += level * exp(-i / decay) * sin(step * i * (1 + 0.15 * i / ring))
+            samples[start + i] += level * exp(-i / decay) * sin(step * i * (1 + 0.06 * i / ring))
     }
 
     print "; Sample Rate " rate "\n; Channels 1"

@@ -16,6 +16,7 @@ render_tune() {
 
     sox "$WORK/shaped.wav" "$WORK/body.wav" trim 0 "${frames}s"
     sox "$WORK/shaped.wav" "$WORK/tail.wav" trim "${frames}s" reverse fade h 0.5 reverse
-    sox -m -v 1 "$WORK/body.wav" -v 1 "$WORK/tail.wav" "$WORK/loop.wav"
+    # Lossy coding blurs a file's two ends differently, so they meet at zero; the downbeat covers the dip.
+    sox -m -v 1 "$WORK/body.wav" -v 1 "$WORK/tail.wav" "$WORK/loop.wav" fade h 0.003 reverse fade h 0.003 reverse
     publish "$WORK/loop.wav" "$name" "$(calc "$TUNE_LOUDNESS_DB - ($(mean_loudness "$WORK/loop.wav"))")" 3
 }

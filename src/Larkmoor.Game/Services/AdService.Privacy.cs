@@ -20,7 +20,7 @@ public static partial class AdService
 
     public static bool IsChild => Preferences.GetInt(ChildKey) == 1;
 
-    /// <summary>Stores both answers and passes on what follows from them: a refusal counts where the GDPR applies, and a child never consents.</summary>
+    /// <summary>Stores and passes on the answers. A refusal counts where the GDPR applies, and a child never consents.</summary>
     public static void ApplyPrivacySettings(bool gdprConsent, bool isChild)
     {
         Preferences.SetInt(ConsentKey, gdprConsent ? 1 : 0);
@@ -32,7 +32,8 @@ public static partial class AdService
         WriteSharedPreferences(effectiveConsent);
     }
 
-    private static void ApplyStoredPrivacySettings() => ApplyPrivacySettings(Preferences.HasKey(ConsentKey) ? HasConsent : !IsChild, IsChild);
+    private static void ApplyStoredPrivacySettings() =>
+        ApplyPrivacySettings(Preferences.HasKey(ConsentKey) ? HasConsent : !IsChild, IsChild);
 
     private static void TellNetwork(bool consent, bool isChild)
     {

@@ -20,7 +20,10 @@ public static class BakeryRetentionNotificationService
     /// <summary>Asks once on a computer, when the player has played a little.</summary>
     public static void RequestPermissionIfAppropriate(BakerySaveData? save)
     {
-        if (save is not { CurrentDay: >= FirstDayToAsk, TotalCustomersServed: >= LeastCustomersServed } || RunMode.IsHeadless || WasAsked(save))
+        if (save is not { CurrentDay: >= FirstDayToAsk, TotalCustomersServed: >= LeastCustomersServed })
+            return;
+
+        if (RunMode.IsHeadless || WasAsked(save))
             return;
 
         save.AddStoryFlagOnce(PermissionFlag);
@@ -46,7 +49,8 @@ public static class BakeryRetentionNotificationService
         if (save is { CurrentDay: > 1 })
         {
             ScheduleLocal(Tr("NOTIF_POT_TITLE", "Strawberry Pot Ready!"),
-                Tr("NOTIF_POT_BODY", "Don't forget to water your counter strawberry pot and keep your streak going!"), now.AddHours(24), 103);
+                Tr("NOTIF_POT_BODY", "Don't forget to water your counter strawberry pot and keep your streak going!"),
+                now.AddHours(24), 103);
         }
 
         if (BakeryProgressionService.IsCatAdopted(save))
@@ -74,14 +78,18 @@ public static class BakeryRetentionNotificationService
     private static void ScheduleCatReminders(DateTime now)
     {
         ScheduleLocal(Tr("NOTIF_CAT_HUNGRY_TITLE", "Zevaz is Hungry!"),
-            Tr("NOTIF_CAT_HUNGRY_BODY", "Meow! Zevaz is waiting by the bowl for salmon biscuits. Come feed Zevaz!"), now.AddHours(3), 104);
+            Tr("NOTIF_CAT_HUNGRY_BODY", "Meow! Zevaz is waiting by the bowl for salmon biscuits. Come feed Zevaz!"),
+            now.AddHours(3), 104);
         ScheduleLocal(Tr("NOTIF_CAT_THIRSTY_TITLE", "Zevaz is Thirsty!"),
-            Tr("NOTIF_CAT_THIRSTY_BODY", "Zevaz wants a warm bottle of vanilla milk! Drop by the bakery to care for Zevaz."), now.AddHours(8), 105);
+            Tr("NOTIF_CAT_THIRSTY_BODY", "Zevaz wants a warm bottle of vanilla milk! Drop by the bakery to care for Zevaz."),
+            now.AddHours(8), 105);
         ScheduleLocal(Tr("NOTIF_CAT_PLAY_TITLE", "Zevaz Wants to Play!"),
-            Tr("NOTIF_CAT_PLAY_BODY", "Zevaz rolled out the pink yarn ball and misses you! Come play and earn bonus tips."), now.AddHours(16), 106);
+            Tr("NOTIF_CAT_PLAY_BODY", "Zevaz rolled out the pink yarn ball and misses you! Come play and earn bonus tips."),
+            now.AddHours(16), 106);
     }
 
-    private static bool WasAsked(BakerySaveData? save) => Preferences.GetInt(PermissionKey) == 1 || (save?.HasStoryFlag(PermissionFlag) ?? false);
+    private static bool WasAsked(BakerySaveData? save) =>
+        Preferences.GetInt(PermissionKey) == 1 || (save?.HasStoryFlag(PermissionFlag) ?? false);
 
     private static void Guarded(Action step)
     {

@@ -12,5 +12,6 @@ public static class GdprRegion
     };
 
     public static bool DetectGdprRegion(string timeZoneId, string regionCode) =>
-        TimeZonePrefixes.Any(prefix => timeZoneId.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) || GdprCountryCodes.Contains(regionCode);
+        TimeZonePrefixes.Any(prefix => timeZoneId.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        || GdprCountryCodes.Contains(regionCode);
 }

@@ -6,7 +6,11 @@ namespace Larkmoor.Game.Services.Sponsors;
 /// <param name="Words">Its name and slogan in the current language.</param>
 /// <param name="AccentPlace">Where the moving piece sits on the poster.</param>
 /// <param name="Pose">That piece's offset and rotation, by the seconds shown.</param>
-public sealed record Sponsor(string Id, Func<(string Name, string Slogan)> Words, Place AccentPlace, Func<float, (Vec2 Offset, float Degrees)> Pose)
+public sealed record Sponsor(
+    string Id,
+    Func<(string Name, string Slogan)> Words,
+    Place AccentPlace,
+    Func<float, (Vec2 Offset, float Degrees)> Pose)
 {
     public static readonly Vec2 PosterSize = (960, 440);
 

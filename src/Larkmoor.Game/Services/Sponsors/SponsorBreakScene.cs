@@ -19,7 +19,7 @@ public static class SponsorBreakScene
             Ui.Decal("Track", OnCard(150, 690, 760, 76), Kit.Pill).Containing(
                 new Node("Groove", Place.Fill.Inset(11, 11, 11, 16))
                 {
-                    Ui.Decal("Progress", Place.Fill, Kit.Flat, Palette.Mint).As(out Node progress),
+                    new Node("Progress") { new Image(Kit.Flat) { Colour = Palette.Mint, BorderScale = 1.2f } }.As(out Node progress),
                 },
                 Ui.Text("Countdown", Place.Fill.Inset(40, 8, 40, 14), TextStyle.Body).As(out Node countdown)),
             Ui.Text("Hint", OnCard(60, 776, 940, 44), TextStyle.Note).As(out Node hint),

@@ -1,0 +1,131 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Engine.Audio;
+using Larkmoor.Game.Services;
+using Larkmoor.Game.Services.Adverts;
+using Larkmoor.Rules.Diagnostics;
+
+namespace Larkmoor.Game.Tests.Services;
+
+public class AdServiceTests : IsolatedTest
+{
+    private readonly WindowlessHost _host = WindowlessHost.Show();
+    private readonly ScriptedAdNetwork _network = new();
+
+    public AdServiceTests() => AdService.Network = _network;
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>A script's words are requests (A, B), waits in seconds, and the network's notices.</summary>
+    [Theory]
+    [InlineData("A reward close 1", "A+")]
+    [InlineData("A close 0.3 reward 1", "A+")]
+    [InlineData("A close 0.4", "")]
+    [InlineData("A close 0.6 reward", "A-")]
+    [InlineData("A show-failed close 1", "A-")]
+    [InlineData("A B reward close 1", "A+")]
+    [InlineData("A close 0.2 reward loaded B 1 reward close 1", "A+ B+")]
+    [InlineData("A reward loaded B close 1", "A+ B-")]
+    [InlineData("A shutdown reward preload loaded B reward close", "A- B+")]
+    public void EachRequestGetsOneAnswerAndTheAudioComesBack(string script, string expected)
+    {
+        List<string> answers = [];
+        AdService.Initialize();
+        _network.Report("started");
+        _network.Report("loaded");
+
+        foreach (string word in script.Split(' '))
+        {
+            if (word is "A" or "B")
+                AdRewardGateway.Request(granted => answers.Add(word + (granted ? "+" : "-")));
+            else if (float.TryParse(word, out float seconds))
+                _host.Wait(seconds);
+            else if (word == "shutdown")
+                AdService.Shutdown();
+            else if (word == "preload")
+                AdService.EnsurePreloadStarted();
+            else
+                _network.Report(word);
+        }
+
+        Assert.Equal(expected, string.Join(' ', answers));
+        Assert.False(Mixer.Current.Paused);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnAdvertTheAnswerComesAtOnce(bool headless)
+    {
+        RunMode.IsHeadless = headless;
+        List<bool> answers = [];
+
+        AdRewardGateway.Request(answers.Add);
+        _network.Report("start-failed");
+        AdService.EnsurePreloadStarted();
+        AdRewardGateway.Request(answers.Add);
+
+        bool granted = headless || DebugFeatures.Enabled;
+        Assert.Equal([granted, granted], answers);
+        Assert.Equal(headless ? 0 : 1, _network.Starts);
+        Assert.Equal(!headless, AdService.IsRewardedSettled);
+    }
+
+    [Fact]
+    public void FailedLoadsBackOffUntilOneSucceeds()
+    {
+        AdService.Initialize();
+        _network.Report("started");
+        Assert.False(AdService.IsRewardedSettled);
+
+        int[] waits = [.. Enumerable.Range(0, 6).Select(_ => SecondsUntilRetry())];
+        _network.Report("loaded");
+        _network.Show();
+
+        Assert.Equal([2, 4, 8, 16, 32, 32], waits);
+        Assert.Equal(2, SecondsUntilRetry());
+    }
+
+    [Theory]
+    [InlineData("DE", null, false, true)]
+    [InlineData("DE", null, true, false)]
+    [InlineData("DE", false, false, false)]
+    [InlineData("US", false, false, true)]
+    [InlineData("US", true, true, false)]
+    public void StoredAnswersReachTheNetworkAndItsPreferences(string region, bool? consent, bool child, bool effective)
+    {
+        SystemLocale.Region = region;
+        Preferences.SetInt("QOVA_Player_IsChild", child ? 1 : 0);
+        if (consent is { } answer)
+            Preferences.SetInt("QOVA_GDPR_Consent", answer ? 1 : 0);
+
+        AdService.Initialize();
+
+        var shared = new PreferenceStore(DataFolder.PathOf(AdService.SharedPreferencesFile));
+        Assert.Equal(new AdPrivacy(effective, Ccpa: false, child), _network.Privacy);
+        Assert.Equal(consent ?? !child, AdService.HasConsent);
+        Assert.Equal(region == "DE" ? 1 : 0, shared.GetInt("IABTCF_gdprApplies", -1));
+        Assert.Equal(effective ? "1111111111" : "0000000000", shared.GetString("IABTCF_PurposeConsents"));
+        Assert.Equal(effective ? 1 : 0, shared.GetInt("gad_has_consent_for_cookies", -1));
+    }
+
+    [Theory]
+    [InlineData("europe/Lisbon", "US", true)]
+    [InlineData("Atlantic/Canary", "", true)]
+    [InlineData("America/Chicago", "de", true)]
+    [InlineData("Atlantic/Bermuda", "US", false)]
+    [InlineData("", "", false)]
+    public void TheTimeZoneOrElseTheRegionDecidesOnTheGdpr(string zone, string region, bool applies) =>
+        Assert.Equal(applies, GdprRegion.DetectGdprRegion(zone, region));
+
+    private int SecondsUntilRetry()
+    {
+        (int loads, float start) = (_network.Loads, Time.UnscaledNow);
+        _network.Report("load-failed");
+        _host.Until(() => _network.Loads > loads, "the next load");
+        return (int)MathF.Round(Time.UnscaledNow - start);
+    }
+}
