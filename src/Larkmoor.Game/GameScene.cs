@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter;
 using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.Services.Retention;
 using Larkmoor.Game.Services.Sponsors;
@@ -21,6 +22,7 @@ public static class GameScene
         canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),
 
         // The counter.
+        canvas => canvas.Add(CounterScene.Build()),
 
         // The kitchen.
 

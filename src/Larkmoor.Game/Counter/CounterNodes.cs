@@ -1,0 +1,40 @@
+using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.Counter.Dialogue;
+
+namespace Larkmoor.Game.Counter;
+
+/// <summary>The parts of the counter screen that its view and its presenters work on.</summary>
+public sealed record CounterNodes
+{
+    public required Image Floor { get; init; }
+
+    public required IReadOnlyList<Image> Walls { get; init; }
+
+    public required Image Countertop { get; init; }
+
+    public required Image Portrait { get; init; }
+
+    public required SpeechBubble Bubble { get; init; }
+
+    public required DialogueButtons Buttons { get; init; }
+
+    public required CakeOrderCardView OrderCard { get; init; }
+
+    public required PaymentPopup Payment { get; init; }
+
+    /// <summary>Rests at position zero.</summary>
+    public required Node ServedBox { get; init; }
+
+    public required Node Parcel { get; init; }
+
+    public required Letter Letter { get; init; }
+
+    /// <summary>The tablet as it lies on the counter.</summary>
+    public required Node Tablet { get; init; }
+
+    public required TutorialHand Hand { get; init; }
+
+    public required Node Effects { get; init; }
+
+    public required CounterPropNodes Props { get; init; }
+}

@@ -1,0 +1,70 @@
+using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.Counter.Dialogue;
+
+namespace Larkmoor.Game.Counter;
+
+/// <summary>The shop as the baker sees it, from the street at the back to the modals in front.</summary>
+internal static class CounterScene
+{
+    private static readonly Place OrderCardPlace = Place.Anchors(0.715f, 0.34f, 0.955f, 0.89f);
+
+    public static Node Build()
+    {
+        Node panel = new Node("Counter_Panel", active: false).Containing(
+            // The street and the walls.
+            // JOIN: StreetScene.Build(Place.Box(0, 190, 1920, 480)),
+            Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
+            Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
+            Ui.Panel("CheckeredTileFloor", Place.Box(0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
+            Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 740), "Counter/Room/fittings"),
+
+            // What hangs on the walls.
+
+            // Who and what stands on the floor: the maid, the tables, the cat.
+
+            new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))
+            {
+                new Node("CustomerCharacter_Slot", active: false) { new Image { KeepAspect = true, TakesHits = false }.As(out Image portrait) },
+            },
+            Ui.Panel("Foreground_Countertop", Place.Box(0, 920, 1920, 160), "Counter/counter_default").As(out Node countertop),
+
+            // What stands on the counter.
+
+            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.01f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
+
+            // The conversation.
+            SpeechBubble.Build(out SpeechBubble bubble),
+            DialogueButtons.Build(out DialogueButtons buttons),
+            CakeOrderCardScene.Build("CounterCakeOrderCard", OrderCardPlace, false, out CakeOrderCardView orderCard).Hidden(),
+            Ui.IconButton("PostmanParcel_Button", Place.Box(490, 830, 250, 220), "Counter/parcel").Hidden().As(out Node parcel),
+            new Node("ServedClosedPizzaBox", Place.Anchors(0.32f, -0.005f, 0.495f, 0.481f), active: false)
+            {
+                new Image("Counter/served_box") { KeepAspect = true },
+            }.As(out Node servedBox),
+            PaymentPopup.Build(out PaymentPopup payment),
+            new Node("CounterEffects").As(out Node effects),
+            TutorialHand.Build(out TutorialHand hand),
+
+            // The modals.
+            Letter.Build(out Letter letter));
+
+        return panel.With(new CounterView(new CounterNodes
+        {
+            Floor = floor.Image,
+            Walls = [leftWall.Image, rightWall.Image],
+            Countertop = countertop.Image,
+            Portrait = portrait,
+            Bubble = bubble,
+            Buttons = buttons,
+            OrderCard = orderCard,
+            Payment = payment,
+            ServedBox = servedBox,
+            Parcel = parcel,
+            Letter = letter,
+            Tablet = tablet,
+            Hand = hand,
+            Effects = effects,
+            Props = new CounterPropNodes { TabletButton = tablet },
+        }));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Larkmoor.Game.Counter;
+
+// There is one tutorial hand. Every frame it goes to the most pressing hint, so nothing else places it.
+public sealed partial class CounterView
+{
+    private static readonly Vec2 OkayHint = (175, -195);
+    private static readonly Vec2 ParcelHint = (-300, -435);
+    private static readonly Vec2 TabletHint = (515, -435);
+
+    /// <summary>The very first customer's hint. It ends with the conversation.</summary>
+    public bool PointsAtOkay { get; set; }
+
+    private void UpdateTutorialHand()
+    {
+        TutorialHand hand = nodes.Hand;
+        hand.Hide();
+        if (IsTabletOpen || IsCustomerWalking || !nodes.Portrait.Node.Active && !IsAwaitingTap)
+            return;
+
+        if (_isWaitingForDeVadTutTap || IsPostmanHere && _postmanStep == PostmanStep.LetterRead)
+            hand.PointAt(TabletHint);
+        else if (_awaitedCompanion is { } companion)
+            PointAtCompanion(companion.ActorName, companion.ModalName);
+        else if (IsWaitingForBoxHandOff)
+            ShowDragHint();
+        else if (IsPostmanHere && _postmanStep == PostmanStep.ParcelOffered)
+            hand.PointAt(ParcelHint);
+        else if (PointsAtOkay)
+            hand.PointAt(OkayHint);
+    }
+
+    private void PointAtCompanion(string actorName, string modalName)
+    {
+        if (Node.TryFind(modalName) is not { Active: true } && Node.TryFind(actorName) is { Active: true } actor)
+            nodes.Hand.PointAt(actor);
+    }
+
+    private void ShowDragHint()
+    {
+        if (!IsDraggingBoxOnCounter && _currentOrder?.OrderId is "d1_zozorodo_intro" or "bk_d01_01_welcome")
+            nodes.Hand.ShowDrag();
+    }
+}

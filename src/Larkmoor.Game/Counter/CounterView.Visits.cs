@@ -1,0 +1,111 @@
+using Larkmoor.Game.Counter.Story;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter;
+
+// The Okay button, and the visits in which the maid and the cat join the shop.
+public sealed partial class CounterView
+{
+    private const string Portraits = "Bakery/Characters/cust_";
+
+    private int _visitStep;
+
+    /// <summary>The visit that ends once the player has opened and closed its companion's modal.</summary>
+    private CompanionVisit? _awaitedCompanion;
+
+    private bool IsAwaitingTap => _isWaitingForDeVadTutTap || _awaitedCompanion is not null;
+
+    public void HandleOkayClicked()
+    {
+        PlaySound("Button Confirm", 0.85f);
+        if (_currentOrder is { StoryTag: StoryTags.Postman } postman)
+            AdvancePostman(postman);
+        else if (RunMode.IsHeadless || CompanionVisit.Of(_currentOrder) is not { } visit)
+            OnAcceptOrderClicked?.Invoke();
+        else if (_visitStep < CompanionVisit.LastStep)
+            ShowVisitStep(visit, _visitStep + 1, animate: true);
+        else
+            BeginActorTutTap(visit == CompanionVisit.Cat);
+    }
+
+    public void ApplyMaidApplyStepVisuals(int step, bool animateBubble) => ShowVisitStep(CompanionVisit.Maid, step, animateBubble);
+
+    public void ApplyCatAdoptStepVisuals(int step, bool animateBubble) => ShowVisitStep(CompanionVisit.Cat, step, animateBubble);
+
+    public void BeginActorTutTap(bool isCat) => SeeVisitorOut(() =>
+    {
+        if (RunMode.IsHeadless)
+        {
+            OnAcceptOrderClicked?.Invoke();
+            return;
+        }
+
+        _awaitedCompanion = isCat ? CompanionVisit.Cat : CompanionVisit.Maid;
+        ShowToast(Tr(_awaitedCompanion.ToastKey, _awaitedCompanion.Toast), 3.8f);
+    });
+
+    public void NotifyCatModalClosed() => CompleteVisit(CompanionVisit.Cat);
+
+    public void NotifyMaidModalClosed() => CompleteVisit(CompanionVisit.Maid);
+
+    private static void ShowToast(string message, float seconds)
+    {
+        // JOIN: Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
+    }
+
+    private void ResetStory()
+    {
+        _postmanStep = IsPostmanHere && _lastSaveData is { DeVadUnlocked: true } ? PostmanStep.LetterRead : PostmanStep.Greeting;
+        _visitStep = 0;
+        _isWaitingForDeVadTutTap = false;
+        _awaitedCompanion = null;
+    }
+
+    private void ShowVisitStep(CompanionVisit visit, int step, bool animate)
+    {
+        _visitStep = step = Math.Clamp(step, 0, CompanionVisit.LastStep);
+        (string english, string button, string closedMouth, string openMouth) = visit.Steps[step];
+        if (step == CompanionVisit.LastStep)
+            TakeOn(visit);
+
+        SetCustomerFaces(SpriteAssetCatalog.GetSprite(Portraits, closedMouth), SpriteAssetCatalog.GetSprite(Portraits, openMouth), showOpen: animate);
+        nodes.Buttons.OfferOkay(Tr(visit.ButtonKey(step), button));
+        string line = Tr(visit.LineKey(step), english);
+        if (!animate || !RunMode.IsPlaying)
+        {
+            nodes.Bubble.Show(line);
+            return;
+        }
+
+        nodes.Bubble.Say(line);
+        if (step == CompanionVisit.LastStep)
+            PlaySound("Register Cash", 0.85f);
+
+        if (visit == CompanionVisit.Cat)
+            AudioManager.Instance?.PlayCatDrink(0.78f);
+        else
+            DayProgressionService.PlayCustomerVoiceOnly(CustomerCharacterType.RegularFemale);
+    }
+
+    private void TakeOn(CompanionVisit visit)
+    {
+        // JOIN: hire or adopt on BakeryFlowCheckpointService.LastProxiedBakerySave, then RefreshCounterMonetization(Node, save).
+    }
+
+    /// <summary>The visitor stays away, so that the flow's own request for an exit completes at once.</summary>
+    private void SeeVisitorOut(Action then) => BeginCustomerExitAnimation(() =>
+    {
+        _hasCustomerAlreadyExited = true;
+        nodes.Portrait.Node.Active = false;
+        then();
+    });
+
+    private void CompleteVisit(CompanionVisit visit)
+    {
+        if (_awaitedCompanion != visit)
+            return;
+
+        _awaitedCompanion = null;
+        OnAcceptOrderClicked?.Invoke();
+    }
+}

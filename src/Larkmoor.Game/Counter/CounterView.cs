@@ -1,0 +1,118 @@
+namespace Larkmoor.Game.Counter;
+
+/// <summary>
+/// The counter screen of both modes. It holds no rules: the flow tells it what to show, and hears of the player through its handlers.
+/// </summary>
+public sealed partial class CounterView(CounterNodes nodes) : Behaviour
+{
+    private const float SmallestTip = 0.01f;
+
+    private CustomerOrderSpec? _currentOrder;
+    private Chapter1SaveData? _lastSaveData;
+    private float _todayTipsEarned;
+    private float _tipJarBounceTimer;
+
+    public Action? OnAcceptOrderClicked { get; set; }
+
+    public Action? OnAskWhatClicked { get; set; }
+
+    public Action? OnNextCustomerClicked { get; set; }
+
+    public Action? OnBoxHandedToCustomer { get; set; }
+
+    public Action? OnEggplantPotClicked { get; set; }
+
+    public Action? OnPostmanDeVadClaimed { get; set; }
+
+    public Action? OnAchievementGemClaimed { get; set; }
+
+    public CounterNodes Nodes => nodes;
+
+    public bool IsShopClosingPlaying => Driver is { IsShopClosing: true };
+
+    public bool IsPlantInteractionBusy => Driver is { IsPotWatering: true };
+
+    private static UIAnimationAndVFXController? Driver => UIAnimationAndVFXController.Instance;
+
+    /// <summary>A rise is celebrated by the tip jar, the maid and the cat.</summary>
+    public void SetTodayTipsEarned(float tips)
+    {
+        tips = MathF.Max(0, tips);
+        if (tips > _todayTipsEarned + SmallestTip)
+        {
+            _tipJarBounceTimer = CharacterAndAmbientAnimator.TipJarBounceSeconds;
+            Driver?.TriggerTipJarVFX();
+            // JOIN: BakeryMonetizationPresenter.TriggerMaidCelebration(2.6f);
+            // JOIN: BakeryCatPresenter.TriggerCatCelebration(2.4f);
+        }
+
+        _todayTipsEarned = tips;
+        RefreshEggplantPot(null);
+    }
+
+    /// <summary>Redraws the props and the pot, from the last record when none is given.</summary>
+    public void RefreshEggplantPot(Chapter1SaveData? saveData)
+    {
+        _lastSaveData = saveData ?? _lastSaveData;
+        // JOIN: CounterOverlayPresenter.RefreshCounterPropsAndTipJar(this, _lastSaveData, _todayTipsEarned);
+    }
+
+    public void BeginEndOfDayShopClosingAnimation(Action? onComplete, bool forceAnimate = false)
+    {
+        ClearCustomer();
+        PlaySound("OvenClick", 0.85f);
+        if (Driver is { } driver && (RunMode.IsPlaying || forceAnimate))
+        {
+            TipBoostButton?.Active = false;
+            driver.TriggerShopClosingTransition(() =>
+            {
+                TipBoostButton?.Active = true;
+                onComplete?.Invoke();
+            });
+        }
+        else
+        {
+            onComplete?.Invoke();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Driver?.Attach(new CounterAnimationNodes
+        {
+            Panel = Node,
+            Customer = nodes.Portrait.Node,
+            Portrait = nodes.Portrait,
+            SpeechBubble = nodes.Bubble.Node,
+            Effects = nodes.Effects,
+            FloatingPayment = nodes.Payment.Node,
+            TipJar = nodes.Props.TipJar,
+        });
+
+        nodes.Buttons.Okay.Button.Clicked = HandleOkayClicked;
+        nodes.Buttons.What.Button.Clicked = () => Answer("Button Click", OnAskWhatClicked);
+        nodes.Buttons.Next.Button.Clicked = () => Answer("Button Confirm", OnNextCustomerClicked);
+        nodes.Parcel.Button.Clicked = OpenWbaLetterFromParcel;
+        nodes.Letter.Close.Clicked = HandleWbaLetterClosed;
+        WireTablet();
+    }
+
+    protected override void Update()
+    {
+        if (LeaveIfTitleTabletClosed())
+            return;
+
+        UpdateTutorialHand();
+        nodes.Buttons.Row.Scale = IsCustomerWalking ? Vec2.Zero : Vec2.One;
+        CharacterAndAmbientAnimator.UpdateCounterPropAnimations(Time.Now, Time.Delta, ref _tipJarBounceTimer, nodes.Props);
+        // JOIN: BakeryMonetizationPresenter.TickLivePromoAndDeVadTimers(Node, forceRefresh: false);
+    }
+
+    private static void PlaySound(string clip, float volume) => AudioManager.Instance?.PlaySFX(clip, volume);
+
+    private static void Answer(string sound, Action? handler)
+    {
+        PlaySound(sound, 0.85f);
+        handler?.Invoke();
+    }
+}

@@ -1,0 +1,64 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Dialogue;
+
+/// <summary>The player's answers under the speech bubble.</summary>
+public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
+{
+    private static readonly Place Left = Place.Anchors(0.04f, 0.06f, 0.46f, 0.94f);
+    private static readonly Place Right = Place.Anchors(0.54f, 0.06f, 0.96f, 0.94f);
+    private static readonly Place Alone = Place.Anchors(0.26f, 0.06f, 0.72f, 0.94f);
+    private static readonly Colour RefusalText = new(0.58f, 0.16f, 0.16f);
+
+    public Node Row => row;
+
+    public Node Okay => okay;
+
+    public Node What => what;
+
+    public Node Next => next;
+
+    /// <summary>Okay by itself, with a label of the caller's.</summary>
+    public void OfferOkay(string label)
+    {
+        row.Active = okay.Active = true;
+        what.Active = next.Active = false;
+        okay.Place = Alone;
+        okay.Label.Text = label;
+    }
+
+    public void OfferOkayAndWhat() => OfferChoice(Tr("What?"), Kit.ButtonButter, Palette.Text);
+
+    /// <summary>The What? button turns a request down instead.</summary>
+    public void OfferOkayAndNo() => OfferChoice(Tr("No"), Kit.ButtonPink, RefusalText);
+
+    public void OfferNext(string label)
+    {
+        row.Active = next.Active = true;
+        okay.Active = what.Active = false;
+        next.Label.Text = label;
+    }
+
+    public void Hide() => row.Active = false;
+
+    internal static Node Build(out DialogueButtons buttons)
+    {
+        Node row = new Node("FloatingDialogueButtons_Row", Place.Anchors(0.32f, 0.355f, 0.67f, 0.465f), active: false).Containing(
+            Ui.Button("WhatButton", Left, Kit.ButtonButter).As(out Node what),
+            Ui.Button("OkayButton", Right, Kit.ButtonGreen).As(out Node okay),
+            Ui.Button("NextCustomerButton", Alone, Kit.ButtonGreen).Hidden().As(out Node next));
+
+        buttons = new DialogueButtons(row, okay, what, next);
+        return row;
+    }
+
+    private void OfferChoice(string label, string spriteKey, Colour labelColour)
+    {
+        OfferOkay(Tr("Okay"));
+        okay.Place = Right;
+        what.Active = true;
+        what.Image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        what.Label.Text = label;
+        what.Label.Colour = labelColour;
+    }
+}

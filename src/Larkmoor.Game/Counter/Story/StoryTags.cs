@@ -1,0 +1,9 @@
+namespace Larkmoor.Game.Counter.Story;
+
+/// <summary>The orders that the counter plays as scenes.</summary>
+public static class StoryTags
+{
+    public const string Postman = "postman_devad";
+    public const string MaidApplies = "maid_apply";
+    public const string CatAdoption = "cat_adopt";
+}
