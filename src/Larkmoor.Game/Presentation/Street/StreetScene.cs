@@ -1,0 +1,40 @@
+namespace Larkmoor.Game.Presentation.Street;
+
+/// <summary>The view from the shop's windows, which animates itself.</summary>
+public static class StreetScene
+{
+    /// <summary>Heights above the street's lower edge, as fractions of its art.</summary>
+    private const float Pavement = 72 / 480f;
+    private const float Road = 10 / 480f;
+
+    /// <summary>At full strength the wash drowns the houses' pastels.</summary>
+    private const float TintStrength = 0.45f;
+
+    /// <param name="place">Best given the art's own 1920x480: people and vehicles keep their size.</param>
+    public static Node Build(Place place)
+    {
+        var first = new PedestrianRig("StreetPedestrian_Animated", Pavement);
+        var second = new PedestrianRig("StreetPedestrian2_Animated", Pavement);
+        return new Node("OutdoorStreet", place)
+        {
+            new Mask(),
+            Ui.Decal("OutdoorSky_Bg", Place.Fill, "Counter/street_sky").As(out Node sky),
+            Ui.Decal("OutdoorStreet_Bg", Place.Fill, "Counter/street_houses").As(out Node houses).Containing(
+                new Node("OutdoorWeatherTint_Overlay") { Opacity = TintStrength }.With(new Image { TakesHits = false }.As(out Image tint)),
+                Ui.Decal("OutdoorNightWindows_Glow", Place.Fill, "Counter/street_window_glow").As(out Node glow),
+                second.Root,
+                first.Root,
+                Ui.Decal("StreetVehicle_Animated", Place.At(0.5f, Road, 0, 0).WithPivot(0.5f, 0), Traffic.FirstVehicle).As(out Node vehicle),
+                new Node("OutdoorRain_Overlay", active: false) { new Image { Mode = ImageMode.Tiled, TakesHits = false }.As(out Image rain) }),
+            new OutdoorStreetWeatherPresenter
+            {
+                Sky = sky.Image,
+                Houses = houses.Image,
+                WeatherTint = tint,
+                WindowGlow = glow.Image,
+                Rain = rain,
+                Traffic = new Traffic(first, second, vehicle.Image),
+            },
+        };
+    }
+}
