@@ -16,7 +16,11 @@ public static class CakeBoardBuilder
         var root = new Node(name, Place.At(centre.X, centre.Y, diameter, diameter))
         {
             Image.HitArea(),
-            new Node(PeelName, Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates) { Layer("Bakery/Props/inox_cake_peel").As(out Image peel) },
+            new Node(PeelName, Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates)
+            {
+                Layer("Bakery/Props/inox_cake_peel").As(out Image peel),
+                new Node("Peel_Handle", Place.Anchors(0.82f, 0.02f, 0.99f, 0.2f)) { Image.HitArea() },
+            },
             new Node("Doily_Layer") { Layer().As(out Image doily) },
             new Node("BentoSponge_Layer") { Layer().As(out Image sponge) },
             new Node("FrostingFullCoat_Layer") { Layer().As(out Image coat) },

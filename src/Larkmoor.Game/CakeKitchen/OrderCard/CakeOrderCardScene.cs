@@ -18,8 +18,8 @@ public static class CakeOrderCardScene
         var root = new Node(name, place, active: false)
         {
             Ui.Decal("OrderCard_Sheet", Place.Centre(SheetSize.X, SheetSize.Y), "Bakery/UI/order_card").As(out Node sheet).Containing(
-                Ui.Text("OrderSummary_TitleText", OnSheet(24, 30, 352, 64), TextStyle.Body.Sized(30)).As(out Node title),
-                new Node("Preview_Cake", OnSheet(66, 96, 268, 268))
+                Ui.Text("OrderSummary_TitleText", OnSheet(22, 33, 356, 60), TextStyle.Body.Sized(30)).As(out Node title),
+                new Node("Preview_Cake", OnSheet(72, 101, 256, 256))
                 {
                     Ui.Decal("Preview_Doily", Place.Fill, "Bakery/Props/paper_doily").As(out Node doily),
                     Blank("Preview_Sponge").As(out Node sponge),

@@ -8,7 +8,7 @@ internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Fros
     private const int CrowdedAbove = 7;
 
     // As fractions of the picture.
-    private static readonly Vec2 TopCentre = (0.5f, 0.595f);
+    private static readonly Vec2 TopCentre = (0.5f, 0.578f);
     private static readonly Vec2 Reach = (0.31f, 0.22f);
     private static readonly Vec2 ReachInsideRim = (0.265f, 0.188f);
 

@@ -1,0 +1,152 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.CakeKitchen.Board;
+
+namespace Larkmoor.Game.Tests.CakeKitchen;
+
+/// <summary>One board by itself, worked by the pointer.</summary>
+public class CakeBoardTests : IsolatedTest
+{
+    private readonly WindowlessHost _host;
+    private readonly InteractiveCakeBoard _board;
+    private readonly CakeRuntimeData _cake = new();
+    private readonly List<string> _heard = [];
+    private string _tool = "frost_white";
+
+    public CakeBoardTests()
+    {
+        _host = WindowlessHost.Show(CakeBoardBuilder.Build("Board", BoardKind.Decorating, Vec2.Half, 450, out _board));
+        _cake.SelectBase("vanilla", prebaked: true, 0);
+        _board.BindCake(_cake, new BakerySaveData { BakeryFunds = 10 });
+        _board.GetSelectedToolId = () => _tool;
+        _board.OnCakeModified = () => _heard.Add("modified");
+        _board.OnInvalidActionFeedback = _heard.Add;
+        _board.TryPackCakeFromBoardDrag = () => Hear("pack");
+        _board.TryTransferFromCoolingDrag = () => Hear("to table");
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FrostingAppearsInTheFrameOfThePressAndAQuickHandLeavesNoGaps()
+    {
+        _host.Press(_board.ToCanvas((-30, 0)));
+        Assert.Equal(1, _board.ActiveFrostingStampCount);
+
+        _host.MoveTo(_board.ToCanvas((31, 0)), step: 1000);
+        Assert.Equal(16, _board.ActiveFrostingStampCount);
+        Assert.Empty(_heard);
+
+        _host.Release();
+        Assert.Equal(["modified"], _heard);
+    }
+
+    [Fact]
+    public void ASpiralFinishesTheCoat()
+    {
+        Trace([.. Enumerable.Range(0, 60).Select(i => Vec2.Polar(i * 0.25f, i * 0.7f))]);
+
+        Assert.True(_cake.HasCompleteFrosting);
+        Assert.Equal((0, CakeLifecycleState.Decorating), (_board.ActiveFrostingStampCount, _cake.LifecycleState));
+    }
+
+    [Fact]
+    public void ASqueezeIsADollopAndADragIsAStrokeThatShowsAsItIsDrawn()
+    {
+        Hold("frost_white", PipingMode.OutlineStroke);
+        Trace((10, 20));
+        _host.Press(_board.ToCanvas((-31, 0)));
+        _host.MoveTo(_board.ToCanvas((0, 0)));
+        _board.BindCake(_cake, _board.BoundSave);
+
+        Assert.Equal((6, 0), (_board.ActivePipingSegmentCount, _cake.PipingStrokes.Count));
+        _host.Release();
+        Assert.Equal((6, 1), (_board.ActivePipingSegmentCount, _cake.PipingStrokes.Count));
+        AssertNear((10, 20), Assert.Single(_cake.PipingDollops).NormalizedPos);
+    }
+
+    [Fact]
+    public void AStrokeThatIsInterruptedStaysOnTheCakeAndFreesTheKitchen()
+    {
+        Hold("frost_white", PipingMode.OutlineStroke);
+        _host.Press(_board.ToCanvas((-30, 0)));
+        _host.MoveTo(_board.ToCanvas((0, 0)));
+
+        _board.Node.Active = false;
+
+        Assert.Single(_cake.PipingStrokes);
+        Assert.False(_board.GestureOwnership.IsOccupied);
+    }
+
+    [Fact]
+    public void AToppingLandsWhereItIsDroppedAndCanBeMovedButNotOffTheCake()
+    {
+        Hold("strawberry_slice");
+        Trace((0, 0), (-20, 15));
+        AssertNear((-20, 15), Assert.Single(_cake.PlacedToppings).NormalizedPos);
+
+        _board.IsEditModeEnabled = true;
+        Trace((-15, 12), (30, -10));
+        Trace((30, -10), (70, 70));
+        AssertNear((30, -10), Assert.Single(_cake.PlacedToppings).NormalizedPos);
+    }
+
+    [Theory]
+    [InlineData("", 120, "pack")]
+    [InlineData("", 110, null)]
+    [InlineData("frost_white", 120, "pack")]
+    [InlineData("strawberry_slice", 120, "pack")]
+    [InlineData("strawberry_slice", 95, null)]
+    public void AFrostedCakeIsCarriedToTheBox(string tool, float distance, string? outcome)
+    {
+        Hold(tool);
+        Carry(distance);
+
+        Assert.Equal(outcome, _heard.SingleOrDefault());
+        Assert.Equal((Vec2.Zero, 0), (_board.Node.Position, _board.Node.Rotation));
+    }
+
+    [Theory]
+    [InlineData(1, 90, "to table")]
+    [InlineData(1, 80, "Drag the cooled sponge to the cake tray on the right!")]
+    [InlineData(0.5f, 200, "Wait for the sponge to finish cooling first!")]
+    public void OnlyACooledSpongeIsCarriedOffTheRack(float cooled, float distance, string outcome)
+    {
+        (_cake.IsPrebaked, _cake.LifecycleState, _cake.CoolingProgress01) = (false, CakeLifecycleState.Cooling, cooled);
+        Carry(distance);
+
+        Assert.Equal([outcome], _heard);
+    }
+
+    [Fact]
+    public void APressIsIgnoredWhileSomethingElseOwnsTheKitchen()
+    {
+        _board.GestureOwnership.TryAcquire(this, 0);
+        Trace((0, 0), (30, 0));
+
+        Assert.Empty(_cake.FrostingSamples);
+        Assert.True(_board.GestureOwnership.IsOwnedBy(this, 0));
+    }
+
+    private bool Hear(string what)
+    {
+        _heard.Add(what);
+        return true;
+    }
+
+    /// <summary>Takes up a tool over a cake that is frosted already.</summary>
+    private void Hold(string tool, PipingMode mode = PipingMode.None)
+    {
+        _cake.AddFrostingSample("white", Vec2.Zero, 0, 1);
+        (_tool, _board.ActivePipingMode) = (tool, mode);
+    }
+
+    private void Trace(params Vec2[] points) => _host.Drag([.. points.Select(_board.ToCanvas)]);
+
+    private void Carry(float distance) => _host.Drag(_board.Node.WorldCentre, _board.Node.WorldCentre + (distance, 0));
+
+    private static void AssertNear(Vec2 expected, Vec2 actual) => Assert.InRange(Vec2.Distance(expected, actual), 0, 0.01);
+}
