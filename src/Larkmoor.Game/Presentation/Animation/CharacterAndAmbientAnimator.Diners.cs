@@ -23,7 +23,8 @@ public static partial class CharacterAndAmbientAnimator
         float cycle = ownTime % MealCycle;
         bool isPink = diner.Sprite?.Name.Contains("pink", StringComparison.OrdinalIgnoreCase) ?? false;
         string set = isPink ? "Bakery/Decor/diner_pink_" : "Bakery/Decor/diner_colorful_";
-        diner.Sprite = SpriteAssetCatalog.GetSprite(set, DinerNumbers[index], cycle is >= BiteStart and <= BiteEnd ? "_eat" : "_idle") ?? diner.Sprite;
+        string pose = cycle is >= BiteStart and <= BiteEnd ? "_eat" : "_idle";
+        diner.Sprite = SpriteAssetCatalog.GetSprite(set, DinerNumbers[index], pose) ?? diner.Sprite;
 
         if (table.ReactionBubble is not { } bubble)
             return;

@@ -18,7 +18,8 @@ internal static class FlipBook
     public static Sprite[] WaterStream => SpriteAssetCatalog.LoadSpriteSequence("Counter/water_stream", 3);
 
     /// <summary>Which of <paramref name="count"/> looping frames is due.</summary>
-    public static int Index(float time, float fps, int count) => time * fps is > 0 and < int.MaxValue and var frame ? (int)frame % count : 0;
+    public static int Index(float time, float fps, int count) =>
+        time * fps is > 0 and < int.MaxValue and var frame ? (int)frame % count : 0;
 
     /// <summary>The frame number wraps round.</summary>
     public static void ShowFrame(this Image image, Sprite[] frames, int frame)

@@ -28,7 +28,8 @@ public sealed partial class UIAnimationAndVFXController
             CharacterAndAmbientAnimator.HideModalAtOnce(modal, onComplete);
     }
 
-    public void TriggerModalPopIn(Node modal, float duration = PopInSeconds) => CharacterAndAmbientAnimator.StartModalPopInAnimation(modal, duration);
+    public void TriggerModalPopIn(Node modal, float duration = PopInSeconds) =>
+        CharacterAndAmbientAnimator.StartModalPopInAnimation(modal, duration);
 
     public void TriggerModalPopOut(Node modal, Action? onComplete = null, float duration = PopOutSeconds) =>
         CharacterAndAmbientAnimator.StartModalPopOutAnimation(modal, onComplete, duration);

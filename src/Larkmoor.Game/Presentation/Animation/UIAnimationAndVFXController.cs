@@ -57,7 +57,7 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
 
     public void AttachKitchenPanel(Node panel) => _slide.Kitchen = panel;
 
-    /// <summary>Dust and sparkles show in this empty node, whose centre is the origin of the board positions given to the triggers.</summary>
+    /// <summary>An empty node for dust and sparkles. Board positions given to the triggers are from its centre.</summary>
     public void AttachBoardEffects(Node effects) => _bursts.Dust.MoveTo(effects);
 
     public void AttachReceiptPaper(Node paper) => _receipt.Attach(paper);

@@ -15,7 +15,8 @@ public static partial class SpriteAssetCatalog
     public static Sprite? GetBentoSpongeSprite(string? flavourId, bool isBaked, bool isBurnt = false)
     {
         string state = isBurnt ? "_burnt" : isBaked ? "_baked" : "_raw";
-        return Get(Sponges, string.IsNullOrEmpty(flavourId) ? "vanilla" : flavourId, state) ?? Find(Sponges, "vanilla_baked") ?? GetSolidSprite();
+        string flavour = string.IsNullOrEmpty(flavourId) ? "vanilla" : flavourId;
+        return Get(Sponges, flavour, state) ?? Find(Sponges, "vanilla_baked") ?? GetSolidSprite();
     }
 
     public static Sprite? GetFrostingStampSprite(string? frostingId) => InFrosting("Bakery/Frosting/stamp_", frostingId);

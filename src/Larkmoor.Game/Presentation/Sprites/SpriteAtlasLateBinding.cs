@@ -57,5 +57,6 @@ public static class SpriteAtlasLateBinding
     ];
 
     private static string AddressOf(string key) =>
-        Atlases.FirstOrDefault(atlas => atlas.Folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))).Address ?? KitchenAtlas;
+        Atlases.FirstOrDefault(atlas => atlas.Folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))).Address
+        ?? KitchenAtlas;
 }

@@ -26,8 +26,8 @@ public sealed class PedestrianRig
     private readonly Image _body;
     private readonly Image _frontArm;
 
-    /// <param name="groundLevel">Where the feet are, as a fraction of the street's height.</param>
-    public PedestrianRig(string name, float groundLevel) => Root = new Node(name, Place.At(0.5f, groundLevel, Size.X, Size.Y).WithPivot(0.5f, 0))
+    /// <param name="ground">Where the feet are, as a fraction of the street's height.</param>
+    public PedestrianRig(string name, float ground) => Root = new Node(name, Place.At(0.5f, ground, Size.X, Size.Y).WithPivot(0.5f, 0))
     {
         Part("Ped_Umbrella", InHand, out _umbrella),
         Part("Ped_BackArm", FromShoulder, out _backArm),
@@ -64,5 +64,6 @@ public sealed class PedestrianRig
         }
     }
 
-    private static Node Part(string name, Place place, out Image image) => new(name, place) { new Image { TakesHits = false }.As(out image) };
+    private static Node Part(string name, Place place, out Image image) =>
+        new(name, place) { new Image { TakesHits = false }.As(out image) };
 }

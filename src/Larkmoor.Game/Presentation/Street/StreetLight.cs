@@ -9,11 +9,16 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
     private const float Sundown = 0.72f;
     private const float RainDarkens = 0.52f;
 
-    private static readonly StreetLight Day = new(new(0.85f, 0.96f, 0.94f), Colour.White, new(0.96f, 0.5f, 0.34f, 0), 0);
-    private static readonly StreetLight Sunset = new(new(0.96f, 0.64f, 0.5f), new(0.98f, 0.82f, 0.74f), new(0.96f, 0.5f, 0.34f, 0.24f), 0.75f);
-    private static readonly StreetLight Night = new(new(0.24f, 0.22f, 0.42f), new(0.54f, 0.52f, 0.74f), new(0.14f, 0.14f, 0.36f, 0.42f), 0.98f);
-    private static readonly StreetLight WetDay = new(new(0.55f, 0.65f, 0.76f), new(0.76f, 0.83f, 0.9f), new(0.3f, 0.44f, 0.6f, 0.22f), 0.82f);
-    private static readonly StreetLight WetNight = new(new(0.22f, 0.26f, 0.42f), new(0.5f, 0.55f, 0.72f), new(0.14f, 0.18f, 0.36f, 0.38f), 0.98f);
+    private static readonly StreetLight Day =
+        new(new(0.85f, 0.96f, 0.94f), Colour.White, new(0.96f, 0.5f, 0.34f, 0), 0);
+    private static readonly StreetLight Sunset =
+        new(new(0.96f, 0.64f, 0.5f), new(0.98f, 0.82f, 0.74f), new(0.96f, 0.5f, 0.34f, 0.24f), 0.75f);
+    private static readonly StreetLight Night =
+        new(new(0.24f, 0.22f, 0.42f), new(0.54f, 0.52f, 0.74f), new(0.14f, 0.14f, 0.36f, 0.42f), 0.98f);
+    private static readonly StreetLight WetDay =
+        new(new(0.55f, 0.65f, 0.76f), new(0.76f, 0.83f, 0.9f), new(0.3f, 0.44f, 0.6f, 0.22f), 0.82f);
+    private static readonly StreetLight WetNight =
+        new(new(0.22f, 0.26f, 0.42f), new(0.5f, 0.55f, 0.72f), new(0.14f, 0.18f, 0.36f, 0.38f), 0.98f);
 
     public static StreetLight At(float dayClock01, bool isRainy)
     {
@@ -29,6 +34,7 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
     {
         float t = Ease.SmoothStep(progress);
         return new StreetLight(
-            Colour.Lerp(from.Sky, to.Sky, t), Colour.Lerp(from.Street, to.Street, t), Colour.Lerp(from.Tint, to.Tint, t), Maths.Lerp(from.Glow, to.Glow, t));
+            Colour.Lerp(from.Sky, to.Sky, t), Colour.Lerp(from.Street, to.Street, t),
+            Colour.Lerp(from.Tint, to.Tint, t), Maths.Lerp(from.Glow, to.Glow, t));
     }
 }

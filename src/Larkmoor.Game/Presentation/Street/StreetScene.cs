@@ -15,6 +15,7 @@ public static class StreetScene
     {
         var first = new PedestrianRig("StreetPedestrian_Animated", Pavement);
         var second = new PedestrianRig("StreetPedestrian2_Animated", Pavement);
+        Place onRoad = Place.At(0.5f, Road, 0, 0).WithPivot(0.5f, 0);
         return new Node("OutdoorStreet", place)
         {
             new Mask(),
@@ -24,8 +25,8 @@ public static class StreetScene
                 Ui.Decal("OutdoorNightWindows_Glow", Place.Fill, "Counter/street_window_glow").As(out Node glow),
                 second.Root,
                 first.Root,
-                Ui.Decal("StreetVehicle_Animated", Place.At(0.5f, Road, 0, 0).WithPivot(0.5f, 0), Traffic.FirstVehicle).As(out Node vehicle),
-                new Node("OutdoorRain_Overlay", active: false) { new Image { Mode = ImageMode.Tiled, TakesHits = false }.As(out Image rain) }),
+                Ui.Decal("StreetVehicle_Animated", onRoad, Traffic.FirstVehicle).As(out Node vehicle),
+                new Node("OutdoorRain_Overlay") { new Image { Mode = ImageMode.Tiled, TakesHits = false }.As(out Image rain) }),
             new OutdoorStreetWeatherPresenter
             {
                 Sky = sky.Image,

@@ -51,7 +51,10 @@ internal sealed class BurstEffects
     public void OvenDone(Node? exit)
     {
         for (int i = 0; i < Steam.Count; i++)
-            EmitAt(exit, Steam, FlipBook.Smoke, new((48 * (i - 1.5f), 20 * (i % 2) - 10), (14 * (i - 1.5f), 82 + 12 * i), 0.85f, 0.65f, 1.45f));
+        {
+            Vec2 start = (48 * (i - 1.5f), 20 * (i % 2) - 10);
+            EmitAt(exit, Steam, FlipBook.Smoke, new(start, (14 * (i - 1.5f), 82 + 12 * i), 0.85f, 0.65f, 1.45f));
+        }
     }
 
     public void TipJar(Node? jar)
@@ -71,10 +74,10 @@ internal sealed class BurstEffects
     {
         for (int i = 0; i < 6; i++)
         {
-            bool isFace = i % 2 == 0;
+            (Sprite[] frames, float spin) = i % 2 == 0 ? (FlipBook.HappyFaces, 0) : (FlipBook.Shine, 60);
             Vec2 start = ((i < 3 ? -1 : 1) * (215 - 20 * (i % 3)), 110 * (i % 3) - 20);
             Vec2 velocity = (18 * (i - 2.5f), 65 + 25 * (i % 2));
-            EmitAt(customer, Counter, isFace ? FlipBook.HappyFaces : FlipBook.Shine, new(start, velocity, 0.75f, 0.65f, 1.15f, isFace ? 0 : 60));
+            EmitAt(customer, Counter, frames, new(start, velocity, 0.75f, 0.65f, 1.15f, spin));
         }
     }
 
@@ -102,7 +105,8 @@ internal sealed class BurstEffects
     private static BurstMotion Outward(Vec2 origin, Vec2 direction, float duration, float endScale, float spin) =>
         new(origin + 0.25f * direction, 1.2f * direction, duration, StartScale: 0.48f, endScale, spin);
 
-    private void Emit(BurstPool pool, Sprite[] frames, BurstMotion motion) => ParticleBurstAnimator.EmitBurst(_slots, pool.Take(), frames, motion);
+    private void Emit(BurstPool pool, Sprite[] frames, BurstMotion motion) =>
+        ParticleBurstAnimator.EmitBurst(_slots, pool.Take(), frames, motion);
 
     private void EmitAt(Node? origin, BurstPool pool, Sprite[] frames, BurstMotion motion)
     {

@@ -26,7 +26,8 @@ internal sealed class CustomerAnimation
 
     public bool IsWalking => IsWalkingIn || IsWalkingOut;
 
-    public void Attach(Node customer, Node bubble) => (_customer, _customerHome, _bubble, _bubbleHome) = (customer, customer.Position, bubble, bubble.Position);
+    public void Attach(Node customer, Node bubble) =>
+        (_customer, _customerHome, _bubble, _bubbleHome) = (customer, customer.Position, bubble, bubble.Position);
 
     public void WalkIn()
     {

@@ -1,0 +1,154 @@
+using Larkmoor.Dev.Host;
+
+namespace Larkmoor.Game.Tests.Presentation;
+
+public class AnimationDriverTests : IsolatedTest
+{
+    private readonly UIAnimationAndVFXController _driver = new();
+    private readonly Node _kitchen = new("Kitchen", active: false);
+    private readonly Node _otherModal = Ui.Modal("Other");
+    private readonly Node _counter;
+    private readonly Node _customer;
+    private readonly Node _bubble;
+    private readonly Node _button;
+    private readonly Node _modal;
+    private readonly WindowlessHost _host;
+
+    public AnimationDriverTests()
+    {
+        _counter = new Node("Counter")
+        {
+            Ui.Picture("Customer", Place.At(0.2f, 0.5f, 500, 700), "Bakery/Characters/cust_nora_neutral").As(out _customer),
+            Ui.Text("Bubble", Place.At(0.6f, 0.8f, 800, 200), TextStyle.Body).As(out _bubble),
+            Ui.Button("Okay", Place.Centre(300, 100), Kit.ButtonGreen).As(out _button),
+            new Node("Effects").As(out Node effects),
+        };
+        _modal = Ui.Modal("Modal").Containing(Ui.Card("Card", Place.Centre(600, 400)));
+        _host = WindowlessHost.Show(new Node("Driver") { _driver }, _counter, _kitchen, _modal, _otherModal, EffectsOverlay.Build());
+        _driver.AttachKitchenPanel(_kitchen);
+        _driver.Attach(new CounterAnimationNodes
+        {
+            Panel = _counter, Customer = _customer, Portrait = _customer.Image, SpeechBubble = _bubble, Effects = effects,
+        });
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ACustomerWalksInBeforeTheLineIsTypedAndSpoken()
+    {
+        HashSet<string?> faces = [];
+        _host.Stepped += () => faces.Add(_customer.Image.Sprite?.Name);
+
+        _driver.TriggerCustomerArrival(_bubble.Label, "<b>Ten</b> sweets");
+        _host.Wait(0.3f);
+        Assert.Equal((Vec2.Zero, 1, true), (_bubble.Scale, _bubble.Label.Reveal, _customer.Position.Y < 0));
+        Assert.Equal(["cust_nora_neutral"], faces);
+
+        _host.Until(() => !_driver.IsCustomerWalkingIn, "the customer");
+        _host.Wait(0.65f);
+        Assert.Equal((Vec2.One, 5, Vec2.Zero), (_bubble.Scale, _bubble.Label.Reveal, _customer.Position));
+        Assert.Contains("cust_nora_talk", faces);
+
+        _host.Until(() => !_driver.IsCustomerTalking, "the end of the line", seconds: 1);
+        Assert.Equal((int.MaxValue, "cust_nora_neutral"), (_bubble.Label.Reveal, _customer.Image.Sprite?.Name));
+    }
+
+    [Fact]
+    public void OnlyTheLatestExitCallsBackAndItMayBringTheNextCustomer()
+    {
+        List<string> calls = [];
+        _driver.TriggerCustomerExit(() => calls.Add("replaced"));
+        _driver.TriggerCustomerExit(() =>
+        {
+            calls.Add("gone");
+            _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
+        });
+
+        _host.Until(() => calls.Count > 0, "the exit");
+        Assert.Equal(new Vec2(24, -920), _customer.Position);
+        _host.Wait(1);
+        Assert.Equal(["gone"], calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlideEndsWithOnlyTheEnteredPanel(bool gentle)
+    {
+        _driver.TriggerCounterToKitchenSlide(enteringKitchen: true, gentle);
+        _host.Wait(0.2f);
+        Assert.Equal(!gentle, _counter.Active);
+        Assert.Equal(gentle ? 200 : 1920, _kitchen.Position.X - _counter.Position.X, tolerance: 0.01);
+
+        _host.Wait(0.2f);
+        Assert.Equal((false, true, Vec2.Zero, Vec2.Zero), (_counter.Active, _kitchen.Active, _counter.Position, _kitchen.Position));
+    }
+
+    [Fact]
+    public void AReopenedModalStaysOpenAlsoWhenAnEarlierSlotHasComeFree()
+    {
+        bool closed = false;
+        UIAnimationAndVFXController.ShowModal(_otherModal);
+        _modal.Active = true;
+        UIAnimationAndVFXController.HideModal(_modal, () => closed = true);
+        _otherModal.Active = false;
+        _host.Step();
+
+        UIAnimationAndVFXController.ShowModal(_modal);
+        _host.Wait(0.5f);
+        Assert.Equal((true, false, Vec2.One), (_modal.Active, closed, _modal.Scale));
+
+        UIAnimationAndVFXController.HideModal(_modal, () => closed = true);
+        Assert.True(_modal.Active);
+        _host.Wait(0.2f);
+        Assert.Equal((false, true, Vec2.One), (_modal.Active, closed, _modal.Scale));
+    }
+
+    [Fact]
+    public void AButtonSquashesAndBouncesButNotThroughAModal()
+    {
+        _host.Press(_button.WorldCentre);
+        _host.Wait(0.3f);
+        Assert.Equal(0.92f, _button.Scale.X, tolerance: 0.001f);
+        _host.Release();
+        _host.Until(() => _button.Scale.X > 1.03f, "the bounce", seconds: 0.1f);
+        _host.Wait(0.2f);
+
+        _modal.Active = true;
+        _host.Press(_button.WorldCentre);
+        _host.Wait(0.1f);
+        Assert.Equal((Vec2.One, Vec2.One), (_button.Scale, _modal.Scale));
+    }
+
+    [Fact]
+    public void TheBounceDoesNotBringBackAButtonThatItsClickScaledAway()
+    {
+        _button.Button.Clicked = () => _button.Scale = Vec2.Zero;
+        _host.Click(_button);
+        _host.Wait(0.3f);
+        Assert.Equal(Vec2.Zero, _button.Scale);
+    }
+
+    [Fact]
+    public void TheShopClosesOnceAndEveryEffectClearsAway()
+    {
+        int closings = 0;
+        List<Node> atRest = _host.ShownNodes();
+        _driver.TriggerShopClosingTransition(() => closings++);
+        _driver.TriggerCustomerReactionVFX(isHappy: true, isMad: false);
+        _driver.TriggerReceiptPrintAnimation(positiveProfit: true);
+        _host.Click(_button);
+        Assert.Equal(Vec2.One, _button.Scale);
+        Assert.Equal(6, _host.ShownNodes().Count(node => node.Parent?.Name == "Reaction_Pool"));
+
+        _host.Wait(3);
+        Assert.Equal(1, closings);
+        Assert.Equal(atRest, _host.ShownNodes());
+        Assert.Empty(Misses.All);
+    }
+}
