@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Dialogue;
+using Larkmoor.Game.Presentation.Street;
 
 namespace Larkmoor.Game.Counter;
 
@@ -12,7 +13,7 @@ internal static class CounterScene
     {
         Node panel = new Node("Counter_Panel", active: false).Containing(
             // The street and the walls.
-            // JOIN: StreetScene.Build(Place.Box(0, 190, 1920, 480)),
+            StreetScene.Build(Place.Box(0, 90, 1920, 480)),
             Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
             Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
             Ui.Panel("CheckeredTileFloor", Place.Box(0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
