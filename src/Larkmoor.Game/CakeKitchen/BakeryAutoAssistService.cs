@@ -4,19 +4,24 @@ using Larkmoor.Rules.CakeKitchen.Frosting;
 
 namespace Larkmoor.Game.CakeKitchen;
 
-/// <summary>Sets the two buddies to work on a board: one spreads a whole coat, the other places the toppings that the order still lacks.</summary>
+/// <summary>
+/// Sets the two buddies to work on a board: one spreads a whole coat, the other places the toppings that the order still lacks.
+/// </summary>
 public static class BakeryAutoAssistService
 {
     public static bool HasBuddyOrTrial(BakerySaveData? save, string buddyId) => BuddyRules.HasBuddyOrTrial(save, buddyId);
 
     /// <summary>True when a buddy did what the player was about to do with the tool.</summary>
     public static bool TryAutoApply(
-        BakeryStationController station, CakeRuntimeData cake, InteractiveCakeBoard board, string toolId, PipingMode pipingMode, bool editMode)
+        BakeryStationController station, CakeRuntimeData cake, InteractiveCakeBoard board,
+        string toolId, PipingMode pipingMode, bool editMode)
     {
         if (editMode || pipingMode != PipingMode.None || !BuddyRules.IsAtWork(station.CurrentSave, toolId))
             return false;
 
-        return BakeryCatalog.IsFrostingColor(toolId) ? TryAutoFrost(station, cake, board, toolId) : TryAutoTopping(station, cake, board, toolId);
+        return BakeryCatalog.IsFrostingColor(toolId)
+            ? TryAutoFrost(station, cake, board, toolId)
+            : TryAutoTopping(station, cake, board, toolId);
     }
 
     /// <summary>Has the frosting buddy coat a bare cake in the colour that its order asks for.</summary>
@@ -53,7 +58,8 @@ public static class BakeryAutoAssistService
 
     private static bool TryAutoTopping(BakeryStationController station, CakeRuntimeData cake, InteractiveCakeBoard board, string toolId)
     {
-        if (station.DisplayedCakeSpec is not { } spec || !BuddyRules.TryPlaceMissingToppings(spec, cake, station.CurrentSave, toolId, out float cost))
+        if (station.DisplayedCakeSpec is not { } spec
+            || !BuddyRules.TryPlaceMissingToppings(spec, cake, station.CurrentSave, toolId, out float cost))
             return false;
 
         board.NotifyDecorationCommitted(cost, toolId);

@@ -75,7 +75,10 @@ public sealed partial class BakeryStationController
         RefreshStationVisuals();
     }
 
-    /// <summary>Makes the cake in a table place the active one. A closed box that is left behind joins the stack, unless it is the order's last.</summary>
+    /// <summary>
+    /// Makes the cake in a table place the active one. A closed box that is left behind joins the stack, unless it is the order's
+    /// last.
+    /// </summary>
     public void FocusDecoratingSlot(int slotIndex)
     {
         if (Math.Clamp(slotIndex, 0, 1) == FocusedDecoratingSlot || !SecondaryDecoratingCake.IsOccupied())
@@ -104,7 +107,8 @@ public sealed partial class BakeryStationController
     }
 
     /// <summary>Throws the active cake away, or else a sponge from the oven or the rack. Nothing is refunded.</summary>
-    public void TrashCurrentCake() => Trash(Array.Find([ActiveCake, ExtraOvenCake, ExtraCoolingCake, ExtraCoolingCake2], CakePlaces.IsOccupied));
+    public void TrashCurrentCake() =>
+        Trash(Array.Find([ActiveCake, ExtraOvenCake, ExtraCoolingCake, ExtraCoolingCake2], CakePlaces.IsOccupied));
 
     public void Trash(CakeRuntimeData? cake)
     {

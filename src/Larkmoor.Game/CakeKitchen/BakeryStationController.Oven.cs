@@ -38,7 +38,8 @@ public sealed partial class BakeryStationController
 
         CakeRuntimeData cake = isSecondSponge ? new CakeRuntimeData { CakeId = $"cake_extra_{Time.Frame}" } : ActiveCake;
         string flavour = BakeryCatalog.NormalizeFlavorId(flavorId);
-        if (!BakeryActionValidator.CanSelectBase(cake, out string? feedback) || !TryBuySponge(flavour, preferredSlotIndex, out float cost, out feedback))
+        if (!BakeryActionValidator.CanSelectBase(cake, out string? feedback)
+            || !TryBuySponge(flavour, preferredSlotIndex, out float cost, out feedback))
             return Refuse(feedback);
 
         if (isSecondSponge)

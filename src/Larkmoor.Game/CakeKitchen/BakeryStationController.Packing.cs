@@ -10,7 +10,7 @@ public sealed partial class BakeryStationController
 
     public MessagePresetId SelectedMessagePreset { get; set; }
 
-    public string SelectedStickerId { get; set => field = string.IsNullOrEmpty(value) ? CakeOrderExtensions.NoSticker : value; } = CakeOrderExtensions.NoSticker;
+    public string SelectedStickerId { get; set => field = StickerOrNone(value); } = PackagingSelectionData.NoSticker;
 
     /// <summary>Lays the active cake in the box. A box that is already there joins the stack first, or must be served.</summary>
     public bool PlaceOnBentoLiner(MessagePresetId messagePreset, string? stickerId)
@@ -27,7 +27,7 @@ public sealed partial class BakeryStationController
         PackagingSelectionData box = ActiveCake.Packaging;
         box.HasLiner = true;
         box.MessagePreset = messagePreset;
-        box.StickerId = string.IsNullOrEmpty(stickerId) ? CakeOrderExtensions.NoSticker : stickerId;
+        box.StickerId = StickerOrNone(stickerId);
         ActiveCake.LifecycleState = CakeLifecycleState.Packing;
         if (!RunMode.IsHeadless)
             Hold("");
@@ -53,8 +53,11 @@ public sealed partial class BakeryStationController
     {
         bool hasBox = ReadyBox(MessagePresetId.None, SelectedStickerId);
         MessagePresetId wanted = CurrentCakeSpec?.RequiredMessagePreset ?? MessagePresetId.None;
-        MessagePresetId following = SelectedMessagePreset == MessagePresetId.FromUs ? MessagePresetId.HappyBirthday : SelectedMessagePreset + 1;
-        bool lacksWanted = wanted != MessagePresetId.None && wanted != (hasBox ? ActiveCake.Packaging.MessagePreset : SelectedMessagePreset);
+        MessagePresetId following = SelectedMessagePreset == MessagePresetId.FromUs
+            ? MessagePresetId.HappyBirthday
+            : SelectedMessagePreset + 1;
+        bool lacksWanted = wanted != MessagePresetId.None
+            && wanted != (hasBox ? ActiveCake.Packaging.MessagePreset : SelectedMessagePreset);
         SelectedMessagePreset = target ?? (lacksWanted ? wanted : following);
         if (hasBox)
         {
@@ -68,7 +71,7 @@ public sealed partial class BakeryStationController
     /// <summary>Sticks on the given sticker, or else the next.</summary>
     public void CycleSticker(string? targetSticker = null)
     {
-        bool hasBox = ReadyBox(SelectedMessagePreset, CakeOrderExtensions.NoSticker);
+        bool hasBox = ReadyBox(SelectedMessagePreset, PackagingSelectionData.NoSticker);
         string following = Stickers[(Math.Max(0, Array.IndexOf(Stickers, SelectedStickerId)) + 1) % Stickers.Length];
         SelectedStickerId = string.IsNullOrEmpty(targetSticker) ? following : targetSticker;
         if (hasBox)
@@ -87,7 +90,9 @@ public sealed partial class BakeryStationController
             FocusDecoratingSlot(1 - FocusedDecoratingSlot);
     }
 
-    /// <summary>Cards and stickers go on a closed box, so a frosted cake is packed on the way. False when there is nothing to pack.</summary>
+    /// <summary>
+    /// Cards and stickers go on a closed box, so a frosted cake is packed on the way. False when there is nothing to pack.
+    /// </summary>
     private bool ReadyBox(MessagePresetId preset, string stickerId)
     {
         FocusPackedCake();
@@ -99,6 +104,8 @@ public sealed partial class BakeryStationController
         return ActiveCake.Packaging.HasLiner;
     }
 
+    private static string StickerOrNone(string? id) => string.IsNullOrEmpty(id) ? PackagingSelectionData.NoSticker : id;
+
     private void ShutLid()
     {
         ActiveCake.Packaging.BoxClosed = ActiveCake.Packaging.ReadyToHandOff = true;
@@ -106,7 +113,8 @@ public sealed partial class BakeryStationController
     }
 
     /// <summary>
-    /// Moves a packed cake on to the stack. The order's last box stays, because it can only get its card and sticker, and be served, from here.
+    /// Moves a packed cake on to the stack. The order's last box stays, because it can only get its card and sticker, and be
+    /// served, from here.
     /// </summary>
     private bool TryClearPackingStation()
     {

@@ -29,7 +29,8 @@ public sealed partial class BakeryStationController
 
     public InteractiveCakeBoard PackingBoard => PackingBox.Board;
 
-    public IEnumerable<InteractiveCakeBoard> Boards => [BakingBoard, CoolingBoard, CoolingBoard2, DecoratingBoard, DecoratingBoard2, PackingBoard];
+    public IEnumerable<InteractiveCakeBoard> Boards =>
+        [BakingBoard, CoolingBoard, CoolingBoard2, DecoratingBoard, DecoratingBoard2, PackingBoard];
 
     /// <summary>The decorating board of the active cake.</summary>
     public InteractiveCakeBoard FocusedBoard => TableBoard(FocusedDecoratingSlot);

@@ -8,7 +8,9 @@ namespace Larkmoor.Game.CakeKitchen;
 public sealed partial class BakeryStationController
 {
     private bool IsLessonRunning =>
-        !RunMode.IsHeadless && CurrentOrder is { TutorialId.Length: > 0 } order && CurrentSave?.CompletedTutorialIds.Contains(order.TutorialId) == false;
+        !RunMode.IsHeadless
+        && CurrentOrder is { TutorialId.Length: > 0 } order
+        && CurrentSave?.CompletedTutorialIds.Contains(order.TutorialId) == false;
 
     public bool CanServeNow(bool emitFeedbackOnFail)
     {
@@ -53,7 +55,8 @@ public sealed partial class BakeryStationController
     private CakeEvaluationResult SettleOrder()
     {
         bool askedWhat = false; // JOIN: BakeryFlowCheckpointService.CurrentOrderAskedWhat
-        CakeEvaluationResult evaluation = CakeOrderEvaluator.EvaluateOrder(CurrentOrder, CompletedCakes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
+        CakeEvaluationResult evaluation =
+            CakeOrderEvaluator.EvaluateOrder(CurrentOrder, CompletedCakes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
         BakeryMonetizationService.ApplyOrderBuffs(evaluation, CurrentOrder, CurrentSave);
         BakeryProgressionService.ApplyOrderSettlement(CurrentOrder, evaluation, CurrentSave, null);
         return evaluation;

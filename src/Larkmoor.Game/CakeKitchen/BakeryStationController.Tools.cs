@@ -62,7 +62,7 @@ public sealed partial class BakeryStationController
     {
         SelectFlavourIfOwned(DisplayedCakeSpec?.RequiredFlavorId);
         SelectedMessagePreset = MessagePresetId.None;
-        SelectedStickerId = CakeOrderExtensions.NoSticker;
+        SelectedStickerId = PackagingSelectionData.NoSticker;
         Hold(IdleTool);
         EnsureSpatulaForUnfrostedCake();
     }

@@ -48,7 +48,7 @@ public sealed partial class BakeryStationController
         {
             FocusDecoratingSlot(slot);
             // JOIN: return BakeryStationPresenter.PackCurrentCakeWithOrderDefaults(this, autoCloseBox: true);
-            return PlaceOnBentoLiner(MessagePresetId.None, CakeOrderExtensions.NoSticker) && CloseBentoBox();
+            return PlaceOnBentoLiner(MessagePresetId.None, PackagingSelectionData.NoSticker) && CloseBentoBox();
         };
     }
 

@@ -35,14 +35,15 @@ public sealed partial class BakeryStationController : Behaviour
 
     /// <summary>Takes up an accepted or restored order. Without a cake to restore, whatever is in the kitchen stays.</summary>
     public void BindBakeryOrder(
-        CakeCustomerOrderSpec? order, BakerySaveData? save, CakeRuntimeData? existingCake = null, IEnumerable<CakeRuntimeData>? completedCakes = null)
+        CakeCustomerOrderSpec? order, BakerySaveData? save,
+        CakeRuntimeData? existingCake = null, IEnumerable<CakeRuntimeData>? completedCakes = null)
     {
         CurrentOrder = order;
         CurrentSave = save ?? new BakerySaveData();
         StartOrder([.. completedCakes ?? []]);
         if (existingCake is not null)
             _slots.KeepOnly(existingCake);
-        else if (!ActiveCake.IsUnserved())
+        else if (RunMode.IsHeadless || !ActiveCake.IsUnserved())
             PromoteNextAvailableCakeOrReset();
 
         // Whatever was left on the rack has had all the time it needs.

@@ -33,7 +33,7 @@ public static class BakeryActionValidator
         Allow(out feedback, WhyNotWorkable(cake));
 
     public static bool CanDecorate([NotNullWhen(true)] CakeRuntimeData? cake, out string? feedback) =>
-        Allow(out feedback, WhyNotWorkable(cake) ?? (cake!.HasCompleteFrosting ? null : "Spread the base frosting evenly before decorating!"));
+        Allow(out feedback, WhyNotCoated(cake, "Spread the base frosting evenly before decorating!"));
 
     public static bool CanBeginPacking([NotNullWhen(true)] CakeRuntimeData? cake, out string? feedback) =>
         Allow(out feedback, WhyNotPackable(cake));
@@ -41,12 +41,13 @@ public static class BakeryActionValidator
     public static bool CanCloseBentoBox([NotNullWhen(true)] CakeRuntimeData? cake, out string? feedback) =>
         Allow(out feedback, WhyNotPackable(cake) ?? (cake!.Packaging.HasLiner ? null : "Place the cake on the bento paper liner first!"));
 
-    public static bool CanHandOffToCustomer([NotNullWhen(true)] CakeRuntimeData? cake, out string? feedback) => Allow(out feedback, cake switch
-    {
-        not { HasBase: true } => "No cake prepared!",
-        { Packaging.BoxClosed: true, LifecycleState: Boxed or ReadyToHandOff } => null,
-        _ => "Close the bento box before serving to the customer!",
-    });
+    public static bool CanHandOffToCustomer([NotNullWhen(true)] CakeRuntimeData? cake, out string? feedback) =>
+        Allow(out feedback, cake switch
+        {
+            not { HasBase: true } => "No cake prepared!",
+            { Packaging.BoxClosed: true, LifecycleState: Boxed or ReadyToHandOff } => null,
+            _ => "Close the bento box before serving to the customer!",
+        });
 
     private static string? WhyNotWorkable(CakeRuntimeData? cake) => cake switch
     {
@@ -57,8 +58,10 @@ public static class BakeryActionValidator
         _ => null,
     };
 
-    private static string? WhyNotPackable(CakeRuntimeData? cake) =>
-        WhyNotWorkable(cake) ?? (cake!.HasCompleteFrosting ? null : "Coat the cake with frosting before boxing!");
+    private static string? WhyNotCoated(CakeRuntimeData? cake, string bare) =>
+        WhyNotWorkable(cake) ?? (cake!.HasCompleteFrosting ? null : bare);
+
+    private static string? WhyNotPackable(CakeRuntimeData? cake) => WhyNotCoated(cake, "Coat the cake with frosting before boxing!");
 
     private static bool Allow(out string? feedback, string? objection)
     {

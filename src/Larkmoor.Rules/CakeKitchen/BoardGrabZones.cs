@@ -2,7 +2,10 @@ using Larkmoor.Rules.CakeKitchen.Frosting;
 
 namespace Larkmoor.Rules.CakeKitchen;
 
-/// <summary>Tells a press that picks up the whole board from one that works on the cake. The less the tool in hand can do, the larger the grip.</summary>
+/// <summary>
+/// Tells a press that picks up the whole board from one that works on the cake. The less the tool in hand can do, the larger the
+/// grip.
+/// </summary>
 public static class BoardGrabZones
 {
     private const float FrontLip = -73.6f;

@@ -19,7 +19,8 @@ public static class BuddyRules
     public static string TrialFlag(int day, string buddyId) => $"bk_trial_day_{day}_{buddyId}";
 
     public static bool HasBuddyOrTrial(BakerySaveData? save, string buddyId) =>
-        save is not null && (BakeryMonetizationService.Owns(save, buddyId) || save.StoryFlags.Contains(TrialFlag(save.CurrentDay, buddyId)));
+        save is not null
+            && (BakeryMonetizationService.Owns(save, buddyId) || save.StoryFlags.Contains(TrialFlag(save.CurrentDay, buddyId)));
 
     public static bool IsAtWork(BakerySaveData? save, string toolId) => BakeryCatalog.IsFrostingColor(toolId)
         ? HasBuddyOrTrial(save, FrostingBuddy)
@@ -33,7 +34,8 @@ public static class BuddyRules
     }
 
     /// <summary>Places the pieces of one topping that the cake still lacks; true when it placed any.</summary>
-    public static bool TryPlaceMissingToppings(SingleCakeOrderSpec spec, CakeRuntimeData cake, BakerySaveData? save, string toppingId, out float cost)
+    public static bool TryPlaceMissingToppings(
+        SingleCakeOrderSpec spec, CakeRuntimeData cake, BakerySaveData? save, string toppingId, out float cost)
     {
         cost = 0;
         if (!spec.RequiredToppings.TryGetValue(toppingId, out int wanted))
@@ -43,7 +45,8 @@ public static class BuddyRules
         foreach (Vec2 offset in LayoutStyles.ComputePatisserieOffsetsForTopping(spec, toppingId, wanted).Skip(before))
         {
             // Every layout lies well within the cake, so what refuses one place would refuse any other.
-            if (!DecorationPlacementService.TryPlaceTopping(cake, save, toppingId, offset * BoardUnitsPerLayoutUnit, out float charged, out _))
+            Vec2 position = offset * BoardUnitsPerLayoutUnit;
+            if (!DecorationPlacementService.TryPlaceTopping(cake, save, toppingId, position, out float charged, out _))
                 break;
 
             cost += charged;

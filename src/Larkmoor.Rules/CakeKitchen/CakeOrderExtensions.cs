@@ -3,8 +3,6 @@ namespace Larkmoor.Rules.CakeKitchen;
 /// <summary>How the kitchen reads an order.</summary>
 public static class CakeOrderExtensions
 {
-    public const string NoSticker = "none";
-
     /// <summary>The boxes that must be served: one even for an order that describes no cake.</summary>
     public static int RequiredCakeCount(this CakeCustomerOrderSpec? order) => Math.Max(1, order?.Cakes.Count ?? 0);
 
@@ -19,7 +17,7 @@ public static class CakeOrderExtensions
         return spec;
     }
 
-    public static bool NamesSticker(string? stickerId) => stickerId is not (null or "" or NoSticker);
+    public static bool NamesSticker(string? stickerId) => stickerId is not (null or "" or PackagingSelectionData.NoSticker);
 
     public static bool LacksSticker(this SingleCakeOrderSpec spec, PackagingSelectionData box) =>
         NamesSticker(spec.RequiredStickerId) && box.StickerId != spec.RequiredStickerId;

@@ -3,7 +3,9 @@ using static Larkmoor.Rules.Records.Cakes.CakeLifecycleState;
 
 namespace Larkmoor.Rules.CakeKitchen;
 
-/// <summary>Where in the kitchen a cake stands, which follows from its state. A missing cake, or one without a sponge, is nowhere.</summary>
+/// <summary>
+/// Where in the kitchen a cake stands, which follows from its state. A missing cake, or one without a sponge, is nowhere.
+/// </summary>
 public static class CakePlaces
 {
     public static bool IsOccupied([NotNullWhen(true)] this CakeRuntimeData? cake) => cake is { HasBase: true };
@@ -20,7 +22,8 @@ public static class CakePlaces
 
     public static bool IsInClosedBox([NotNullWhen(true)] this CakeRuntimeData? cake) => cake.IsOnPack() && cake.Packaging.BoxClosed;
 
-    public static bool IsUnserved([NotNullWhen(true)] this CakeRuntimeData? cake) => cake is { HasBase: true, LifecycleState: not (Empty or Served) };
+    public static bool IsUnserved([NotNullWhen(true)] this CakeRuntimeData? cake) =>
+        cake is { HasBase: true, LifecycleState: not (Empty or Served) };
 
     private static bool IsBetween([NotNullWhen(true)] this CakeRuntimeData? cake, CakeLifecycleState first, CakeLifecycleState last) =>
         cake.IsOccupied() && cake.LifecycleState >= first && cake.LifecycleState <= last;

@@ -93,7 +93,9 @@ public sealed class CakeSlots
         return preferSecond ? second ?? first : first ?? second;
     }
 
-    /// <summary>Moves a rack sponge to a table that has room, and returns its place there. A cake already at the table keeps the focus.</summary>
+    /// <summary>
+    /// Moves a rack sponge to a table that has room, and returns its place there. A cake already at the table keeps the focus.
+    /// </summary>
     public int MoveToTable(CakeRuntimeData cake)
     {
         Remove(cake);

@@ -37,7 +37,8 @@ public static class DecorationPlacementService
     }
 
     /// <summary>Moves a topping for free. One dropped off the cake stays where it was.</summary>
-    public static bool TryMoveExistingTopping(CakeRuntimeData cake, int toppingIndex, Vec2 candidateDroppedNormPos, out Vec2 finalCommittedPos)
+    public static bool TryMoveExistingTopping(
+        CakeRuntimeData cake, int toppingIndex, Vec2 candidateDroppedNormPos, out Vec2 finalCommittedPos)
     {
         finalCommittedPos = Vec2.Zero;
         if (toppingIndex < 0 || toppingIndex >= cake.PlacedToppings.Count)
@@ -87,7 +88,8 @@ public static class DecorationPlacementService
         return true;
     }
 
-    internal static void Append(CakeRuntimeData cake, List<PlacedDecorationData> list, string id, DecorationCategory category, Vec2 position, float cost)
+    internal static void Append(
+        CakeRuntimeData cake, List<PlacedDecorationData> list, string id, DecorationCategory category, Vec2 position, float cost)
     {
         list.Add(new PlacedDecorationData
         {

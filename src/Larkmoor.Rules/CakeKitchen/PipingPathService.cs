@@ -13,7 +13,8 @@ public static partial class PipingPathService
 
     /// <summary>Pipes the path onto the cake. When the cake has no room for it, the oldest strokes give way.</summary>
     public static bool TryCommitOutlineStroke(
-        CakeRuntimeData cake, BakerySaveData? save, string frostingColorId, IReadOnlyList<Vec2> rawPoints, out float chargedCost, out string? feedback)
+        CakeRuntimeData cake, BakerySaveData? save, string frostingColorId, IReadOnlyList<Vec2> rawPoints,
+        out float chargedCost, out string? feedback)
     {
         chargedCost = 0;
         if (!CanPipe(cake, save, frostingColorId, out feedback))
@@ -65,8 +66,10 @@ public static partial class PipingPathService
         return true;
     }
 
-    public static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) => cake?.PipingStrokes.Sum(stroke => stroke.ResampledPoints.Count) ?? 0;
+    public static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) =>
+        cake?.PipingStrokes.Sum(stroke => stroke.ResampledPoints.Count) ?? 0;
 
     private static bool CanPipe(CakeRuntimeData cake, BakerySaveData? save, string colourId, out string? feedback) =>
-        BakeryActionValidator.CanDecorate(cake, out feedback) && (!RunMode.IsHeadless || FrostingService.OwnsColour(save, colourId, out feedback));
+        BakeryActionValidator.CanDecorate(cake, out feedback)
+            && (!RunMode.IsHeadless || FrostingService.OwnsColour(save, colourId, out feedback));
 }

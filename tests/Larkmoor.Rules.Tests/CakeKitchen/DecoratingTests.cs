@@ -39,9 +39,10 @@ public class DecoratingTests : IsolatedTest
             Paint("white", dab);
 
         float share = FrostingCoverageAnalyzer.ComputeNewStampCoverage(_cake, "white", (-18, -15), out float total);
+        float replayedShare = FrostingCoverageAnalyzer.ComputeNewStampCoverage(_cake.Clone(), "white", (-18, -15), out float replayedTotal);
 
         Assert.InRange(share, 0.1, 0.9);
-        Assert.Equal((share, total), (FrostingCoverageAnalyzer.ComputeNewStampCoverage(_cake.Clone(), "white", (-18, -15), out float replayed), replayed));
+        Assert.Equal((share, total), (replayedShare, replayedTotal));
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public class DecoratingTests : IsolatedTest
         Assert.Single(BuddyRules.FrostingDabs, dab => Paint("white", dab).Result == PaintResult.Covered);
 
         Assert.Equal((PaintResult.Painted, 0.03), Paint("pink", (0, 0)));
-        Assert.Equal(("pink", "white", CakeLifecycleState.Frosting), (_cake.AppliedFrostingId, _cake.LastCompletedFrostingId, _cake.LifecycleState));
+        Assert.Equal(
+            ("pink", "white", CakeLifecycleState.Frosting), (_cake.AppliedFrostingId, _cake.LastCompletedFrostingId, _cake.LifecycleState));
         Assert.InRange(_cake.FrostingCoverage01, 0.05, 0.12);
     }
 

@@ -42,8 +42,8 @@ public class EvaluatorTests : IsolatedTest
         {
             var ownsAll = new BakerySaveData { CurrentDay = day };
             BakeryProgressionService.UnlockAllBakeryContentForCheat(ownsAll, 0, 0);
-            List<CakeCustomerOrderSpec> orders =
-                [.. BakeryOrderDatabase.GenerateDayQueue(day, ownsAll), .. BakeryOrderDatabase.GenerateDayQueue(day, new BakerySaveData { CurrentDay = day })];
+            List<CakeCustomerOrderSpec> orders = BakeryOrderDatabase.GenerateDayQueue(day, ownsAll);
+            orders.AddRange(BakeryOrderDatabase.GenerateDayQueue(day, new BakerySaveData { CurrentDay = day }));
             orders.RemoveAll(order => order.Cakes.Count == 0);
 
             Assert.NotEmpty(orders);
@@ -164,7 +164,8 @@ public class EvaluatorTests : IsolatedTest
 
     private static CakeCustomerOrderSpec Order(params SingleCakeOrderSpec[] cakes) => new() { BasePrice = 10, Cakes = [.. cakes] };
 
-    private static CakeRuntimeData[] PerfectCakes(CakeCustomerOrderSpec order) => [.. order.Cakes.Select(BakeryProgressionService.BuildPerfectCakeForSpec)];
+    private static CakeRuntimeData[] PerfectCakes(CakeCustomerOrderSpec order) =>
+        [.. order.Cakes.Select(BakeryProgressionService.BuildPerfectCakeForSpec)];
 
     private static (double Payment, double Tip, double Refund) MoneyOf(CakeEvaluationResult result) =>
         (Math.Round(result.OrderPayment, 2), Math.Round(result.TipEarned, 2), Math.Round(result.RefundPenalty, 2));

@@ -19,7 +19,8 @@ public class LayoutTests : IsolatedTest
     {
         for (int count = 1; count <= 6; count++)
         {
-            var spec = new SingleCakeOrderSpec { RequiredLayoutStyle = style, RequiredToppings = { ["blueberry"] = count, ["sugar_daisy"] = 2 } };
+            var spec =
+                new SingleCakeOrderSpec { RequiredLayoutStyle = style, RequiredToppings = { ["blueberry"] = count, ["sugar_daisy"] = 2 } };
 
             AssertSpread(count + 2, [.. PreviewLayout.BuildPatisseriePreviewLayout(spec, 14).Select(item => item.Position)]);
             AssertSpread(count, LayoutStyles.ComputePatisserieOffsetsForTopping(spec, "blueberry", count));

@@ -64,7 +64,8 @@ internal sealed class BoardCarry(InteractiveCakeBoard board)
             return true;
 
         Vec2 margin = Vec2.All(TrashMargin);
-        return StationsRoot?.Find(TrashCanName) is { } can && Rect.Between(can.Rect.Min - margin, can.Rect.Max + margin).Contains(can.ToLocal(canvasPoint));
+        return StationsRoot?.Find(TrashCanName) is { } can
+            && Rect.Between(can.Rect.Min - margin, can.Rect.Max + margin).Contains(can.ToLocal(canvasPoint));
     }
 
     private Vec2 InParent(Vec2 canvasPoint) => board.Node.Parent?.ToLocal(canvasPoint) ?? canvasPoint;

@@ -33,7 +33,8 @@ public static class CakeBoardBuilder
         };
 
         var space = new BoardSpace(diameter);
-        var picture = new CakeBoardPoolPresenter(space, kind, new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings));
+        var layers = new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings);
+        var picture = new CakeBoardPoolPresenter(space, kind, layers);
         board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
         return root.With(board);
     }

@@ -90,17 +90,20 @@ public sealed partial class CakeBoardGesturePresenter
             _follower.Show(point, _toolId, _pipingMode);
     }
 
-    /// <summary>A player who moves on to decorating a half-spread cake has it finished for them. The headless rules supply a spatula.</summary>
+    /// <summary>
+    /// A player who moves on to decorating a half-spread cake has it finished for them. The headless rules supply a spatula.
+    /// </summary>
     private void PrepareUnfinishedCoat()
     {
         if (Cake.HasCompleteFrosting)
             return;
 
         bool isPiping = _pipingMode != PipingMode.None;
+        bool decorates = isPiping || BakeryCatalog.IsDiscreteTopping(_toolId);
         bool lacksSpatula = _toolId.Length == 0 || (Cake.AppliedFrostingId.Length == 0 && !BakeryCatalog.IsFrostingColor(_toolId));
         if (RunMode.IsHeadless && !isPiping && lacksSpatula)
             _toolId = BakeryStationController.WhiteFrosting;
-        else if ((isPiping || BakeryCatalog.IsDiscreteTopping(_toolId)) && FrostingService.TryCompleteCoat(Cake, FrostingService.EnoughToMoveOn))
+        else if (decorates && FrostingService.TryCompleteCoat(Cake, FrostingService.EnoughToMoveOn))
             _board.RebuildVisuals();
     }
 

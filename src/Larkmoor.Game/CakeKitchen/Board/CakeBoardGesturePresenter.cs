@@ -37,7 +37,9 @@ public sealed partial class CakeBoardGesturePresenter
         Carrying,
     }
 
-    /// <summary>Whether the cake or its board is being changed under the hand, so that neither a save nor a layout should touch it.</summary>
+    /// <summary>
+    /// Whether the cake or its board is being changed under the hand, so that neither a save nor a layout should touch it.
+    /// </summary>
     public bool IsGestureActive => _state is State.Painting or State.Piping or State.MovingTopping or State.Carrying;
 
     /// <summary>Whether a tool's picture is under the pointer. A topping in hand shows one without being an active gesture.</summary>
@@ -64,7 +66,9 @@ public sealed partial class CakeBoardGesturePresenter
         }
     }
 
-    /// <summary>Goes idle and says what was going on. It comes before any report, since the station may answer one by rebinding the board.</summary>
+    /// <summary>
+    /// Goes idle and says what was going on. It comes before any report, since the station may answer one by rebinding the board.
+    /// </summary>
     private State End()
     {
         State ended = _state;
@@ -84,14 +88,23 @@ public sealed partial class CakeBoardGesturePresenter
         _carry.Lift();
     }
 
-    private void CommitStroke(string colourId) =>
-        Report(PipingPathService.TryCommitOutlineStroke(Cake, _board.BoundSave, colourId, _stroke, out float cost, out string? why), cost, colourId, why);
+    private void CommitStroke(string colourId)
+    {
+        bool placed = PipingPathService.TryCommitOutlineStroke(Cake, _board.BoundSave, colourId, _stroke, out float cost, out string? why);
+        Report(placed, cost, colourId, why);
+    }
 
-    private void PlaceDollop(string colourId, Vec2 point) =>
-        Report(PipingPathService.TryPlaceDollop(Cake, _board.BoundSave, colourId, point, out float cost, out string? why), cost, colourId, why);
+    private void PlaceDollop(string colourId, Vec2 point)
+    {
+        bool placed = PipingPathService.TryPlaceDollop(Cake, _board.BoundSave, colourId, point, out float cost, out string? why);
+        Report(placed, cost, colourId, why);
+    }
 
-    private void PlaceTopping(string toppingId, Vec2 point) =>
-        Report(DecorationPlacementService.TryPlaceTopping(Cake, _board.BoundSave, toppingId, point, out float cost, out string? why), cost, toppingId, why);
+    private void PlaceTopping(string toolId, Vec2 point)
+    {
+        bool placed = DecorationPlacementService.TryPlaceTopping(Cake, _board.BoundSave, toolId, point, out float cost, out string? why);
+        Report(placed, cost, toolId, why);
+    }
 
     private void Report(bool placed, float cost, string toolId, string? feedback)
     {

@@ -79,8 +79,10 @@ internal sealed class CakeBoardPoolPresenter
 
     private void DrawSponge(CakeRuntimeData cake)
     {
-        if (_kind != BoardKind.Bare)
-            Show(_layers.Doily, _kind == BoardKind.Oven ? SpriteAssetCatalog.GetSprite("Bakery/Props/baking_pan_round") : SpriteAssetCatalog.GetPaperDoilySprite());
+        if (_kind == BoardKind.Oven)
+            Show(_layers.Doily, SpriteAssetCatalog.GetSprite("Bakery/Props/baking_pan_round"));
+        else if (_kind == BoardKind.Decorating)
+            Show(_layers.Doily, SpriteAssetCatalog.GetPaperDoilySprite());
 
         Show(_layers.Sponge, SpriteAssetCatalog.GetBentoSpongeSprite(cake.FlavorId, _drawn.IsBaked, cake.IsBurnt));
     }
@@ -113,8 +115,8 @@ internal sealed class CakeBoardPoolPresenter
 
         foreach (PlacedDecorationData topping in cake.PlacedToppings)
         {
-            float radius = BakeryCatalog.GetItem(topping.DecorationId)?.VisualRadius ?? DefaultToppingRadius;
-            Put(Toppings, SpriteAssetCatalog.GetBakeryToppingSprite(topping.DecorationId), topping.NormalizedPos, radius * ToppingSizePerRadius);
+            float size = ToppingSizePerRadius * (BakeryCatalog.GetItem(topping.DecorationId)?.VisualRadius ?? DefaultToppingRadius);
+            Put(Toppings, SpriteAssetCatalog.GetBakeryToppingSprite(topping.DecorationId), topping.NormalizedPos, size);
         }
     }
 
@@ -137,6 +139,8 @@ internal sealed class CakeBoardPoolPresenter
     private readonly record struct Look(CakeRuntimeData? Cake, int Revision, bool IsBaked, bool IsBurnt)
     {
         public static Look Of(CakeRuntimeData? cake) =>
-            cake is null ? default : new Look(cake, cake.ContentRevision, cake.IsPrebaked || cake.OvenProgress01 >= LooksBakedFrom, cake.IsBurnt);
+            cake is null
+                ? default
+                : new Look(cake, cake.ContentRevision, cake.IsPrebaked || cake.OvenProgress01 >= LooksBakedFrom, cake.IsBurnt);
     }
 }

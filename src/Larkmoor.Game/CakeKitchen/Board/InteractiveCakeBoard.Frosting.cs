@@ -19,7 +19,8 @@ public sealed partial class InteractiveCakeBoard
         }
 
         int coat = cake.ResetRevision;
-        PaintResult result = FrostingService.Paint(cake, BoundSave, frostingId, normalizedPos, MaskOf(frostingId), out float cost, out string? feedback);
+        PaintResult result =
+            FrostingService.Paint(cake, BoundSave, frostingId, normalizedPos, MaskOf(frostingId), out float cost, out string? feedback);
         Refuse(feedback);
         if (result is PaintResult.Refused or PaintResult.Unchanged)
             return result == PaintResult.Unchanged;

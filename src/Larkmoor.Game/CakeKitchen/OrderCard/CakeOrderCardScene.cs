@@ -25,9 +25,11 @@ public static class CakeOrderCardScene
                     Blank("Preview_Sponge").As(out Node sponge),
                     Blank("Preview_Frosting").As(out Node frosting).Containing(
                         Blank("PreviewRim_Overlay").As(out Node rim),
-                        new Node("PreviewToppings_Pool") { Declare.Repeat(PreviewCapacity, i => Blank($"PreviewTopping_{i}")) }.As(out Node pool)),
+                        new Node("PreviewToppings_Pool").As(out Node pool)
+                            .Containing(Declare.Repeat(PreviewCapacity, i => Blank($"PreviewTopping_{i}")))),
                 }.As(out Node cake),
-                Blank("MessageTag_Badge", OnSheet(278, 140, 100, 192)).As(out Node tag).Containing(BoxAccessories.MessageText("MessagePreset_Label")),
+                Blank("MessageTag_Badge", OnSheet(278, 140, 100, 192)).As(out Node tag)
+                    .Containing(BoxAccessories.MessageText("MessagePreset_Label")),
                 new Node("Requirements", OnSheet(18, 366, 364, 124)) { slots.Select(slot => slot.Box) },
                 Ui.Button("OrderCard_CakeTabButton", OnSheet(125, 492, 150, 66), Kit.ButtonButter, style: TextStyle.Body).As(out Node tab)),
         };

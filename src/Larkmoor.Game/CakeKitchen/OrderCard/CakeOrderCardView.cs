@@ -6,7 +6,10 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.CakeKitchen.OrderCard;
 
-/// <summary>Shows one cake of an order as a picture and a checklist that ticks as the cake is made. Made by <see cref="CakeOrderCardScene"/>.</summary>
+/// <summary>
+/// Shows one cake of an order as a picture and a checklist that ticks as the cake is made. Made by <see
+/// cref="CakeOrderCardScene"/>.
+/// </summary>
 public sealed partial class CakeOrderCardView : Behaviour
 {
     /// <summary>How far the cake's picture steps aside for a message tag.</summary>
@@ -30,7 +33,10 @@ public sealed partial class CakeOrderCardView : Behaviour
     public static string FormatMessagePreset(MessagePresetId preset) =>
         Tr(BakeryCatalog.FormatMessagePreset(preset) is { Length: > 0 } message ? message : "No Tag");
 
-    /// <summary>Shows a cake of the order, ticked against the one being made, or hides the card when there is none. Cheap when nothing changed.</summary>
+    /// <summary>
+    /// Shows a cake of the order, ticked against the one being made, or hides the card when there is none. Cheap when nothing
+    /// changed.
+    /// </summary>
     public void BindOrderSpec(CakeCustomerOrderSpec? order, int cakeIndex, CakeRuntimeData? currentCake)
     {
         SingleCakeOrderSpec? spec = order.CakeAt(cakeIndex);

@@ -14,19 +14,22 @@ internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Fros
 
     public void Show(SingleCakeOrderSpec spec)
     {
-        Sponge.Image.Sprite = SpriteAssetCatalog.GetBentoSpongeSprite(BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId), isBaked: true);
+        Sponge.Image.Sprite =
+            SpriteAssetCatalog.GetBentoSpongeSprite(BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId), isBaked: true);
         Frosting.Image.Enabled = spec.RequiredFrostingId.Length > 0;
         Frosting.Image.Sprite = SpriteAssetCatalog.GetFrostingFullSprite(spec.RequiredFrostingId);
 
         Rim.Active = spec.RequireOutlineStroke;
-        Rim.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Frosting/piped_rim_", BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId));
+        Rim.Image.Sprite =
+            SpriteAssetCatalog.GetSprite("Bakery/Frosting/piped_rim_", BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId));
         ShowPieces(spec);
     }
 
     private void ShowPieces(SingleCakeOrderSpec spec)
     {
         // From the back to the front, so that nearer pieces overlap farther ones.
-        PreviewItem[] items = [.. PreviewLayout.BuildPatisseriePreviewLayout(spec, Pieces.Count).OrderByDescending(item => item.Position.Y)];
+        PreviewItem[] items =
+            [.. PreviewLayout.BuildPatisseriePreviewLayout(spec, Pieces.Count).OrderByDescending(item => item.Position.Y)];
         Vec2 reach = spec.RequireOutlineStroke ? ReachInsideRim : Reach;
         float halfSize = items.Length > CrowdedAbove ? 0.09f : 0.102f;
         foreach ((int i, Node piece) in Pieces.Index())

@@ -19,7 +19,8 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         {
             RequirementKind.Coat => (SpriteAssetCatalog.GetFrostingFullSprite(id), Tr("Coat")),
             RequirementKind.Rim => (SpriteAssetCatalog.GetPipingSegmentSprite(id), Tr("Rim")),
-            RequirementKind.RimAndDollops => (SpriteAssetCatalog.GetPipingDollopSprite(id), TrFmt("RIM_PLUS_COUNT", "Rim+{0}", requirement.Count)),
+            RequirementKind.RimAndDollops =>
+                (SpriteAssetCatalog.GetPipingDollopSprite(id), TrFmt("RIM_PLUS_COUNT", "Rim+{0}", requirement.Count)),
             RequirementKind.Dollops => (SpriteAssetCatalog.GetPipingDollopSprite(id), $"x{requirement.Count}"),
             _ => (SpriteAssetCatalog.GetBakeryToppingSprite(id), $"x{requirement.Count}"),
         };

@@ -3,7 +3,10 @@ using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
 
-/// <summary>Shows the rack, the table and the boxes for one cake or for several. It runs every frame while something bakes, so it only assigns.</summary>
+/// <summary>
+/// Shows the rack, the table and the boxes for one cake or for several. It runs every frame while something bakes, so it only
+/// assigns.
+/// </summary>
 public static class BakeryMultiCakeWorkspaceService
 {
     private const string TwoPlacesCapability = "cap_sequential_multi_cake";
@@ -14,7 +17,8 @@ public static class BakeryMultiCakeWorkspaceService
     public static void SyncMultiCakeWorkspaceVisuals(BakeryStationController station)
     {
         BakerySaveData? save = station.CurrentSave;
-        bool offersTwo = IsMultiCakeOrder(station.CurrentOrder) || BakeryProgressionService.IsCapabilityAvailable(save?.CurrentDay ?? 1, TwoPlacesCapability);
+        bool offersTwo = IsMultiCakeOrder(station.CurrentOrder)
+            || BakeryProgressionService.IsCapabilityAvailable(save?.CurrentDay ?? 1, TwoPlacesCapability);
         SyncRack(station, offersTwo);
         SyncTable(station, offersTwo);
         station.PackingBox.Show(station.PackedCake, save, station.CompletedCakes.Count > 0);
@@ -27,12 +31,17 @@ public static class BakeryMultiCakeWorkspaceService
         station.SecondRackPlace.Animate(time, riseOffset: 0.17f, swayOffset: 1.1f);
     }
 
-    /// <summary>Dresses the counter's served box as the order's boxes, with the last one's sticker and tag. It adds the nodes for those itself.</summary>
+    /// <summary>
+    /// Dresses the counter's served box as the order's boxes, with the last one's sticker and tag. It adds the nodes for those
+    /// itself.
+    /// </summary>
     public static void SyncCounterServedBoxStack(Node servedBox, IReadOnlyList<CakeRuntimeData> completedCakes)
     {
         bool isStacked = completedCakes.Count > 1;
         servedBox.SetAnchors(0.32f, -0.025f, 0.495f, 0.461f);
-        servedBox.Image.Sprite = isStacked ? SpriteAssetCatalog.GetSprite(PackingBox.StackSprite) : SpriteAssetCatalog.GetBentoBoxSprite(isOpen: false);
+        servedBox.Image.Sprite = isStacked
+            ? SpriteAssetCatalog.GetSprite(PackingBox.StackSprite)
+            : SpriteAssetCatalog.GetBentoBoxSprite(isOpen: false);
 
         BoxAccessories accessories = servedBox.Get<BoxAccessories>() ?? BoxAccessories.AddTo(servedBox, "CounterBox");
         accessories.Bind(completedCakes.Count > 0 ? completedCakes[^1].Packaging : null, isStacked);

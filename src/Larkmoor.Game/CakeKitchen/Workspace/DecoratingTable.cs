@@ -18,7 +18,9 @@ public sealed record DecoratingTable(InteractiveCakeBoard Left, InteractiveCakeB
 
     internal void ShowTwo(CakeRuntimeData? left, CakeRuntimeData? right, BakerySaveData? save)
     {
-        (float leftX, float rightX, float y, float scale) = RunMode.IsHeadless ? (0.185f, 0.505f, 0.295f, 0.72f) : (0.175f, 0.525f, 0.345f, 0.62f);
+        (float leftX, float rightX, float y, float scale) = RunMode.IsHeadless
+            ? (0.185f, 0.505f, 0.295f, 0.72f)
+            : (0.175f, 0.525f, 0.345f, 0.62f);
         Right.Node.Active = true;
         Show(Left, left, save, (leftX, y), scale);
         Show(Right, right, save, (rightX, y), scale);

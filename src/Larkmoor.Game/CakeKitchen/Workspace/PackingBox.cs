@@ -14,14 +14,18 @@ public sealed class PackingBox
     private readonly Node _liner;
     private readonly Node _frontWall;
 
-    /// <summary>Makes the nodes, centred on a point given as fractions of the packing station. Add <see cref="Stack"/> to it, then <see cref="Box"/>.</summary>
+    /// <summary>
+    /// Makes the nodes, centred on a point given as fractions of the packing station. Add <see cref="Stack"/> to it, then <see
+    /// cref="Box"/>.
+    /// </summary>
     public PackingBox(Vec2 centre, float width)
     {
         Place place = Place.At(centre.X, centre.Y, width, width * HeightPerWidth);
         Stack = Ui.Decal("PackedBentoStack_Container", place, "Bakery/Packaging/bento_box_closed").Hidden();
         Box = Ui.Panel("BentoBox_Container", place, "Bakery/Packaging/bento_box_open").With(new Button()).Containing(
             Ui.Decal("BentoLiner_Layer", Place.Fill, "Bakery/Packaging/bento_liner").As(out _liner),
-            CakeBoardBuilder.Build("PackingCakeBoard", BoardKind.Bare, (0.5f, 0.35f), width * BoardPerWidth, out InteractiveCakeBoard board),
+            CakeBoardBuilder.Build(
+                "PackingCakeBoard", BoardKind.Bare, (0.5f, 0.35f), width * BoardPerWidth, out InteractiveCakeBoard board),
             Ui.Decal("BentoFrontWall_Overlay", Place.Fill, "Bakery/Packaging/bento_front_wall").As(out _frontWall));
         Board = board;
         Accessories = BoxAccessories.AddTo(Box, "Bento");

@@ -3,7 +3,10 @@ using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
 
-/// <summary>One of the cooling rack's two places. Board, guide, badge and steam are children of the rack; the steam's children are its wisps.</summary>
+/// <summary>
+/// One of the cooling rack's two places. Board, guide, badge and steam are children of the rack; the steam's children are its
+/// wisps.
+/// </summary>
 public sealed record RackPlace(InteractiveCakeBoard Board, Node Guide, Node Badge, Image BadgeFill, Node Steam)
 {
     private const float BoardHeight = 0.54f;

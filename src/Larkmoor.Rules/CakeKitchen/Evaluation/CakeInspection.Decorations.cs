@@ -37,9 +37,9 @@ internal sealed partial class CakeInspection
     private float ScoreDollops()
     {
         int wanted = _spec.RequiredDollopCount;
-        string colour = _spec.RequiredPipingColorId;
-        List<Vec2> dollops = OnTop(
-            _cake.PipingDollops, id => string.IsNullOrEmpty(colour) || BakeryCatalog.NormalizeFrostingId(id) == BakeryCatalog.NormalizeFrostingId(colour));
+        bool acceptsAny = string.IsNullOrEmpty(_spec.RequiredPipingColorId);
+        string colour = BakeryCatalog.NormalizeFrostingId(_spec.RequiredPipingColorId);
+        List<Vec2> dollops = OnTop(_cake.PipingDollops, id => acceptsAny || BakeryCatalog.NormalizeFrostingId(id) == colour);
         if (dollops.Count == 0)
             Complain(TrFmt("EVAL_MISSING_DOLLOPS", "Where are the {0} piped cream dollops?", wanted));
         else if (dollops.Count < wanted)
@@ -51,8 +51,8 @@ internal sealed partial class CakeInspection
     private float ScoreToppings()
     {
         List<PlacedDecorationData> placed = _cake.PlacedToppings;
-        if (placed.Find(topping => _spec.ForbiddenDecorations.Contains(topping.DecorationId)) is { } forbidden)
-            return Reject(TrFmt("EVAL_NO_TOPPINGS_FORBIDDEN", "I asked for no toppings, not {0}!", LocItem(forbidden.DecorationId, plural: true)), 0.1f);
+        if (placed.Find(topping => _spec.ForbiddenDecorations.Contains(topping.DecorationId)) is { DecorationId: var id })
+            return Reject(TrFmt("EVAL_NO_TOPPINGS_FORBIDDEN", "I asked for no toppings, not {0}!", LocItem(id, plural: true)), 0.1f);
         if (_spec.RequiredToppings.Count > 0)
             return ScoreRequiredToppings();
         if (placed.Count == 0)
@@ -77,10 +77,11 @@ internal sealed partial class CakeInspection
     private float ScoreTopping(string toppingId, int wanted)
     {
         List<Vec2> pieces = OnTop(_cake.PlacedToppings, id => id == toppingId);
+        string name = LocItem(toppingId, plural: true);
         if (pieces.Count == 0)
-            return Reject(TrFmt("EVAL_FORGOT_TOPPING", "You completely forgot the {0}!", LocItem(toppingId, plural: true)));
+            return Reject(TrFmt("EVAL_FORGOT_TOPPING", "You completely forgot the {0}!", name));
         if (pieces.Count < wanted)
-            Complain(TrFmt("EVAL_WRONG_TOPPING_COUNT", "I asked for {0} {1}, but you put {2}!", wanted, LocItem(toppingId, plural: true), pieces.Count));
+            Complain(TrFmt("EVAL_WRONG_TOPPING_COUNT", "I asked for {0} {1}, but you put {2}!", wanted, name, pieces.Count));
 
         return ScoreCount(pieces, wanted, _spec.RequireSymmetricToppings);
     }
@@ -93,7 +94,8 @@ internal sealed partial class CakeInspection
         return MathF.Abs(MeanX(0) - MeanX(1)) < SplitHalvesGap;
 
         float MeanX(int kind) =>
-            OnTop(_cake.PlacedToppings, id => id == _spec.RequiredToppings.Keys.ElementAt(kind)).DefaultIfEmpty().Average(position => position.X);
+            OnTop(_cake.PlacedToppings, id => id == _spec.RequiredToppings.Keys.ElementAt(kind)).DefaultIfEmpty()
+                .Average(position => position.X);
     }
 
     /// <summary>Too few cost their share; too many cost nothing.</summary>
@@ -104,5 +106,9 @@ internal sealed partial class CakeInspection
     }
 
     private static List<Vec2> OnTop(List<PlacedDecorationData> decorations, Func<string, bool> counts) =>
-        [.. decorations.Where(item => counts(item.DecorationId)).Select(item => item.NormalizedPos).Where(CakeSurfaceGeometry.IsWithinCakeTopSurface)];
+    [
+        .. decorations
+            .Where(item => counts(item.DecorationId) && CakeSurfaceGeometry.IsWithinCakeTopSurface(item.NormalizedPos))
+            .Select(item => item.NormalizedPos),
+    ];
 }

@@ -69,7 +69,8 @@ internal sealed partial class CakeInspection
             : Reject(TrFmt("EVAL_WRONG_SPONGE", "I asked for a {0} sponge, not {1}!", LocItem(wanted), LocItem(_cake.FlavorId)), 0.175f);
     }
 
-    private float ScoreCooling() => _cake.IsCooled ? 0.3f : Complain(Tr("You frosted the sponge while it was still hot from the oven!"), 0.06f);
+    private float ScoreCooling() =>
+        _cake.IsCooled ? 0.3f : Complain(Tr("You frosted the sponge while it was still hot from the oven!"), 0.06f);
 
     private float ScoreFrosting()
     {
@@ -85,7 +86,8 @@ internal sealed partial class CakeInspection
         string applied = BakeryCatalog.NormalizeFrostingId(_cake.AppliedFrostingId);
         float spread = 0.4f * Maths.Clamp01(coverage / FullySpread);
         if (wanted != applied)
-            return Reject(TrFmt("EVAL_WRONG_FROSTING", "I wanted {0} frosting, not {1}!", LocItem(wanted), LocItem(applied)), 0.09f + spread);
+            return Reject(
+                TrFmt("EVAL_WRONG_FROSTING", "I wanted {0} frosting, not {1}!", LocItem(wanted), LocItem(applied)), 0.09f + spread);
         if (coverage < ThinBelow)
             Complain(Tr("You barely spread the frosting across the top of the cake!"));
 

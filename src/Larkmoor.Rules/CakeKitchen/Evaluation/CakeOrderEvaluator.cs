@@ -30,7 +30,8 @@ public static class CakeOrderEvaluator
 
         int expected = order.RequiredCakeCount();
         if (servedCakes.Count < expected)
-            return Rejected(order.BasePrice, TrFmt("EVAL_WRONG_CAKE_COUNT", "I ordered {0} bento cakes, not {1}!", expected, servedCakes.Count));
+            return Rejected(
+                order.BasePrice, TrFmt("EVAL_WRONG_CAKE_COUNT", "I ordered {0} bento cakes, not {1}!", expected, servedCakes.Count));
         if (order.IsFreeCharityOrder)
             return EvaluateFreeCharityOrder(order, servedCakes, expected);
 
@@ -51,7 +52,8 @@ public static class CakeOrderEvaluator
         return result;
     }
 
-    public static CakeScore EvaluateSingleCake(SingleCakeOrderSpec? spec, CakeRuntimeData? cake, out bool criticalFailure, out string? complaint)
+    public static CakeScore EvaluateSingleCake(
+        SingleCakeOrderSpec? spec, CakeRuntimeData? cake, out bool criticalFailure, out string? complaint)
     {
         var inspection = new CakeInspection(spec, cake);
         (criticalFailure, complaint) = (inspection.IsCritical, inspection.Complaint);
@@ -59,7 +61,8 @@ public static class CakeOrderEvaluator
     }
 
     /// <summary>Someone who pays nothing is glad of any cake that can be eaten and carried.</summary>
-    private static CakeEvaluationResult EvaluateFreeCharityOrder(CakeCustomerOrderSpec order, IReadOnlyList<CakeRuntimeData> servedCakes, int expected)
+    private static CakeEvaluationResult EvaluateFreeCharityOrder(
+        CakeCustomerOrderSpec order, IReadOnlyList<CakeRuntimeData> servedCakes, int expected)
     {
         string? complaint = servedCakes.Take(expected)
             .Select(cake => CakeInspection.WhyInedible(cake) ?? CakeInspection.WhyUncarriable(cake))
@@ -122,7 +125,8 @@ public static class CakeOrderEvaluator
         return order.OrderType == OrderTypes.Riddle && !askedWhat ? (RiddleBonus, " (★ +$1.25 Riddle Solved Bonus!)") : (0, "");
     }
 
-    private static CakeScore Mean(CakeInspection[] inspections) => Scores(field => inspections.Average(inspection => field(inspection.Score)));
+    private static CakeScore Mean(CakeInspection[] inspections) =>
+        Scores(field => inspections.Average(inspection => field(inspection.Score)));
 
     private static CakeScore Scores(Func<Func<CakeScore, float>, float> valueOf) => new()
     {

@@ -33,12 +33,14 @@ public static class FrostingService
     public static bool OwnsColour(BakerySaveData? save, string colourId, out string? feedback)
     {
         feedback = null;
-        return save is null || save.OwnsItem(BakeryCatalog.ToFrostingItemId(colourId)) || Refusal.Because("You haven't purchased this frosting color yet!", out feedback);
+        return save is null || save.OwnsItem(BakeryCatalog.ToFrostingItemId(colourId))
+            || Refusal.Because("You haven't purchased this frosting color yet!", out feedback);
     }
 
     /// <summary>Paints one dab, charged by the share of it that falls on bare cake. Another colour starts a new coat.</summary>
     public static PaintResult Paint(
-        CakeRuntimeData cake, BakerySaveData? save, string frostingId, Vec2 position, StampAlphaMask? stamp, out float charged, out string? feedback)
+        CakeRuntimeData cake, BakerySaveData? save, string frostingId, Vec2 position, StampAlphaMask? stamp,
+        out float charged, out string? feedback)
     {
         charged = 0;
         if (!BakeryActionValidator.CanApplyFrosting(cake, out feedback) || !OwnsColour(save, frostingId, out feedback))
@@ -64,7 +66,8 @@ public static class FrostingService
 
         // Painting on must never take away the coverage that finishing the coat granted.
         coverage = wasComplete ? MathF.Max(coverage, cake.FrostingCoverage01) : coverage;
-        cake.AddFrostingSample(colour, CakeSurfaceGeometry.ClampToFrostingSurface(position), charged, MathF.Max(0, coverage - cake.FrostingCoverage01));
+        cake.AddFrostingSample(
+            colour, CakeSurfaceGeometry.ClampToFrostingSurface(position), charged, MathF.Max(0, coverage - cake.FrostingCoverage01));
         cake.FrostingCoverage01 = coverage;
         return cake.HasCompleteFrosting && !wasComplete ? PaintResult.Covered : PaintResult.Painted;
     }
@@ -98,7 +101,8 @@ public static class FrostingService
         && cake.FrostingSamples.GetValueOrDefault(cake.AppliedFrostingId)?.Count >= FewestDabsOnRelease;
 
     public static bool HasCoatOf(CakeRuntimeData cake, string? colourId) =>
-        cake.HasCompleteFrosting && BakeryCatalog.NormalizeFrostingId(cake.AppliedFrostingId) == BakeryCatalog.NormalizeFrostingId(colourId);
+        cake.HasCompleteFrosting
+            && BakeryCatalog.NormalizeFrostingId(cake.AppliedFrostingId) == BakeryCatalog.NormalizeFrostingId(colourId);
 
     private static bool IsCoatInProgress(CakeRuntimeData cake) => cake.AppliedFrostingId.Length > 0 && !cake.HasCompleteFrosting;
 

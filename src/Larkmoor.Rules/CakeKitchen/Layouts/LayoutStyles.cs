@@ -4,13 +4,17 @@ using static Larkmoor.Rules.CakeKitchen.Layouts.LayoutStyle;
 
 namespace Larkmoor.Rules.CakeKitchen.Layouts;
 
-/// <summary>Chooses an order's arrangement and lays toppings out in it. Positions are in layout units: the decorated area has radius 1.</summary>
+/// <summary>
+/// Chooses an order's arrangement and lays toppings out in it. Positions are in layout units: the decorated area has radius 1.
+/// </summary>
 public static class LayoutStyles
 {
     private static readonly LayoutStyle[] ForThree = [DiagonalRibbon, PlainRing];
     private static readonly LayoutStyle[] ForFive = [QuincunxCrown, CenterCrown, CrescentWreath];
-    private static readonly LayoutStyle[] ForOneKind = [CenterCrown, CrescentWreath, DiagonalRibbon, QuincunxCrown, TwinArcs, HeartRing, PlainRing];
-    private static readonly LayoutStyle[] ForMixed = [CenterCrown, CrescentWreath, ConcentricRings, QuincunxCrown, TwinArcs, HeartRing, DiagonalRibbon];
+    private static readonly LayoutStyle[] ForOneKind =
+        [CenterCrown, CrescentWreath, DiagonalRibbon, QuincunxCrown, TwinArcs, HeartRing, PlainRing];
+    private static readonly LayoutStyle[] ForMixed =
+        [CenterCrown, CrescentWreath, ConcentricRings, QuincunxCrown, TwinArcs, HeartRing, DiagonalRibbon];
 
     /// <summary>The ring of the first kind of topping, of the second, and of any further one.</summary>
     private static readonly float[] RadiusByKind = [0.85f, 0.64f, 0.4f];
@@ -54,7 +58,7 @@ public static class LayoutStyles
     public static List<Vec2> ComputePatisserieOffsetsForTopping(SingleCakeOrderSpec spec, string toolId, int count)
     {
         int kinds = spec.RequiredToppings.Count;
-        int kind = Math.Max(0, spec.RequiredToppings.Keys.ToList().FindIndex(id => id.Trim().Equals(toolId.Trim(), StringComparison.OrdinalIgnoreCase)));
+        int kind = Math.Max(0, spec.RequiredToppings.IndexOf(toolId));
         LayoutStyle style = SelectLayoutStyle(spec, kinds, count);
         float radius = RadiusByKind[Math.Min(kind, RadiusByKind.Length - 1)];
         float top = 90 + 180f * kind / Math.Max(kinds, 2);

@@ -17,7 +17,9 @@ public readonly record struct Requirement(RequirementKind Kind, string Id, int C
 /// <summary>What a cake must have, ticked against the cake in progress.</summary>
 public static class OrderChecklist
 {
-    /// <summary>Fills the slots and returns how many were used. Short of room, the coat goes first, then rim and dollops share a slot.</summary>
+    /// <summary>
+    /// Fills the slots and returns how many were used. Short of room, the coat goes first, then rim and dollops share a slot.
+    /// </summary>
     public static int Fill(Span<Requirement> slots, SingleCakeOrderSpec spec, CakeRuntimeData? cake)
     {
         int dollops = spec.RequiredDollopCount;

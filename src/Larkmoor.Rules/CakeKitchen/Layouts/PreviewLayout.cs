@@ -17,7 +17,8 @@ public static class PreviewLayout
     public static List<PreviewItem> BuildPatisseriePreviewLayout(SingleCakeOrderSpec spec, int maxCapacity)
     {
         PreviewItem[] dollops = Copies(new PreviewItem(spec.RequiredPipingColorId, IsDollop: true), Math.Max(0, spec.RequiredDollopCount));
-        PreviewItem[][] kinds = [.. spec.RequiredToppings.Select(entry => Copies(new PreviewItem(entry.Key, IsDollop: false), Math.Max(1, entry.Value)))];
+        PreviewItem[][] kinds =
+            [.. spec.RequiredToppings.Select(entry => Copies(new PreviewItem(entry.Key, IsDollop: false), Math.Max(1, entry.Value)))];
         PreviewItem[] firstKind = kinds.FirstOrDefault([]);
         PreviewItem[] otherKinds = [.. kinds.Skip(1).SelectMany(kind => kind)];
         PreviewItem[] primary = dollops.Length > 0 ? dollops : firstKind;
@@ -49,7 +50,8 @@ public static class PreviewLayout
         {
             CenterCrown when i == 0 => (Vec2.Zero, 1.14f),
             CenterCrown => (At(90 + 360f * (i - 1) / (count - 1), 1), 0.96f),
-            CrescentWreath => (At(240 * along - 30, count <= 5 ? 0.92f : i % 2 == 0 ? 0.98f : 0.72f), 1.06f - 0.22f * MathF.Abs(along - 0.5f)),
+            CrescentWreath =>
+                (At(240 * along - 30, count <= 5 ? 0.92f : i % 2 == 0 ? 0.98f : 0.72f), 1.06f - 0.22f * MathF.Abs(along - 0.5f)),
             DiagonalRibbon when i < 3 => (OnDiagonal(Along(i, Math.Min(count, 3)), 0.68f), i == 1 ? 1.08f : 0.98f),
             DiagonalRibbon => (At((i % 2 == 1 ? 135 : -45) + (i - 3) / 2 * 0.42f * Maths.RadToDeg, 0.88f), 0.92f),
             QuincunxCrown when i == 0 => (Vec2.Zero, 1.12f),
@@ -64,7 +66,8 @@ public static class PreviewLayout
     private static IEnumerable<PreviewItem> Rings(PreviewItem[] outer, PreviewItem[] inner) =>
     [
         .. outer.Select((item, i) => item.Placed(At(90 + 360f * i / outer.Length, 1.02f), 0.94f)),
-        .. inner.Select((item, i) => inner.Length == 1 ? item.Placed(Vec2.Zero, 1.12f) : item.Placed(At(45 + 360f * i / inner.Length, 0.5f), 0.96f)),
+        .. inner.Select(
+            (item, i) => inner.Length == 1 ? item.Placed(Vec2.Zero, 1.12f) : item.Placed(At(45 + 360f * i / inner.Length, 0.5f), 0.96f)),
     ];
 
     private static IEnumerable<PreviewItem> Halves(PreviewItem[] divider, PreviewItem[] left, PreviewItem[] right) =>
