@@ -1,5 +1,6 @@
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.PizzaFlow;
+using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Services.Retention;
 using Larkmoor.Game.Services.Sponsors;
 
@@ -14,12 +15,14 @@ public static class GameScene
     public static SceneDefinition Define(GameMode mode) => new(Name,
     [
         // Services that the screens call as they are created.
+        canvas => canvas.Add(new Node("LocalizationBank") { new BakeryLocalizationBank() }),
         canvas => canvas.Add(new Node("AnimationDriver") { new UIAnimationAndVFXController() }),
         canvas => canvas.Add(AudioManager.Build()),
         canvas => canvas.Add(StaleNotificationCleaner.Build()),
 
         // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
         canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),
+        // JOIN: (flow) canvas => canvas.Add(mode == GameMode.Bakery ? [new Node("BakeryGameFlowController") { new BakeryGameFlowController() }] : []),
 
         // The counter.
         canvas => canvas.Add(CounterScene.Build()),
@@ -33,6 +36,7 @@ public static class GameScene
         // The title.
 
         // The heads-up display.
+        canvas => canvas.Add(HudScene.Build(mode)),
 
         // Effects, fades and the sponsor break lie over everything.
         canvas => canvas.Add(SponsorBreakScene.Build()),

@@ -36,6 +36,14 @@ public static partial class BakeryLiveContentDatabase
         return list.Count;
     }
 
+    /// <summary>Whether this is one of the visits that drop out of the day's queue once they have happened.</summary>
+    public static bool IsOneOffVisit(CakeCustomerOrderSpec order) => order.StoryTag is "postman_devad" or "cat_adopt" or "maid_apply";
+
+    /// <summary>In a queue that has lost a visit, the place of the customer who followed it.</summary>
+    /// <param name="formerIndex">Where the visit stood, in a queue that may have held an earlier visit too.</param>
+    public static int FindIndexAfterVisit(List<CakeCustomerOrderSpec> queue, int formerIndex) =>
+        formerIndex == 0 ? 0 : FindIndexAfterRealOrders(queue, OrdersBeforeVisit);
+
     private static void InsertVisits(List<CakeCustomerOrderSpec> queue, int day, BakerySaveData? save)
     {
         // Without a real game only the first visits of the cat and the maid are scripted.

@@ -1,0 +1,74 @@
+using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Content.Live;
+
+namespace Larkmoor.Game.Flow;
+
+// To the save and back. The queue itself is not saved: it is generated again, and the customer is found in it.
+public sealed partial class BakeryDay
+{
+    private const float LatestResumedClock = 0.95f;
+
+    /// <summary>The day has no <see cref="Order"/> when the saved customer was a visitor whose business is done: call the next.</summary>
+    public static BakeryDay Resume(BakerySaveData save)
+    {
+        var day = new BakeryDay
+        {
+            _queue = BakeryOrderDatabase.GenerateDayQueue(save.CurrentDay, save),
+            Stats = DayReceiptStats.CloneDayReceiptStats(save.SavedTodayStats, save.CurrentDay, save.ShopRating),
+            Patience01 = Math.Clamp(save.SavedCustomerPatience01, LowestPatience, 1),
+            Clock01 = Math.Clamp(save.SavedDayClock01, 0, LatestResumedClock),
+            AskedWhat = save.SavedAskedWhat,
+        };
+        day.FindSavedCustomer(save);
+        day.Order?.SyncAfterDeserialize();
+        return day;
+    }
+
+    public void WriteTo(BakerySaveData save)
+    {
+        save.SavedOrderIndex = Math.Max(OrderIndex, 0);
+        save.SavedAskedWhat = AskedWhat;
+        save.SavedDayClock01 = Clock01;
+        save.SavedCustomerPatience01 = Patience01;
+        save.SavedHasActiveOrder = Order is not null;
+        save.SavedActiveOrder = Order?.Clone() ?? save.SavedActiveOrder;
+        save.SavedTodayStats = DayReceiptStats.CloneDayReceiptStats(Stats, save.CurrentDay, save.ShopRating);
+    }
+
+    private void FindSavedCustomer(BakerySaveData save)
+    {
+        OrderIndex = Math.Clamp(save.SavedOrderIndex, 0, Math.Max(OrderCount - 1, 0));
+        if (save is not { SavedHasActiveOrder: true, SavedActiveOrder: { OrderId.Length: > 0 } saved })
+        {
+            Order = _queue.ElementAtOrDefault(OrderIndex);
+            return;
+        }
+
+        // The saved index will not do: finished visits have dropped out of the queue and moved everyone up.
+        int found = _queue.FindIndex(order => order.OrderId == saved.OrderId);
+        if (found < 0 && BakeryLiveContentDatabase.IsOneOffVisit(saved))
+        {
+            OrderIndex = BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, save.SavedOrderIndex) - 1;
+            return;
+        }
+
+        // An order that has been baked for must not change, whatever was bought in the meantime.
+        bool isCommitted = BakeryFlowCheckpointService.HasSavedWork(save) || save.SavedFlowPhase == SavedPhase.Reaction;
+        Order = (isCommitted ? null : BakeryOrderDatabase.ResolveOrderById(saved.OrderId, save)) ?? saved.Clone();
+        if (found >= 0)
+            OrderIndex = found;
+
+        RequeueOvertakenVisit();
+    }
+
+    /// <summary>Once the cat is in, the maid who was due later that day moves to the head of the queue, behind the player's back.</summary>
+    private void RequeueOvertakenVisit()
+    {
+        if (OrderIndex == 0 || !BakeryLiveContentDatabase.IsOneOffVisit(_queue[0]))
+            return;
+
+        CakeCustomerOrderSpec visit = _queue[0];
+        _queue.RemoveAt(0);
+        _queue.Insert(OrderIndex--, visit);
+    }
+}

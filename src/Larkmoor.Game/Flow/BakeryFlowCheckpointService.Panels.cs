@@ -1,0 +1,93 @@
+using Larkmoor.Game.Presentation.Street;
+using Larkmoor.Game.Screens.Hud;
+using static Larkmoor.Game.Flow.GameFlowState;
+
+namespace Larkmoor.Game.Flow;
+
+// Which screen is up, and what is heard with it.
+public static partial class BakeryFlowCheckpointService
+{
+    public const string LongerDaysUpgrade = "longer_days";
+
+    private const float EveningFrom = 0.6f;
+    private const float MusicVolume = 0.3f;
+
+    private static GameFlowState? _lastPanelState;
+
+    public static void SetActivePanel(GameFlowState target, BakerySaveData save, BakeryViews views)
+    {
+        GameFlowState? previous = _lastPanelState;
+        _lastPanelState = target;
+        IsGamePaused = IsDeVadOpenedFromTitle = IsCurrencyStoreOverlayOpen = false;
+        IsShopOpenedFromTitle &= target.IsNight;
+
+        views.Hud.CloseSaveLoadModal();
+        SetHudTopChromeVisible(views.Hud, true);
+        views.Hud.Node.Active = target.IsShopOpen || target.IsNight;
+        views.Hud.SetNightMode(target.IsNight, save.CurrentDay, target == KitchenMaking);
+        // JOIN: views.Title.Node.Active = target == TitleScreen;
+        // JOIN: views.Morning.Node.Active = target == DEZBroadcast;
+        views.Counter.Node.Active = target.IsAtCounter;
+        views.Kitchen.Node.Active = target == KitchenMaking;
+        // JOIN: views.Receipt.Node.Active = target.IsNight;
+        views.Station.SetBakeryPanoramaActive(true);
+
+        bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);
+        AudioManager.Instance?.SetRainAmbienceLoop(rains, target == KitchenMaking ? 0.14f : 0.24f);
+        if (target != previous)
+            PlayTransition(previous, target);
+
+        PlayMusicOf(target, save, save.SavedDayClock01);
+    }
+
+    public static void RefreshHUD(HUDView hudView, BakerySaveData save, float dayClock01, float patience01, bool showPatience, bool isNight)
+    {
+        isNight |= _lastPanelState == EndOfDayReceipt;
+        if (!isNight && !IsCurrencyStoreOverlayOpen && _lastPanelState is { IsShopOpen: true })
+            AudioManager.Instance?.PlayBGM(GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume);
+
+        hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(LongerDaysUpgrade), save.BakeryFunds, save.BakeryGems, isNight);
+        hudView.UpdatePatienceBadge(showPatience && !isNight, patience01);
+    }
+
+    public static void SetHudTopChromeVisible(HUDView hudView, bool visible) => hudView.TopChrome.Active = visible;
+
+    public static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
+        dayClock01 >= EveningFrom || OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay) ? "EveningTheme" : "KitchenTheme";
+
+    /// <summary>The kitchen shares the counter's tune, so that going to and fro never restarts it.</summary>
+    public static void PlayMusicOf(GameFlowState state, BakerySaveData save, float dayClock01)
+    {
+        (string tune, float volume) = state switch
+        {
+            TitleScreen => ("TitleScreen", 0.32f),
+            DEZBroadcast => ("EveningTheme", 0.34f),
+            EndOfDayReceipt => ("NightTheme", 0.32f),
+            _ => (GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume),
+        };
+        AudioManager.Instance?.PlayBGM(tune, volume);
+    }
+
+    private static void PlayTransition(GameFlowState? from, GameFlowState to)
+    {
+        if (to is TitleScreen or CounterReaction or EndOfDayReceipt)
+            AudioManager.Instance?.SetOvenLoop(false);
+
+        (string Name, float Volume)? sound = (from, to) switch
+        {
+            (CounterReaction, CounterOrder) => null,
+            (KitchenMaking, CounterOrder) => ("Closing the kitchen tab - slide", 0.85f),
+            (_, CounterOrder) => ("Start Of The Day", 0.85f),
+            (_, KitchenMaking) => ("Opening the kitchen tab", 0.9f),
+            (_, EndOfDayReceipt) => ("End Of The Day", 0.9f),
+            _ => null,
+        };
+        if (sound is var (name, volume))
+            AudioManager.Instance?.PlaySFX(name, volume);
+
+        if ((from, to) is (KitchenMaking, CounterOrder) or (CounterOrder, KitchenMaking))
+            UIAnimationAndVFXController.Instance?.TriggerCounterToKitchenSlide(to == KitchenMaking, true);
+        else if (to == CounterReaction)
+            UIAnimationAndVFXController.Instance?.TriggerSceneFadeTransition();
+    }
+}

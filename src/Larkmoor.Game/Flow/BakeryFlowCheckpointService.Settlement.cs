@@ -1,0 +1,166 @@
+using Larkmoor.Game.CakeKitchen;
+using Larkmoor.Rules.Content;
+
+namespace Larkmoor.Game.Flow;
+
+// From one day to the next: whether the day counts, and what the new morning starts with.
+public static partial class BakeryFlowCheckpointService
+{
+    /// <summary>No day starts with less, so a bad one can never leave the player unable to bake.</summary>
+    public const float FundsFloor = 10;
+
+    private const int FirstFinaleDay = BakeryOrderDatabase.DaysPerChapter;
+    private const float TipPerTable = 0.5f;
+
+    private static readonly Dictionary<int, (string[] Flags, string Note)> Finales = new()
+    {
+        [8] = (["chapter1_completed"], "* Chapter 1 Complete! The Neighbourhood Table is ready — tap Next Day to enter Chapter 2!"),
+        [16] = (["chapter2_completed"], "* Chapter 2 Complete! You won the Mid-Town Cocoa Bake-Off — tap Next Day to enter Chapter 3!"),
+        [24] = (["chapter3_completed"], "* Chapter 3 Complete! You earned the Spring Blossom Crown — tap Next Day to enter Chapter 4!"),
+        [32] = (["chapter4_completed", "bk_gaston_defeated"],
+            "* Chapter 4 Complete! You won the WBA Grand Patisserie Star Cup — Endless Master Mode unlocked!"),
+    };
+
+    public static bool IsChapterFinaleDay(int day) => Finales.ContainsKey(day);
+
+    /// <summary>True on every day that is no finale.</summary>
+    public static bool HasPassedChapterFinaleForDay(BakerySaveData save) =>
+        !Finales.TryGetValue(save.CurrentDay, out var finale) || finale.Flags.All(save.HasStoryFlag);
+
+    public static void GrantChapterCompletionFlagsForDay(BakerySaveData save, int day)
+    {
+        if (!Finales.TryGetValue(day, out var finale))
+            return;
+
+        Array.ForEach(finale.Flags, flag => save.AddStoryFlagOnce(flag));
+        save.PostcardUnlocked |= day == FirstFinaleDay;
+    }
+
+    /// <summary>The note at the foot of the receipt.</summary>
+    public static string? GetChapterMilestoneNote(BakerySaveData save)
+    {
+        if (RunMode.IsHeadless)
+            return IsHeadlessRunOver(save) ? "* Chapter 1 Complete! The Neighbourhood Table is ready — tap Continue to celebrate!" : null;
+        if (!HasPassedChapterFinaleForDay(save))
+            return "* Finale Verdict Incomplete! Serve the Chapter Finale order without errors to unlock the next Chapter!";
+        if (Finales.TryGetValue(save.CurrentDay, out var finale))
+            return finale.Note;
+
+        int tables = BakeryMonetizationService.GetActiveDiningTableCount(save);
+        const int Room = BakeryProgressionService.TableSlotCount;
+        return tables > 0 ? $"* Seated Diners ({tables}/{Room} Tables Active): +${tables * TipPerTable:F2} Dine-In Tip Bonus per order!" : null;
+    }
+
+    /// <summary>The shop's proceed button, wherever the shop was opened from.</summary>
+    public static void HandleProceedFromReceiptOrShop(BakeryGameFlowController flow, BakerySaveData save, DayReceiptStats todayStats)
+    {
+        if (IsCurrencyStoreOverlayOpen)
+        {
+            // JOIN: CloseCurrencyStoreOverlay(flow, save);
+            return;
+        }
+
+        bool backToTitle = IsShopOpenedFromTitle || IsHeadlessRunOver(save);
+        if (!IsShopOpenedFromTitle)
+            SettleDay(save, todayStats, advances: !backToTitle);
+
+        if (backToTitle)
+        {
+            flow.EnterTitleScreen();
+            flow.SaveCheckpointNow();
+        }
+        else
+        {
+            flow.ShowBakeryBroadcastForCurrentDay();
+        }
+    }
+
+    /// <summary>A player who left at the receipt comes back to the next morning.</summary>
+    public static void PrepareContinueFromTitle(BakerySaveData save)
+    {
+        if (RunMode.IsHeadless)
+            return;
+
+        if (save.SavedFlowPhase == SavedPhase.Receipt)
+            SettleDay(save, save.SavedTodayStats, advances: save.LastSettledDay == save.CurrentDay);
+        else if (RefillTrayIfStranded(save))
+            RaiseFundsToFloor(save);
+    }
+
+    public static void EnsurePlayableDayStart(BakerySaveData save, BakeryStationController stationCtrl, bool resumeFromCheckpoint)
+    {
+        RaiseFundsToFloor(save);
+        if (resumeFromCheckpoint)
+        {
+            if (!RunMode.IsHeadless)
+                RefillTrayIfStranded(save);
+
+            return;
+        }
+
+        save.LastSettledDay = 0;
+        save.SavedHasActiveOrder = false;
+        BakeryProgressionService.RefillSpongeTray(save);
+        stationCtrl.ResetKitchenForNewDay();
+    }
+
+    /// <summary>Buys for the shop. What is paid after the receipt stays paid, even if the day then has to be repeated.</summary>
+    public static bool TryPurchase(BakerySaveData save, string id, bool isUpgrade)
+    {
+        float fundsBefore = save.BakeryFunds;
+        PurchaseResult result = BakeryProgressionService.TryPurchaseBakeryItem(save, id, isUpgrade, afterDayCompleted: true);
+        if (save.LastSettledDay == save.CurrentDay)
+            save.StartOfDayFunds = Money.RoundToCents(save.StartOfDayFunds + save.BakeryFunds - fundsBefore);
+
+        return result == PurchaseResult.Success;
+    }
+
+    private static bool IsHeadlessRunOver(BakerySaveData save) => RunMode.IsHeadless && save.CurrentDay >= FirstFinaleDay;
+
+    private static bool MustRepeatDay(BakerySaveData save, DayReceiptStats stats) =>
+        !RunMode.IsHeadless
+        && (!HasPassedChapterFinaleForDay(save)
+            || save.BakeryFunds < 0
+            || (stats.CustomersServed == 0 && BakeryProgressionService.IsSpongeTrayEmpty(save)));
+
+    private static void SettleDay(BakerySaveData save, DayReceiptStats stats, bool advances)
+    {
+        if (MustRepeatDay(save, stats))
+        {
+            save.BakeryFunds = save.StartOfDayFunds;
+        }
+        else
+        {
+            GrantChapterCompletionFlagsForDay(save, IsHeadlessRunOver(save) ? FirstFinaleDay : save.CurrentDay);
+            save.CurrentDay += advances ? 1 : 0;
+        }
+
+        RaiseFundsToFloor(save);
+        StartMorning(save);
+    }
+
+    private static void StartMorning(BakerySaveData save)
+    {
+        save.StartOfDayFunds = save.BakeryFunds;
+        save.LastSettledDay = 0;
+        save.SavedFlowPhase = SavedPhase.Morning;
+        save.SavedOrderIndex = 0;
+        save.SavedHasActiveOrder = false;
+        BakeryProgressionService.RefillSpongeTray(save);
+    }
+
+    private static void RaiseFundsToFloor(BakerySaveData save)
+    {
+        if (!RunMode.IsHeadless)
+            save.BakeryFunds = MathF.Max(save.BakeryFunds, FundsFloor);
+    }
+
+    private static bool RefillTrayIfStranded(BakerySaveData save)
+    {
+        bool isStranded = BakeryProgressionService.IsSpongeTrayEmpty(save) && !HasAnySavedCakeInCheckpoint(save);
+        if (isStranded)
+            BakeryProgressionService.RefillSpongeTray(save);
+
+        return isStranded;
+    }
+}

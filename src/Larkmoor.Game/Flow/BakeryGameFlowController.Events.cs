@@ -1,0 +1,148 @@
+using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
+
+namespace Larkmoor.Game.Flow;
+
+// What each screen's buttons mean.
+public sealed partial class BakeryGameFlowController
+{
+    /// <summary>Every event holds one handler, which this replaces, so binding again is harmless.</summary>
+    public void BindBakeryViewCallbacks()
+    {
+        Views.Hud.OnCollapseButtonClicked = SwitchBetweenCounterAndKitchen;
+        // JOIN: BindPauseMenuCallbacks(this);
+        BindTitle();
+        // JOIN: Views.Morning.OnStartDayClicked = OpenShopForTheDay;
+        BindCounter();
+        BindKitchen();
+        // JOIN: Views.Receipt.OnPurchaseRequested = Purchase;
+        // JOIN: Views.Receipt.OnProceedToNextDayClicked = () => HandleProceedFromReceiptOrShop(this, CurrentSave, TodayStats);
+        // JOIN: BakeryMonetizationPresenter.WireRewardEntryPoints(() => CurrentSave, () => TodayStats, HandleEconomyChanged, Views);
+    }
+
+    /// <summary>Redraws whatever is on screen after a change of language.</summary>
+    public void RefreshLocalizedUI()
+    {
+        // JOIN: Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
+        RefreshHUD();
+        if (State.IsAtCounter)
+            ShowCustomer(_customerStep);
+        if (State == GameFlowState.KitchenMaking)
+            Views.Station.RefreshStationVisuals();
+
+        // JOIN: Views.Receipt.RefreshLocalizedTexts();
+    }
+
+    internal void OpenShopForTheDay()
+    {
+        CurrentSave.SavedFlowPhase = SavedPhase.Morning;
+        CurrentSave.SavedOrderIndex = 0;
+        BeginDayCounterPhase(resumeFromCheckpoint: false);
+    }
+
+    private void BindTitle()
+    {
+        // JOIN: Views.Title.OnContinueClicked = Continue;
+        // JOIN: Views.Title.OnNewGameClicked = StartNewBakeryGame;
+        // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, Views.Receipt, Views.Hud, CurrentSave, false);
+        // JOIN: Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
+        // JOIN: Views.Title.OnDeleteAllDataClicked = DeleteAllData;
+        // JOIN: Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
+    }
+
+    private void BindCounter()
+    {
+        Views.Counter.OnAcceptOrderClicked = AcceptCurrentOrderToKitchen;
+        Views.Counter.OnAskWhatClicked = HandleAskWhat;
+        Views.Counter.OnNextCustomerClicked = SeeCustomerOut;
+        Views.Counter.OnBoxHandedToCustomer = HandleBoxHandedOver;
+        Views.Counter.OnEggplantPotClicked = TendPot;
+        Views.Counter.OnPostmanDeVadClaimed = ReceiveTablet;
+    }
+
+    private void BindKitchen()
+    {
+        Views.Station.GetCurrentPatience01 = () => CurrentPatience01;
+        Views.Station.OnIngredientCostIncurred = BookIngredient;
+        Views.Station.OnBakeryStateModified = HandleKitchenChanged;
+        Views.Station.OnOrderServed = HandleBakeryOrderServed;
+        Views.Station.OnOutOfSpongesEndDay = FinishDayAndShowReceipt;
+    }
+
+    private void Continue()
+    {
+        PrepareContinueFromTitle(CurrentSave);
+        StartOrResumeBakeryDay();
+    }
+
+    private void DeleteAllData()
+    {
+        DeleteSave();
+        EnterTitleScreen();
+    }
+
+    private void SwitchBetweenCounterAndKitchen()
+    {
+        if (IsCurrencyStoreOverlayOpen)
+        {
+            // JOIN: CloseCurrencyStoreOverlay(this, CurrentSave);
+            return;
+        }
+
+        if (State == GameFlowState.KitchenMaking)
+        {
+            SetActivePanel(GameFlowState.CounterOrder);
+            ShowCustomer(CustomerStep.Waiting);
+        }
+        else if (State == GameFlowState.CounterOrder && CurrentOrder is { Cakes.Count: > 0 } && Views.Station.CurrentOrder == CurrentOrder)
+        {
+            SetActivePanel(GameFlowState.KitchenMaking);
+        }
+
+        RefreshAndSave();
+    }
+
+    private void TendPot()
+    {
+        // JOIN: HandleCounterPlantPotClicked(CurrentSave, Views.Counter);
+        RefreshAndSave();
+    }
+
+    private void ReceiveTablet()
+    {
+        CurrentSave.AddStoryFlagOnce(TabletGiftedFlag);
+        _customerStep = CustomerStep.Leaving;
+        SaveCheckpointNow();
+        HandleCustomerLeft();
+    }
+
+    private void BookIngredient(float cost, string itemId)
+    {
+        _day.BookSupplies(cost);
+        RefreshHUD();
+    }
+
+    private void HandleKitchenChanged()
+    {
+        RefreshHUD();
+        if (RunMode.IsHeadless)
+            _saveCoordinator.RequestCheckpoint();
+        else
+            SaveCheckpointNow();
+    }
+
+    private bool Purchase(string id, bool isUpgrade)
+    {
+        bool bought = TryPurchase(CurrentSave, id, isUpgrade);
+        if (bought)
+            Views.Station.RefreshStationVisuals();
+
+        RefreshAndSave();
+        return bought;
+    }
+
+    private void HandleEconomyChanged()
+    {
+        // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(Views.Counter.Node, CurrentSave);
+        RefreshAndSave();
+    }
+}

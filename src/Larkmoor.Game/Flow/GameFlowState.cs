@@ -1,0 +1,27 @@
+namespace Larkmoor.Game.Flow;
+
+/// <summary>The screen that a day is at, in either mode.</summary>
+public enum GameFlowState
+{
+    TitleScreen,
+    DEZBroadcast,
+    CounterOrder,
+    KitchenMaking,
+    CounterReaction,
+    EndOfDayReceipt,
+}
+
+public static class GameFlowStates
+{
+    extension(GameFlowState state)
+    {
+        public bool IsAtCounter => state is GameFlowState.CounterOrder or GameFlowState.CounterReaction;
+
+        /// <summary>A customer's patience and the day's clock are running.</summary>
+        public bool IsServing => state is GameFlowState.CounterOrder or GameFlowState.KitchenMaking;
+
+        public bool IsShopOpen => state.IsAtCounter || state == GameFlowState.KitchenMaking;
+
+        public bool IsNight => state == GameFlowState.EndOfDayReceipt;
+    }
+}

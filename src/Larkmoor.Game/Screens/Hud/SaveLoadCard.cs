@@ -1,0 +1,40 @@
+namespace Larkmoor.Game.Screens.Hud;
+
+/// <summary>The nodes of the card that serves as save dialog, pause menu, settings and rate prompt.</summary>
+public sealed class SaveLoadCard
+{
+    public required Node Modal { get; init; }
+
+    public required Node Card { get; init; }
+
+    public required Label Heading { get; init; }
+
+    public required Button Close { get; init; }
+
+    /// <summary>A line of text that is also a button.</summary>
+    public required Node Status { get; init; }
+
+    public required IReadOnlyList<SaveSlotRow> Slots { get; init; }
+
+    public required Node QuickActions { get; init; }
+
+    public required FramelessButton Music { get; init; }
+
+    public required FramelessButton Sound { get; init; }
+
+    public required FramelessButton Adverts { get; init; }
+
+    public required FramelessButton Privacy { get; init; }
+
+    public required FramelessButton Resume { get; init; }
+
+    public required FramelessButton Title { get; init; }
+}
+
+public sealed record SaveSlotRow(Node Card, Label Summary, Button Save, Button Load);
+
+/// <summary>An icon with a word under it.</summary>
+public sealed record FramelessButton(Node Node, Image Icon, Label Label)
+{
+    public Button Button => Node.Button;
+}

@@ -1,0 +1,76 @@
+namespace Larkmoor.Game.Screens.Hud;
+
+/// <summary>Builds the card as the pizza mode's save dialog. The bakery's pause menu and rate prompt lay it out again as they open.</summary>
+internal static class SaveLoadScene
+{
+    private const int SlotCount = 3;
+
+    public static SaveLoadCard Build(GameMode mode)
+    {
+        SaveSlotRow[] slots = [.. Enumerable.Range(0, SlotCount).Select(Slot)];
+        Node modal = Ui.Modal("SaveLoadProgress_Modal").Containing(
+            Ui.Card("SaveLoadProgress_Card", Place.At(0.5f, 0.48f, 1280, 860), "UI/settings_panel_frame").As(out Node card).Containing(
+                Ui.Decal("SaveLoad_RedRibbon", Place.At(0.5f, 1, 740, 124).Shifted(0, -14), "UI/ui_ribbon").Containing(
+                    Ui.Text("SaveLoadRibbonText", Place.Fill.Inset(96, 12, 96, 36), TextStyle.Heading.In(Palette.Paper), "GAME PAUSED")
+                        .As(out Node heading)),
+                Ui.IconButton("SaveLoadClose_XButton", Place.At(1, 1, 92, 92).Shifted(-26, -26), "UI/xbutton_normal").As(out Node close),
+                Ui.Text("SaveLoadCurrentStatusText", Place.Anchors(0.15f, 0.8f, 0.85f, 0.89f), TextStyle.Body.In(Palette.Leaf)).As(out Node status),
+                slots[0].Card,
+                slots[1].Card,
+                slots[2].Card,
+                new Node("PauseQuickActions_Row", Place.Anchors(0.08f, 0.3f, 0.92f, 0.5f), active: mode == GameMode.Bakery)
+                {
+                    Frameless("PauseToggleBgm_Button", Place.Fill, "UI/icon_settings_music").As(out FramelessButton music).Node,
+                    Frameless("PauseToggleSfx_Button", Place.Fill, "UI/icon_settings_sound").As(out FramelessButton sound).Node,
+                    Frameless("PauseTakePhoto_Button", Place.Fill, "UI/icon_settings_ads").As(out FramelessButton adverts).Node,
+                    Frameless("PausePrivacy_Button", Place.Fill, "UI/icon_settings_privacy").As(out FramelessButton privacy).Node,
+                }.As(out Node quickActions),
+                Frameless("SaveLoadResume_Button", Place.Anchors(0.24f, 0.06f, 0.48f, 0.26f), "UI/icon_settings_resume", "RESUME")
+                    .As(out FramelessButton resume).Node,
+                Frameless("SaveAndTitle_Button", Place.Anchors(0.52f, 0.06f, 0.76f, 0.26f), "UI/icon_settings_home", "HOME")
+                    .As(out FramelessButton title).Node));
+
+        status.Add(new Button());
+        status.Label.TakesHits = true;
+        return new SaveLoadCard
+        {
+            Modal = modal,
+            Card = card,
+            Heading = heading.Label,
+            Close = close.Button,
+            Status = status,
+            Slots = slots,
+            QuickActions = quickActions,
+            Music = music,
+            Sound = sound,
+            Adverts = adverts,
+            Privacy = privacy,
+            Resume = resume,
+            Title = title,
+        };
+    }
+
+    private static SaveSlotRow Slot(int index)
+    {
+        float top = 0.785f - index * 0.168f;
+        Node card = Ui.Decal($"SaveSlotCard_{index}", Place.Anchors(0.06f, top - 0.152f, 0.94f, top), "UI/9scale_day_frame").Containing(
+            Ui.Text($"SlotSummaryText_{index}", Place.Fill.Inset(36, 14, 400, 14), TextStyle.Body.Sized(29).Left).As(out Node summary),
+            Ui.Button($"SaveSlotSaveBtn_{index}", SlotButton(296), Kit.ButtonGreen, "SAVE", TextStyle.Body).As(out Node save),
+            Ui.Button($"SaveSlotLoadBtn_{index}", SlotButton(112), Kit.ButtonButter, "LOAD", TextStyle.Body).As(out Node load));
+        return new SaveSlotRow(card, summary.Label, save.Button, load.Button);
+    }
+
+    private static Place SlotButton(float fromRight) => Place.At(1, 0.5f, 172, 82).Shifted(-fromRight, 0);
+
+    private static FramelessButton Frameless(string name, Place place, string iconKey, string text = "")
+    {
+        var node = new Node(name, place)
+        {
+            Image.HitArea(),
+            new Button(),
+            Ui.Picture("SettingsIcon", Place.Anchors(0.14f, 0.32f, 0.86f, 0.98f), iconKey).As(out Node icon),
+            Ui.Text("Label", Place.Anchors(0, 0, 1, 0.3f), TextStyle.Body.Sized(29), text).As(out Node label),
+        };
+        return new FramelessButton(node, icon.Image, label.Label);
+    }
+}
