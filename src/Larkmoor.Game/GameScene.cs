@@ -1,6 +1,7 @@
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.Screens.Hud;
+using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Services.Retention;
 using Larkmoor.Game.Services.Sponsors;
 
@@ -32,6 +33,7 @@ public static class GameScene
         // The morning show.
 
         // The receipt and the night shop.
+        canvas => canvas.Add(ReceiptAndShopScene.Build()),
 
         // The title.
 

@@ -1,0 +1,77 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Screens.Shop.Receipt;
+
+/// <summary>What the receipt says about the shop, from the save of either mode.</summary>
+/// <param name="BonusOnOffer">The dollars that the bonus button would pay; 0 when there is nothing to claim.</param>
+public readonly record struct ShopStanding(float Funds, float Rating, int NoRefundStreak, float OvenHealth, float BonusOnOffer)
+{
+    private const float PizzaBonus = 10;
+
+    public bool IsBankrupt => Funds < 0;
+
+    public static ShopStanding Of(Chapter1SaveData save) => new(save.PizzaFunds, save.ShopRating, save.NoRefundStreak, save.OvenHealth, PizzaBonus);
+
+    public static ShopStanding Of(BakerySaveData save) => new(
+        save.BakeryFunds, save.ShopRating, NoRefundStreak: 0, save.OvenHealth,
+        BonusOnOffer: save.ReceiptBonusDay == save.CurrentDay ? 0 : BakeryMonetizationService.ReceiptBonusFunds);
+}
+
+/// <summary>The words and figures printed on the receipt.</summary>
+public static class ReceiptText
+{
+    private const float SmallestCharge = 0.01f;
+
+    public static string Banner(int day, ShopStanding standing) =>
+        standing.IsBankrupt ? $"{Tr("DAY")}: {day} ({Tr("BANKRUPT!")})" : $"{Tr("DAY")}: {day}";
+
+    /// <summary>The two columns, with as many lines in one as in the other.</summary>
+    public static (string Names, string Amounts) Items(DayReceiptStats stats)
+    {
+        List<string> names = [Tr("RECEIPT_LEFT", "Revenue\nTips\nRefunds\n      Supplies Used:")];
+        List<string> amounts =
+            [Gain(stats.GrossSales), Gain(stats.TipsEarned), $"<color=#4A2528>{stats.RefundsIssued:F2}</color>", Charge(stats.SuppliesUsed)];
+
+        if (stats.RentPaid > SmallestCharge)
+            Add(Tr("Rent", "Rent"), Charge(stats.RentPaid));
+
+        if (stats.MaidWagePaid > SmallestCharge)
+            Add(Tr("RECEIPT_MAID_WAGE", "Maid Wage"), Charge(stats.MaidWagePaid));
+
+        if (stats.StoryBonus > 0)
+            Add(Tr("Bonus Rewards", "Bonus Rewards"), Gain(stats.StoryBonus, sign: "+"));
+
+        return (string.Join('\n', names), string.Join('\n', amounts));
+
+        void Add(string name, string amount)
+        {
+            names.Add(name);
+            amounts.Add(amount);
+        }
+    }
+
+    public static string NetProfit(float profit) => $"{(profit < 0 ? "-" : "")}{MathF.Abs(profit):F2}";
+
+    public static string Note(int day, ShopStanding standing, string? storyMessage)
+    {
+        if (standing.IsBankrupt)
+            return BankruptNote(day, standing);
+
+        return string.IsNullOrEmpty(storyMessage)
+            ? TrFmt("RECEIPT_FOOTER_STATS", "* Rating: {0:F1}★ | No-Refund Streak: {1} | Oven: {2}%",
+                standing.Rating, standing.NoRefundStreak, Maths.RoundToInt(standing.OvenHealth))
+            : storyMessage;
+    }
+
+    private static string BankruptNote(int day, ShopStanding standing) => standing.BonusOnOffer > 0
+        ? TrFmt("RECEIPT_BANKRUPT_NOTE_FMT",
+            "<color=#D63A32>* BANKRUPT (${0:F2})! Cannot advance with negative funds — Claim +${2:F0} or tap NEXT to Retry Day {1}!</color>",
+            standing.Funds, day, standing.BonusOnOffer)
+        : TrFmt("RECEIPT_BANKRUPT_RETRY_FMT",
+            "<color=#D63A32>* BANKRUPT (${0:F2})! Cannot advance with negative funds — tap NEXT to Retry Day {1}!</color>",
+            standing.Funds, day);
+
+    private static string Gain(float amount, string sign = "") => $"<color=#3A9E3E>{sign}{amount:F2}</color>";
+
+    private static string Charge(float amount) => $"<color=#D63A32>-{amount:F2}</color>";
+}
