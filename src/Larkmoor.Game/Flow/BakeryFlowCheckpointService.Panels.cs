@@ -29,7 +29,7 @@ public static partial class BakeryFlowCheckpointService
         // JOIN: views.Morning.Node.Active = target == DEZBroadcast;
         views.Counter.Node.Active = target.IsAtCounter;
         views.Kitchen.Node.Active = target == KitchenMaking;
-        // JOIN: views.Receipt.Node.Active = target.IsNight;
+        views.Receipt.Node.Active = target.IsNight;
         views.Station.SetBakeryPanoramaActive(true);
 
         bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);

@@ -63,7 +63,7 @@ public sealed partial class BakeryGameFlowController
         _customerStep = CustomerStep.None;
         SetActivePanel(GameFlowState.EndOfDayReceipt);
         RefreshHUD();
-        // JOIN: Views.Receipt.ShowBakeryReceiptAndShop(stats, CurrentSave, note);
+        Views.Receipt.ShowBakeryReceiptAndShop(stats, CurrentSave, note);
     }
 
     private void ResumeDay()

@@ -14,8 +14,9 @@ public sealed partial class BakeryGameFlowController
         // JOIN: Views.Morning.OnStartDayClicked = OpenShopForTheDay;
         BindCounter();
         BindKitchen();
-        // JOIN: Views.Receipt.OnPurchaseRequested = Purchase;
-        // JOIN: Views.Receipt.OnProceedToNextDayClicked = () => HandleProceedFromReceiptOrShop(this, CurrentSave, TodayStats);
+        Views.Receipt.OnPurchaseRequested = Purchase;
+        Views.Receipt.OnSaveRequested = SaveCheckpointNow;
+        Views.Receipt.OnProceedToNextDayClicked = () => HandleProceedFromReceiptOrShop(this, CurrentSave, TodayStats);
         // JOIN: BakeryMonetizationPresenter.WireRewardEntryPoints(() => CurrentSave, () => TodayStats, HandleEconomyChanged, Views);
     }
 
@@ -29,7 +30,7 @@ public sealed partial class BakeryGameFlowController
         if (State == GameFlowState.KitchenMaking)
             Views.Station.RefreshStationVisuals();
 
-        // JOIN: Views.Receipt.RefreshLocalizedTexts();
+        Views.Receipt.RefreshLocalizedTexts();
     }
 
     internal void OpenShopForTheDay()

@@ -17,7 +17,7 @@ public sealed partial class BakeryGameFlowController
         _cachedSideModals ??=
         [
             Views.Hud.SaveLoad.Modal,
-            // JOIN: Views.Receipt.Node,
+            Views.Receipt.Node,
             .. CounterModalNames.Select(Views.Counter.Node.FindDeep).OfType<Node>(),
         ];
         return Array.Exists(_cachedSideModals, static modal => modal.ActiveInHierarchy);

@@ -2,6 +2,7 @@ using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Game.Screens.Hud;
+using Larkmoor.Game.Screens.Shop;
 
 namespace Larkmoor.Game.Flow;
 
@@ -20,7 +21,7 @@ public sealed class BakeryViews
 
     public BakeryStationController Station { get; } = Find<BakeryStationController>();
 
-    // JOIN: public ReceiptAndShopView Receipt { get; } = Find<ReceiptAndShopView>();
+    public ReceiptAndShopView Receipt { get; } = Find<ReceiptAndShopView>();
 
     private static T Find<T>()
         where T : class => Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
