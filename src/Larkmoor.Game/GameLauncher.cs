@@ -1,3 +1,5 @@
+using Larkmoor.Game.Screens.Loading;
+
 namespace Larkmoor.Game;
 
 /// <summary>Starts a game for a host, with or without a window.</summary>
@@ -14,9 +16,8 @@ public static class GameLauncher
         Mode = mode;
         SpriteStore.Overlay = mode == GameMode.Pizza ? PizzaArtFolder : "";
 
-        // JOIN: add the loading scene's definition here, and start with it when firstScene is null.
-        var stage = new Stage(GameScene.Define(mode)) { WarmsSprites = RunMode.HasWindow };
-        stage.Load(firstScene ?? GameScene.Name);
+        var stage = new Stage(LoadingScene.Define(), GameScene.Define(mode)) { WarmsSprites = RunMode.HasWindow };
+        stage.Load(firstScene ?? LoadingScene.Name);
         return stage;
     }
 }

@@ -1,7 +1,9 @@
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Morning;
 using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Game.Screens.Title;
 using Larkmoor.Game.Services.Retention;
 using Larkmoor.Game.Services.Sponsors;
 
@@ -31,11 +33,13 @@ public static class GameScene
         // The kitchen.
 
         // The morning show.
+        canvas => canvas.Add(MorningScene.Build()),
 
         // The receipt and the night shop.
         canvas => canvas.Add(ReceiptAndShopScene.Build()),
 
         // The title.
+        canvas => canvas.Add(TitleScene.Build()),
 
         // The heads-up display.
         canvas => canvas.Add(HudScene.Build(mode)),

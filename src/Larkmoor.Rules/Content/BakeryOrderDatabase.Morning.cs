@@ -8,14 +8,11 @@ public static partial class BakeryOrderDatabase
 
     private static readonly Lazy<Dictionary<string, ScriptSection>> News = new(() => ScriptSection.ReadById("news"));
 
-    /// <summary>
-    /// The morning conversation of a story day, else the day's TV news.
-    /// The news comes without turns: the morning screen's presenter casts its hosts and guest.
-    /// </summary>
+    /// <summary>The morning conversation of a story day, else the day's TV news.</summary>
     public static DEZBroadcastData GetBakeryBroadcast(int day) =>
         day is >= 1 and <= LastStoryDay && !RunMode.IsHeadless
             ? Chapter1StoryViCatalog.BuildMorningConversationBroadcast(day)
-            : GetRawBakeryBroadcast(day);
+            : BakeryNewsShow.EnrichBakeryBroadcast(GetRawBakeryBroadcast(day));
 
     public static DEZBroadcastData GetRawBakeryBroadcast(int day)
     {

@@ -1,0 +1,71 @@
+using Larkmoor.Rules.Content.Story;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Morning;
+
+/// <summary>Dresses the morning screen for a scene and its turns, and moves the speakers.</summary>
+public static class DEZBroadcastPresenter
+{
+    internal const string StudioBackdrop = "DEZ/news_bg";
+    internal const string AnchorIdle = "DEZ/anchor_full";
+    internal const string CoHostIdle = "DEZ/newsgirl_full";
+
+    private const string CoHostTalk = "DEZ/newsgirl_full_talk";
+    private const float TalkSeconds = 3.2f;
+
+    internal static readonly Colour ConversationText = new(1, 0.94f, 0.78f);
+    private static readonly Colour NewsText = new(1, 0.88f, 0.28f);
+
+    public static void SetStage(StudioNodes studio, DEZBroadcastData broadcast)
+    {
+        bool isConversation = Chapter1StoryViCatalog.IsMorningConversation(broadcast);
+        studio.Page.Active = true;
+        studio.NewsSet.Active = !isConversation;
+        studio.Conversation.Root.Active = studio.TitleRibbon.Active = isConversation;
+        studio.Desk.Sprite = SpriteAssetCatalog.GetSprite(isConversation ? "DEZ/morning_board" : "DEZ/news_board");
+        studio.Dialogue.Colour = isConversation ? ConversationText : NewsText;
+        studio.DayBanner.Text = $"{Tr("DAY")} {broadcast.Day}";
+        studio.Headline.Text = studio.TitleRibbon.Label.Text = LocalizeDynamicDialogue(broadcast.Headline);
+    }
+
+    public static void ApplyTurnToStudioHierarchy(StudioNodes studio, DEZBroadcastData broadcast, int stepIndex)
+    {
+        DEZBroadcastTurn? turn = broadcast.TurnAt(stepIndex);
+        studio.Dialogue.Text = LocalizeDynamicDialogue(turn?.Dialogue ?? (stepIndex == 0 ? broadcast.AnchorDialogue : broadcast.ReporterNote));
+
+        if (turn is not null && Chapter1StoryViCatalog.IsMorningConversation(broadcast))
+        {
+            studio.Backdrop.Sprite = SpriteOr(turn.TVVisualKey, StudioBackdrop);
+            studio.Conversation.Show(turn);
+            return;
+        }
+
+        studio.Backdrop.Sprite = SpriteAssetCatalog.GetSprite(StudioBackdrop);
+        studio.Monitor.Sprite = SpriteOr(turn?.TVVisualKey, stepIndex == 0 ? "DEZ/TV_visuals_2" : "DEZ/TV_visuals_1");
+        studio.CoAnchor.Sprite = SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
+    }
+
+    public static void UpdateLiveStudioAnimation(StudioNodes studio, DEZBroadcastData broadcast, int stepIndex, float elapsedTime, float turnElapsed)
+    {
+        if (Chapter1StoryViCatalog.IsMorningConversation(broadcast))
+        {
+            studio.Conversation.Animate(elapsedTime, turnElapsed);
+            return;
+        }
+
+        DEZBroadcastTurn? turn = broadcast.TurnAt(stepIndex);
+        Speaker speaker = broadcast.SpeakerAt(stepIndex);
+        bool anchorTalks = turnElapsed < TalkSeconds && speaker != Speaker.Right && IsEvenFrame(elapsedTime, 7.5f);
+        bool coHostTalks = turnElapsed < TalkSeconds && speaker != Speaker.Left && IsEvenFrame(elapsedTime, 7.8f);
+
+        studio.WallLogo.Sprite = SpriteAssetCatalog.GetSprite(IsEvenFrame(elapsedTime, 2.5f) ? "DEZ/DEZ_logo01" : "DEZ/DEZ_logo02");
+        studio.Anchor.Sprite = SpriteAssetCatalog.GetSprite(anchorTalks ? "DEZ/anchor_full_talk" : AnchorIdle);
+
+        string talkKey = turn is { RightHostTalkKey.Length: > 0 } ? turn.RightHostTalkKey : CoHostTalk;
+        studio.CoAnchor.Sprite = (coHostTalks ? SpriteAssetCatalog.GetSprite(talkKey) : null) ?? SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
+    }
+
+    internal static bool IsEvenFrame(float time, float fps) => FlipBook.Index(time, fps, 2) == 0;
+
+    private static Sprite? SpriteOr(string? key, string fallbackKey) => SpriteAssetCatalog.GetSprite(key) ?? SpriteAssetCatalog.GetSprite(fallbackKey);
+}

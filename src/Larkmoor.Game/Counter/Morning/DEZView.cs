@@ -1,0 +1,148 @@
+using Larkmoor.Rules.Content.Story;
+
+namespace Larkmoor.Game.Counter.Morning;
+
+/// <summary>The scene before each day, told turn by turn: the TV news or a conversation, and then a sponsor's offer.</summary>
+public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPage sponsor) : Behaviour
+{
+    private const float MidTurnVoiceSeconds = 1.15f;
+
+    private DEZBroadcastData? _currentBroadcastData;
+    private int _dialogueStep;
+    private bool _sponsorShown;
+    private float _turnElapsed;
+    private bool _playedMidTurnVoice;
+
+    public Action? OnStartDayClicked { get; set; }
+
+    public Action? OnWatchSponsorRewardClicked { get; set; }
+
+    private bool IsConversation => Chapter1StoryViCatalog.IsMorningConversation(_currentBroadcastData);
+
+    public void ShowBroadcast(DEZBroadcastData? broadcastData)
+    {
+        if (broadcastData is null)
+            return;
+
+        _currentBroadcastData = broadcastData;
+        _dialogueStep = 0;
+        _sponsorShown = false;
+        sponsor.Hide();
+        DEZBroadcastPresenter.SetStage(studio, broadcastData);
+        DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, _dialogueStep);
+
+        if (IsConversation)
+            Speak(broadcastData, withChime: false);
+        else
+            stinger.Play();
+    }
+
+    public void AdvanceBroadcastStep() => HandleAdvanceBroadcastOrOpenSponsor();
+
+    public void HandleAdvanceBroadcastOrOpenSponsor()
+    {
+        if (_currentBroadcastData is not { } broadcast)
+            return;
+
+        if (stinger.IsPlaying)
+        {
+            Speak(broadcast, withChime: true);
+        }
+        else if (_dialogueStep + 1 < GetTotalBroadcastSteps())
+        {
+            DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcast, ++_dialogueStep);
+            Speak(broadcast, withChime: true);
+        }
+        else if (_sponsorShown)
+        {
+            StartDay();
+        }
+        else
+        {
+            AudioManager.Instance?.PlaySFX("Popup Appears", 0.85f);
+            ShowSponsor();
+        }
+    }
+
+    public int GetTotalBroadcastSteps() => _currentBroadcastData switch
+    {
+        { Turns.Count: > 0 and var turns } => turns,
+        { ReporterNote.Length: > 0 } => 2,
+        _ => 1,
+    };
+
+    protected override void OnCreate()
+    {
+        studio.Advance.Clicked = HandleAdvanceBroadcastOrOpenSponsor;
+        sponsor.Watch.Clicked = WatchSponsor;
+        sponsor.Later.Clicked = StartDay;
+        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes { Scanline = studio.Scanline });
+    }
+
+    protected override void Update()
+    {
+        if (_currentBroadcastData is not { } broadcast)
+            return;
+
+        if (stinger.IsPlaying)
+        {
+            stinger.Advance(Time.Delta);
+            if (!stinger.IsPlaying)
+                Speak(broadcast, withChime: false);
+        }
+        else if (_sponsorShown)
+        {
+            sponsor.Advance(Time.Delta);
+        }
+        else
+        {
+            AdvanceTurn(broadcast);
+        }
+    }
+
+    private void Speak(DEZBroadcastData broadcast, bool withChime)
+    {
+        stinger.Stop();
+        _turnElapsed = 0;
+        _playedMidTurnVoice = false;
+        BroadcastVoices.TriggerBroadcastTurnAudio(broadcast, _dialogueStep, withChime);
+    }
+
+    private void AdvanceTurn(DEZBroadcastData broadcast)
+    {
+        _turnElapsed += Time.Delta;
+        if (!_playedMidTurnVoice && _turnElapsed >= MidTurnVoiceSeconds)
+        {
+            _playedMidTurnVoice = true;
+            BroadcastVoices.TriggerBroadcastTurnAudio(broadcast, _dialogueStep, playTransitionChime: false);
+        }
+
+        DEZBroadcastPresenter.UpdateLiveStudioAnimation(studio, broadcast, _dialogueStep, Time.Now, _turnElapsed);
+    }
+
+    private void ShowSponsor()
+    {
+        _sponsorShown = true;
+        studio.Page.Active = false;
+        studio.Conversation.Rest();
+
+        if (IsConversation)
+            sponsor.PresentMorningRewardOffer();
+        else
+            sponsor.RestoreClassicSponsorLayout();
+    }
+
+    private void WatchSponsor()
+    {
+        if (OnWatchSponsorRewardClicked is null)
+            AudioManager.Instance?.PlaySFX("gem_collect", 0.9f);
+
+        (OnWatchSponsorRewardClicked ?? OnStartDayClicked)?.Invoke();
+    }
+
+    private void StartDay()
+    {
+        AudioManager.Instance?.PlaySFX("Button Confirm", 0.85f);
+        OnStartDayClicked?.Invoke();
+    }
+}

@@ -1,0 +1,87 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Morning;
+
+/// <summary>The offer of a gem for an advert: a line from Nora after a conversation, a page of its own after the news.</summary>
+public sealed class SponsorPage(Node root, Node illustration, Node board, Label prompt, Button watch, Button later, Image countdown)
+{
+    private const float CountdownSeconds = 2.4f;
+
+    private static readonly Layout MorningOffer = new(
+        Prompt: Place.Box(120, 872, 900, 160), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
+        Later: Place.Box(1050, 896, 360, 116), Watch: Place.Box(1436, 896, 380, 116));
+
+    private static readonly Layout Classic = new(
+        Prompt: Place.Box(1060, 190, 620, 260), TextAlign.Centre, PromptSize: 54, Palette.Text,
+        Later: Place.Box(560, 896, 360, 116), Watch: Place.Box(1000, 896, 380, 116));
+
+    private float _countdownLeft;
+
+    public Node Root => root;
+
+    public Button Watch => watch;
+
+    public Button Later => later;
+
+    public static SponsorPage Build() => new(
+        new Node("Sponsor_SubView", active: false)
+        {
+            new Node("SponsorIllustration_Frame").As(out Node illustration).Containing(
+                Ui.Decal("Desk", MorningScene.NewsDesk, "DEZ/news_desk"),
+                Ui.Decal("Card", Place.Box(150, 80, 1620, 650), Kit.PanelCream),
+                Ui.Picture("Picture", Place.Box(200, 124, 780, 552), "DEZ/sponsor_picture"),
+                Ui.Picture("Gem", Place.Box(1220, 470, 160, 160), Kit.IconGem),
+                Ui.Text("Count", Place.Box(1390, 470, 160, 160), TextStyle.Title.Sized(96).Left, "+1")),
+            Ui.Decal("SponsorStudioDesk", MorningScene.Board, "DEZ/morning_board").As(out Node board),
+            Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
+            Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),
+            new Node("WatchSponsor_Button", MorningOffer.Watch) { new Image(Kit.ButtonGreen), new Button() }.As(out Node watch).Containing(
+                Ui.Text("Label", Place.Anchors(0.09f, 0.17f, 0.54f, 0.93f), TextStyle.Button),
+                Ui.Picture("SponsorRewardGemIcon", Place.At(0.65f, 0.55f, 64, 64), Kit.IconGem),
+                Ui.Text("SponsorRewardCountText", Place.Anchors(0.75f, 0.17f, 0.95f, 0.93f), TextStyle.Button.Left, "+1")),
+            Ui.Picture("SponsorCountdown", Classic.Later, "DEZ/countdown_01").As(out Node countdown),
+        },
+        illustration, board, prompt.Label, watch.Button, later.Button, countdown.Image);
+
+    public void Hide() => root.Active = false;
+
+    public void PresentMorningRewardOffer()
+    {
+        Show(MorningOffer, "DEZ/morning_board", countdownSeconds: 0);
+        prompt.Text = Tr("DEZ_READY_BOOST",
+            "<b>READY TO OPEN</b> — <i>Optional boost before opening</i>\n<b>[NORA]</b>  A little something to keep you going today.");
+        later.Node.Label.Text = Tr("Open Shop");
+    }
+
+    public void RestoreClassicSponsorLayout()
+    {
+        Show(Classic, "DEZ/news_board", CountdownSeconds);
+        prompt.Text = Tr("DEZ_SPONSOR_PROMPT", "Watch more from our\nsponsors?\nReward:");
+        later.Node.Label.Text = Tr("LATER");
+    }
+
+    /// <summary>The countdown stands where the later button will be.</summary>
+    public void Advance(float seconds)
+    {
+        _countdownLeft = MathF.Max(_countdownLeft - seconds, 0);
+        countdown.ShowProgress(IntroStinger.CountdownFrames, 1 - _countdownLeft / CountdownSeconds);
+        countdown.Node.Active = _countdownLeft > 0;
+        later.Node.Active = !countdown.Node.Active;
+    }
+
+    private void Show(Layout layout, string boardKey, float countdownSeconds)
+    {
+        root.Active = true;
+        illustration.Active = layout == Classic;
+        board.Image.Sprite = SpriteAssetCatalog.GetSprite(boardKey);
+        (prompt.Node.Place, prompt.Align, prompt.FontSize, prompt.Colour) = (layout.Prompt, layout.PromptAlign, layout.PromptSize, layout.PromptColour);
+        later.Node.Place = layout.Later;
+        watch.Node.Place = layout.Watch;
+        watch.Node.Label.Text = Tr("▶  AD");
+
+        _countdownLeft = countdownSeconds;
+        Advance(0);
+    }
+
+    private sealed record Layout(Place Prompt, TextAlign PromptAlign, float PromptSize, Colour PromptColour, Place Later, Place Watch);
+}

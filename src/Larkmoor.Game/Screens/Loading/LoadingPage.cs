@@ -1,0 +1,37 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Screens.Loading;
+
+/// <summary>A progress bar with its texts, all below <paramref name="Progress"/>.</summary>
+public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label Version, Node Fill, Label Percent)
+{
+    /// <summary>An empty bar still shows this much of its fill.</summary>
+    private const float Sliver = 0.025f;
+
+    private int _percentShown = -1;
+
+    public static string StatusAt(float progress01) => progress01 switch
+    {
+        < 0.34f => Tr("LOAD_1", "Preheating the bakery oven..."),
+        < 0.66f => Tr("LOAD_2", "Whipping fresh strawberry buttercream..."),
+        < 0.94f => Tr("LOAD_3", "Arranging sweet berries & sugar daisies..."),
+        _ => Tr("LOAD_4", "Opening Tindlewick..."),
+    };
+
+    public void Open()
+    {
+        Progress.Active = true;
+        Tip.Text = Tr("LOAD_TIP", "Not sure what a customer means? Just ask, and they will spell it out.");
+        Version.Text = $"v{typeof(LoadingPage).Assembly.GetName().Version?.ToString(3)}";
+    }
+
+    public void Draw(float progress01, string status)
+    {
+        Status.Text = status;
+        Fill.AnchorMax = (Maths.Lerp(Sliver, 1, progress01), 1);
+
+        int percent = Math.Clamp(Maths.RoundToInt(progress01 * 100), 0, 100);
+        if (percent != _percentShown)
+            Percent.Text = $"{_percentShown = percent}%";
+    }
+}

@@ -1,0 +1,52 @@
+using Larkmoor.Game.Screens.Title;
+using Larkmoor.Game.Services;
+
+namespace Larkmoor.Game.Screens.Loading;
+
+/// <summary>Warms the services and builds the game scene behind a progress bar, then lets that scene in.</summary>
+public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) : Behaviour
+{
+    private SceneLoad? _sceneLoadOp;
+    private float _elapsed;
+    private float _displayedProgress01 = 0.04f;
+    private bool _activatedTargetScene;
+
+    public void UpdateVisuals(float progress01, string status) => page.Draw(progress01, status);
+
+    protected override void Start()
+    {
+        TitleView.MarkStartupPreloadCompleted();
+        AdService.Initialize();
+        WarmUp.Start();
+        page.Open();
+
+        if (RunMode.IsHeadless || !Stage.Current.CanLoad(targetSceneName))
+            return;
+
+        _sceneLoadOp = Stage.Current.LoadInBackground(targetSceneName);
+        _sceneLoadOp.AllowActivation = false;
+    }
+
+    protected override void Update()
+    {
+        if (_activatedTargetScene)
+            return;
+
+        _elapsed += Time.UnscaledDelta;
+        WarmUp.Goal goal = WarmUp.Measure(_elapsed).LoadingGoal(_sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1);
+        _displayedProgress01 = goal.Approach(_displayedProgress01, Time.UnscaledDelta);
+        UpdateVisuals(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));
+
+        if (goal.IsReachedAt(_displayedProgress01))
+            ActivateTargetScene();
+    }
+
+    private void ActivateTargetScene()
+    {
+        _activatedTargetScene = true;
+        if (_sceneLoadOp is not null)
+            _sceneLoadOp.AllowActivation = true;
+        else if (Stage.Current.CanLoad(targetSceneName))
+            Stage.Current.Load(targetSceneName);
+    }
+}

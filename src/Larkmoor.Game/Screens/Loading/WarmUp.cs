@@ -1,0 +1,62 @@
+using Larkmoor.Game.Services;
+
+namespace Larkmoor.Game.Screens.Loading;
+
+/// <summary>How far the start-up has come after some seconds, and what a progress bar should make of it.</summary>
+public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool ArtSettled, bool AdvertSettled)
+{
+    private const float BarSpeed = 0.65f;
+    private const float FullBar = 0.99f;
+    private const float ShortestSeconds = 2;
+    private const float AdvertPatienceSeconds = 4.8f;
+    private const float LoadingArtPatienceSeconds = 2.5f;
+    private const float PreloadArtPatienceSeconds = 2.2f;
+    private const float LongestPreloadSeconds = 5;
+
+    private bool AdvertReady => AdvertSettled || Elapsed >= AdvertPatienceSeconds;
+
+    /// <summary>Keeps the bar creeping while the advert is awaited.</summary>
+    private float AdvertWait01 => Maths.Clamp01(Elapsed / 4);
+
+    public static void Start()
+    {
+        AdService.EnsurePreloadStarted();
+        SpriteAtlasLateBinding.PreloadAllAtlases();
+        _ = BakeryCatalog.AllItems;
+        SpriteAssetCatalog.GetPaperDoilySprite();
+    }
+
+    public static WarmUp Measure(float elapsed) =>
+        new(elapsed, SpriteAtlasLateBinding.GetPreloadProgress01(out bool artSettled), artSettled, AdService.IsRewardedSettled);
+
+    /// <summary>The loading scene's goal, which stays short of the end until everything is ready.</summary>
+    public Goal LoadingGoal(float sceneProgress01)
+    {
+        if (sceneProgress01 >= FullBar && IsWarm(LoadingArtPatienceSeconds))
+            return Goal.Done;
+
+        float advert = AdvertReady ? 0.25f : 0.2f * AdvertWait01;
+        return new Goal(Math.Clamp(0.25f + 0.25f * ArtProgress01 + 0.25f * sceneProgress01 + advert, 0.06f, 0.95f), IsReady: false);
+    }
+
+    /// <summary>The goal of the title's own preload, which has no scene to wait for.</summary>
+    public Goal PreloadGoal()
+    {
+        if (Elapsed >= LongestPreloadSeconds || IsWarm(PreloadArtPatienceSeconds))
+            return Goal.Done;
+
+        float advert = AdvertReady ? 0.33f : 0.25f * AdvertWait01;
+        return new Goal(0.33f + 0.34f * ArtProgress01 + advert, IsReady: false);
+    }
+
+    private bool IsWarm(float artPatienceSeconds) => Elapsed >= ShortestSeconds && AdvertReady && (ArtSettled || Elapsed >= artPatienceSeconds);
+
+    public readonly record struct Goal(float Progress01, bool IsReady)
+    {
+        public static Goal Done => new(1, IsReady: true);
+
+        public float Approach(float shown01, float seconds) => Maths.MoveTowards(shown01, Progress01, BarSpeed * seconds);
+
+        public bool IsReachedAt(float shown01) => IsReady && shown01 >= FullBar;
+    }
+}
