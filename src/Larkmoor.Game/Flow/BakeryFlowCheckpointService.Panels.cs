@@ -25,8 +25,8 @@ public static partial class BakeryFlowCheckpointService
         SetHudTopChromeVisible(views.Hud, true);
         views.Hud.Node.Active = target.IsShopOpen || target.IsNight;
         views.Hud.SetNightMode(target.IsNight, save.CurrentDay, target == KitchenMaking);
-        // JOIN: views.Title.Node.Active = target == TitleScreen;
-        // JOIN: views.Morning.Node.Active = target == DEZBroadcast;
+        views.Title.Node.Active = target == TitleScreen;
+        views.Morning.Node.Active = target == DEZBroadcast;
         views.Counter.Node.Active = target.IsAtCounter;
         views.Kitchen.Node.Active = target == KitchenMaking;
         views.Receipt.Node.Active = target.IsNight;

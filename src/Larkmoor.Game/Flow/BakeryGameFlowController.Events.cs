@@ -11,7 +11,7 @@ public sealed partial class BakeryGameFlowController
         Views.Hud.OnCollapseButtonClicked = SwitchBetweenCounterAndKitchen;
         // JOIN: BindPauseMenuCallbacks(this);
         BindTitle();
-        // JOIN: Views.Morning.OnStartDayClicked = OpenShopForTheDay;
+        Views.Morning.OnStartDayClicked = OpenShopForTheDay;
         BindCounter();
         BindKitchen();
         Views.Receipt.OnPurchaseRequested = Purchase;
@@ -23,7 +23,7 @@ public sealed partial class BakeryGameFlowController
     /// <summary>Redraws whatever is on screen after a change of language.</summary>
     public void RefreshLocalizedUI()
     {
-        // JOIN: Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
+        Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
         RefreshHUD();
         if (State.IsAtCounter)
             ShowCustomer(_customerStep);
@@ -42,11 +42,11 @@ public sealed partial class BakeryGameFlowController
 
     private void BindTitle()
     {
-        // JOIN: Views.Title.OnContinueClicked = Continue;
-        // JOIN: Views.Title.OnNewGameClicked = StartNewBakeryGame;
+        Views.Title.OnContinueClicked = Continue;
+        Views.Title.OnNewGameClicked = StartNewBakeryGame;
         // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, Views.Receipt, Views.Hud, CurrentSave, false);
         // JOIN: Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
-        // JOIN: Views.Title.OnDeleteAllDataClicked = DeleteAllData;
+        Views.Title.OnDeleteAllDataClicked = DeleteAllData;
         // JOIN: Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         _customerStep = CustomerStep.None;
         BindBakeryViewCallbacks();
         SetActivePanel(GameFlowState.TitleScreen);
-        // JOIN: Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
+        Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
     }
 
     public void StartNewBakeryGame()
@@ -92,7 +92,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         AnalyticsService.LogDayIntroPresented(CurrentSave.CurrentDay);
         BuildUiSaveProxy(CurrentSave);
         SetActivePanel(GameFlowState.DEZBroadcast);
-        // JOIN: Views.Morning.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(CurrentSave.CurrentDay));
+        Views.Morning.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(CurrentSave.CurrentDay));
         SaveCheckpointNow();
     }
 

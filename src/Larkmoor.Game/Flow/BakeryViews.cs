@@ -1,8 +1,10 @@
 using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Morning;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Game.Screens.Title;
 
 namespace Larkmoor.Game.Flow;
 
@@ -11,9 +13,9 @@ public sealed class BakeryViews
 {
     public HUDView Hud { get; } = Find<HUDView>();
 
-    // JOIN: public TitleView Title { get; } = Find<TitleView>();
+    public TitleView Title { get; } = Find<TitleView>();
 
-    // JOIN: public DEZView Morning { get; } = Find<DEZView>();
+    public DEZView Morning { get; } = Find<DEZView>();
 
     public CounterView Counter { get; } = Find<CounterView>();
 
