@@ -1,0 +1,37 @@
+namespace Larkmoor.Game.Counter.Pot;
+
+internal static class PotScene
+{
+    public const string Art = "Counter/Pot/";
+
+    private static readonly Vec2 Size = (327, 514);
+
+    private static readonly (float X, float Y, float Tilt)[] FruitSpots = [(-112, 122, -8), (116, 140, 8), (-50, 240, -12), (48, 226, 10)];
+
+    public static Node Build(out PotNodes nodes)
+    {
+        Node[] fruits = Declare.Repeat(FruitSpots.Length, Fruit);
+        Node pot = Ui.IconButton("EggplantPot_Interactive", Place.At(0.88f, 0.035f, Size.X, Size.Y).WithPivot(0.5f, 0), Art + "pot").Containing(
+        [
+            Ui.Picture("Plant", Place.Fill, Art + "growth_0").As(out Node plant),
+            .. fruits,
+            Ui.Picture("StatusIcon", FromFoot(0, 0, 80, 88), Art + "hint_water").As(out Node statusIcon),
+            new Node("WaterStream", FromFoot(-22, 236, 124, 152), active: false) { new Image { TakesHits = false }.As(out Image stream) },
+            Ui.Picture("WateringCan", FromFoot(112, 312, 210, 150), Art + "watering_can").Hidden().As(out Node can),
+        ]);
+
+        pot.Hidden().With(new EggplantPotView(plant.Image, [.. fruits.Select(fruit => fruit.Image)]).As(out EggplantPotView view));
+        nodes = new PotNodes(view, statusIcon.Image, new PotAnimationNodes(pot, can.Image, stream));
+        return pot;
+    }
+
+    private static Node Fruit(int index)
+    {
+        (float x, float y, float tilt) = FruitSpots[index];
+        Node fruit = Ui.Picture($"Fruit_{index}", FromFoot(x, y, 67, 82), Art + "fruit").Hidden();
+        fruit.Rotation = tilt;
+        return fruit;
+    }
+
+    private static Place FromFoot(float x, float y, float width, float height) => Place.At(0.5f + x / Size.X, y / Size.Y, width, height);
+}
