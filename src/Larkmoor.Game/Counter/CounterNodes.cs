@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Dialogue;
+using Larkmoor.Game.Counter.Pot;
 
 namespace Larkmoor.Game.Counter;
 
@@ -31,6 +32,8 @@ public sealed record CounterNodes
 
     /// <summary>The tablet as it lies on the counter.</summary>
     public required Node Tablet { get; init; }
+
+    public required PotNodes Pot { get; init; }
 
     public required TutorialHand Hand { get; init; }
 

@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Dialogue;
+using Larkmoor.Game.Counter.Pot;
 using Larkmoor.Game.Presentation.Street;
 
 namespace Larkmoor.Game.Counter;
@@ -17,7 +18,7 @@ internal static class CounterScene
             Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
             Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
             Ui.Panel("CheckeredTileFloor", Place.Box(0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
-            Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 740), "Counter/Room/fittings"),
+            Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 920), "Counter/Room/fittings"),
 
             // What hangs on the walls.
 
@@ -32,13 +33,14 @@ internal static class CounterScene
             // What stands on the counter.
 
             Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.01f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
+            PotScene.Build(out PotNodes pot),
 
             // The conversation.
             SpeechBubble.Build(out SpeechBubble bubble),
             DialogueButtons.Build(out DialogueButtons buttons),
             CakeOrderCardScene.Build("CounterCakeOrderCard", OrderCardPlace, false, out CakeOrderCardView orderCard).Hidden(),
-            Ui.IconButton("PostmanParcel_Button", Place.Box(490, 830, 250, 220), "Counter/parcel").Hidden().As(out Node parcel),
-            new Node("ServedClosedPizzaBox", Place.Anchors(0.32f, -0.005f, 0.495f, 0.481f), active: false)
+            Ui.IconButton("PostmanParcel_Button", Place.Box(660, 820, 250, 220), "Counter/parcel").Hidden().As(out Node parcel),
+            new Node("ServedClosedPizzaBox", Place.Anchors(0.32f, 0.01f, 0.495f, 0.496f), active: false)
             {
                 new Image("Counter/served_box") { KeepAspect = true },
             }.As(out Node servedBox),
@@ -63,6 +65,7 @@ internal static class CounterScene
             Parcel = parcel,
             Letter = letter,
             Tablet = tablet,
+            Pot = pot,
             Hand = hand,
             Effects = effects,
             Props = new CounterPropNodes { TabletButton = tablet },

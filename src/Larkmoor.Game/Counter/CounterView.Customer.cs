@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Game.Counter.Story;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -8,8 +9,6 @@ public sealed partial class CounterView
 {
     private const int FirstDayWithTablet = 2;
 
-    private bool _hasCustomerAlreadyExited;
-
     private static bool IsCustomerWalking => Driver is { IsCustomerWalkingIn: true } or { IsCustomerWalkingOut: true };
 
     private Node? TipBoostButton => Node.TryFind("TipBoostPromo_Button");
@@ -19,13 +18,9 @@ public sealed partial class CounterView
         if (order is null)
             return;
 
-        BeginShowing(order, saveData);
-        ResetStory();
+        BeginShowing(order, saveData, askedWhat ? ConversationPhase.Clarifying : ConversationPhase.Ordering);
         CloseModals();
-        _hasCustomerAlreadyExited = false;
         TipBoostButton?.Active = true;
-        nodes.Parcel.Active = IsPostmanHere;
-        nodes.Tablet.Active = !IsPostmanHere && saveData is { DeVadUnlocked: true } or { CurrentDay: >= FirstDayWithTablet };
         ShowTalkingPortrait(order, CustomerMood.Happy);
 
         CompanionVisit? visit = CompanionVisit.Of(order);
@@ -45,13 +40,22 @@ public sealed partial class CounterView
         RefreshEggplantPot(saveData);
     }
 
+    /// <summary>The customer stands at the counter with nothing to say.</summary>
+    public void ShowWaitingCustomer(CustomerOrderSpec order, Chapter1SaveData? saveData)
+    {
+        BeginShowing(order, saveData, ConversationPhase.Silent);
+        Sprite? face = SpriteAssetCatalog.GetCustomerPortraitSprite(order.CharacterType, CustomerMood.Okay, VariantKey(order));
+        SetCustomerFaces(face, face, showOpen: false);
+        RefreshEggplantPot(saveData);
+    }
+
     public void ShowOrderEvaluationReaction(CustomerOrderSpec? order, PizzaEvaluationResult? evaluationResult, Chapter1SaveData? saveData)
     {
         if (order is null || evaluationResult is null)
             return;
 
         CustomerMood mood = evaluationResult.Mood;
-        BeginShowing(order, saveData);
+        BeginShowing(order, saveData, ConversationPhase.Reacting);
         ShowTalkingPortrait(order, mood);
         nodes.Buttons.OfferNext(Tr("Okay"));
         nodes.Buttons.Row.Scale = Vec2.One;
@@ -61,17 +65,22 @@ public sealed partial class CounterView
         RefreshEggplantPot(saveData);
     }
 
+    /// <summary>Completes at once for a customer who has already gone, as a story's visitor has.</summary>
     public void BeginCustomerExitAnimation(Action? onComplete)
     {
         HideConversation();
-        bool isGone = _hasCustomerAlreadyExited || !nodes.Portrait.Node.ActiveInHierarchy;
-        _hasCustomerAlreadyExited = false;
 
         // The driver's clock stands still for a hidden portrait, so it would never call back.
-        if (!isGone && RunMode.IsPlaying && Driver is { } driver)
-            driver.TriggerCustomerExit(onComplete);
+        if (nodes.Portrait.Node.ActiveInHierarchy && RunMode.IsPlaying && Driver is { } driver)
+            driver.TriggerCustomerExit(Gone);
         else
+            Gone();
+
+        void Gone()
+        {
+            nodes.Portrait.Node.Active = false;
             onComplete?.Invoke();
+        }
     }
 
     public void SetCustomerPortraitSprite(Sprite? sprite) => nodes.Portrait.Sprite = sprite ?? nodes.Portrait.Sprite;
@@ -83,26 +92,19 @@ public sealed partial class CounterView
         SetCustomerPortraitSprite(showOpen ? openMouth : closedMouth);
     }
 
-    /// <summary>The customer stays, with nothing to say and nothing to answer.</summary>
-    public void HideConversation()
-    {
-        nodes.Bubble.Hide();
-        nodes.Buttons.Hide();
-        nodes.Payment.Hide();
-        PointsAtOkay = false;
-    }
-
     private static string Translate(string line) => LocalizeDynamicDialogue(line) ?? line;
 
     private static string VariantKey(CustomerOrderSpec order) => order.CustomerName.Length > 0 ? order.CustomerName : order.OrderId;
 
-    private void BeginShowing(CustomerOrderSpec order, Chapter1SaveData? saveData)
+    private void BeginShowing(CustomerOrderSpec order, Chapter1SaveData? saveData, ConversationPhase phase)
     {
         (_currentOrder, _lastSaveData) = (order, saveData);
-        HideConversation();
-        PutBoxAway();
+        ClearCustomer();
+        _potStory.Enter(phase);
         nodes.Portrait.Node.Active = true;
         nodes.Bubble.Speaker = order.CustomerName;
+        nodes.Parcel.Active = IsPostmanHere && _postmanStep == PostmanStep.Greeting;
+        nodes.Tablet.Active = !nodes.Parcel.Active && saveData is { DeVadUnlocked: true } or { CurrentDay: >= FirstDayWithTablet };
     }
 
     private void ShowTalkingPortrait(CustomerOrderSpec order, CustomerMood mood)
@@ -115,7 +117,17 @@ public sealed partial class CounterView
     {
         HideConversation();
         PutBoxAway();
-        nodes.Portrait.Node.Active = false;
+        ResetStory();
+        nodes.Portrait.Node.Active = nodes.Parcel.Active = false;
+    }
+
+    private void HideConversation()
+    {
+        nodes.Bubble.Hide();
+        nodes.Buttons.Hide();
+        nodes.Payment.Hide();
+        nodes.OrderCard.Node.Active = PointsAtOkay = false;
+        _potStory.Enter(ConversationPhase.Silent);
     }
 
     private void CloseModals()

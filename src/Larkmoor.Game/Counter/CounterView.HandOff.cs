@@ -14,11 +14,8 @@ public sealed partial class CounterView : IPressHandler, IDragHandler
         if (order is null)
             return;
 
-        BeginShowing(order, saveData);
-        Sprite? waiting = SpriteAssetCatalog.GetCustomerPortraitSprite(order.CharacterType, CustomerMood.Okay, VariantKey(order));
-        SetCustomerFaces(waiting, waiting, showOpen: false);
+        ShowWaitingCustomer(order, saveData);
         IsWaitingForBoxHandOff = nodes.ServedBox.Active = true;
-        RefreshEggplantPot(saveData);
     }
 
     public void HandBoxToCustomer()

@@ -3,10 +3,6 @@ namespace Larkmoor.Game.Counter;
 // There is one tutorial hand. Every frame it goes to the most pressing hint, so nothing else places it.
 public sealed partial class CounterView
 {
-    private static readonly Vec2 OkayHint = (175, -195);
-    private static readonly Vec2 ParcelHint = (-300, -435);
-    private static readonly Vec2 TabletHint = (515, -435);
-
     /// <summary>The very first customer's hint. It ends with the conversation.</summary>
     public bool PointsAtOkay { get; set; }
 
@@ -18,15 +14,17 @@ public sealed partial class CounterView
             return;
 
         if (_isWaitingForDeVadTutTap || IsPostmanHere && _postmanStep == PostmanStep.LetterRead)
-            hand.PointAt(TabletHint);
+            hand.PointAt(nodes.Tablet);
         else if (_awaitedCompanion is { } companion)
             PointAtCompanion(companion.ActorName, companion.ModalName);
         else if (IsWaitingForBoxHandOff)
             ShowDragHint();
         else if (IsPostmanHere && _postmanStep == PostmanStep.ParcelOffered)
-            hand.PointAt(ParcelHint);
+            hand.PointAt(nodes.Parcel);
         else if (PointsAtOkay)
-            hand.PointAt(OkayHint);
+            hand.PointAt(nodes.Buttons.Okay);
+        else if (_potStory.IsGuiding)
+            _potStory.Guide(hand);
     }
 
     private void PointAtCompanion(string actorName, string modalName)

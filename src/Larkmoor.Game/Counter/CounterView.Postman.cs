@@ -19,6 +19,9 @@ public sealed partial class CounterView
 
     private bool IsPostmanHere => _currentOrder?.StoryTag == StoryTags.Postman;
 
+    /// <summary>The bakery counts the tablet as owned from the second morning on, so there it says nothing about the letter.</summary>
+    private bool HasReadLetter => GameLauncher.Mode == GameMode.Pizza && _lastSaveData is { DeVadUnlocked: true };
+
     public void OpenWbaLetterFromParcel()
     {
         _postmanStep = PostmanStep.LetterOpen;
@@ -45,7 +48,7 @@ public sealed partial class CounterView
     public void CompleteWbaLetterAndUnlockDeVad()
     {
         UnpackTablet();
-        SeeVisitorOut(() =>
+        BeginCustomerExitAnimation(() =>
         {
             if (RunMode.IsHeadless)
             {
@@ -74,7 +77,7 @@ public sealed partial class CounterView
         {
             case PostmanStep.Greeting:
                 _postmanStep = PostmanStep.ParcelOffered;
-                nodes.Bubble.Say(order.ClarifiedDialogue);
+                nodes.Bubble.Say(Translate(order.ClarifiedDialogue));
                 break;
             case PostmanStep.ParcelOffered:
                 OpenWbaLetterFromParcel();

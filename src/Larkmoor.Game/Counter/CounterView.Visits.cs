@@ -1,4 +1,5 @@
 using Larkmoor.Game.Counter.Story;
+using Larkmoor.Game.Screens.Hud;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter;
@@ -32,7 +33,7 @@ public sealed partial class CounterView
 
     public void ApplyCatAdoptStepVisuals(int step, bool animateBubble) => ShowVisitStep(CompanionVisit.Cat, step, animateBubble);
 
-    public void BeginActorTutTap(bool isCat) => SeeVisitorOut(() =>
+    public void BeginActorTutTap(bool isCat) => BeginCustomerExitAnimation(() =>
     {
         if (RunMode.IsHeadless)
         {
@@ -48,14 +49,11 @@ public sealed partial class CounterView
 
     public void NotifyMaidModalClosed() => CompleteVisit(CompanionVisit.Maid);
 
-    private static void ShowToast(string message, float seconds)
-    {
-        // JOIN: Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
-    }
+    private static void ShowToast(string message, float seconds) => Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
 
     private void ResetStory()
     {
-        _postmanStep = IsPostmanHere && _lastSaveData is { DeVadUnlocked: true } ? PostmanStep.LetterRead : PostmanStep.Greeting;
+        _postmanStep = HasReadLetter ? PostmanStep.LetterRead : PostmanStep.Greeting;
         _visitStep = 0;
         _isWaitingForDeVadTutTap = false;
         _awaitedCompanion = null;
@@ -89,16 +87,14 @@ public sealed partial class CounterView
 
     private void TakeOn(CompanionVisit visit)
     {
-        // JOIN: hire or adopt on BakeryFlowCheckpointService.LastProxiedBakerySave, then RefreshCounterMonetization(Node, save).
-    }
+        BakerySaveData? save = BakeryFlowCheckpointService.LastProxiedBakerySave;
+        if (visit == CompanionVisit.Cat)
+            BakeryProgressionService.AdoptCat(save);
+        else
+            BakeryProgressionService.HireMaid(save);
 
-    /// <summary>The visitor stays away, so that the flow's own request for an exit completes at once.</summary>
-    private void SeeVisitorOut(Action then) => BeginCustomerExitAnimation(() =>
-    {
-        _hasCustomerAlreadyExited = true;
-        nodes.Portrait.Node.Active = false;
-        then();
-    });
+        // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(Node, save);
+    }
 
     private void CompleteVisit(CompanionVisit visit)
     {

@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter.Pot;
+
 namespace Larkmoor.Game.Counter;
 
 /// <summary>
@@ -7,6 +9,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
 {
     private const float SmallestTip = 0.01f;
 
+    private readonly EggplantStoryPresenter _potStory = new(nodes.Pot, nodes.Bubble, nodes.Buttons);
     private CustomerOrderSpec? _currentOrder;
     private Chapter1SaveData? _lastSaveData;
     private float _todayTipsEarned;
@@ -30,7 +33,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
 
     public bool IsShopClosingPlaying => Driver is { IsShopClosing: true };
 
-    public bool IsPlantInteractionBusy => Driver is { IsPotWatering: true };
+    public bool IsPlantInteractionBusy => _potStory.IsBusy;
 
     private static UIAnimationAndVFXController? Driver => UIAnimationAndVFXController.Instance;
 
@@ -54,6 +57,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
     public void RefreshEggplantPot(Chapter1SaveData? saveData)
     {
         _lastSaveData = saveData ?? _lastSaveData;
+        _potStory.Present(_lastSaveData, _currentOrder);
         // JOIN: CounterOverlayPresenter.RefreshCounterPropsAndTipJar(this, _lastSaveData, _todayTipsEarned);
     }
 
@@ -88,7 +92,9 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
             FloatingPayment = nodes.Payment.Node,
             TipJar = nodes.Props.TipJar,
         });
+        Driver?.Attach(nodes.Pot.Watering);
 
+        nodes.Pot.Root.Button.Clicked = () => OnEggplantPotClicked?.Invoke();
         nodes.Buttons.Okay.Button.Clicked = HandleOkayClicked;
         nodes.Buttons.What.Button.Clicked = () => Answer("Button Click", OnAskWhatClicked);
         nodes.Buttons.Next.Button.Clicked = () => Answer("Button Confirm", OnNextCustomerClicked);
@@ -102,6 +108,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         if (LeaveIfTitleTabletClosed())
             return;
 
+        _potStory.Update();
         UpdateTutorialHand();
         nodes.Buttons.Row.Scale = IsCustomerWalking ? Vec2.Zero : Vec2.One;
         CharacterAndAmbientAnimator.UpdateCounterPropAnimations(Time.Now, Time.Delta, ref _tipJarBounceTimer, nodes.Props);

@@ -1,13 +1,14 @@
 namespace Larkmoor.Game.Counter;
 
-/// <summary>The pointing hand. Positions are measured from the middle of the screen; the fingertip lies a little up and to the left.</summary>
+/// <summary>The pointing hand. Positions are measured from the middle of the screen.</summary>
 public sealed class TutorialHand(Node node)
 {
     private const float BobRate = 5.8f;
     private const float DragsPerSecond = 0.85f;
 
-    private static readonly Vec2 DragFrom = (-115, -340);
-    private static readonly Vec2 DragTo = (-520, -40);
+    private static readonly Vec2 Fingertip = (-25, 52);
+    private static readonly Vec2 DragFrom = (-140, -420);
+    private static readonly Vec2 DragTo = (-520, -160);
 
     public Node Node => node;
 
@@ -15,10 +16,12 @@ public sealed class TutorialHand(Node node)
 
     public void HoldAt(Vec2 position, float scale = 1) => (node.Active, node.Position, node.Scale) = (true, position, Vec2.All(scale));
 
-    /// <summary>Taps towards the spot, again and again.</summary>
-    public void PointAt(Vec2 position) => HoldAt(position + new Vec2(-9, 9) * MathF.Sin(BobRate * Time.UnscaledNow));
-
-    public void PointAt(Node target) => PointAt(node.Parent!.ToLocal(target.WorldCentre) + (28, -48));
+    /// <summary>Taps the target again and again, from low on its right so as not to hide it.</summary>
+    public void PointAt(Node target)
+    {
+        Vec2 spot = target.WorldBounds.PointAt((0.72f, 0.42f)) - Screen.Bounds.Centre;
+        HoldAt(spot - Fingertip + new Vec2(-6, 9) * MathF.Sin(BobRate * Time.UnscaledNow));
+    }
 
     /// <summary>Slides from the served box to the customer.</summary>
     public void ShowDrag() => HoldAt(Vec2.Lerp(DragFrom, DragTo, Ease.SmoothStep(DragsPerSecond * Time.UnscaledNow % 1)));

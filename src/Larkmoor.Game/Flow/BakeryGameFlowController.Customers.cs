@@ -36,7 +36,7 @@ public sealed partial class BakeryGameFlowController
         if (_customerStep != CustomerStep.Ordering || CurrentOrder is not { } order || AskedWhat)
             return;
 
-        if (order.IsFreeCharityOrder /* JOIN: (flow) IsBeggarCharityRequest(order) */)
+        if (IsBeggarCharityRequest(order))
         {
             _day.AskWhat(costsPatience: false);
             SetActivePanel(GameFlowState.CounterReaction);
@@ -126,7 +126,7 @@ public sealed partial class BakeryGameFlowController
             return;
 
         _customerStep = CustomerStep.Leaving;
-        // JOIN: AdvanceFromReactionToNextCustomer(Views.Counter, HandleCustomerLeft);
+        AdvanceFromReactionToNextCustomer(Views.Counter, HandleCustomerLeft);
     }
 
     /// <summary>The walk out goes on under the pause card, and may even end after the player has gone to the title.</summary>
@@ -149,19 +149,19 @@ public sealed partial class BakeryGameFlowController
         switch (step)
         {
             case CustomerStep.Ordering:
-                // JOIN: PresentBakeryCustomerOnCounter(Views.Counter, order, AskedWhat, CurrentSave);
+                PresentBakeryCustomerOnCounter(Views.Counter, order, AskedWhat, CurrentSave);
                 break;
             case CustomerStep.Waiting:
-                // JOIN: PresentWaitingCustomerOnCounter(Views.Counter, order, CurrentSave);
+                PresentWaitingCustomerOnCounter(Views.Counter, order, CurrentSave);
                 break;
             case CustomerStep.BoxesOnCounter:
-                // JOIN: PresentBakeryBoxHandOffOnCounter(Views.Counter, order, Views.Station.CompletedCakes, CurrentSave);
+                PresentBakeryBoxHandOffOnCounter(Views.Counter, order, Views.Station.CompletedCakes, CurrentSave);
                 break;
             case CustomerStep.Reacting when LastEvaluation is { } evaluation:
-                // JOIN: PresentBakeryReactionOnCounter(Views.Counter, order, evaluation, CurrentSave);
+                PresentBakeryReactionOnCounter(Views.Counter, order, evaluation, CurrentSave);
                 break;
             case CustomerStep.Declined:
-                // JOIN: DeclineBeggarCharityOrder(Views.Counter, order, CurrentSave);
+                DeclineBeggarCharityOrder(Views.Counter, order, CurrentSave);
                 break;
         }
     }

@@ -81,7 +81,7 @@ public sealed partial class BakeryGameFlowController
         if (phase == SavedPhase.Reaction)
         {
             // The money has changed hands already, so only the mood is shown again.
-            bool wasDeclined = AskedWhat && false /* JOIN: (flow) IsBeggarCharityRequest(order) */;
+            bool wasDeclined = AskedWhat && IsBeggarCharityRequest(order);
             LastEvaluation = wasDeclined ? null : new() { Outcome = new() { Mood = (CustomerMood)CurrentSave.SavedLastReactionOutcome } };
             SetActivePanel(GameFlowState.CounterReaction);
             ShowCustomer(wasDeclined ? CustomerStep.Declined : CustomerStep.Reacting);

@@ -104,7 +104,7 @@ public sealed partial class BakeryGameFlowController
 
     private void TendPot()
     {
-        // JOIN: HandleCounterPlantPotClicked(CurrentSave, Views.Counter);
+        HandleCounterPlantPotClicked(CurrentSave, Views.Counter);
         RefreshAndSave();
     }
 

@@ -38,7 +38,6 @@ public static class BakeryMultiCakeWorkspaceService
     public static void SyncCounterServedBoxStack(Node servedBox, IReadOnlyList<CakeRuntimeData> completedCakes)
     {
         bool isStacked = completedCakes.Count > 1;
-        servedBox.SetAnchors(0.32f, -0.025f, 0.495f, 0.461f);
         servedBox.Image.Sprite = isStacked
             ? SpriteAssetCatalog.GetSprite(PackingBox.StackSprite)
             : SpriteAssetCatalog.GetBentoBoxSprite(isOpen: false);

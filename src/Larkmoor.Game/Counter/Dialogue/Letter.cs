@@ -31,6 +31,7 @@ public sealed class Letter(Node modal, Label body, Button close)
                 Ui.Text("WBALetter_BodyText", Place.Fill.Inset(130, 170, 110, 130), TextStyle.Body.Sized(34).Left).As(out Node body),
                 Ui.Button("WBALetter_CloseButton", Place.At(0.5f, 0.06f, 300, 104), Kit.ButtonGreen).As(out Node close)));
 
+        body.Label.LineSpacing = 1.12f;
         letter = new Letter(modal, body.Label, close.Button);
         return modal;
     }

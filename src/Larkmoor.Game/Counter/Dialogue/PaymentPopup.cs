@@ -4,9 +4,10 @@ namespace Larkmoor.Game.Counter.Dialogue;
 public sealed class PaymentPopup(Label label)
 {
     private const float SmallestSum = 0.001f;
+    private const float BriefSeconds = 2.6f;
 
-    private static readonly Colour Gain = new(0.22f, 0.85f, 0.3f);
-    private static readonly Colour Loss = new(0.95f, 0.25f, 0.22f);
+    private static readonly Colour Gain = Colour.Hex(0xA4EC8C);
+    private static readonly Colour Loss = Colour.Hex(0xFF8A84);
 
     public Node Node => label.Node;
 
@@ -26,11 +27,18 @@ public sealed class PaymentPopup(Label label)
 
     public void ShowGain(string text) => Show(text, Gain);
 
+    /// <summary>For a gain that belongs to no customer, and so would not leave with one.</summary>
+    public void ShowGainBriefly(string text)
+    {
+        ShowGain(text);
+        Timers.After(BriefSeconds, () => Node.Active &= label.Text != text);
+    }
+
     public void Hide() => Node.Active = false;
 
     internal static Node Build(out PaymentPopup popup)
     {
-        Node node = Ui.Text("FloatingPaymentPopupText", Place.Box(590, 760, 720, 150), TextStyle.OnArt with { Size = 68, Outline = 6 }).Hidden();
+        Node node = Ui.Text("FloatingPaymentPopupText", Place.Box(590, 760, 720, 150), TextStyle.OnArt with { Size = 68, Outline = 5 }).Hidden();
         popup = new PaymentPopup(node.Label);
         return node;
     }

@@ -3,13 +3,15 @@ namespace Larkmoor.Rules.Records.Pizza;
 /// <summary>The story of the pot on the counter: a gift, a watering a day, and a first harvest when its giver returns.</summary>
 public static class EggplantStoryService
 {
+    public const string GiftTag = "unlock_eggplant_pot";
+
     public const int AlreadyWatered = -1;
     public const int NothingToDo = 0;
     public const int Watered = 1;
     public const int Harvested = 2;
     public const int EggplantsPerHarvest = 15;
 
-    public static bool IsGiftVisit(CustomerOrderSpec? order) => order?.StoryTag == "unlock_eggplant_pot";
+    public static bool IsGiftVisit(CustomerOrderSpec? order) => order?.StoryTag == GiftTag;
 
     public static bool IsReturnVisit(CustomerOrderSpec? order) => order?.StoryTag == "eggplant_harvest_visit";
 

@@ -24,6 +24,10 @@ public static partial class BakeryProgressionService
         ["buddy_payback_ch4"] = ("bk_buddy_paid_ch4", 30),
     };
 
+    /// <summary>The dollars that a visit with these rewards brings back; the latest payback is the largest.</summary>
+    public static float GetBuddyPaybackAmount(IEnumerable<string> policies) =>
+        policies.Select(policy => Paybacks.GetValueOrDefault(policy).Amount).DefaultIfEmpty().Max();
+
     /// <param name="evaluation">Null for a visit without cakes.</param>
     /// <param name="todayStats">Null when the caller puts the evaluation on the receipt itself.</param>
     public static void ApplyOrderSettlement(
