@@ -42,7 +42,7 @@ public static class GameScene
         canvas => canvas.Add(TitleScene.Build()),
 
         // The heads-up display.
-        canvas => canvas.Add(HudScene.Build(mode)),
+        canvas => canvas.Add(HudScene.Build()),
 
         // Effects, fades and the sponsor break lie over everything.
         canvas => canvas.Add(SponsorBreakScene.Build()),

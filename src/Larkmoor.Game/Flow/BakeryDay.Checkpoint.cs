@@ -45,21 +45,28 @@ public sealed partial class BakeryDay
         }
 
         // The saved index will not do: finished visits have dropped out of the queue and moved everyone up.
-        int found = _queue.FindIndex(order => order.OrderId == saved.OrderId);
-        if (found < 0 && BakeryLiveContentDatabase.IsOneOffVisit(saved))
+        OrderIndex = _queue.FindIndex(order => order.OrderId == saved.OrderId);
+        if (OrderIndex < 0)
         {
-            OrderIndex = BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, save.SavedOrderIndex) - 1;
-            return;
+            OrderIndex = FindFollower(saved, save.SavedOrderIndex);
+            if (saved.Cakes.Count == 0)
+            {
+                OrderIndex--;
+                return;
+            }
+
+            _queue.Insert(OrderIndex, saved);
         }
 
         // An order that has been baked for must not change, whatever was bought in the meantime.
         bool isCommitted = BakeryFlowCheckpointService.HasSavedWork(save) || save.SavedFlowPhase == SavedPhase.Reaction;
         Order = (isCommitted ? null : BakeryOrderDatabase.ResolveOrderById(saved.OrderId, save)) ?? saved.Clone();
-        if (found >= 0)
-            OrderIndex = found;
-
         RequeueOvertakenVisit();
     }
+
+    private int FindFollower(CakeCustomerOrderSpec gone, int formerIndex) => BakeryLiveContentDatabase.IsOneOffVisit(gone)
+        ? BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, formerIndex)
+        : _queue.FindLastIndex(order => order.Sequence > 0 && order.Sequence < gone.Sequence) + 1;
 
     /// <summary>Once the cat is in, the maid who was due later that day moves to the head of the queue, behind the player's back.</summary>
     private void RequeueOvertakenVisit()

@@ -23,7 +23,7 @@ public static partial class BakeryFlowCheckpointService
 
         views.Hud.CloseSaveLoadModal();
         SetHudTopChromeVisible(views.Hud, true);
-        views.Hud.Node.Active = target.IsShopOpen || target.IsNight;
+        views.Hud.Node.Active = target.ShowsHud;
         views.Hud.SetNightMode(target.IsNight, save.CurrentDay, target == KitchenMaking);
         views.Title.Node.Active = target == TitleScreen;
         views.Morning.Node.Active = target == DEZBroadcast;

@@ -30,5 +30,6 @@ public static partial class BakeryFlowCheckpointService
         LastProxiedBakerySave = null;
         _cachedUiSaveProxy = null;
         _lastPanelState = null;
+        _cheatTableCycleStep = _cheatZirDayCycleStep = 0;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class BakeryGameFlowController
         BakeryProgressionService.ReconcileEndOfDayReceipt(CurrentSave, TodayStats);
         BakeryRetentionNotificationService.RequestPermissionIfAppropriate(CurrentSave);
         PresentReceiptScreen();
-        // JOIN: OpenRateUsModal(this, forceShow: false);
+        OpenRateUsModal(this, forceShow: false);
         SaveCheckpointNow();
     }
 

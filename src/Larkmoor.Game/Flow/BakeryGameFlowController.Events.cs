@@ -9,7 +9,7 @@ public sealed partial class BakeryGameFlowController
     public void BindBakeryViewCallbacks()
     {
         Views.Hud.OnCollapseButtonClicked = SwitchBetweenCounterAndKitchen;
-        // JOIN: BindPauseMenuCallbacks(this);
+        BindPauseMenuCallbacks(this);
         BindTitle();
         Views.Morning.OnStartDayClicked = OpenShopForTheDay;
         BindCounter();
@@ -141,7 +141,7 @@ public sealed partial class BakeryGameFlowController
         return bought;
     }
 
-    private void HandleEconomyChanged()
+    internal void HandleEconomyChanged()
     {
         // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(Views.Counter.Node, CurrentSave);
         RefreshAndSave();

@@ -25,7 +25,7 @@ public sealed partial class BakeryGameFlowController
 
     protected override void Update()
     {
-        // JOIN: TickCheatHotkeys(this);
+        TickCheatHotkeys(this);
         BakeryMonetizationService.SyncTipBoost(CurrentSave);
         if (IsGamePaused)
             return;

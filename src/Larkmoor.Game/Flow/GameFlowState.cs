@@ -23,5 +23,7 @@ public static class GameFlowStates
         public bool IsShopOpen => state.IsAtCounter || state == GameFlowState.KitchenMaking;
 
         public bool IsNight => state == GameFlowState.EndOfDayReceipt;
+
+        public bool ShowsHud => state.IsShopOpen || state.IsNight;
     }
 }

@@ -27,14 +27,22 @@ public static class BakeryInAppReviewService
         Preferences.SetInt(DoneKey, 1);
     }
 
+    public static void ForgetPrompt(BakerySaveData save)
+    {
+        save.StoryFlags.Remove(PromptedFlag);
+        Preferences.DeleteKey(DoneKey);
+    }
+
     /// <summary>Empty when this build has no store page.</summary>
     public static string GetStoreReviewUrl() => ServiceSettings.Current.StorePageUrl;
 
-    public static void OpenStoreReviewPage()
+    /// <returns>Whether a page was opened.</returns>
+    public static bool OpenStoreReviewPage()
     {
         Log.Info($"[BakeryInAppReviewService] Opening Store Review URL: {GetStoreReviewUrl()}");
-        ExternalPages.OpenWebAddress(GetStoreReviewUrl());
+        bool opened = ExternalPages.OpenWebAddress(GetStoreReviewUrl());
         RequestNativeOsReviewOverlay();
+        return opened;
     }
 
     public static bool RequestNativeOsReviewOverlay() => ReviewFlow.Request();

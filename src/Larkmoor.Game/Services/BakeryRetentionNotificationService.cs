@@ -31,6 +31,12 @@ public static class BakeryRetentionNotificationService
         Guarded(Centre.RequestPermission);
     }
 
+    public static void ForgetPermissionRequest(BakerySaveData save)
+    {
+        save.StoryFlags.Remove(PermissionFlag);
+        Preferences.DeleteKey(PermissionKey);
+    }
+
     /// <summary>Replaces the schedule. Nothing is scheduled until the permission has been asked for.</summary>
     public static void ScheduleComebackNotifications(BakerySaveData? save)
     {

@@ -12,7 +12,7 @@ internal static class HudScene
     /// <summary>The toast hangs under the pills, so that it never hides the amount it is telling of.</summary>
     private static readonly Place ToastPlace = Place.At(0.5f, 0.9f, ToastBanner.MaxWidth, ToastBanner.Height);
 
-    public static Node Build(GameMode mode) => new Node("HUD_FloatingTop", active: false)
+    public static Node Build() => new Node("HUD_FloatingTop", active: false)
     {
         new Node("TopChrome")
         {
@@ -43,7 +43,7 @@ internal static class HudScene
             Ui.IconButton("TopRight_MenuButton", Place.Box(1812, Top - 3, 84, 84), "UI/hudbutton_top_normal").As(out Node menu),
         }.As(out Node chrome),
 
-        SaveLoadScene.Build(mode).As(out SaveLoadCard saveLoad).Modal,
+        SaveLoadScene.Build().As(out SaveLoadCard saveLoad).Modal,
 
         Ui.Decal("ToastBanner", ToastPlace, "UI/toast_frame").Hidden()
             .Containing(Words("ToastBannerText", ToastBanner.Padding, ToastBanner.Padding, TextStyle.Body).As(out Node toastText))

@@ -14,6 +14,9 @@ public sealed class SaveLoadCard
     /// <summary>A line of text that is also a button.</summary>
     public required Node Status { get; init; }
 
+    /// <summary>Lies behind the status line while that switches the language.</summary>
+    public required Node StatusPlate { get; init; }
+
     public required IReadOnlyList<SaveSlotRow> Slots { get; init; }
 
     public required Node QuickActions { get; init; }
@@ -32,9 +35,3 @@ public sealed class SaveLoadCard
 }
 
 public sealed record SaveSlotRow(Node Card, Label Summary, Button Save, Button Load);
-
-/// <summary>An icon with a word under it.</summary>
-public sealed record FramelessButton(Node Node, Image Icon, Label Label)
-{
-    public Button Button => Node.Button;
-}

@@ -5,7 +5,7 @@ internal static class SaveLoadScene
 {
     private const int SlotCount = 3;
 
-    public static SaveLoadCard Build(GameMode mode)
+    public static SaveLoadCard Build()
     {
         SaveSlotRow[] slots = [.. Enumerable.Range(0, SlotCount).Select(Slot)];
         Node modal = Ui.Modal("SaveLoadProgress_Modal").Containing(
@@ -14,11 +14,12 @@ internal static class SaveLoadScene
                     Ui.Text("SaveLoadRibbonText", Place.Fill.Inset(96, 12, 96, 36), TextStyle.Heading.In(Palette.Paper), "GAME PAUSED")
                         .As(out Node heading)),
                 Ui.IconButton("SaveLoadClose_XButton", Place.At(1, 1, 92, 92).Shifted(-26, -26), "UI/xbutton_normal").As(out Node close),
+                Ui.Decal("SaveLoadStatusPlate", Place.Fill, "UI/status_plate").Hidden().As(out Node statusPlate),
                 Ui.Text("SaveLoadCurrentStatusText", Place.Anchors(0.15f, 0.8f, 0.85f, 0.89f), TextStyle.Body.In(Palette.Leaf)).As(out Node status),
                 slots[0].Card,
                 slots[1].Card,
                 slots[2].Card,
-                new Node("PauseQuickActions_Row", Place.Anchors(0.08f, 0.3f, 0.92f, 0.5f), active: mode == GameMode.Bakery)
+                new Node("PauseQuickActions_Row", Place.Anchors(0.08f, 0.3f, 0.92f, 0.5f), active: false)
                 {
                     Frameless("PauseToggleBgm_Button", Place.Fill, "UI/icon_settings_music").As(out FramelessButton music).Node,
                     Frameless("PauseToggleSfx_Button", Place.Fill, "UI/icon_settings_sound").As(out FramelessButton sound).Node,
@@ -39,6 +40,7 @@ internal static class SaveLoadScene
             Heading = heading.Label,
             Close = close.Button,
             Status = status,
+            StatusPlate = statusPlate,
             Slots = slots,
             QuickActions = quickActions,
             Music = music,

@@ -1,0 +1,69 @@
+using Larkmoor.Game.Services;
+
+namespace Larkmoor.Game.Screens.Hud;
+
+/// <summary>The bakery's two arrangements of the card. Each sets all that the other touches, so neither needs undoing.</summary>
+internal static class PauseCardLayout
+{
+    public static readonly Colour GoColour = new(0.18f, 0.45f, 0.22f);
+    public static readonly Colour LeaveColour = new(0.62f, 0.2f, 0.18f);
+
+    /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
+    private const float SummaryZoom = 1.45f;
+
+    private static readonly Vec2 PauseSize = (968, 864);
+    private static readonly Vec2 RateSize = (968, 720);
+
+    public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
+    {
+        Arrange(card, PauseSize, statusTop: 84, summaryTop: 168, summaryHeight: 208);
+        StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
+        card.StatusPlate.Active = card.QuickActions.Active = true;
+        card.QuickActions.Place = Place.Box(PauseSize, 70, 402, 828, 164);
+        card.Adverts.Node.Active = AdService.IsGdprRegion;
+        SpreadEvenly(card.QuickActions);
+
+        card.Title.Node.Active = !onTitle;
+        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 622, 280, 180);
+        card.Title.Node.Place = Place.Box(PauseSize, 494, 622, 280, 180);
+    }
+
+    public static void AsRatePrompt(SaveLoadCard card)
+    {
+        Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256);
+        StyleStatus(card.Status.Label, 84, Colour.Hex(0xFFD25E), outline: 4);
+        card.Status.SizeDelta = (0, 50);
+        card.StatusPlate.Active = card.QuickActions.Active = false;
+
+        card.Title.Node.Active = true;
+        card.Resume.Node.Place = Place.Box(RateSize, 164, 478, 310, 180);
+        card.Title.Node.Place = Place.Box(RateSize, 494, 478, 310, 180);
+    }
+
+    private static void Arrange(SaveLoadCard card, Vec2 size, float statusTop, float summaryTop, float summaryHeight)
+    {
+        card.Card.SizeDelta = size;
+        card.Status.Place = Place.Box(size, 184, statusTop, 600, 60);
+        card.StatusPlate.Place = Place.Box(size, 160, statusTop - 2, 648, 74);
+        card.Slots[1].Card.Active = card.Slots[2].Card.Active = false;
+
+        SaveSlotRow summary = card.Slots[0];
+        summary.Card.Place = Place.Box(size, 90, summaryTop, 788, summaryHeight);
+        summary.Save.Node.Active = summary.Load.Node.Active = false;
+        summary.Summary.Node.Place = Place.Centre(736 / SummaryZoom, (summaryHeight - 20) / SummaryZoom);
+        summary.Summary.Node.Scale = Vec2.All(SummaryZoom);
+        summary.Summary.Align = TextAlign.Centre;
+        summary.Summary.BestFit(8, 12);
+    }
+
+    private static void StyleStatus(Label status, float size, Colour colour, float outline) =>
+        (status.FontSize, status.Colour, status.OutlineWidth) = (size, colour, outline);
+
+    private static void SpreadEvenly(Node row)
+    {
+        Node[] shown = [.. row.Children.Where(child => child.Active)];
+        float width = 1f / shown.Length;
+        foreach ((int index, Node button) in shown.Index())
+            button.Place = Place.Anchors(index * width, 0, (index + 1) * width, 1).Inset(4, 0);
+    }
+}
