@@ -45,17 +45,15 @@ public sealed partial class BakeryDay
         }
 
         // The saved index will not do: finished visits have dropped out of the queue and moved everyone up.
-        OrderIndex = _queue.FindIndex(order => order.OrderId == saved.OrderId);
-        if (OrderIndex < 0)
+        int found = _queue.FindIndex(order => order.OrderId == saved.OrderId);
+        if (found >= 0)
         {
-            OrderIndex = FindFollower(saved, save.SavedOrderIndex);
-            if (saved.Cakes.Count == 0)
-            {
-                OrderIndex--;
-                return;
-            }
-
-            _queue.Insert(OrderIndex, saved);
+            OrderIndex = found;
+        }
+        else if (BakeryLiveContentDatabase.IsOneOffVisit(saved))
+        {
+            OrderIndex = BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, save.SavedOrderIndex) - 1;
+            return;
         }
 
         // An order that has been baked for must not change, whatever was bought in the meantime.
@@ -63,10 +61,6 @@ public sealed partial class BakeryDay
         Order = (isCommitted ? null : BakeryOrderDatabase.ResolveOrderById(saved.OrderId, save)) ?? saved.Clone();
         RequeueOvertakenVisit();
     }
-
-    private int FindFollower(CakeCustomerOrderSpec gone, int formerIndex) => BakeryLiveContentDatabase.IsOneOffVisit(gone)
-        ? BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, formerIndex)
-        : _queue.FindLastIndex(order => order.Sequence > 0 && order.Sequence < gone.Sequence) + 1;
 
     /// <summary>Once the cat is in, the maid who was due later that day moves to the head of the queue, behind the player's back.</summary>
     private void RequeueOvertakenVisit()

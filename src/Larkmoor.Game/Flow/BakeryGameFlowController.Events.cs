@@ -47,7 +47,7 @@ public sealed partial class BakeryGameFlowController
         // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, Views.Receipt, Views.Hud, CurrentSave, false);
         // JOIN: Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
         Views.Title.OnDeleteAllDataClicked = DeleteAllData;
-        // JOIN: Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
+        Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
     }
 
     private void BindCounter()
