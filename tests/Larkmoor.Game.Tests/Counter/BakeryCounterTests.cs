@@ -1,0 +1,188 @@
+using Larkmoor.Game.Counter;
+using Larkmoor.Rules.Content;
+using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
+
+namespace Larkmoor.Game.Tests.Counter;
+
+public sealed class BakeryCounterTests : CounterTest
+{
+    private readonly BakerySaveData _save = new();
+
+    [Fact]
+    public void The_first_customer_can_be_asked_once_and_is_pointed_out()
+    {
+        CakeCustomerOrderSpec order = Order(day: 1, _ => true);
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: false, _save);
+        Host.Click(Nodes.Buttons.Row.Parent!.ToWorld((100, -100)));
+        Assert.Empty(Raised);
+
+        Host.Wait(1);
+        Assert.Equal(["What?", "Okay"], Answers);
+        AssertHandIsOn(Nodes.Buttons.Okay);
+
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: true, _save);
+        Assert.Equal(order.ClarifiedDialogue, Line);
+        Assert.Equal(["Okay"], Answers);
+        AnswerOkay();
+        Assert.Equal(["accepted"], Raised);
+    }
+
+    [Fact]
+    public void Every_line_of_the_story_fits_the_bubble()
+    {
+        foreach (CakeCustomerOrderSpec order in Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay).SelectMany(Queue))
+        {
+            foreach (string line in new[] { order.InitialDialogue, order.ClarifiedDialogue })
+            {
+                Nodes.Bubble.Show(line);
+                Assert.True(Nodes.Bubble.Line.TextSize.Y <= Nodes.Bubble.Line.Node.Size.Y, line);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 54, false)]
+    [InlineData(0, 56, true)]
+    [InlineData(-76, 16, true)]
+    [InlineData(-70, 20, false)]
+    [InlineData(-300, 0, true)] // Let go beside the customer.
+    public void A_dragged_box_is_handed_over_or_goes_back(float right, float up, bool isHanded)
+    {
+        PresentBakeryBoxHandOffOnCounter(View, Order(day: 1, _ => true), [new CakeRuntimeData()], _save);
+        Vec2 grip = Nodes.ServedBox.WorldBounds.PointAt((0.7f, 0.2f));
+        Host.Drag(grip, grip + (right, up));
+
+        Assert.Equal(isHanded ? ["handed"] : [], Raised);
+        Assert.Equal((!isHanded, Vec2.Zero), (Nodes.ServedBox.Active, Nodes.ServedBox.Position));
+    }
+
+    [Theory]
+    [InlineData(180, true)]
+    [InlineData(181, false)]
+    public void The_box_is_gripped_from_a_little_way_off(float x, bool isGripped) =>
+        Assert.Equal(isGripped, BoxHandOff.IsWithinReach(new Rect(Vec2.Zero, (100, 100)), (x, 50)));
+
+    [Theory]
+    [InlineData(0, 0, 0.0005f, null)]
+    [InlineData(8, 0, 0, "+$8.00")]
+    [InlineData(8, 1.5f, 0, "+$9.50\nMimi +5% Tip!")]
+    [InlineData(8, 1.5f, 2, "-$2.00")]
+    public void A_reaction_shows_what_changed_hands(float payment, float tip, float refund, string? shown)
+    {
+        BakeryProgressionService.HireMaid(_save);
+        CakeCustomerOrderSpec order = Order(day: 1, _ => true);
+        var outcome = new CustomerOutcome { GrossPayment = payment, TipAmount = tip, RefundAmount = refund, Mood = CustomerMood.Okay };
+        PresentBakeryReactionOnCounter(View, order, new CakeEvaluationResult { Outcome = outcome }, _save);
+
+        Assert.Equal(shown, Nodes.Payment.Node.Active ? RichText.Strip(Nodes.Payment.Node.Label.Text) : null);
+        Assert.Equal(order.OkayReaction, Line);
+        Assert.Equal(["NEXT"], Answers);
+    }
+
+    [Fact]
+    public void The_beggar_can_be_refused_and_a_payback_cannot()
+    {
+        CakeCustomerOrderSpec plea = Order(day: 1, IsBeggarCharityRequest);
+        PresentBakeryCustomerOnCounter(View, plea, askedWhat: false, _save);
+        Assert.Equal(["No", "Okay"], Answers);
+
+        DeclineBeggarCharityOrder(View, plea, _save);
+        Assert.Contains("opening day", Line);
+        Assert.True(_save.HasStoryFlag("bk_declined_buddy_1"));
+
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { Cakes = [], RewardPolicyIds = ["buddy_payback_1"] }, false, _save);
+        Assert.Equal(["Okay"], Answers);
+        Assert.True(Host.Shows("+$12.00"));
+    }
+
+    [Fact]
+    public void The_postman_brings_the_letter_and_waits_for_the_tablet_without_touching_a_pizza_save()
+    {
+        PresentBakeryCustomerOnCounter(View, Order(day: 2, order => order.StoryTag == "postman_devad"), false, _save);
+        Assert.False(Nodes.Tablet.Active);
+        AnswerOkay();
+        AssertHandIsOn(Nodes.Parcel);
+
+        Host.Click(Nodes.Parcel);
+        Host.Wait(0.3f);
+        Assert.True(Host.Shows("sweet world of lunchbox cakes"));
+        string[] filesBefore = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories);
+        Host.Click(Nodes.Letter.Close.Node);
+        Assert.Equal(filesBefore, Directory.GetFiles(Folder, "*", SearchOption.AllDirectories));
+        Assert.Equal("Have a great night!", Line);
+
+        View.NotifyDeVadClosed();
+        AnswerOkay();
+        UntilCustomerHasGone();
+        AssertHandIsOn(Nodes.Tablet);
+        Assert.Empty(Raised);
+
+        View.NotifyDeVadClosed();
+        View.NotifyDeVadClosed();
+        Assert.Equal(["tablet"], Raised);
+    }
+
+    [Theory]
+    [InlineData("maid_apply", "Welcome, Mimi!")]
+    [InlineData("cat_adopt", "Welcome, Zevaz!")]
+    public void A_companion_joins_at_the_last_line_and_the_visit_ends_with_their_own_modal(string storyTag, string welcome)
+    {
+        bool isCat = storyTag == "cat_adopt";
+        bool HasJoined() => isCat ? BakeryProgressionService.IsCatAdopted(_save) : BakeryProgressionService.IsMaidHired(_save);
+        (Action closeOwn, Action closeOther) = (View.NotifyCatModalClosed, View.NotifyMaidModalClosed);
+        if (!isCat)
+            (closeOwn, closeOther) = (closeOther, closeOwn);
+
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { StoryTag = storyTag, Cakes = [] }, false, _save);
+        AnswerOkay();
+        AnswerOkay();
+        Assert.False(HasJoined());
+        AnswerOkay();
+        Assert.True(HasJoined());
+        Assert.Equal([welcome], Answers);
+
+        closeOwn();
+        AnswerOkay();
+        UntilCustomerHasGone();
+        closeOther();
+        Assert.Empty(Raised);
+
+        closeOwn();
+        View.BeginCustomerExitAnimation(() => Raised.Add("gone"));
+        Assert.Equal(["accepted", "gone"], Raised);
+    }
+
+    [Fact]
+    public void The_gift_waits_for_its_first_watering_and_three_days_bring_a_harvest()
+    {
+        View.OnEggplantPotClicked = () => HandleCounterPlantPotClicked(_save, View);
+        CakeCustomerOrderSpec gift = Order(day: 2, order => order.StoryTag == EggplantStoryService.GiftTag);
+        _save.StrawberryPotUnlocked = true;
+        PresentBakeryBoxHandOffOnCounter(View, gift, [], _save);
+        Assert.False(Nodes.Pot.Root.Active);
+
+        PresentBakeryReactionOnCounter(View, gift, new CakeEvaluationResult(), _save);
+        Assert.Empty(Answers);
+        AssertHandIsOn(Nodes.Pot.Root);
+        TapPot();
+        Assert.StartsWith("Wonderful!", Line);
+        Assert.Equal(["NEXT"], Answers);
+        Assert.False(Nodes.Hand.Node.Active);
+
+        for (_save.CurrentDay = 3; _save.CurrentDay <= 4; _save.CurrentDay++)
+            TapPot();
+
+        Assert.Equal("hint_harvest", Nodes.Pot.StatusIcon.Sprite?.Name);
+        TapPot();
+        Assert.Equal(12, _save.FreeStrawberryStock);
+        Assert.True(Host.Shows("+12 Free Strawberries!"));
+    }
+
+    private static IEnumerable<CakeCustomerOrderSpec> Queue(int day) => BakeryOrderDatabase.GenerateDayQueue(day, new BakerySaveData());
+
+    private CakeCustomerOrderSpec Order(int day, Func<CakeCustomerOrderSpec, bool> isWanted)
+    {
+        _save.CurrentDay = day;
+        return Queue(day).First(isWanted);
+    }
+}
