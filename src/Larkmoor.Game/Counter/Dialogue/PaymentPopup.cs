@@ -1,15 +1,17 @@
 namespace Larkmoor.Game.Counter.Dialogue;
 
 /// <summary>The sum that floats over the counter when money changes hands.</summary>
-public sealed class PaymentPopup(Label label)
+public sealed class PaymentPopup(Node node, Label label)
 {
     private const float SmallestSum = 0.001f;
     private const float BriefSeconds = 2.6f;
 
+    private static readonly Vec2 Room = (800, 170);
+    private static readonly Vec2 Padding = (76, 22);
     private static readonly Colour Gain = Colour.Hex(0xA4EC8C);
     private static readonly Colour Loss = Colour.Hex(0xFF8A84);
 
-    public Node Node => label.Node;
+    public Node Node => node;
 
     public static string FormatGain(float dollars) => $"+${dollars:F2}";
 
@@ -31,17 +33,23 @@ public sealed class PaymentPopup(Label label)
     public void ShowGainBriefly(string text)
     {
         ShowGain(text);
-        Timers.After(BriefSeconds, () => Node.Active &= label.Text != text);
+        Timers.After(BriefSeconds, () => node.Active &= label.Text != text);
     }
 
-    public void Hide() => Node.Active = false;
+    public void Hide() => node.Active = false;
 
     internal static Node Build(out PaymentPopup popup)
     {
-        Node node = Ui.Text("FloatingPaymentPopupText", Place.Box(590, 760, 720, 150), TextStyle.OnArt with { Size = 68, Outline = 5 }).Hidden();
-        popup = new PaymentPopup(node.Label);
+        Node node = Ui.Decal("FloatingPaymentPopup", Place.At(0.49f, 0.235f, Room.X, Room.Y), "Counter/payment_tag").Hidden().Containing(
+            Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y), TextStyle.Title.Sized(60)).As(out Node text));
+
+        popup = new PaymentPopup(node, text.Label);
         return node;
     }
 
-    private void Show(string text, Colour colour) => (Node.Active, label.Text, label.Colour) = (true, text, colour);
+    private void Show(string text, Colour colour)
+    {
+        (node.Active, label.Text, label.Colour) = (true, text, colour);
+        node.SizeDelta = label.TextSize + Padding;
+    }
 }

@@ -16,8 +16,8 @@ internal static class PotScene
             Ui.Picture("Plant", Place.Fill, Art + "growth_0").As(out Node plant),
             .. fruits,
             Ui.Picture("StatusIcon", FromFoot(0, 0, 80, 88), Art + "hint_water").As(out Node statusIcon),
-            new Node("WaterStream", FromFoot(-22, 236, 124, 152), active: false) { new Image { TakesHits = false }.As(out Image stream) },
-            Ui.Picture("WateringCan", FromFoot(112, 312, 210, 150), Art + "watering_can").Hidden().As(out Node can),
+            new Node("WaterStream", FromFoot(-10, 236, 124, 152), active: false) { new Image { TakesHits = false }.As(out Image stream) },
+            Ui.Picture("WateringCan", FromFoot(114, 312, 210, 150), Art + "watering_can").Hidden().As(out Node can),
         ]);
 
         pot.Hidden().With(new EggplantPotView(plant.Image, [.. fruits.Select(fruit => fruit.Image)]).As(out EggplantPotView view));
