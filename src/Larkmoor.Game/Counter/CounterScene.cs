@@ -32,7 +32,7 @@ internal static class CounterScene
 
             // What stands on the counter.
 
-            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.01f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
+            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.025f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
             PotScene.Build(out PotNodes pot),
 
             // The conversation.
