@@ -6,7 +6,8 @@ public static class BoxHandOff
     private const float Reach = 80;
 
     public static bool IsWithinReach(Rect target, Vec2 pointer) =>
-        MathF.Abs(pointer.X - target.Centre.X) <= target.Width / 2 + Reach && MathF.Abs(pointer.Y - target.Centre.Y) <= target.Height / 2 + Reach;
+        MathF.Abs(pointer.X - target.Centre.X) <= target.Width / 2 + Reach
+        && MathF.Abs(pointer.Y - target.Centre.Y) <= target.Height / 2 + Reach;
 
     /// <summary>The box was pushed across the counter, or towards the customer, or let go near them.</summary>
     /// <param name="moved">How far the box is from its place of rest.</param>

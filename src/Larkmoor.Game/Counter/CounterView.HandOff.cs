@@ -29,7 +29,9 @@ public sealed partial class CounterView : IPressHandler, IDragHandler
 
     public void OnPress(PointerEvent pointer)
     {
-        if (OfferPressToTablet(pointer) || !IsWaitingForBoxHandOff || !BoxHandOff.IsWithinReach(nodes.ServedBox.WorldBounds, pointer.Position))
+        if (OfferPressToTablet(pointer) || !IsWaitingForBoxHandOff)
+            return;
+        if (!BoxHandOff.IsWithinReach(nodes.ServedBox.WorldBounds, pointer.Position))
             return;
 
         _boxDragPointerOffset = nodes.ServedBox.Position - Node.ToLocal(pointer.Position);

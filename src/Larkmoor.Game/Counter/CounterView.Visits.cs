@@ -66,7 +66,7 @@ public sealed partial class CounterView
         if (step == CompanionVisit.LastStep)
             TakeOn(visit);
 
-        SetCustomerFaces(SpriteAssetCatalog.GetSprite(Portraits, closedMouth), SpriteAssetCatalog.GetSprite(Portraits, openMouth), showOpen: animate);
+        SetCustomerFaces(SpriteAssetCatalog.GetSprite(Portraits, closedMouth), SpriteAssetCatalog.GetSprite(Portraits, openMouth), animate);
         nodes.Buttons.OfferOkay(Tr(visit.ButtonKey(step), button));
         string line = Tr(visit.LineKey(step), english);
         if (!animate || !RunMode.IsPlaying)

@@ -14,11 +14,14 @@ public static partial class DayProgressionService
         PlayCustomerVoiceOnly(characterType);
     }
 
-    public static void PlayCustomerVoiceOnly(CustomerCharacterType characterType) => AudioManager.Instance?.PlayRandomSFX(0.85f, characterType switch
+    public static void PlayCustomerVoiceOnly(CustomerCharacterType characterType) =>
+        AudioManager.Instance?.PlayRandomSFX(0.85f, VoiceOf(characterType));
+
+    private static string[] VoiceOf(CustomerCharacterType characterType) => characterType switch
     {
         CustomerCharacterType.RegularFemale or CustomerCharacterType.PlantLady => Female,
         CustomerCharacterType.Zozorodo => Rival,
         CustomerCharacterType.BuddyDrifter => Drifter,
         _ => Male,
-    });
+    };
 }

@@ -11,14 +11,16 @@ public static partial class BakeryFlowCheckpointService
 {
     private const string FirstOrderId = "bk_d01_01_welcome";
 
-    public static void PresentBakeryCustomerOnCounter(CounterView counterView, CakeCustomerOrderSpec order, bool askedWhat, BakerySaveData save)
+    public static void PresentBakeryCustomerOnCounter(
+        CounterView counterView, CakeCustomerOrderSpec order, bool askedWhat, BakerySaveData save)
     {
         CurrentOrderAskedWhat = askedWhat;
         counterView.ShowCustomerOrder(BuildCounterCustomerProxy(order), askedWhat, BuildProxyBeforeGift(order, save));
         ShowFaces(counterView, order, CustomerMood.Okay, showOpen: askedWhat || !RunMode.IsPlaying);
         OfferAnswers(counterView, order);
         DressCounter(counterView, save);
-        counterView.PointsAtOkay = !RunMode.IsHeadless && order.OrderId == FirstOrderId && save is { CurrentDay: 1, TotalCustomersServed: 0 };
+        counterView.PointsAtOkay =
+            !RunMode.IsHeadless && order.OrderId == FirstOrderId && save is { CurrentDay: 1, TotalCustomersServed: 0 };
 
         // A player reads the order card in the kitchen.
         if (order.Cakes.Count > 0 && (RunMode.IsHeadless || !RunMode.IsPlaying))
@@ -61,7 +63,10 @@ public static partial class BakeryFlowCheckpointService
         float earned = evaluation.OrderPayment + evaluation.TipEarned;
         int maidPercent = BakeryProgressionService.GetMaidTotalTipBonusPercent(save);
         if (!RunMode.IsHeadless && maidPercent > 0 && evaluation is { RefundPenalty: <= 0, TipEarned: > 0.01f })
-            counterView.Nodes.Payment.ShowGain($"{PaymentPopup.FormatGain(earned)}\n<size=32><color=#FFE58F>Mimi +{maidPercent}% Tip!</color></size>");
+        {
+            string maidsShare = $"<size=32><color=#FFE58F>Mimi +{maidPercent}% Tip!</color></size>";
+            counterView.Nodes.Payment.ShowGain($"{PaymentPopup.FormatGain(earned)}\n{maidsShare}");
+        }
 
         if (earned > 0 || evaluation.Mood != CustomerMood.Mad)
             AudioManager.Instance?.PlaySFX("Receiving Money", 0.5f);
@@ -139,7 +144,8 @@ public static partial class BakeryFlowCheckpointService
         }
     }
 
-    private static void ShowReaction(CounterView counterView, CakeCustomerOrderSpec order, PizzaEvaluationResult result, BakerySaveData save)
+    private static void ShowReaction(
+        CounterView counterView, CakeCustomerOrderSpec order, PizzaEvaluationResult result, BakerySaveData save)
     {
         counterView.ShowOrderEvaluationReaction(BuildCounterCustomerProxy(order), result, BuildUiSaveProxy(save));
         counterView.Nodes.Buttons.Next.Label.Text = Tr("NEXT");
@@ -150,10 +156,11 @@ public static partial class BakeryFlowCheckpointService
     private static string StockReaction(CakeCustomerOrderSpec order, CustomerMood mood) =>
         mood switch { CustomerMood.Happy => order.HappyReaction, CustomerMood.Mad => order.AngryReaction, _ => order.OkayReaction };
 
-    private static void ShowFaces(CounterView counterView, CakeCustomerOrderSpec order, CustomerMood mood, bool showOpen) => counterView.SetCustomerFaces(
-        SpriteAssetCatalog.GetBakeryCustomerSprite(order.CustomerId, mood),
-        SpriteAssetCatalog.GetBakeryCustomerSprite(order.CustomerId, mood, talking: true),
-        showOpen);
+    private static void ShowFaces(CounterView counterView, CakeCustomerOrderSpec order, CustomerMood mood, bool showOpen) =>
+        counterView.SetCustomerFaces(
+            SpriteAssetCatalog.GetBakeryCustomerSprite(order.CustomerId, mood),
+            SpriteAssetCatalog.GetBakeryCustomerSprite(order.CustomerId, mood, talking: true),
+            showOpen);
 
     private static void ShowSilentFace(CounterView counterView, CakeCustomerOrderSpec order)
     {

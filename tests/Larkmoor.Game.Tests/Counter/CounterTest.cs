@@ -63,6 +63,7 @@ public abstract class CounterTest : IsolatedTest
     protected void AssertHandIsOn(Node target)
     {
         Host.Step();
-        Assert.True(Nodes.Hand.Node.Active && Nodes.Hand.Node.WorldBounds.Overlaps(target.WorldBounds), $"The hand is not on {target.Name}.");
+        Node hand = Nodes.Hand.Node;
+        Assert.True(hand.Active && hand.WorldBounds.Overlaps(target.WorldBounds), $"The hand is not on {target.Name}.");
     }
 }

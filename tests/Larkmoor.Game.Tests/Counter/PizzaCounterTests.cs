@@ -7,7 +7,7 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
     [Fact]
     public void The_return_visit_orders_only_after_a_watering_and_a_harvest()
     {
-        var save = new Chapter1SaveData { CurrentDay = 8, EggplantPotUnlocked = true, EggplantWaterProgress = 2, LastEggplantWateredDay = 8 };
+        var save = new Chapter1SaveData { EggplantPotUnlocked = true, EggplantWaterProgress = 2, LastEggplantWateredDay = 1 };
         var visit = new CustomerOrderSpec { StoryTag = "eggplant_harvest_visit", ClarifiedDialogue = "Eggplant, dear." };
         View.OnEggplantPotClicked = () =>
         {
@@ -56,7 +56,7 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
     [InlineData(0, true, 396)]
     [InlineData(2, true, 333)]
     public void A_plant_that_has_borne_fruit_stays_tall(int progress, bool wasHarvested, float top) =>
-        Assert.Equal(top, PotShape.PlantTop(new Chapter1SaveData { EggplantWaterProgress = progress, EggplantFirstHarvestCompleted = wasHarvested }));
+        Assert.Equal(top, PotShape.PlantTop(new() { EggplantWaterProgress = progress, EggplantFirstHarvestCompleted = wasHarvested }));
 
     [Fact]
     public void The_letter_speaks_of_pizza_and_reading_it_is_saved()

@@ -6,12 +6,14 @@ namespace Larkmoor.Game.Counter.Dialogue;
 public sealed class Letter(Node modal, Label body, Button close)
 {
     private const string ToTheBaker =
-        "Dear Pastry Chef!\n\nGreetings from the World Bakery Association (WBA).\nWelcome to the sweet world of lunchbox cakes! Here is a\n" +
-        "DeVad where you can track Daily Quests, Achievements,\nRecipes, and BrindleChart reviews to grow your bakery.\nEnjoy!\n\nSincerely,\nWBA.";
+        "Dear Pastry Chef!\n\nGreetings from the World Bakery Association (WBA).\n" +
+        "Welcome to the sweet world of lunchbox cakes! Here is a\nDeVad where you can track Daily Quests, Achievements,\n" +
+        "Recipes, and BrindleChart reviews to grow your bakery.\nEnjoy!\n\nSincerely,\nWBA.";
 
     private const string ToThePizzaChef =
-        "Dear Pizza Chef!\n\nGreetings from the World Bakery Association (WBA).\nWelcome to the savoury world of pizza! Here is a\n" +
-        "DeVad where you can track Daily Quests, Achievements,\nRecipes, and BrindleChart reviews to grow your pizzeria.\nEnjoy!\n\nSincerely,\nWBA.";
+        "Dear Pizza Chef!\n\nGreetings from the World Bakery Association (WBA).\n" +
+        "Welcome to the savoury world of pizza! Here is a\nDeVad where you can track Daily Quests, Achievements,\n" +
+        "Recipes, and BrindleChart reviews to grow your pizzeria.\nEnjoy!\n\nSincerely,\nWBA.";
 
     public Button Close => close;
 

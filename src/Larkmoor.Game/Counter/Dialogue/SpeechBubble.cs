@@ -47,8 +47,8 @@ public sealed class SpeechBubble(Node node, Label name, Label line)
 
     internal static Node Build(out SpeechBubble bubble)
     {
-        Node node = Ui.Panel("CustomerSpeechBubble", Place.At(0.474f, 0.485f, Width, GreatestHeight).WithPivot(0.5f, 0), "Counter/speech_bubble");
-        node.Hidden().Containing(
+        Place place = Place.At(0.474f, 0.485f, Width, GreatestHeight).WithPivot(0.5f, 0);
+        Node node = Ui.Panel("CustomerSpeechBubble", place, "Counter/speech_bubble").Hidden().Containing(
             Ui.Text("SpeechBubbleDialogueText", Place.Fill.Inset(122, TopMargin, 40, BottomMargin), TextStyle.Body.Left).As(out Node line),
             Ui.Decal("NameBadge", Place.At(0, 1, 340, 70).Shifted(290, -4), "Counter/name_badge").Containing(
                 Ui.Text("CustomerNameHiddenText", Place.Fill.Inset(22, 8, 22, 12), TextStyle.Body.Sized(34)).As(out Node name)));

@@ -11,7 +11,8 @@ internal static class PotScene
     public static Node Build(out PotNodes nodes)
     {
         Node[] fruits = Declare.Repeat(FruitSpots.Length, Fruit);
-        Node pot = Ui.IconButton("EggplantPot_Interactive", Place.At(0.88f, 0.035f, Size.X, Size.Y).WithPivot(0.5f, 0), Art + "pot").Containing(
+        Place place = Place.At(0.88f, 0.035f, Size.X, Size.Y).WithPivot(0.5f, 0);
+        Node pot = Ui.IconButton("EggplantPot_Interactive", place, Art + "pot").Containing(
         [
             Ui.Picture("Plant", Place.Fill, Art + "growth_0").As(out Node plant),
             .. fruits,
