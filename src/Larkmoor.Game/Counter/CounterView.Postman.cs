@@ -88,6 +88,19 @@ public sealed partial class CounterView
         }
     }
 
+    private void RetranslatePostman(CustomerOrderSpec order)
+    {
+        nodes.Buttons.OfferOkay(Tr("Okay"));
+        nodes.Bubble.Show(_postmanStep switch
+        {
+            PostmanStep.Greeting => Translate(order.InitialDialogue),
+            PostmanStep.LetterRead => Tr("Have a great night!"),
+            _ => Translate(order.ClarifiedDialogue),
+        });
+        if (_postmanStep == PostmanStep.LetterOpen)
+            nodes.Letter.Show();
+    }
+
     private void UnlockTablet()
     {
         if (_lastSaveData is not { } save)

@@ -45,6 +45,19 @@ public sealed partial class CounterView
         ShowToast(Tr(_awaitedCompanion.ToastKey, _awaitedCompanion.Toast), 3.8f);
     });
 
+    /// <summary>Says a story visit's current line again in a new language. Presenting the visitor afresh would start the visit over.</summary>
+    /// <returns>False when the customer is an ordinary one.</returns>
+    public bool TryRetranslateVisit()
+    {
+        CompanionVisit? visit = CompanionVisit.Of(_currentOrder);
+        if (nodes.Buttons.Row.Active && visit is not null)
+            ShowVisitStep(visit, _visitStep, animate: false);
+        else if (nodes.Buttons.Row.Active && IsPostmanHere)
+            RetranslatePostman(_currentOrder!);
+
+        return visit is not null || IsPostmanHere;
+    }
+
     public void NotifyCatModalClosed() => CompleteVisit(CompanionVisit.Cat);
 
     public void NotifyMaidModalClosed() => CompleteVisit(CompanionVisit.Maid);

@@ -25,7 +25,7 @@ public sealed partial class BakeryGameFlowController
     {
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
         RefreshHUD();
-        if (State.IsAtCounter)
+        if (State.IsAtCounter && !Views.Counter.TryRetranslateVisit())
             ShowCustomer(_customerStep);
         if (State == GameFlowState.KitchenMaking)
             Views.Station.RefreshStationVisuals();

@@ -1,0 +1,38 @@
+namespace Larkmoor.Game.Tests.Flow;
+
+public sealed class FirstDayTests : FlowTest
+{
+    [Fact]
+    public void A_new_player_gets_from_the_loading_screen_to_the_second_day_by_pointer()
+    {
+        Launch(fromLoadingScreen: true);
+
+        Player.PlayToReceipt();
+
+        DayReceiptStats receipt = Flow.TodayStats;
+        Assert.Equal((6, 6), (receipt.CustomersServed, receipt.HappyCustomers));
+        Assert.Equal(6, Save.TotalCustomersServed);
+        Assert.True(receipt is { GrossSales: > 20, SuppliesUsed: > 0, RentPaid: 7.5f });
+        Assert.Equal(12 + receipt.NetProfit, Save.BakeryFunds, 0.01f);
+        float funds = Save.BakeryFunds;
+
+        PlayTo(order => order.Day == 2);
+
+        Assert.Equal((2, funds), (Save.CurrentDay, Save.BakeryFunds));
+        Assert.True(Host.Shows("DAY: 2"));
+        Assert.Empty(Misses.All);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_and_play_goes_on()
+    {
+        Launch();
+        Directory.CreateDirectory(BakerySaveRepository.GetSlotFilePath(0) + ".tmp");
+
+        Player.PlayDay();
+
+        Assert.Equal(2, Save.CurrentDay);
+        Assert.Contains(Warnings, warning => warning.Contains("Failed to save"));
+    }
+}

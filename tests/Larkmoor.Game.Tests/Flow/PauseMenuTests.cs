@@ -1,0 +1,157 @@
+using Larkmoor.Game.Services;
+using Larkmoor.Rules.Localisation;
+using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
+
+namespace Larkmoor.Game.Tests.Flow;
+
+public sealed class PauseMenuTests : FlowTest
+{
+    private const string LanguageSwitch = "SaveLoadCurrentStatusText";
+
+    [Fact]
+    public void Pausing_freezes_patience_the_clock_and_the_oven()
+    {
+        OpenShop(SaveOnDay(5));
+        PlayTo(CustomerStep.Waiting);
+        Assert.True(Station.SelectSpongeBase("vanilla", prebaked: false, 0));
+        Station.StartOvenBake();
+        Pause();
+        var frozen = Running();
+
+        Host.Wait(20);
+        Assert.Equal(frozen, Running());
+
+        Player.Press("SaveLoadResume_Button");
+        Host.Wait(1);
+        Assert.True(Running().Patience < frozen.Patience && Running().Clock > frozen.Clock && Running().Oven > frozen.Oven);
+
+        (float Patience, float Clock, float Oven) Running() => (Flow.CurrentPatience01, Flow.DayClock01, Station.ActiveCake.OvenProgress01);
+    }
+
+    [Fact]
+    public void Closing_the_card_over_the_store_leaves_the_game_paused()
+    {
+        OpenShop(SaveOnDay(5));
+        Player.Press("AddGemsPlusButton");
+        Pause();
+
+        Player.Press("SaveLoadClose_XButton");
+
+        Assert.True(IsCurrencyStoreOverlayOpen && IsGamePaused);
+    }
+
+    [Theory]
+    [InlineData("SaveLoadResume_Button")]
+    [InlineData("SaveAndTitle_Button")]
+    public void A_customer_who_walks_out_under_the_card_neither_closes_it_nor_costs_the_next_their_turn(string wayOut)
+    {
+        OpenShop(SaveOnDay(1));
+        PlayTo(CustomerStep.Leaving);
+        Pause();
+        Host.Wait(3);
+        Assert.True(Hud.IsSaveLoadModalOpen && IsGamePaused);
+
+        Player.Press(wayOut);
+        Host.Wait(3);
+        PlayTo(CustomerStep.Ordering);
+
+        Assert.Equal(1, Flow.CurrentOrderIndex);
+    }
+
+    [Fact]
+    public void The_titles_settings_survive_a_restart()
+    {
+        Launch();
+        Player.Press("HomeMenu_Button");
+        Host.UntilText("BAKERY SETTINGS");
+        Assert.False(Host.Shows("HOME") || Host.Shows("PM"));
+
+        Array.ForEach(["PauseToggleBgm_Button", "PauseToggleSfx_Button", LanguageSwitch, "SaveLoadResume_Button"], Player.Press);
+        Assert.False(Hud.Node.Active || IsGamePaused);
+        Launch();
+
+        Assert.True(AudioManager.Instance is { IsBgmMuted: true, IsSfxMuted: true });
+        Assert.Equal(BakeryLocale.Vi, BakeryLocalizationService.CurrentLocale);
+    }
+
+    [Theory]
+    [InlineData(CustomerStep.Ordering)]
+    [InlineData(CustomerStep.BoxesOnCounter)]
+    [InlineData(CustomerStep.Reacting)]
+    [InlineData(CustomerStep.Declined)]
+    public void Going_through_all_languages_leaves_the_counter_as_it_was(CustomerStep step)
+    {
+        OpenShop(SaveOnDay(1));
+        PlayTo(IsBeggarCharityRequest, step == CustomerStep.Declined ? CustomerStep.Ordering : step);
+        if (step == CustomerStep.Declined)
+            Player.Press("WhatButton");
+
+        Pause();
+        var before = OnCounter();
+        Player.Press(LanguageSwitch);
+        Assert.StartsWith("NGÀY", Hud.DayBadgeText.Text);
+        for (int i = 1; i < 8; i++)
+            Player.Press(LanguageSwitch);
+
+        Assert.Equal(before, OnCounter());
+
+        (string, bool, bool) OnCounter()
+        {
+            Host.Wait(15);
+            var counter = Flow.Views.Counter;
+            return (counter.Nodes.Bubble.Line.Text, counter.IsWaitingForBoxHandOff, counter.Nodes.Buttons.Row.Active);
+        }
+    }
+
+    [Fact]
+    public void A_change_of_language_keeps_the_title_shop_a_shop()
+    {
+        Launch(SaveOnDay(5));
+        Player.Press("HomeShop_Button");
+        Pause();
+
+        Player.Press(LanguageSwitch);
+
+        Assert.True(IsShopOpenedFromTitle);
+        Assert.False(Flow.Views.Receipt.Receipt.SubView.Active);
+    }
+
+    [Theory]
+    [InlineData("US", false, true)]
+    [InlineData("DE", false, false)]
+    [InlineData("DE", true, true)]
+    public void Only_an_adult_in_a_gdpr_region_can_withdraw_consent(string region, bool isChild, bool consents)
+    {
+        SystemLocale.Region = region;
+        OpenShop(SaveOnDay(1));
+        AdService.ApplyPrivacySettings(gdprConsent: true, isChild);
+        Pause();
+
+        Player.TryPress("PauseTakePhoto_Button");
+
+        Assert.Equal(consents, AdService.HasConsent);
+    }
+
+    [Theory]
+    [InlineData("SaveLoadResume_Button")]
+    [InlineData("SaveAndTitle_Button")]
+    [InlineData("SaveLoadClose_XButton")]
+    public void The_rate_prompt_comes_once_and_gives_the_card_back_whole(string answer)
+    {
+        BakerySaveData save = SaveOnDay(5);
+        (save.ShopRating, save.TotalCustomersServed) = (4.5f, 20);
+        OpenShop(save);
+        Flow.FinishDayAndShowReceipt();
+        Host.UntilText("Love baking lunchbox cakes?");
+
+        Player.Press(answer);
+        Host.Wait(0.5f);
+
+        // This build has no store page, so nothing may claim to open one.
+        Assert.False(IsGamePaused || Host.Shows("Opening Store") || OpenRateUsModal(Flow, forceShow: false));
+        Pause();
+        Assert.True(Host.Shows("GAME PAUSED") && Host.Shows("MUSIC: ON"));
+        Player.Press("SaveAndTitle_Button");
+        Assert.Equal(GameFlowState.TitleScreen, Flow.State);
+    }
+}

@@ -1,0 +1,185 @@
+using Larkmoor.Rules.Content;
+
+namespace Larkmoor.Game.Tests.Flow;
+
+public sealed class ResumeTests : FlowTest
+{
+    private const int DayWithTwoCakeOrder = 7;
+
+    [Theory]
+    [InlineData(CustomerStep.Ordering, GameFlowState.CounterOrder)]
+    [InlineData(CustomerStep.Waiting, GameFlowState.KitchenMaking)]
+    [InlineData(CustomerStep.BoxesOnCounter, GameFlowState.CounterReaction)]
+    [InlineData(CustomerStep.Reacting, GameFlowState.CounterReaction)]
+    [InlineData(CustomerStep.Leaving, GameFlowState.CounterReaction)]
+    public void Quitting_in_the_day_gives_the_same_customer_and_funds_and_the_day_can_be_finished(CustomerStep step, GameFlowState state)
+    {
+        Launch(SaveOnDay(1));
+        PlayTo(order => order.CustomerId == "chloe", step);
+        var before = (Flow.CurrentOrder!.OrderId, Save.BakeryFunds, Flow.TodayStats.GrossSales);
+        float patience = Flow.CurrentPatience01;
+
+        QuitAndContinue();
+
+        Assert.Equal(state, Flow.State);
+        Assert.Equal(before, (Flow.CurrentOrder!.OrderId, Save.BakeryFunds, Flow.TodayStats.GrossSales));
+        Assert.Equal(patience, Flow.CurrentPatience01, 0.005f);
+        Player.PlayToReceipt();
+        Assert.Equal(6, Flow.TodayStats.CustomersServed);
+    }
+
+    [Fact]
+    public void Quitting_at_the_receipt_or_in_the_morning_advances_the_day_once()
+    {
+        Launch(SaveOnDay(1));
+        Player.PlayToReceipt();
+        float funds = Save.BakeryFunds;
+
+        for (int i = 0; i < 2; i++)
+        {
+            QuitAndContinue();
+            Assert.Equal((GameFlowState.DEZBroadcast, 2, funds), (Flow.State, Save.CurrentDay, Save.BakeryFunds));
+        }
+    }
+
+    [Fact]
+    public void A_half_made_cake_comes_back_as_it_was_left()
+    {
+        OpenShop(SaveOnDay(1));
+        PlayTo(CustomerStep.Waiting);
+        Station.HandleSpongeSlotClicked(2);
+        Station.ActiveCake.AddFrostingSample("white", (10, 5), 0, 0.3f);
+        var before = (CakeJson(Station.ActiveCake), Save.BakeryFunds, Save.SpongeTrayUsedMask, Flow.TodayStats.SuppliesUsed);
+
+        QuitAndContinue();
+
+        Assert.True(Station.ActiveCake.HasBase);
+        Assert.Equal(before, (CakeJson(Station.ActiveCake), Save.BakeryFunds, Save.SpongeTrayUsedMask, Flow.TodayStats.SuppliesUsed));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_customer_is_skipped_or_repeated_wherever_a_day_with_visitors_is_left(int day)
+    {
+        List<string> queue = BakeryOrderDatabase.GenerateDayQueue(day, SaveOnDay(day, visitorsMet: false)).ConvertAll(order => order.OrderId);
+        for (int stop = 0; stop < queue.Count; stop++)
+        {
+            BakerySaveData save = SaveOnDay(day, visitorsMet: false);
+            BakeryDay played = BakeryDay.Begin(save);
+            for (int i = 0; i <= stop; i++)
+                FinishIfVisit(played.CallNextCustomer(save)!, save);
+
+            bool atFinishedVisit = BakeryOrderDatabase.ResolveOrderById(queue[stop], save) is null;
+            played.WriteTo(save);
+
+            BakeryDay resumed = BakeryDay.Resume(save);
+            List<string> rest = resumed.Order is { } current ? [current.OrderId] : [];
+            while (resumed.CallNextCustomer(save) is { } next)
+                rest.Add(next.OrderId);
+
+            Assert.Equal(queue[(atFinishedVisit ? stop + 1 : stop)..], rest);
+        }
+    }
+
+    [Fact]
+    public void A_visit_that_was_finished_just_before_quitting_resumes_with_the_next_customer()
+    {
+        Launch(SaveOnDay(2, visitorsMet: false));
+        PlayTo(order => order.StoryTag == "postman_devad");
+        Save.AddStoryFlagOnce(BakeryFlowCheckpointService.TabletGiftedFlag);
+
+        QuitAndContinue();
+
+        Assert.Equal(("bk_d02_01_penny_card_tut", CustomerStep.Ordering), (Flow.CurrentOrder!.OrderId, Flow.CustomerStep));
+    }
+
+    [Fact]
+    public void A_served_customers_boxes_are_not_kept_for_the_next_but_a_sponge_in_the_oven_is()
+    {
+        OpenShop(SaveOnDay(5));
+        PlayTo(CustomerStep.Waiting);
+        Station.ExtraOvenCake = Sponge(CakeLifecycleState.BaseSelected);
+        Station.ExtraCoolingCake = Sponge(CakeLifecycleState.Cooling);
+        PlayTo(CustomerStep.Reacting);
+
+        QuitAndContinue();
+        Assert.True(Station is { CurrentOvenCake: not null, ActiveCake.HasBase: true });
+
+        PlayTo(order => order.Cakes.Count > 0);
+        QuitAndContinue();
+        PlayTo(CustomerStep.Waiting);
+        Assert.True(Station is { CurrentOvenCake: not null, ActiveCake.HasBase: true, CompletedCakes.Count: 0 });
+    }
+
+    [Fact]
+    public void The_boxed_first_cake_of_two_survives_quitting_at_the_counter()
+    {
+        Launch(SaveOnDay(DayWithTwoCakeOrder));
+        PlayTo(order => order.Cakes.Count == 2, CustomerStep.Waiting);
+        BoxFirstCake();
+        Player.Press("TopRight_CollapseChevronButton");
+        Assert.Equal(GameFlowState.CounterOrder, Flow.State);
+
+        QuitAndContinue();
+        PlayTo(CustomerStep.Waiting);
+
+        Assert.Single(Station.CompletedCakes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_changes_a_saved_order_only_while_no_cake_is_made_for_it(bool hasCake)
+    {
+        OpenShop(SaveOnDay(2));
+        PlayTo(CustomerStep.Waiting);
+        if (hasCake)
+            Station.HandleSpongeSlotClicked(0);
+
+        string asked = Flow.CurrentOrder!.ClarifiedDialogue;
+        Launch();
+        Assert.True(Flow.Views.Receipt.OnPurchaseRequested!("frost_pink", false));
+        Continue();
+
+        Assert.Equal(hasCake, Flow.CurrentOrder!.ClarifiedDialogue == asked);
+    }
+
+    [Fact]
+    public void A_declined_beggar_is_still_declined_after_a_resume()
+    {
+        Launch(SaveOnDay(1));
+        PlayTo(BakeryFlowCheckpointService.IsBeggarCharityRequest);
+        Player.Press("WhatButton");
+
+        QuitAndContinue();
+
+        Host.UntilText("good luck with your opening day");
+        Assert.Equal(CustomerStep.Declined, Flow.CustomerStep);
+    }
+
+    [Theory]
+    [InlineData(CakeLifecycleState.Cooling, false)]
+    [InlineData(CakeLifecycleState.WaitingForPickup, true)]
+    public void A_burnt_sponge_is_forgiven_only_once_it_is_out_of_the_oven(CakeLifecycleState place, bool staysBurnt)
+    {
+        OpenShop(SaveOnDay(5));
+        PlayTo(CustomerStep.Waiting);
+        Station.SetActiveCakeInternal(Sponge(place));
+        (Station.ActiveCake.OvenState, Station.ActiveCake.OvenProgress01) = (OvenSlotState.Burnt, 1.4f);
+
+        QuitAndContinue();
+
+        Assert.Equal(staysBurnt, Station.ActiveCake.IsBurnt);
+    }
+
+    private static string CakeJson(CakeRuntimeData cake) => RecordJson.ToJson(SavedCakeSnapshot.FromRuntime(cake));
+
+    private static CakeRuntimeData Sponge(CakeLifecycleState state) => new() { HasBase = true, LifecycleState = state };
+
+    private static void FinishIfVisit(CakeCustomerOrderSpec order, BakerySaveData save)
+    {
+        if (order.Cakes.Count == 0)
+            BakeryProgressionService.ApplyOrderSettlement(order, null, save);
+    }
+}
