@@ -25,12 +25,13 @@ public static class GameScene
 
         // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
         canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),
-        // JOIN: (flow) canvas => canvas.Add(mode == GameMode.Bakery ? [new Node("BakeryGameFlowController") { new BakeryGameFlowController() }] : []),
+        canvas => canvas.Add(mode == GameMode.Bakery ? [new Node("BakeryGameFlowController") { new BakeryGameFlowController() }] : []),
 
         // The counter.
         canvas => canvas.Add(CounterScene.Build()),
 
         // The kitchen.
+        canvas => canvas.Add(StandInKitchen.Build()),
 
         // The morning show.
         canvas => canvas.Add(MorningScene.Build()),
