@@ -44,6 +44,8 @@ public sealed partial class BakeryDay
             return;
         }
 
+        PutLateVisitBack(saved, save.SavedOrderIndex);
+
         // The saved index will not do: finished visits have dropped out of the queue and moved everyone up.
         int found = _queue.FindIndex(order => order.OrderId == saved.OrderId);
         if (found >= 0)
@@ -52,24 +54,23 @@ public sealed partial class BakeryDay
         }
         else if (BakeryLiveContentDatabase.IsOneOffVisit(saved))
         {
-            OrderIndex = BakeryLiveContentDatabase.FindIndexAfterVisit(_queue, save.SavedOrderIndex) - 1;
+            int follower = save.SavedOrderIndex == 0 ? 0 : BakeryLiveContentDatabase.FindIndexOfLateVisit(_queue);
+            OrderIndex = follower - 1;
             return;
         }
 
         // An order that has been baked for must not change, whatever was bought in the meantime.
         bool isCommitted = BakeryFlowCheckpointService.HasSavedWork(save) || save.SavedFlowPhase == SavedPhase.Reaction;
         Order = (isCommitted ? null : BakeryOrderDatabase.ResolveOrderById(saved.OrderId, save)) ?? saved.Clone();
-        RequeueOvertakenVisit();
     }
 
-    /// <summary>Once the cat is in, the maid who was due later that day moves to the head of the queue, behind the player's back.</summary>
-    private void RequeueOvertakenVisit()
+    /// <summary>On a day with both, the maid comes some orders after the cat. Once he is in, the new queue has her first.</summary>
+    private void PutLateVisitBack(CakeCustomerOrderSpec saved, int savedIndex)
     {
-        if (OrderIndex == 0 || !BakeryLiveContentDatabase.IsOneOffVisit(_queue[0]))
+        if (_queue is not [var first, ..] || !BakeryLiveContentDatabase.IsOneOffVisit(first) || (savedIndex == 0 && first.OrderId == saved.OrderId))
             return;
 
-        CakeCustomerOrderSpec visit = _queue[0];
         _queue.RemoveAt(0);
-        _queue.Insert(OrderIndex--, visit);
+        _queue.Insert(BakeryLiveContentDatabase.FindIndexOfLateVisit(_queue), first);
     }
 }

@@ -39,10 +39,8 @@ public static partial class BakeryLiveContentDatabase
     /// <summary>Whether this is one of the visits that drop out of the day's queue once they have happened.</summary>
     public static bool IsOneOffVisit(CakeCustomerOrderSpec order) => order.StoryTag is "postman_devad" or "cat_adopt" or "maid_apply";
 
-    /// <summary>In a queue that has lost a visit, the place of the customer who followed it.</summary>
-    /// <param name="formerIndex">Where the visit stood, in a queue that may have held an earlier visit too.</param>
-    public static int FindIndexAfterVisit(List<CakeCustomerOrderSpec> queue, int formerIndex) =>
-        formerIndex == 0 ? 0 : FindIndexAfterRealOrders(queue, OrdersBeforeVisit);
+    /// <summary>The place of a visit that does not open the day.</summary>
+    public static int FindIndexOfLateVisit(List<CakeCustomerOrderSpec> queue) => FindIndexAfterRealOrders(queue, OrdersBeforeVisit);
 
     private static void InsertVisits(List<CakeCustomerOrderSpec> queue, int day, BakerySaveData? save)
     {
@@ -52,9 +50,9 @@ public static partial class BakeryLiveContentDatabase
         bool maidComes = !IsMaidAlreadyHired(save) && (day == FirstMaidDay || (day > FirstMaidDay && isRealGame));
 
         if (catComes)
-            queue.Insert(day == FirstCatDay ? FindIndexAfterRealOrders(queue, OrdersBeforeVisit) : 0, CreateCatAdoptVisit(day));
+            queue.Insert(day == FirstCatDay ? FindIndexOfLateVisit(queue) : 0, CreateCatAdoptVisit(day));
         if (maidComes)
-            queue.Insert(catComes ? FindIndexAfterRealOrders(queue, OrdersBeforeVisit) : 0, CreateMaidApplyVisit(day));
+            queue.Insert(catComes ? FindIndexOfLateVisit(queue) : 0, CreateMaidApplyVisit(day));
         if (day == PostmanDay && isRealGame && !save!.HasStoryFlag(TabletGiftedFlag))
             queue.Insert(0, CreatePostmanVisit());
     }
