@@ -1,5 +1,7 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Dialogue;
+using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
 
 namespace Larkmoor.Game.Counter;
@@ -34,6 +36,14 @@ public sealed record CounterNodes
     public required Node Tablet { get; init; }
 
     public required PotNodes Pot { get; init; }
+
+    public required CatFigure Cat { get; init; }
+
+    public required CatCareModal CatCare { get; init; }
+
+    public required MaidFigure Maid { get; init; }
+
+    public required MaidStaffModal MaidStaff { get; init; }
 
     public required TutorialHand Hand { get; init; }
 

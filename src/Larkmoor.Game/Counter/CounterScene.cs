@@ -1,5 +1,7 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Dialogue;
+using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
 using Larkmoor.Game.Presentation.Street;
 
@@ -23,6 +25,8 @@ internal static class CounterScene
             // What hangs on the walls.
 
             // Who and what stands on the floor: the maid, the tables, the cat.
+            MaidFigure.Build(Place.Box(1320, 350, 266, 380), out MaidFigure maid),
+            CatFigure.Build(out CatFigure cat),
 
             new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))
             {
@@ -49,6 +53,8 @@ internal static class CounterScene
             TutorialHand.Build(out TutorialHand hand),
 
             // The modals.
+            CatCareModal.Build(out CatCareModal catCare),
+            MaidStaffModal.Build(out MaidStaffModal maidStaff),
             Letter.Build(out Letter letter));
 
         return panel.With(new CounterView(new CounterNodes
@@ -66,6 +72,10 @@ internal static class CounterScene
             Letter = letter,
             Tablet = tablet,
             Pot = pot,
+            Cat = cat,
+            CatCare = catCare,
+            Maid = maid,
+            MaidStaff = maidStaff,
             Hand = hand,
             Effects = effects,
             Props = new CounterPropNodes { TabletButton = tablet },

@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
 
 namespace Larkmoor.Game.Counter;
@@ -37,6 +39,9 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
 
     private static UIAnimationAndVFXController? Driver => UIAnimationAndVFXController.Instance;
 
+    public static CounterView Of(Node counterRoot) =>
+        counterRoot.Get<CounterView>() ?? throw new ArgumentException($"{counterRoot.Path} is not the counter.", nameof(counterRoot));
+
     /// <summary>A rise is celebrated by the tip jar, the maid and the cat.</summary>
     public void SetTodayTipsEarned(float tips)
     {
@@ -45,8 +50,8 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         {
             _tipJarBounceTimer = CharacterAndAmbientAnimator.TipJarBounceSeconds;
             Driver?.TriggerTipJarVFX();
-            // JOIN: BakeryMonetizationPresenter.TriggerMaidCelebration(2.6f);
-            // JOIN: BakeryCatPresenter.TriggerCatCelebration(2.4f);
+            BakeryMaidPresenter.TriggerMaidCelebration(2.6f);
+            BakeryCatPresenter.TriggerCatCelebration(2.4f);
         }
 
         _todayTipsEarned = tips;

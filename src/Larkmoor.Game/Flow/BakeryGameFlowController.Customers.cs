@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Rules.Analytics;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
@@ -178,6 +179,6 @@ public sealed partial class BakeryGameFlowController
         BakeryProgressionService.GrantExternalBakeryFunds(CurrentSave, gift);
         AudioManager.Instance?.PlayCatPurr(0.8f);
         Views.Hud.ShowToastBanner(TrFmt("CAT_LUCKY_GIFT_CASH", "Zevaz brought a Lucky Gift: +${0:F2}!", gift), 2.8f);
-        // JOIN: BakeryCatPresenter.TriggerCatCelebration(3);
+        BakeryCatPresenter.TriggerCatCelebration(3);
     }
 }

@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter.Cat;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -56,7 +57,7 @@ public sealed partial class BakeryGameFlowController
 
     private void CelebrateCatRescue(int percent)
     {
-        // JOIN: BakeryCatPresenter.TriggerCatCelebration(2.6f);
+        BakeryCatPresenter.TriggerCatCelebration(2.6f);
         AudioManager.Instance?.PlayCatMeow(0.76f);
         Views.Hud.ShowToastBanner(TrFmt("CAT_PATIENCE_RESCUE", "Zevaz cheered up the customer! (+{0}% Happy)", percent), 2.5f);
     }

@@ -58,6 +58,15 @@ public static partial class BakeryProgressionService
         };
     }
 
+    /// <summary>What the care costs once its supply has run out.</summary>
+    public static float GetCatCarePrice(string careType) => careType switch
+    {
+        "food" => Feeding.Price,
+        "drink" => Drinking.Price,
+        "toy" => Playing.Price,
+        _ => Petting.Price,
+    };
+
     public static string GetActiveCatAccessoryId(BakerySaveData? save) =>
         IsDecorationActive(save, "cat_acc_crown") ? "crown"
         : IsDecorationActive(save, "cat_acc_chefhat") ? "chefhat"

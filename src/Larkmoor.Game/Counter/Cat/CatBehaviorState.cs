@@ -1,0 +1,10 @@
+namespace Larkmoor.Game.Counter.Cat;
+
+public enum CatBehaviorState
+{
+    Walking,
+    WalkingToNap,
+    StandingRigIdle,
+    Sitting,
+    Sleeping,
+}

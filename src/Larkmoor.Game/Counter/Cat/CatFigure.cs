@@ -1,0 +1,114 @@
+using static System.MathF;
+
+namespace Larkmoor.Game.Counter.Cat;
+
+/// <summary>The cat as it is drawn on the shop floor.</summary>
+public sealed class CatFigure
+{
+    private const float Side = 168;
+    private const float NearScale = 1.28f;
+    private const float FarScale = 1.18f;
+    private const float BlinkPeriod = 3.4f;
+    private const float BlinkSeconds = 0.16f;
+    private const float SnoreSeconds = 2.2f;
+
+    private readonly CatRig _rig = new();
+    private readonly CatStatusBubble _bubble = new();
+    private readonly Node _body;
+    private readonly Node _face;
+    private readonly Node _accessory;
+    private readonly Node _yarn;
+    private readonly Node _shadow;
+    private readonly Node _snore;
+
+    private CatFigure()
+    {
+        _rig.Head.Containing(
+            Ui.Decal("Cat_FaceBlink", Place.Fill, CatRig.Art + "face_calm").As(out _face),
+            Ui.Decal("Cat_AccessoryOverlay", Place.Fill, "Bakery/Decor/cat_acc_bow_wear").Hidden().As(out _accessory));
+
+        Node = new Node("BakeryCat_Actor", Place.Centre(Side, Side).WithPivot(0.5f, 0), active: false)
+        {
+            Image.HitArea(),
+            new Button(),
+            Ui.Decal("Cat_Shadow", Place.At(0.5f, 0.035f, 132, 22), Kit.Circle, Palette.Ink.WithAlpha(0.13f)).As(out _shadow),
+            Ui.Decal("Cat_Body", Place.Fill.WithPivot(0.5f, 0), CatRig.Art + "seated").Containing(
+            [
+                .. _rig.Parts,
+                Ui.Picture("Cat_PlayProp", Place.At(0.97f, 0.125f, 38, 38), "Bakery/Decor/cat_yarn_ball").Hidden().As(out _yarn),
+            ]).As(out _body),
+            Ui.Picture("Cat_Snore", Place.At(0.42f, 0.56f, 40, 40), CatRig.Art + "snore").Hidden().As(out _snore),
+            _bubble.Node,
+        };
+    }
+
+    public Node Node { get; }
+
+    internal static Node Build(out CatFigure figure) => (figure = new CatFigure()).Node;
+
+    /// <summary>How far the ball has rolled from the paw.</summary>
+    internal static float YarnRoll01(CatRoutine cat) => 0.5f - 0.5f * Cos(cat.YarnPlayPhase);
+
+    internal void Show(CatRoutine cat, BakerySaveData save)
+    {
+        Stand(cat);
+        Breathe(cat);
+        _rig.Animate(cat);
+        _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat));
+        Wear(BakeryProgressionService.GetActiveCatAccessoryId(save));
+        RollYarn(cat);
+        Snore(cat);
+        _bubble.Show(cat, save);
+    }
+
+    private static string Expression(CatRoutine cat) =>
+        cat.IsPlayingYarn ? "keen"
+        : cat.IsCelebrating ? "joy"
+        : cat.Now % BlinkPeriod > BlinkPeriod - BlinkSeconds ? "blink"
+        : cat.IsHungryOrSad ? "sad"
+        : "calm";
+
+    private void Stand(CatRoutine cat)
+    {
+        float hop = cat.IsCelebrating ? 10 * Abs(Sin(8.5f * cat.Now)) : 0;
+        float scale = Maths.Lerp(NearScale, FarScale, cat.Depth01);
+        Node.AnchorMin = Node.AnchorMax = cat.Position;
+        Node.Position = (0, hop);
+        Node.Scale = Vec2.All(scale);
+        _shadow.Position = (cat.FacingRight ? 6 : -6, -hop / scale);
+    }
+
+    private void Breathe(CatRoutine cat)
+    {
+        bool asleep = cat.State == CatBehaviorState.Sleeping;
+        Vec2 swell = cat.IsCelebrating ? (0, 0.032f * Sin(16 * cat.Now))
+            : asleep ? new Vec2(-0.014f, 0.028f) * Sin(1.9f * cat.Now)
+            : (0, 0.012f * Sin(2.4f * cat.Now));
+        _body.Scale = (Vec2.One + swell) * (cat.FacingRight ? 1 : -1, 1);
+        _body.Image.Enabled = asleep || cat.State == CatBehaviorState.Sitting;
+        _body.Image.Sprite = SpriteAssetCatalog.GetSprite(asleep ? "Bakery/Decor/cat_zevaz_sleep" : CatRig.Art + "seated");
+    }
+
+    private void Wear(string accessory)
+    {
+        _accessory.Active = accessory != "none";
+        if (_accessory.Active)
+            _accessory.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Decor/cat_acc_", accessory, "_wear");
+    }
+
+    private void RollYarn(CatRoutine cat)
+    {
+        float roll = YarnRoll01(cat);
+        _yarn.Active = cat.IsPlayingYarn;
+        _yarn.Position = (28 * roll, 6.5f * Ease.Arc(roll));
+        _yarn.Rotation = -266 * roll;
+    }
+
+    private void Snore(CatRoutine cat)
+    {
+        float drift = cat.Now % SnoreSeconds / SnoreSeconds;
+        _snore.Active = cat.State == CatBehaviorState.Sleeping;
+        _snore.Position = (4 * Sin(Tau * drift), 20 * drift);
+        _snore.Opacity = Ease.InAndOut(drift, 0.2f, 0.35f);
+    }
+}

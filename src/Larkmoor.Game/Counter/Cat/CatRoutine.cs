@@ -1,0 +1,140 @@
+using static Larkmoor.Game.Counter.Cat.CatBehaviorState;
+
+namespace Larkmoor.Game.Counter.Cat;
+
+/// <summary>
+/// Where the cat is and what it is up to. Positions are fractions of the screen, y up, and times are unscaled seconds.
+/// </summary>
+public sealed class CatRoutine
+{
+    public const float YarnPlaySeconds = 6.5f;
+
+    private const float LongestStep = 0.08f;
+    private const float FirstStep = 0.016f;
+    private const float ArrivalDistance = 0.01f;
+    private const float BrakingDistance = 0.045f;
+    private const float BriskSpeed = 0.056f;
+    private const float GlumSpeed = 0.036f;
+
+    /// <summary>The floor is foreshortened, so the cat crosses its depth more slowly.</summary>
+    private const float DepthSpeedShare = 0.45f;
+
+    private static readonly Vec2 FloorMin = (0.33f, 0.16f);
+    private static readonly Vec2 FloorMax = (0.67f, 0.196f);
+    private static readonly Vec2 LeftNapSpot = (0.33f, 0.166f);
+    private static readonly Vec2 RightNapSpot = (0.655f, 0.166f);
+
+    private Vec2 _target;
+    private float _stateUntil;
+    private float _celebrateUntil;
+    private float _playingYarnUntil;
+    private float? _lastTickTime;
+
+    public CatBehaviorState State { get; private set; } = StandingRigIdle;
+
+    /// <summary>The spot between its paws.</summary>
+    public Vec2 Position { get; private set; } = (0.42f, 0.172f);
+
+    /// <summary>0 at the front of the floor, 1 at the back.</summary>
+    public float Depth01 => Maths.InverseLerp(FloorMin.Y, FloorMax.Y, Position.Y);
+
+    public bool FacingRight { get; private set; } = true;
+
+    public bool IsHungryOrSad { get; private set; }
+
+    public float YarnPlayPhase { get; private set; }
+
+    public float Now => _lastTickTime ?? 0;
+
+    /// <summary>The length of the last step.</summary>
+    public float Delta { get; private set; }
+
+    public bool IsWalking => State is Walking or WalkingToNap;
+
+    public bool IsCelebrating => Now < _celebrateUntil;
+
+    public bool IsPlayingYarn => Now < _playingYarnUntil;
+
+    public void CelebrateUntil(float time) => _celebrateUntil = MathF.Max(_celebrateUntil, time);
+
+    public void StartYarnPlay(float now) => (YarnPlayPhase, _playingYarnUntil) = (0, now + YarnPlaySeconds);
+
+    /// <summary>One step of the cat's life, which also wears its needs down unless the game is paused.</summary>
+    public void Tick(BakerySaveData save, float now, bool paused)
+    {
+        Delta = _lastTickTime is { } last ? Math.Clamp(now - last, 0, LongestStep) : FirstStep;
+        _lastTickTime = now;
+        if (!paused && State != Sleeping && !IsCelebrating)
+            BakeryProgressionService.DecayCatNeeds(save, 0.42f * Delta, 0.5f * Delta, 0.46f * Delta);
+
+        IsHungryOrSad = !BakeryProgressionService.IsCatHappyAndFed(save);
+        if (IsCelebrating)
+            StandUntil(now + 0.8f);
+
+        if (IsPlayingYarn)
+        {
+            StandUntil(_playingYarnUntil + 0.5f);
+            YarnPlayPhase += 4.8f * Delta;
+        }
+
+        if (now >= _stateUntil)
+            PickNextBehavior();
+
+        if (IsWalking)
+            Walk();
+    }
+
+    private void StandUntil(float time) => (State, _stateUntil) = (StandingRigIdle, MathF.Max(_stateUntil, time));
+
+    private void Begin(CatBehaviorState state, float shortest, float longest) => (State, _stateUntil) = (state, Now + Chance.Range(shortest, longest));
+
+    private void PickNextBehavior()
+    {
+        float whim = Chance.Value;
+        if (whim > 0.82f && !IsHungryOrSad && State is not (Sleeping or WalkingToNap))
+        {
+            _target = Position.X < 0.48f ? LeftNapSpot : RightNapSpot;
+            Begin(WalkingToNap, 9, 9);
+        }
+        else if (whim < 0.66f && !IsWalking)
+        {
+            _target = (Chance.Range(FloorMin.X, FloorMax.X), Chance.Range(0.162f, 0.194f));
+            Begin(Walking, 4, 7.5f);
+        }
+        else if (whim > 0.42f)
+        {
+            Begin(StandingRigIdle, 3.2f, 5.5f);
+        }
+        else
+        {
+            Begin(Sitting, 3, 5.2f);
+        }
+    }
+
+    private void Walk()
+    {
+        Vec2 way = _target - Position;
+        if (way.Length < ArrivalDistance)
+        {
+            Arrive();
+            return;
+        }
+
+        float speed = (IsHungryOrSad ? GlumSpeed : BriskSpeed) * Maths.Lerp(0.45f, 1, way.Length / BrakingDistance);
+        Position += way.Normalized * (1, DepthSpeedShare) * speed * Delta;
+        if (MathF.Abs(way.X) > 0.004f)
+            FacingRight = way.X > 0;
+    }
+
+    private void Arrive()
+    {
+        if (State == Walking)
+        {
+            Begin(Chance.Value < 0.6f ? StandingRigIdle : Sitting, 3.2f, 5.8f);
+            return;
+        }
+
+        FacingRight = Position.X < 0.5f;
+        Begin(Sleeping, 6.5f, 10.5f);
+    }
+}

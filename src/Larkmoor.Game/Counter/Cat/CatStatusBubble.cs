@@ -1,0 +1,37 @@
+using static System.MathF;
+
+namespace Larkmoor.Game.Counter.Cat;
+
+/// <summary>The cat's thought, floating beside its head. It is never mirrored with the body.</summary>
+internal sealed class CatStatusBubble
+{
+    private static readonly Vec2 BesideHead = (62, 44);
+
+    public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 58, 58), CatThought.Heart).Hidden();
+
+    public void Show(CatRoutine cat, BakerySaveData save)
+    {
+        float now = cat.Now;
+        CatThought? current = CatThought.Of(save, now, cat.IsCelebrating);
+        Node.Active = current.HasValue;
+        if (current is not { } thought)
+            return;
+
+        float unflushed = thought.IsAlarming ? 0.65f - 0.35f * Sin(9 * now) : 1;
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(thought.SpriteKey);
+        Node.Image.Colour = new Colour(1, unflushed, unflushed);
+        Node.Position = HeadOf(cat) + BesideHead + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
+        Node.Scale = Vec2.All(thought.IsUrgent ? 1 + 0.1f * Sin(7.5f * now) : 1);
+    }
+
+    private static Vec2 HeadOf(CatRoutine cat)
+    {
+        Vec2 head = cat.State switch
+        {
+            CatBehaviorState.Sitting => (14, 96),
+            CatBehaviorState.Sleeping => (30, 40),
+            _ => (42, 84),
+        };
+        return cat.FacingRight ? head : head * (-1, 1);
+    }
+}

@@ -1,0 +1,43 @@
+using Larkmoor.Game.Counter.Companions;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Cat;
+
+/// <summary>A card of the Supplies tab: a pack to buy, or to earn with an advert.</summary>
+internal sealed class CatSupplySlot
+{
+    private readonly Node _title;
+    private readonly Node _buy;
+    private readonly Node _watchAd;
+
+    public CatSupplySlot(string name, Place place, CatSupply supply)
+    {
+        Supply = supply;
+        Place buyPlace = Place.Anchors(0.05f, 0.06f, supply.IsGivenForAdverts ? 0.37f : 0.95f, 0.25f);
+        Node = Ui.Panel(name, place, Kit.PanelCream).Containing(
+            Ui.Picture("Icon", Place.Anchors(0.12f, 0.53f, 0.88f, 0.95f), CompanionShop.IconKey(supply.Id)),
+            Ui.Text("TitleLabel", Place.Anchors(0.05f, 0.26f, 0.95f, 0.53f), TextStyle.Small).As(out _title),
+            Ui.Button("BuyBtn", buyPlace, Kit.ButtonGreen, style: TextStyle.Body).As(out _buy),
+            Ui.Button("WatchAdBtn", Place.Anchors(0.39f, 0.06f, 0.95f, 0.25f), Kit.ButtonButter, style: TextStyle.Small).Containing(
+                Ui.Picture("VideoIcon", Place.At(0.19f, 0.55f, 38, 38), Kit.IconPlayVideo)).As(out _watchAd));
+
+        _watchAd.Label.Node.SetAnchors(0.32f, 0.17f, 0.94f, 0.93f);
+        _watchAd.Active = supply.IsGivenForAdverts;
+    }
+
+    public Node Node { get; }
+
+    public CatSupply Supply { get; }
+
+    public Button Buy => _buy.Button;
+
+    public Button WatchAd => _watchAd.Button;
+
+    public void Show(BakerySaveData save)
+    {
+        UpgradeDefinition pack = CompanionShop.Entry(Supply.Id);
+        _title.Label.Text = $"{CompanionShop.Title(pack)}\n{Tr("Owned")}: x{Supply.CountIn(save)}";
+        _buy.Label.Text = CompanionShop.Price(pack);
+        _watchAd.Label.Text = $"{Tr("Free")} +{CatSupply.AdvertReward}";
+    }
+}
