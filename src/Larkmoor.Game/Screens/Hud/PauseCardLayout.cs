@@ -11,21 +11,22 @@ internal static class PauseCardLayout
     /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
     private const float SummaryZoom = 1.45f;
 
-    private static readonly Vec2 PauseSize = (968, 864);
+    private static readonly Vec2 PauseSize = (968, 890);
     private static readonly Vec2 RateSize = (968, 720);
 
     public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
     {
-        Arrange(card, PauseSize, statusTop: 84, summaryTop: 168, summaryHeight: 208);
+        Arrange(card, PauseSize, statusTop: 98, summaryTop: 186, summaryHeight: 200);
         StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
-        card.StatusPlate.Active = card.QuickActions.Active = true;
-        card.QuickActions.Place = Place.Box(PauseSize, 70, 402, 828, 164);
+        card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
+        card.SummaryTrimmings.Place = card.Slots[0].Card.Place;
+        card.QuickActions.Place = Place.Box(PauseSize, 70, 410, 828, 206);
         card.Adverts.Node.Active = AdService.IsGdprRegion;
         SpreadEvenly(card.QuickActions);
 
         card.Title.Node.Active = !onTitle;
-        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 622, 280, 180);
-        card.Title.Node.Place = Place.Box(PauseSize, 494, 622, 280, 180);
+        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 642, 280, 190);
+        card.Title.Node.Place = Place.Box(PauseSize, 494, 642, 280, 190);
     }
 
     public static void AsRatePrompt(SaveLoadCard card)
@@ -33,7 +34,7 @@ internal static class PauseCardLayout
         Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256);
         StyleStatus(card.Status.Label, 84, Colour.Hex(0xFFD25E), outline: 4);
         card.Status.SizeDelta = (0, 50);
-        card.StatusPlate.Active = card.QuickActions.Active = false;
+        card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
 
         card.Title.Node.Active = true;
         card.Resume.Node.Place = Place.Box(RateSize, 164, 478, 310, 180);
@@ -48,7 +49,7 @@ internal static class PauseCardLayout
         card.Slots[1].Card.Active = card.Slots[2].Card.Active = false;
 
         SaveSlotRow summary = card.Slots[0];
-        summary.Card.Place = Place.Box(size, 90, summaryTop, 788, summaryHeight);
+        summary.Card.Place = Place.Box(size, 70, summaryTop, 828, summaryHeight);
         summary.Save.Node.Active = summary.Load.Node.Active = false;
         summary.Summary.Node.Place = Place.Centre(736 / SummaryZoom, (summaryHeight - 20) / SummaryZoom);
         summary.Summary.Node.Scale = Vec2.All(SummaryZoom);
@@ -64,6 +65,6 @@ internal static class PauseCardLayout
         Node[] shown = [.. row.Children.Where(child => child.Active)];
         float width = 1f / shown.Length;
         foreach ((int index, Node button) in shown.Index())
-            button.Place = Place.Anchors(index * width, 0, (index + 1) * width, 1).Inset(4, 0);
+            button.Place = Place.Anchors(index * width, 0, (index + 1) * width, 1).Inset(10, 24, 10, 16);
     }
 }

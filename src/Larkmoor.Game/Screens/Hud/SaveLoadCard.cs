@@ -19,6 +19,9 @@ public sealed class SaveLoadCard
 
     public required IReadOnlyList<SaveSlotRow> Slots { get; init; }
 
+    /// <summary>The pictures on either side of the pause menu's summary.</summary>
+    public required Node SummaryTrimmings { get; init; }
+
     public required Node QuickActions { get; init; }
 
     public required FramelessButton Music { get; init; }

@@ -19,8 +19,14 @@ internal static class SaveLoadScene
                 slots[0].Card,
                 slots[1].Card,
                 slots[2].Card,
+                new Node("SummaryTrimmings", active: false)
+                {
+                    Ui.Picture("Cake", Place.At(0.115f, 0.5f, 132, 132), "UI/ach_icon_cake"),
+                    Ui.Picture("Box", Place.At(0.885f, 0.5f, 132, 132), "UI/ach_icon_box"),
+                }.As(out Node trimmings),
                 new Node("PauseQuickActions_Row", Place.Anchors(0.08f, 0.3f, 0.92f, 0.5f), active: false)
                 {
+                    new Image(Kit.Inset) { TakesHits = false },
                     Frameless("PauseToggleBgm_Button", Place.Fill, "UI/icon_settings_music").As(out FramelessButton music).Node,
                     Frameless("PauseToggleSfx_Button", Place.Fill, "UI/icon_settings_sound").As(out FramelessButton sound).Node,
                     Frameless("PauseTakePhoto_Button", Place.Fill, "UI/icon_settings_ads").As(out FramelessButton adverts).Node,
@@ -42,6 +48,7 @@ internal static class SaveLoadScene
             Status = status,
             StatusPlate = statusPlate,
             Slots = slots,
+            SummaryTrimmings = trimmings,
             QuickActions = quickActions,
             Music = music,
             Sound = sound,
