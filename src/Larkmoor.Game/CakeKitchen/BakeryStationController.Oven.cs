@@ -84,7 +84,8 @@ public sealed partial class BakeryStationController
     /// <summary>Runs the oven and the rack. Call it once a frame, from here or from the day flow but never from both.</summary>
     public void TickBackgroundStations(float dt)
     {
-        // JOIN: if (BakeryFlowCheckpointService.IsGamePaused) return;
+        if (BakeryFlowCheckpointService.IsGamePaused)
+            return;
 
         // These also count the boosts down, so they are asked even when there is nothing to bake or cool.
         float bakeSpeed = BakeryMonetizationService.TickBakeSpeedMultiplier(CurrentSave, dt);

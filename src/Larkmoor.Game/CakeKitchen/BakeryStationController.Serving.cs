@@ -54,7 +54,7 @@ public sealed partial class BakeryStationController
 
     private CakeEvaluationResult SettleOrder()
     {
-        bool askedWhat = false; // JOIN: BakeryFlowCheckpointService.CurrentOrderAskedWhat
+        bool askedWhat = BakeryFlowCheckpointService.CurrentOrderAskedWhat;
         CakeEvaluationResult evaluation =
             CakeOrderEvaluator.EvaluateOrder(CurrentOrder, CompletedCakes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
         BakeryMonetizationService.ApplyOrderBuffs(evaluation, CurrentOrder, CurrentSave);

@@ -61,7 +61,7 @@ public sealed partial class HUDView : Behaviour
     public void ShowToastBanner(string? message, float duration = ToastSeconds)
     {
         if (!string.IsNullOrEmpty(message))
-            Toast.Show(message, duration);
+            Toast.Show(message, duration, keepLow: IsSaveLoadModalOpen);
     }
 
     public void SetNightMode(bool isNight, int nightDayNumber, bool isKitchen)

@@ -9,15 +9,12 @@ internal static class HudScene
 
     private static readonly TextStyle Figure = new(36);
 
-    /// <summary>The toast hangs under the pills, so that it never hides the amount it is telling of.</summary>
-    private static readonly Place ToastPlace = Place.At(0.5f, 0.9f, ToastBanner.MaxWidth, ToastBanner.Height);
-
     public static Node Build() => new Node("HUD_FloatingTop", active: false)
     {
         new Node("TopChrome")
         {
             Pill("TopLeft_DayClockBadge", 24, 456, "UI/day_full").As(out Node dayClock).Containing(
-                Icon("SunMoonIcon", "UI/sun", size: 62).As(out Node sunMoon),
+                Icon("SunMoonIcon", "UI/sun", size: 58).As(out Node sunMoon),
                 Words("DayBadgeText", 78, 202, Figure.Sized(33)).As(out Node day),
                 Ui.Decal("Divider", Place.At(0.575f, 0.53f, 4, 38), Kit.Flat, Palette.Ink.WithAlpha(0.25f)),
                 Words("ClockDigitalText", 272, 20, Figure.Sized(33)).As(out Node clock)),
@@ -45,7 +42,7 @@ internal static class HudScene
 
         SaveLoadScene.Build().As(out SaveLoadCard saveLoad).Modal,
 
-        Ui.Decal("ToastBanner", ToastPlace, "UI/toast_frame").Hidden()
+        Ui.Decal("ToastBanner", Place.Centre(0, 0), "UI/toast_frame").Hidden()
             .Containing(Words("ToastBannerText", ToastBanner.Padding, ToastBanner.Padding, TextStyle.Body).As(out Node toastText))
             .With(new ToastBanner(toastText.Label).As(out ToastBanner toast)),
     }.With(new HUDView
@@ -70,7 +67,7 @@ internal static class HudScene
         Ui.Decal(name, Place.Box(left, Top, width, PillHeight), spriteKey);
 
     private static Node Icon(string name, string spriteKey, float size = 54) =>
-        Ui.Picture(name, Place.At(0, 0.53f, size, size).Shifted(42, 0), spriteKey);
+        Ui.Picture(name, Place.At(0, 0.53f, size, size).Shifted(44, 0), spriteKey);
 
     private static Node Words(string name, float left, float right, TextStyle style) => Ui.Text(name, Place.Fill.Inset(left, 8, right, 14), style);
 }

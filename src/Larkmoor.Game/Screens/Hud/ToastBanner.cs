@@ -3,22 +3,26 @@ namespace Larkmoor.Game.Screens.Hud;
 /// <summary>A short notice that slides down, stays and slides away. A new one replaces it.</summary>
 public sealed class ToastBanner(Label text) : Behaviour
 {
-    public const float Height = 84;
     public const float Padding = 44;
-    public const float MaxWidth = 1500;
 
+    private const float Height = 84;
+    private const float MaxWidth = 1500;
     private const float ShortestSeconds = 0.8f;
     private const float SlideSeconds = 0.22f;
     private const float HiddenY = 60;
     private const float ShownY = -44;
 
+    // Under the pills, so that it never hides the amount it tells of; or at the foot of the screen.
+    private static readonly Place High = Place.At(0.5f, 0.9f, MaxWidth, Height);
+    private static readonly Place Low = Place.At(0.5f, 0.085f, MaxWidth, Height);
+
     private float _elapsed;
     private float _duration;
 
-    public void Show(string message, float duration)
+    public void Show(string message, float duration, bool keepLow)
     {
         text.Text = message;
-        Node.SizeDelta = (MaxWidth, Height);
+        Node.Place = keepLow ? Low : High;
         Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), Height);
 
         _elapsed = 0;
