@@ -1,6 +1,7 @@
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Morning;
 using Larkmoor.Game.PizzaFlow;
+using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Title;
@@ -31,7 +32,7 @@ public static class GameScene
         canvas => canvas.Add(CounterScene.Build()),
 
         // The kitchen.
-        canvas => canvas.Add(StandInKitchen.Build()),
+        canvas => canvas.Add(KitchenScene.Build(mode)),
 
         // The morning show.
         canvas => canvas.Add(MorningScene.Build()),

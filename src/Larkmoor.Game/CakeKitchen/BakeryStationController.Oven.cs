@@ -47,7 +47,7 @@ public sealed partial class BakeryStationController
 
         cake.SelectBase(flavour, prebaked, cost);
         OnIngredientCostIncurred?.Invoke(cost, flavour);
-        // JOIN: BakeryStationPresenter.NotifySpongePlaced(prebaked ? DecoratingBoard : BakingBoard);
+        BakeryStationPresenter.NotifySpongePlaced(prebaked ? DecoratingBoard : BakingBoard);
         if (prebaked)
             EnsureSpatulaForUnfrostedCake();
         else if (!RunMode.IsHeadless)
@@ -109,9 +109,7 @@ public sealed partial class BakeryStationController
             return;
 
         if (SpongeTimers.Bake(cake, deltaProgress))
-        {
-            // JOIN: BakeryStationPresenter.NotifyOvenStateChanged(cake.OvenState, BakingBoard);
-        }
+            BakeryStationPresenter.NotifyOvenStateChanged(cake.OvenState, BakingBoard);
 
         RefreshStationVisuals();
     }
@@ -119,7 +117,7 @@ public sealed partial class BakeryStationController
     private void LightOven(CakeRuntimeData cake)
     {
         SpongeTimers.StartBaking(cake);
-        // JOIN: BakeryStationPresenter.NotifyBakeStarted();
+        BakeryStationPresenter.NotifyBakeStarted();
     }
 
     private void SelectFlavourIfOwned(string? flavorId)

@@ -32,7 +32,7 @@ public sealed partial class BakeryStationController
         if (!RunMode.IsHeadless)
             Hold("");
 
-        // JOIN: BakeryStationPresenter.NotifySpongePlaced(PackingBoard);
+        BakeryStationPresenter.NotifySpongePlaced(PackingBoard);
         ShowAndSave();
         return true;
     }
@@ -43,7 +43,7 @@ public sealed partial class BakeryStationController
             return Refuse(feedback);
 
         ShutLid();
-        // JOIN: BakeryStationPresenter.NotifyBoxClosed();
+        BakeryStationPresenter.NotifyBoxClosed(this);
         ShowAndSave();
         return true;
     }
@@ -62,7 +62,7 @@ public sealed partial class BakeryStationController
         if (hasBox)
         {
             ActiveCake.Packaging.MessagePreset = SelectedMessagePreset;
-            // JOIN: BakeryStationPresenter.NotifyMessageTagPlaced();
+            BakeryStationPresenter.NotifyMessageTagPlaced(this);
         }
 
         ShowAndSave();
@@ -77,7 +77,7 @@ public sealed partial class BakeryStationController
         if (hasBox)
         {
             ActiveCake.Packaging.StickerId = SelectedStickerId;
-            // JOIN: BakeryStationPresenter.NotifyStickerPlaced();
+            BakeryStationPresenter.NotifyStickerPlaced(this);
         }
 
         ShowAndSave();

@@ -19,7 +19,7 @@ public sealed partial class BakeryStationController
 
         int place = _slots.MoveToRack(cake);
         SilenceEmptyOven();
-        // JOIN: BakeryStationPresenter.NotifySpongePlaced(place == 0 ? CoolingBoard : CoolingBoard2);
+        BakeryStationPresenter.NotifySpongePlaced(place == 0 ? CoolingBoard : CoolingBoard2);
         ShowAndSave();
         return true;
     }
@@ -55,7 +55,7 @@ public sealed partial class BakeryStationController
         else if (!RunMode.IsHeadless)
             FocusDecoratingSlot(place);
 
-        // JOIN: BakeryStationPresenter.NotifySpongePlaced(TableBoard(place));
+        BakeryStationPresenter.NotifySpongePlaced(TableBoard(place));
         BakeryAutoAssistService.TryAutoFrostActiveCakeForOrder(this);
         ShowAndSave();
         return true;

@@ -1,12 +1,19 @@
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.CakeKitchen.Photo;
+using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Game.CakeKitchen.Workspace;
+using Larkmoor.Game.PizzaKitchen;
 
 namespace Larkmoor.Game.CakeKitchen;
 
 // The parts of the scene that the kitchen's builder hands over.
 public sealed partial class BakeryStationController
 {
+    public required KitchenView View { get; init; }
+
+    public required KitchenStations Stations { get; init; }
+
     public required InteractiveCakeBoard BakingBoard { get; init; }
 
     public required RackPlace FirstRackPlace { get; init; }
@@ -18,6 +25,8 @@ public sealed partial class BakeryStationController
     public required PackingBox PackingBox { get; init; }
 
     public required CakeOrderCardView KitchenOrderCardView { get; init; }
+
+    public CakePhotoView PhotoView => Stations.Photo;
 
     public InteractiveCakeBoard CoolingBoard => FirstRackPlace.Board;
 

@@ -39,7 +39,7 @@ public sealed partial class BakeryStationController
         bool isChosenAgain = toolId == SelectedToolId && IsPlainMode && pipingMode == PipingMode.None && !editMode;
         bool putsDown = isChosenAgain && !RunMode.IsHeadless && !BuddyRules.IsAtWork(CurrentSave, toolId);
         Hold(putsDown ? "" : toolId, pipingMode, editMode);
-        // JOIN: BakeryStationPresenter.NotifyToolSelected(SelectedToolId, pipingMode, editMode);
+        BakeryStationPresenter.NotifyToolSelected(this);
         if (!BakeryAutoAssistService.TryAutoApply(this, ActiveCake, FocusedBoard, SelectedToolId, pipingMode, editMode))
             RefreshStationVisuals();
     }

@@ -1,5 +1,4 @@
 using Larkmoor.Game.CakeKitchen.Board;
-using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen;
 
@@ -24,7 +23,7 @@ public sealed partial class BakeryStationController
             AudioManager.Instance?.PlaySFX("Button Click", 0.85f);
             ToggleFocusedOrderSpecIndex();
         };
-        // JOIN: BakeryStationPresenter.WireControlButtons(this);
+        BakeryStationPresenter.WireControlButtons(this);
     }
 
     private void WireRackBoard(InteractiveCakeBoard board, bool isSecond)
@@ -41,14 +40,15 @@ public sealed partial class BakeryStationController
         board.OnCakeModified = () =>
         {
             FocusDecoratingSlot(slot);
-            // JOIN: if (BakeryStationPresenter.ShouldAutoDeselectTool(this, ActiveCake, board)) SelectTool("");
+            if (BakeryStationPresenter.ShouldAutoDeselectTool(this))
+                SelectTool("");
+
             ShowAndSave();
         };
         board.TryPackCakeFromBoardDrag = () =>
         {
             FocusDecoratingSlot(slot);
-            // JOIN: return BakeryStationPresenter.PackCurrentCakeWithOrderDefaults(this, autoCloseBox: true);
-            return PlaceOnBentoLiner(MessagePresetId.None, PackagingSelectionData.NoSticker) && CloseBentoBox();
+            return BakeryStationPresenter.PackCurrentCakeWithOrderDefaults(this, autoCloseBox: true);
         };
     }
 

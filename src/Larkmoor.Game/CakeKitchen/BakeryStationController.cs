@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen.Boosters;
 using Larkmoor.Game.CakeKitchen.Workspace;
 using Larkmoor.Rules.CakeKitchen;
 
@@ -31,7 +32,7 @@ public sealed partial class BakeryStationController : Behaviour
 
     public string LastFeedbackMessage { get; private set; } = "";
 
-    private int Day => CurrentSave?.CurrentDay ?? 1;
+    internal int Day => CurrentSave?.CurrentDay ?? 1;
 
     /// <summary>Takes up an accepted or restored order. Without a cake to restore, whatever is in the kitchen stays.</summary>
     public void BindBakeryOrder(
@@ -55,9 +56,7 @@ public sealed partial class BakeryStationController : Behaviour
         WireEvents();
         RefreshStationVisuals();
         if (!RunMode.IsHeadless && existingCake is null && CompletedCakes.Count == 0)
-        {
-            // JOIN: BakeryBoosterPresenter.TryShowTryABuddyModal(this, CurrentSave, false);
-        }
+            BakeryBoosterPresenter.TryShowTryABuddyModal(this, CurrentSave);
     }
 
     public void ResetKitchenForNewDay()
@@ -67,10 +66,7 @@ public sealed partial class BakeryStationController : Behaviour
         SelectedToolId = IdleTool;
     }
 
-    public void SetBakeryPanoramaActive(bool active)
-    {
-        // JOIN: BakeryStationPresenter.SetBakeryPanoramaActive(this, active);
-    }
+    public void SetBakeryPanoramaActive(bool active) => BakeryStationPresenter.SetBakeryPanoramaActive(this, active);
 
     public void RefreshStationVisuals()
     {
@@ -79,14 +75,14 @@ public sealed partial class BakeryStationController : Behaviour
 
         int shown = GetDisplayedOrderSpecIndex();
         KitchenOrderCardView.BindOrderSpec(CurrentOrder, shown, GetCakeRuntimeForOrderSpecIndex(shown));
-        // JOIN: BakeryStationPresenter.RefreshStationVisuals(this);
+        BakeryStationPresenter.RefreshStationVisuals(this);
     }
 
     /// <summary>Shows a line, already translated, under the stations.</summary>
     public void SetFeedback(string? message)
     {
         LastFeedbackMessage = message ?? "";
-        // JOIN: BakeryStationPresenter.NotifyFeedbackShown(LastFeedbackMessage);
+        BakeryStationPresenter.NotifyFeedbackShown(this, LastFeedbackMessage);
     }
 
     protected override void OnCreate() => WireEvents();
@@ -96,7 +92,7 @@ public sealed partial class BakeryStationController : Behaviour
     {
         TickBackgroundStations(Time.Delta);
         BakeryMultiCakeWorkspaceService.TickDualCoolingAnimations(this, Time.UnscaledNow);
-        // JOIN: BakeryStationPresenter.TickStationAnimations(this);
+        BakeryStationPresenter.TickStationAnimations(this);
     }
 
     private void StartOrder(CakeRuntimeData[] completedCakes)
@@ -119,5 +115,5 @@ public sealed partial class BakeryStationController : Behaviour
         OnBakeryStateModified?.Invoke();
     }
 
-    private bool IsUnlocked(string capabilityId) => BakeryProgressionService.IsCapabilityAvailable(Day, capabilityId);
+    internal bool IsUnlocked(string capabilityId) => BakeryProgressionService.IsCapabilityAvailable(Day, capabilityId);
 }

@@ -20,6 +20,9 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     /// <summary>The cake stations, in the mode that has them.</summary>
     public Node? BakeryStationsRoot { get; init; }
 
+    /// <summary>Whether something of the running mode lies over the strip, which then holds still.</summary>
+    public Func<bool>? IsCovered { get; set; }
+
     /// <summary>How far a wider prep table pushes the pizza oven and the cut table to the right.</summary>
     public float ActiveStationShift { get; set; }
 
@@ -39,10 +42,10 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
 
     public KitchenGestureOwnershipService GestureOwnership => _panPresenter.GestureOwnership;
 
-    private bool IsPanLocked => BoosterModal.Active || TicketDropdown.Active;
+    private bool IsPanLocked => BoosterOffer.Modal.Active || Ticket.Modal.Active || IsCovered?.Invoke() == true;
 
     /// <summary>Names the bins and buttons on which a press never starts a pan.</summary>
-    public void ConfigureControls(params Node[] controls) => _panPresenter.ConfigureControls([TicketPinButton.Node, .. controls]);
+    public void ConfigureControls(params Node[] controls) => _panPresenter.ConfigureControls([Ticket.Pin, .. controls]);
 
     public void BeginSwipePanGesture(PointerEvent pointer, bool fromDown) => _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsPanLocked);
 

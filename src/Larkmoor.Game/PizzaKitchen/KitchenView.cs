@@ -1,3 +1,5 @@
+using Larkmoor.Game.PizzaKitchen.Overlays;
+
 namespace Larkmoor.Game.PizzaKitchen;
 
 /// <summary>The kitchen panel of both modes: a strip wider than the screen, with the hanging ticket and the booster offer above it.</summary>
@@ -7,40 +9,41 @@ public sealed partial class KitchenView : Behaviour
 
     public required Node PanoramicContent { get; init; }
 
-    public required Button TicketPinButton { get; init; }
+    public required OrderTicket Ticket { get; init; }
 
-    public required Node TicketDropdown { get; init; }
-
-    public required Button TicketCloseButton { get; init; }
-
-    public required Node BoosterModal { get; init; }
+    public required BoosterOffer BoosterOffer { get; init; }
 
     public void ToggleOrderTicketDropdown()
     {
         AudioManager.Instance?.PlaySFX("Book Open", 0.8f);
-        if (TicketDropdown.Active)
+        if (Ticket.Modal.Active)
         {
             CloseTicket();
             return;
         }
 
-        TicketDropdown.Active = true;
-        // JOIN: UIAnimationAndVFXController.Instance?.TriggerModalPopIn(TicketDropdown, TicketPopSeconds);
+        Ticket.Modal.Active = true;
+        UIAnimationAndVFXController.Instance?.TriggerModalPopIn(Ticket.Modal, TicketPopSeconds);
     }
 
     protected override void OnCreate()
     {
-        TicketPinButton.Clicked = ToggleOrderTicketDropdown;
-        TicketCloseButton.Clicked = CloseTicket;
+        Ticket.Pin.Button.Clicked = ToggleOrderTicketDropdown;
+        Ticket.CloseButton.Clicked = Ticket.Modal.Button.Clicked = CloseTicket;
+        UIAnimationAndVFXController.Instance?.AttachKitchenPanel(Node);
     }
 
     protected override void Update()
     {
         EasePan();
-        TicketPinButton.Node.Active = !TicketDropdown.Active;
+        Ticket.Pin.Active = !Ticket.Modal.Active;
     }
 
-    protected override void OnDisable() => _panPresenter.Cancel();
+    protected override void OnDisable()
+    {
+        _panPresenter.Cancel();
+        Ticket.Modal.Active = BoosterOffer.Modal.Active = false;
+    }
 
     protected override void OnFocus(bool focused)
     {
@@ -48,6 +51,5 @@ public sealed partial class KitchenView : Behaviour
             _panPresenter.Cancel();
     }
 
-    // JOIN: UIAnimationAndVFXController.HideModal(TicketDropdown);
-    private void CloseTicket() => TicketDropdown.Active = false;
+    private void CloseTicket() => UIAnimationAndVFXController.HideModal(Ticket.Modal);
 }

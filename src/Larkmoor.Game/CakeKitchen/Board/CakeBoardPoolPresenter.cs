@@ -31,6 +31,10 @@ internal sealed class CakeBoardPoolPresenter
         SetTrayAlpha(1);
     }
 
+    public Node Sponge => _layers.Sponge.Node;
+
+    public Node Coat => _layers.Coat.Node;
+
     public ImagePool Stamps { get; }
 
     public ImagePool Segments { get; }

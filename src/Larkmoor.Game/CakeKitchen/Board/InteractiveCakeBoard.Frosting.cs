@@ -54,7 +54,7 @@ public sealed partial class InteractiveCakeBoard
             return false;
 
         AudioManager.Instance?.PlaySFX("Button Confirm", 0.8f);
-        // JOIN: BakeryStationPresenter.NotifyFrostingCompleted();
+        BakeryStationPresenter.NotifyFrostingCompleted(this);
         return true;
     }
 

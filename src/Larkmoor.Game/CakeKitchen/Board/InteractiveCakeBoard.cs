@@ -64,6 +64,10 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
 
     public int ActivePipingSegmentCount => _picture.Segments.Count;
 
+    internal Node SpongeLayer => _picture.Sponge;
+
+    internal Node CoatLayer => _picture.Coat;
+
     /// <summary>Shows a cake. Binding the same one again is cheap and leaves a gesture alone, so it may be done every frame.</summary>
     public void BindCake(CakeRuntimeData? cake, BakerySaveData? save)
     {
@@ -96,7 +100,7 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
         Image? newest = BakeryCatalog.IsDiscreteTopping(toolId) ? _picture.Toppings.Last
             : _picture.Dollops.Count > dollopsBefore ? _picture.Dollops.Last
             : _picture.Segments.Last;
-        // JOIN: BakeryStationPresenter.NotifyDecorationPlaced(this, newest);
+        BakeryStationPresenter.NotifyDecorationPlaced(this, newest);
         OnCakeModified?.Invoke();
     }
 

@@ -1,0 +1,73 @@
+using Larkmoor.Rules.CakeKitchen;
+
+namespace Larkmoor.Game.CakeKitchen;
+
+// What a tap on the box, a sticker or the trash can means just now.
+public static partial class BakeryStationPresenter
+{
+    /// <summary>Any sticker button first gives the sticker that the order asks for, and only then its own.</summary>
+    public static void SelectOrderOrSpecificSticker(BakeryStationController station, string preferredSticker)
+    {
+        station.FocusPackedCake();
+        SingleCakeOrderSpec? spec = station.CurrentCakeSpec;
+        station.CycleSticker(spec is not null && spec.LacksSticker(station.ActiveCake.Packaging) ? spec.RequiredStickerId : preferredSticker);
+    }
+
+    public static void TrashActiveCakeWithFeedback(BakeryStationController station)
+    {
+        AudioManager.Instance?.PlaySFX("Trash", 0.9f);
+        station.TrashCurrentCake();
+    }
+
+    /// <summary>The player packs plain and adds card and sticker afterwards. The headless rules put on what the order asks for.</summary>
+    public static bool PackCurrentCakeWithOrderDefaults(BakeryStationController station, bool autoCloseBox)
+    {
+        if (RunMode.IsHeadless)
+            FillInPackagingFromOrder(station);
+        else
+            (station.SelectedMessagePreset, station.SelectedStickerId) = (MessagePresetId.None, PackagingSelectionData.NoSticker);
+
+        if (!station.PlaceOnBentoLiner(station.SelectedMessagePreset, station.SelectedStickerId))
+            return false;
+
+        if (autoCloseBox && !station.ActiveCake.Packaging.BoxClosed)
+            station.CloseBentoBox();
+
+        return true;
+    }
+
+    /// <summary>Takes the box one step further: packed, closed, and then stacked or served.</summary>
+    public static void HandleBentoBoxInteraction(BakeryStationController station)
+    {
+        if (station.Stations.Packing.Slide.IsRunning)
+            return;
+
+        station.FocusPackedCake();
+        if (!station.ActiveCake.Packaging.HasLiner)
+            PackCurrentCakeWithOrderDefaults(station, autoCloseBox: true);
+        else if (!station.ActiveCake.Packaging.BoxClosed)
+            station.CloseBentoBox();
+        else if (station.CanServeNow(emitFeedbackOnFail: true))
+            SendBoxOff(station);
+    }
+
+    private static void SendBoxOff(BakeryStationController station)
+    {
+        AudioManager.Instance?.PlaySFX("Box Close", 0.9f);
+        if (station.WantsMoreCakes || RunMode.IsHeadless)
+            station.HandOffBentoOrder(out _);
+        else
+            station.Stations.Packing.Slide.Start();
+    }
+
+    private static void FillInPackagingFromOrder(BakeryStationController station)
+    {
+        if (station.CurrentCakeSpec is not { } spec)
+            return;
+
+        if (station.SelectedMessagePreset == MessagePresetId.None && station.IsUnlocked("cap_message_tag"))
+            station.SelectedMessagePreset = spec.RequiredMessagePreset;
+        if (!CakeOrderExtensions.NamesSticker(station.SelectedStickerId) && station.IsUnlocked("cap_sticker"))
+            station.SelectedStickerId = spec.RequiredStickerId;
+    }
+}

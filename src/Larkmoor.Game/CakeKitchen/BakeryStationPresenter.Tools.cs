@@ -1,0 +1,72 @@
+using Larkmoor.Game.CakeKitchen.Stations;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.CakeKitchen;
+
+// Picking tools up in the mode that the order calls for, and putting them down when their work is done.
+public static partial class BakeryStationPresenter
+{
+    /// <summary>A bin gives the spatula. A colour without a bag of its own pipes instead, once the cake is ready for that.</summary>
+    public static void SelectFrostingBinSmart(BakeryStationController station, string frostColorId)
+    {
+        var frosting = Ingredient.Frosting(frostColorId);
+        bool canPipe = !frosting.HasBag && !RunMode.IsHeadless && station.ActiveCake.HasCompleteFrosting;
+        station.SelectTool(frostColorId, canPipe ? BinPipingMode(station, frosting) : PipingMode.None);
+    }
+
+    /// <summary>The bag that is already in hand changes its tip.</summary>
+    public static void SelectPipingBagSmart(BakeryStationController station, string frostColorId)
+    {
+        PipingMode mode = station.SelectedPipingMode;
+        if (mode != PipingMode.None && Ingredient.InHand(station) == Ingredient.Frosting(frostColorId))
+            mode = mode == PipingMode.OutlineStroke ? PipingMode.DollopTip : PipingMode.OutlineStroke;
+        else if (!RunMode.IsHeadless && station.DisplayedCakeSpec is { } spec)
+            mode = spec.RequiredDollopCount > 0 && IsRimDone(spec, station.ActiveCake) ? PipingMode.DollopTip : PipingMode.OutlineStroke;
+        else if (mode == PipingMode.None)
+            mode = PipingMode.OutlineStroke;
+
+        station.SelectTool(frostColorId, mode);
+    }
+
+    /// <summary>Whether the frosting in hand has done its work. A finished rim with dollops still to come changes the bag's tip instead.</summary>
+    public static bool ShouldAutoDeselectTool(BakeryStationController station)
+    {
+        CakeRuntimeData cake = station.ActiveCake;
+        if (RunMode.IsHeadless || station.IsGestureActive || !cake.HasCompleteFrosting || !BakeryCatalog.IsFrostingColor(station.SelectedToolId))
+            return false;
+
+        SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
+        int wanted = spec?.RequiredDollopCount ?? 0;
+        int missing = wanted - cake.PipingDollops.Count;
+        switch (station.SelectedPipingMode)
+        {
+            case PipingMode.None:
+                return !station.IsEditModeEnabled;
+            case PipingMode.DollopTip:
+                return wanted > 0 && missing <= 0 && IsRimDone(spec, cake);
+            case PipingMode.OutlineStroke when cake.PipingStrokes.Count > 0 && missing > 0:
+                station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
+                station.SetFeedback(TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing));
+                return false;
+            default:
+                return cake.PipingStrokes.Count > 0;
+        }
+    }
+
+    private static bool IsRimDone(SingleCakeOrderSpec? spec, CakeRuntimeData cake) => spec is not { RequireOutlineStroke: true } || cake.PipingStrokes.Count > 0;
+
+    private static PipingMode BinPipingMode(BakeryStationController station, Ingredient frosting)
+    {
+        if (station.SelectedPipingMode != PipingMode.None)
+            return station.SelectedPipingMode;
+
+        if (station.DisplayedCakeSpec is not { } spec
+            || Ingredient.Frosting(spec.RequiredPipingColorId) != frosting
+            || Ingredient.Frosting(spec.RequiredFrostingId) != Ingredient.Frosting(station.ActiveCake.AppliedFrostingId))
+        {
+            return PipingMode.None;
+        }
+
+        return spec.RequireOutlineStroke ? PipingMode.OutlineStroke : spec.RequiredDollopCount > 0 ? PipingMode.DollopTip : PipingMode.None;
+    }
+}

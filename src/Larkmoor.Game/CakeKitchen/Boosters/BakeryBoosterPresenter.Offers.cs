@@ -1,0 +1,98 @@
+using Larkmoor.Game.PizzaKitchen.Overlays;
+using Larkmoor.Game.Services;
+using Larkmoor.Rules.CakeKitchen;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.CakeKitchen.Boosters;
+
+// The three offers that the kitchen's booster card presents.
+public static partial class BakeryBoosterPresenter
+{
+    private const int FirstBuddyDay = 3;
+    private const string Buddy = BuddyRules.FrostingBuddy;
+    private const string BuddyPitch = "Frosts your bento cake in 1 tap.\n\n\n\n\n\n\n\nRent it for one day:          Keep it for good!";
+
+    private static int? _lastTryBuddyPromptedDay;
+
+    static BakeryBoosterPresenter() => StaticState.Register(() => _lastTryBuddyPromptedDay = null);
+
+    private static string BuddyTitle => Tr("Frosting Helper");
+
+    public static void ShowOvenTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Bake);
+
+    public static void ShowCoolingTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Cool);
+
+    /// <summary>Offers the frosting buddy once a day, to a bakery that does not have it.</summary>
+    public static void TryShowTryABuddyModal(BakeryStationController station, BakerySaveData save, bool forceForCheat = false)
+    {
+        bool isDue = save.CurrentDay >= FirstBuddyDay && save.CurrentDay != _lastTryBuddyPromptedDay && !BuddyRules.HasBuddyOrTrial(save, Buddy);
+        if (RunMode.IsHeadless || !(isDue || forceForCheat))
+            return;
+
+        _lastTryBuddyPromptedDay = save.CurrentDay;
+
+        // One text holds the description and the captions of both buttons, set apart by line breaks and runs of blanks.
+        string[] pitch = Tr("TRY_FROST_DESC", BuddyPitch).Split(["\n\n", "   "], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        station.View.BoosterOffer.Show(
+            Tr("Try A Helper!"),
+            SpriteAssetCatalog.GetSprite("UI/try_buddy_frosting"),
+            pitch[0],
+            new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => RentBuddy(station, save, watched)), Caption: pitch.ElementAtOrDefault(1) ?? ""),
+            new OfferChoice(
+                $"{BakeryCatalog.GetUpgradeOrShopEntry(Buddy)?.Cost:0}",
+                () => BuyBuddy(station, save),
+                IsEnabled: !save.HasUpgrade(Buddy),
+                Caption: pitch.ElementAtOrDefault(2) ?? ""));
+    }
+
+    private static void ShowStationTurboModal(BakeryStationController station, KitchenBoost boost)
+    {
+        if (station.CurrentSave is not { } save)
+            return;
+
+        bool isFree = boost.IsFree(save);
+        station.View.BoosterOffer.Show(
+            boost.Title(),
+            SpriteAssetCatalog.GetSprite(boost.Icon),
+            boost.Description(),
+            isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
+            new OfferChoice(isFree ? Tr("FREE!") : $"{boost.GemCost}", () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree));
+
+        void Activate(bool useGems, bool adCompleted)
+        {
+            station.View.BoosterOffer.Hide();
+            Report(station, boost.TryActivate(save, useGems, adCompleted, isFree), boost.Success());
+        }
+    }
+
+    private static void RentBuddy(BakeryStationController station, BakerySaveData save, bool adCompleted)
+    {
+        if (!adCompleted)
+        {
+            Report(station, MonetizationResult.AdNotCompleted);
+            return;
+        }
+
+        save.AddStoryFlagOnce(BuddyRules.TrialFlag(save.CurrentDay, Buddy));
+        WelcomeBuddy(station, TrFmt("BUDDY_TRIAL_ACTIVE_FMT", "{0} active for Day {1}!", BuddyTitle, save.CurrentDay));
+    }
+
+    private static void BuyBuddy(BakeryStationController station, BakerySaveData save)
+    {
+        if (BakeryProgressionService.TryPurchaseBakeryItem(save, Buddy, isUpgrade: true, afterDayCompleted: false) == PurchaseResult.Success)
+        {
+            WelcomeBuddy(station, TrFmt("BUDDY_UNLOCKED_PERM_FMT", "{0} unlocked permanently!", BuddyTitle));
+            return;
+        }
+
+        station.View.BoosterOffer.Hide();
+        Report(station, MonetizationResult.InsufficientGems);
+    }
+
+    private static void WelcomeBuddy(BakeryStationController station, string message)
+    {
+        station.View.BoosterOffer.Hide();
+        BakeryAutoAssistService.TryAutoFrostActiveCakeForOrder(station);
+        Report(station, MonetizationResult.Granted, message);
+    }
+}

@@ -1,0 +1,61 @@
+using Larkmoor.Game.CakeKitchen.Stations;
+using Larkmoor.Rules.CakeKitchen;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.CakeKitchen.Boosters;
+
+/// <summary>Shows the kitchen's two timed boosters and its out-of-sponges rescue, and tells the player how each request went.</summary>
+public static partial class BakeryBoosterPresenter
+{
+    public static void WireBoosterButtons(BakeryStationController station)
+    {
+        station.Stations.Oven.Turbo.IconButton.Button.Clicked = () => ShowOvenTurboModal(station);
+        station.Stations.Rack.Turbo.IconButton.Button.Clicked = () => ShowCoolingTurboModal(station);
+        station.Stations.OutOfSponges.Wire(station);
+    }
+
+    public static void SyncBoosterVisuals(BakeryStationController station)
+    {
+        (KitchenStations scene, BakerySaveData? save) = (station.Stations, station.CurrentSave);
+        bool isFirstCustomer = save is null or { CurrentDay: 1, TotalCustomersServed: 0 };
+        bool isRackOfInterest = station.Day > 1 || KitchenBoost.Cool.IsRunning(save) || station.CurrentCoolingCake is not null;
+        scene.Oven.Turbo.Node.Active = RunMode.IsHeadless ? station.IsUnlocked("cap_baking") : !isFirstCustomer;
+        scene.Rack.Turbo.Node.Active = !RunMode.IsHeadless && !isFirstCustomer && isRackOfInterest;
+        if (IsOutOfSponges(station))
+            scene.OutOfSponges.Show(station);
+        else
+            scene.OutOfSponges.Hide();
+    }
+
+    public static void TickTurboTimer(BakeryStationController station)
+    {
+        station.Stations.Oven.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
+        station.Stations.Rack.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
+    }
+
+    public static void Report(BakeryStationController station, MonetizationResult result, string successMessage = "")
+    {
+        bool isGranted = result == MonetizationResult.Granted;
+        AudioManager.Instance?.PlaySFX(isGranted ? "Register Cash" : "Button Unpressable", 0.85f);
+        string message = isGranted ? successMessage : Tr(BakeryMonetizationService.Describe(result));
+        if (message.Length > 0)
+            station.SetFeedback(message);
+
+        if (isGranted)
+        {
+            station.RefreshStationVisuals();
+            station.OnBakeryStateModified?.Invoke();
+        }
+        else if (result == MonetizationResult.InsufficientGems)
+        {
+            // JOIN: BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(isGems: true);
+        }
+    }
+
+    /// <summary>The tray is empty and nothing is left to work on, though the order is not complete.</summary>
+    private static bool IsOutOfSponges(BakeryStationController station) =>
+        !RunMode.IsHeadless
+        && BakeryProgressionService.IsSpongeTrayEmpty(station.CurrentSave)
+        && !station.HasAnyUnservedCakeInKitchen
+        && station.CompletedCakes.Count < station.CurrentOrder.RequiredCakeCount();
+}

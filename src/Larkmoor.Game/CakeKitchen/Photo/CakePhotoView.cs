@@ -1,0 +1,143 @@
+using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.CakeKitchen.Workspace;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.CakeKitchen.Photo;
+
+/// <summary>Shows a finished cake on its own and saves a picture of it in the data folder.</summary>
+public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label caption, Button captureButton, Button closeButton) : Behaviour
+{
+    /// <summary>Long enough for the ring under the player's click to fade out of the picture.</summary>
+    private const float ShutterSeconds = 0.45f;
+
+    private string _caption = "";
+    private bool _wasHudActive;
+    private string? _pendingCapturePath;
+
+    public Action<string>? OnPhotoSaved { get; set; }
+
+    public Action<string>? OnPhotoCaptureFailed { get; set; }
+
+    public Action? OnPhotoCancelled { get; set; }
+
+    public Node? HudRootToHide { get; set; }
+
+    public string LastCapturedPhotoPath { get; private set; } = "";
+
+    public bool LastCaptureSucceeded { get; private set; }
+
+    public bool WasCancelled { get; private set; }
+
+    public bool IsCapturing => _pendingCapturePath is not null;
+
+    public bool IsShowing => Node.Active;
+
+    public void ShowPhotoPreview(CakeRuntimeData cake, int currentDay)
+    {
+        AudioManager.Instance?.PlaySFX("Popup Appears", 0.85f);
+        LastCaptureSucceeded = WasCancelled = false;
+        _wasHudActive |= HudRootToHide is { Active: true };
+        HudRootToHide?.Active = false;
+        Node.Active = true;
+
+        MessagePresetId preset = cake.Packaging.MessagePreset;
+        board.BindCake(cake, null);
+        tag.Active = preset != MessagePresetId.None;
+        (tag.Image.Sprite, tag.Label.Text) = (SpriteAssetCatalog.GetMessageTagSprite(preset), BoxAccessories.TagText(preset));
+        caption.Text = _caption = $"Pellamy Bakery • {Tr("DAY")} {currentDay} • {CakeOrderCardView.FormatMessagePreset(preset)}";
+    }
+
+    /// <summary>True when a picture is on its way; how it went is told a moment later.</summary>
+    public bool CaptureCleanSnapshot(string? customTargetPath = null)
+    {
+        if (IsCapturing)
+            return false;
+
+        AudioManager.Instance?.PlaySFX("Camera", 0.9f);
+        (LastCaptureSucceeded, caption.Text) = (false, _caption);
+        if (!IsShowing)
+            return Fail("Photo preview must be open with a valid cake before capturing.");
+
+        string path = Path.GetFullPath(customTargetPath ?? DataFolder.PathOf($"bento_cake_{Clock.UtcNow.Ticks}.png"));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return Fail(exception.Message);
+        }
+
+        SetPendingCapture(path);
+        Timers.After(ShutterSeconds, () => ReleaseShutter(path));
+        return true;
+    }
+
+    public void CancelOrClosePhotoModal()
+    {
+        AudioManager.Instance?.PlaySFX("Button Back", 0.8f);
+        WasCancelled = !LastCaptureSucceeded;
+        if (WasCancelled)
+            OnPhotoCancelled?.Invoke();
+
+        ClosePhotoModal();
+    }
+
+    public void ClosePhotoModal()
+    {
+        SetPendingCapture(null);
+        Node.Active = false;
+        RestoreHudState();
+    }
+
+    public void RestoreHudState()
+    {
+        if (_wasHudActive)
+            HudRootToHide?.Active = true;
+
+        _wasHudActive = false;
+    }
+
+    protected override void OnCreate()
+    {
+        // JOIN: HudRootToHide = Stage.Find<HUDView>()?.Node;
+        captureButton.Clicked = () => CaptureCleanSnapshot();
+        closeButton.Clicked = CancelOrClosePhotoModal;
+    }
+
+    protected override void OnDisable() => ClosePhotoModal();
+
+    private void ReleaseShutter(string path)
+    {
+        if (_pendingCapturePath == path)
+            FrameCapture.Request(path, isWritten => FinishCapture(path, isWritten));
+    }
+
+    private void FinishCapture(string path, bool isWritten)
+    {
+        SetPendingCapture(null);
+        if (!isWritten)
+        {
+            Fail("Snapshot file was not written to disk.");
+            return;
+        }
+
+        (LastCapturedPhotoPath, LastCaptureSucceeded) = (path, true);
+        caption.Text = Tr("Photo Saved!");
+        OnPhotoSaved?.Invoke(path);
+    }
+
+    /// <summary>The buttons stay out of the picture.</summary>
+    private void SetPendingCapture(string? path)
+    {
+        _pendingCapturePath = path;
+        captureButton.Node.Active = closeButton.Node.Active = path is null;
+    }
+
+    private bool Fail(string reason)
+    {
+        OnPhotoCaptureFailed?.Invoke(reason);
+        return false;
+    }
+}

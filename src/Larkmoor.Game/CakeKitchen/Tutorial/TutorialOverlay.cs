@@ -1,0 +1,74 @@
+using Larkmoor.Game.CakeKitchen.Stations;
+using Larkmoor.Rules.Localisation;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.CakeKitchen.Tutorial;
+
+/// <summary>The lesson's banner and hand. When what the hand should point at is out of view, it shows how to swipe there.</summary>
+internal sealed class TutorialOverlay
+{
+    private const float EdgeMargin = 70;
+
+    // Just under the wall, where a drag always pans.
+    private static readonly Vec2 SwipeLeftEnd = (720, 548);
+    private static readonly Vec2 SwipeRightEnd = (1200, 548);
+
+    private readonly Node _banner;
+    private readonly Node _hand;
+    private readonly Node _swipeHint;
+    private readonly Node _swipeArrow;
+    private (Instruction, BakeryLocale) _written;
+
+    public TutorialOverlay() => Node = new Node("BakeryTutorial")
+    {
+        Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
+            Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(36)),
+            Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
+        Ui.Decal("BakeryTutorialSwipe_Hint", Place.Box(610, 404, 700, 96), Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
+            Ui.Text("Text", Place.Fill.Inset(130, 10, 30, 16), TextStyle.Body),
+            Ui.Picture("Arrow", Place.At(0, 0.53f, 84, 58).Shifted(74, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
+        Ui.Picture("BakeryTutorialHand_Pointer", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden().As(out _hand),
+    };
+
+    public Node Node { get; }
+
+    public bool IsShowing => _banner.Active;
+
+    public void UpdateBakeryTutorialOverlay(BakeryStationController station, float time)
+    {
+        bool isInterrupted = station.View.BoosterOffer.Modal.Active || station.Stations.Packing.Slide.IsRunning;
+        TutorialStep step = isInterrupted ? default : Lesson.NextStep(station);
+        if (step.SavedStep is { } reached)
+            station.CurrentSave?.SavedTutorialStep = reached;
+
+        _banner.Active = step.Text != default;
+        _hand.Active = step.Hand.Motion != HandMotion.Hidden;
+        _swipeHint.Active = _hand.Active && !IsInView(step.Hand.From, station);
+        if (_banner.Active)
+            Write(step.Text);
+        if (_hand.Active)
+            _hand.WorldPosition = (_swipeHint.Active ? SwipeTowards(step.Hand.From) : step.Hand).At(time);
+    }
+
+    private bool IsInView(Vec2 point, BakeryStationController station) =>
+        MathF.Abs(Node.ToLocal(point).X) < Screen.Size.X / 2 - EdgeMargin
+        && !station.KitchenOrderCardView.Node.Contains(point)
+        && !station.View.Ticket.Pin.Contains(point);
+
+    private HandCue SwipeTowards(Vec2 point)
+    {
+        bool liesRight = Node.ToLocal(point).X > 0;
+        _swipeArrow.Scale = (liesRight ? -1 : 1, 1);
+        return liesRight ? HandCue.Sweep(SwipeRightEnd, SwipeLeftEnd) : HandCue.Sweep(SwipeLeftEnd, SwipeRightEnd);
+    }
+
+    private void Write(Instruction text)
+    {
+        if (_written == (text, CurrentLocale))
+            return;
+
+        _written = (text, CurrentLocale);
+        _banner.Label.Text = text.Format();
+        _swipeHint.Label.Text = Tr("TUT_SWIPE_KITCHEN", "Drag the counter to move along");
+    }
+}

@@ -1,0 +1,67 @@
+namespace Larkmoor.Game.PizzaKitchen.Overlays;
+
+/// <summary>The one card on which the kitchen offers a booster or a helper, for an advert or for gems.</summary>
+public sealed class BoosterOffer
+{
+    private const float ButtonSpread = 190;
+
+    private static readonly Vec2 CardSize = (860, 760);
+
+    private readonly Node _title;
+    private readonly Node _picture;
+    private readonly Node _description;
+    private readonly OfferButton _advert = OfferButton.ForAdvert("BoosterFreeButton", OnCard(280, 606, 300, 104).Shifted(-ButtonSpread, 0));
+    private readonly OfferButton _gems = OfferButton.ForGems("BoosterGemsButton", OnCard(280, 606, 300, 104));
+    private bool _isClosing;
+
+    internal BoosterOffer()
+    {
+        Node card = Ui.Card("OvenBooster_Card", Place.Centre(CardSize.X, CardSize.Y).Shifted(0, -20)).Containing(
+            Ui.Decal("BoosterIllustration_Ground", OnCard(50, 96, 760, 330), Kit.Flat, Palette.Cream),
+            Ui.Decal("BoosterRedRibbon", OnCard(110, -44, 640, 120), "UI/ui_ribbon").Containing(
+                Ui.Text("BoosterTitle", Place.Anchors(0.14f, 0.26f, 0.86f, 0.94f), TextStyle.Heading.Sized(48).In(Palette.Paper)).As(out _title)),
+            new Node("BoosterDiagramIllustration", OnCard(120, 112, 620, 298)) { new Image { KeepAspect = true, TakesHits = false } }.As(out _picture),
+            Ui.Text("BoosterDescText", OnCard(70, 440, 720, 112), TextStyle.Body.Sized(36)).As(out _description),
+            _advert.Node,
+            _gems.Node,
+            Ui.IconButton("BoosterCloseXButton", OnCard(794, -26, 92, 92), "UI/xbutton_normal").As(out Node close));
+        Modal = KitchenModal.Build("OvenBooster_Modal", card);
+        close.Button.Clicked = () =>
+        {
+            AudioManager.Instance?.PlaySFX("Button Press", 0.7f);
+            Hide();
+        };
+    }
+
+    public Node Modal { get; }
+
+    /// <summary>Without an advert to offer, the other button stands alone in the middle.</summary>
+    public void Show(string title, Sprite? picture, string description, OfferChoice? advert, OfferChoice gems)
+    {
+        (_title.Label.Text, _picture.Image.Sprite, _description.Label.Text) = (title, picture, description);
+        _advert.Show(UnlessClosing(advert));
+        _gems.Show(UnlessClosing(gems));
+        _gems.Node.Position = (advert is null ? 0 : ButtonSpread, 0);
+        _isClosing = false;
+        UIAnimationAndVFXController.ShowModal(Modal);
+        AudioManager.Instance?.PlaySFX("Popup Show", 0.75f);
+    }
+
+    public void Hide()
+    {
+        _isClosing = true;
+        UIAnimationAndVFXController.HideModal(Modal);
+    }
+
+    private static Place OnCard(float left, float top, float width, float height) => Place.Box(CardSize, left, top, width, height);
+
+    /// <summary>The card takes a moment to go, and the second half of a double click must not buy again.</summary>
+    private OfferChoice? UnlessClosing(OfferChoice? choice) => choice is null ? null : choice with
+    {
+        OnChosen = () =>
+        {
+            if (!_isClosing)
+                choice.OnChosen();
+        },
+    };
+}

@@ -1,0 +1,38 @@
+namespace Larkmoor.Game.PizzaKitchen.Overlays;
+
+/// <summary>One way to take up an offer. Without an icon it costs nothing.</summary>
+public sealed record OfferChoice(string Label, Action OnChosen, bool ShowsIcon = true, bool IsEnabled = true, string Caption = "");
+
+/// <summary>A button with the icon of its price, and room for a caption above it.</summary>
+internal sealed class OfferButton
+{
+    private readonly Node _icon;
+    private readonly Node _label;
+    private readonly Node _caption;
+
+    private OfferButton(string name, Place place, string sprite, string iconName, string icon)
+    {
+        Node = Ui.Button(name, place, sprite).Containing(
+            Ui.Picture(iconName, Place.At(0.2f, 0.55f, 58, 58), icon).As(out _icon),
+            Ui.Text("Caption", Place.Anchors(-0.08f, 1.04f, 1.08f, 1.48f), TextStyle.Note.Sized(27)).As(out _caption));
+        _label = Node.Label.Node;
+    }
+
+    public Node Node { get; }
+
+    public static OfferButton ForAdvert(string name, Place place) => new(name, place, "UI/yellowbutton_normal", "PlayAdIcon", Kit.IconPlayVideo);
+
+    public static OfferButton ForGems(string name, Place place) => new(name, place, "UI/greenbutton_normal", "GemIcon", Kit.IconGem);
+
+    public void Show(OfferChoice? choice)
+    {
+        Node.Active = choice is not null;
+        if (choice is null)
+            return;
+
+        (Node.Button.Clicked, Node.Button.Interactable) = (choice.OnChosen, choice.IsEnabled);
+        (_label.Label.Text, _caption.Label.Text) = (choice.Label, choice.Caption);
+        _icon.Active = choice.ShowsIcon;
+        _label.AnchorMin = _label.AnchorMin with { X = choice.ShowsIcon ? 0.32f : 0.07f };
+    }
+}
