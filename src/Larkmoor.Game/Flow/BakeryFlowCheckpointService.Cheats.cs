@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen;
+using Larkmoor.Game.CakeKitchen.Boosters;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Content;
 
@@ -97,7 +98,7 @@ public static partial class BakeryFlowCheckpointService
 
         if (flow.State == GameFlowState.KitchenMaking)
         {
-            // JOIN: BakeryBoosterPresenter.TryShowTryABuddyModal(flow.StationController, save, true);
+            BakeryBoosterPresenter.TryShowTryABuddyModal(flow.StationController, save, forceForCheat: true);
             flow.Views.Hud.ShowToastBanner("CHEAT [F11]: Opened Try A Helper! + Reset 00:00 Quests");
         }
         else

@@ -30,7 +30,7 @@ public sealed class BakeryPlayer(WindowlessHost host)
     public BakeryGameFlowController Flow => _flow ??= AwaitGame();
 
     /// <summary>Makes and hands off the current order's cakes; by pointer unless it is replaced.</summary>
-    public Action Bake { get; set; } = () => host.Click("StandInServe"); // JOIN: CakeBaker
+    public Action Bake { get; set; } = () => new CakeBaker(host).MakeOrder();
 
     public void PlayToReceipt() => PlayUntil(() => Flow.State == GameFlowState.EndOfDayReceipt, "the receipt");
 

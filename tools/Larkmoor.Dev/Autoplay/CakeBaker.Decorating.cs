@@ -19,11 +19,11 @@ public sealed partial class CakeBaker
     /// <summary>Does whatever the cake still lacks. Ingredients that the bakery does not own are left out.</summary>
     public void Decorate(SingleCakeOrderSpec spec)
     {
-        string frosting = BuddyRules.FrostingFor(spec, Station.CurrentSave!);
+        string frosting = ToolOf(BuddyRules.FrostingFor(spec, Station.CurrentSave!));
         if (!FrostingService.HasCoatOf(Cake, frosting))
             Frost(frosting);
 
-        string piping = BakeryCatalog.ToFrostingItemId(spec.RequiredPipingColorId);
+        string piping = ToolOf(spec.RequiredPipingColorId);
         if (spec.RequireOutlineStroke && Cake.PipingStrokes.Count == 0 && TryPickUpPiping(piping))
             host.Drag(Ring(PointsPerTurn, RimRadius, closed: true));
         if (Cake.PipingDollops.Count < spec.RequiredDollopCount && TryPickUpPiping(piping))
@@ -56,6 +56,8 @@ public sealed partial class CakeBaker
         if (Station.SelectedToolId != toolId || Station.SelectedPipingMode != PipingMode.None || Station.IsEditModeEnabled)
             Tap(BinOf(toolId));
     }
+
+    private static string ToolOf(string frostingId) => $"frost_{BakeryCatalog.NormalizeFrostingId(frostingId)}";
 
     private static string BinOf(string toolId) => $"Bin_{PascalCase(toolId)}";
 

@@ -1,6 +1,7 @@
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.CakeKitchen.Workspace;
+using Larkmoor.Game.Screens.Hud;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.CakeKitchen.Photo;
@@ -101,7 +102,7 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
 
     protected override void OnCreate()
     {
-        // JOIN: HudRootToHide = Stage.Find<HUDView>()?.Node;
+        HudRootToHide = Stage.Find<HUDView>()?.Node;
         captureButton.Clicked = () => CaptureCleanSnapshot();
         closeButton.Clicked = CancelOrClosePhotoModal;
     }
