@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
@@ -48,6 +49,10 @@ public sealed record CounterNodes
     public required TutorialHand Hand { get; init; }
 
     public required Node Effects { get; init; }
+
+    public required CounterDecor Decor { get; init; }
+
+    public required TipBoostOffer TipBoost { get; init; }
 
     public required CounterPropNodes Props { get; init; }
 }

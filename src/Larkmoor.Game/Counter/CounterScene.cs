@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
@@ -14,19 +15,25 @@ internal static class CounterScene
 
     public static Node Build()
     {
+        var decor = new CounterDecor();
+        var tipBoost = new TipBoostOffer();
         Node panel = new Node("Counter_Panel", active: false).Containing(
             // The street and the walls.
             StreetScene.Build(Place.Box(0, 90, 1920, 480)),
+            decor.Outside,
             Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
             Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
             Ui.Panel("CheckeredTileFloor", Place.Box(0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
             Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 920), "Counter/Room/fittings"),
 
             // What hangs on the walls.
+            decor.AlongWalls,
+            tipBoost.OnWall,
 
             // Who and what stands on the floor: the maid, the tables, the cat.
             MaidFigure.Build(Place.Box(1320, 350, 266, 380), out MaidFigure maid),
             CatFigure.Build(out CatFigure cat),
+            decor.OnFloor,
 
             new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))
             {
@@ -35,7 +42,7 @@ internal static class CounterScene
             Ui.Panel("Foreground_Countertop", Place.Box(0, 920, 1920, 160), "Counter/counter_default").As(out Node countertop),
 
             // What stands on the counter.
-
+            decor.OnCounter,
             Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.025f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
             PotScene.Build(out PotNodes pot),
 
@@ -55,6 +62,7 @@ internal static class CounterScene
             // The modals.
             CatCareModal.Build(out CatCareModal catCare),
             MaidStaffModal.Build(out MaidStaffModal maidStaff),
+            tipBoost.Modal,
             Letter.Build(out Letter letter));
 
         return panel.With(new CounterView(new CounterNodes
@@ -78,7 +86,9 @@ internal static class CounterScene
             MaidStaff = maidStaff,
             Hand = hand,
             Effects = effects,
-            Props = new CounterPropNodes { TabletButton = tablet },
+            Decor = decor,
+            TipBoost = tipBoost,
+            Props = decor.Animated(tablet),
         }));
     }
 }

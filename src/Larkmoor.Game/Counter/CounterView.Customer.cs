@@ -11,8 +11,6 @@ public sealed partial class CounterView
 
     private static bool IsCustomerWalking => Driver is { IsCustomerWalkingIn: true } or { IsCustomerWalkingOut: true };
 
-    private Node? TipBoostButton => Node.TryFind("TipBoostPromo_Button");
-
     public void ShowCustomerOrder(CustomerOrderSpec? order, bool askedWhat, Chapter1SaveData? saveData)
     {
         if (order is null)
@@ -20,7 +18,7 @@ public sealed partial class CounterView
 
         BeginShowing(order, saveData, askedWhat ? ConversationPhase.Clarifying : ConversationPhase.Ordering);
         CloseModals();
-        TipBoostButton?.Active = true;
+        nodes.TipBoost.Badge.Active = true;
         ShowTalkingPortrait(order, CustomerMood.Happy);
 
         CompanionVisit? visit = CompanionVisit.Of(order);
@@ -133,7 +131,7 @@ public sealed partial class CounterView
     private void CloseModals()
     {
         nodes.Letter.Hide();
-        Node.TryFind("TipBoostOffer_Modal")?.Active = false;
+        nodes.TipBoost.Modal.Active = false;
         HideTablet();
     }
 }

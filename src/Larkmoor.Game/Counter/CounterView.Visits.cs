@@ -106,7 +106,7 @@ public sealed partial class CounterView
         else
             BakeryProgressionService.HireMaid(save);
 
-        // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(Node, save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Node, save);
     }
 
     private void CompleteVisit(CompanionVisit visit)

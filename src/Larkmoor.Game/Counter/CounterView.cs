@@ -63,7 +63,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
     {
         _lastSaveData = saveData ?? _lastSaveData;
         _potStory.Present(_lastSaveData, _currentOrder);
-        // JOIN: CounterOverlayPresenter.RefreshCounterPropsAndTipJar(this, _lastSaveData, _todayTipsEarned);
+        CounterOverlayPresenter.RefreshCounterPropsAndTipJar(this, _lastSaveData, _todayTipsEarned);
     }
 
     public void BeginEndOfDayShopClosingAnimation(Action? onComplete, bool forceAnimate = false)
@@ -72,10 +72,10 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         PlaySound("OvenClick", 0.85f);
         if (Driver is { } driver && (RunMode.IsPlaying || forceAnimate))
         {
-            TipBoostButton?.Active = false;
+            nodes.TipBoost.Badge.Active = false;
             driver.TriggerShopClosingTransition(() =>
             {
-                TipBoostButton?.Active = true;
+                nodes.TipBoost.Badge.Active = true;
                 onComplete?.Invoke();
             });
         }
@@ -105,6 +105,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         nodes.Buttons.Next.Button.Clicked = () => Answer("Button Confirm", OnNextCustomerClicked);
         nodes.Parcel.Button.Clicked = OpenWbaLetterFromParcel;
         nodes.Letter.Close.Clicked = HandleWbaLetterClosed;
+        nodes.TipBoost.Badge.Button.Clicked = () => BakeryMonetizationPresenter.OpenPromoFromCounter(Node);
         WireTablet();
     }
 
@@ -117,7 +118,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         UpdateTutorialHand();
         nodes.Buttons.Row.Scale = IsCustomerWalking ? Vec2.Zero : Vec2.One;
         CharacterAndAmbientAnimator.UpdateCounterPropAnimations(Time.Now, Time.Delta, ref _tipJarBounceTimer, nodes.Props);
-        // JOIN: BakeryMonetizationPresenter.TickLivePromoAndDeVadTimers(Node, forceRefresh: false);
+        BakeryMonetizationPresenter.TickLivePromoAndDeVadTimers(Node, forceRefresh: false);
     }
 
     private static void PlaySound(string clip, float volume) => AudioManager.Instance?.PlaySFX(clip, volume);

@@ -170,7 +170,7 @@ public static partial class BakeryFlowCheckpointService
 
     private static void DressCounter(CounterView counterView, BakerySaveData save)
     {
-        // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(counterView.Node, save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(counterView.Node, save);
     }
 
     private static void SpeakAfter(string sound, float volume, CustomerCharacterType voice)

@@ -85,7 +85,7 @@ public static partial class BakeryFlowCheckpointService
         proxy.LastSponsorResetDay = save.LastSponsorResetDay;
 
         proxy.ClaimedDailyQuestIds.Clear();
-        if (save.HasStoryFlag("bk_claimed_daily_quest") || save.HasStoryFlag("bk_claimed_quest_bundle"))
+        if (save.HasStoryFlag("bk_claimed_daily_quest") || save.HasStoryFlag(BakeryMonetizationService.QuestBundleClaimedFlag))
             proxy.ClaimedDailyQuestIds.Add("d_quest_bundle");
 
         foreach (string flag in save.StoryFlags)

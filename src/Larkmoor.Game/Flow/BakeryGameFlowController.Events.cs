@@ -17,7 +17,7 @@ public sealed partial class BakeryGameFlowController
         Views.Receipt.OnPurchaseRequested = Purchase;
         Views.Receipt.OnSaveRequested = SaveCheckpointNow;
         Views.Receipt.OnProceedToNextDayClicked = () => HandleProceedFromReceiptOrShop(this, CurrentSave, TodayStats);
-        // JOIN: BakeryMonetizationPresenter.WireRewardEntryPoints(() => CurrentSave, () => TodayStats, HandleEconomyChanged, Views);
+        BakeryMonetizationPresenter.WireRewardEntryPoints(() => CurrentSave, () => TodayStats, HandleEconomyChanged, Views);
     }
 
     /// <summary>Redraws whatever is on screen after a change of language.</summary>
@@ -143,7 +143,7 @@ public sealed partial class BakeryGameFlowController
 
     internal void HandleEconomyChanged()
     {
-        // JOIN: BakeryMonetizationPresenter.RefreshCounterMonetization(Views.Counter.Node, CurrentSave);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Views.Counter.Node, CurrentSave);
         RefreshAndSave();
     }
 }

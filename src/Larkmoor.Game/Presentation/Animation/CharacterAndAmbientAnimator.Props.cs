@@ -21,8 +21,8 @@ public static partial class CharacterAndAmbientAnimator
         float? bounce = tipJarBounceTimer > 0 ? Maths.Clamp01(1 - tipJarBounceTimer / TipJarBounceSeconds) : null;
         BounceTipJars(props, bounce ?? 1);
 
-        if (props.OutsideMascot is { Node.ActiveInHierarchy: true } mascot)
-            SwayMascot(mascot, time);
+        for (int i = 0; i < props.OutsideMascots.Count; i++)
+            SwayMascot(props.OutsideMascots[i], time);
 
         if (props.TabletButton is { ActiveInHierarchy: true } tablet)
             WiggleTablet(tablet, props.TabletTaskIcon, time);
@@ -41,6 +41,9 @@ public static partial class CharacterAndAmbientAnimator
 
     private static void SwayMascot(Image mascot, float time)
     {
+        if (!mascot.Node.ActiveInHierarchy)
+            return;
+
         string name = mascot.Sprite?.Name ?? "";
         bool isCupcake = name.Contains("cupcake_mascot");
         if (isCupcake || name.Contains("inflatable_dancer"))

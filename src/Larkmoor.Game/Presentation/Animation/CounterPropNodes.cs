@@ -8,7 +8,7 @@ public sealed record CounterPropNodes
     /// <summary>The tip jar from the shop, which also hops.</summary>
     public Node? DecorTipJar { get; init; }
 
-    public Image? OutsideMascot { get; init; }
+    public IReadOnlyList<Image> OutsideMascots { get; init; } = [];
 
     public Node? TabletButton { get; init; }
 

@@ -7,6 +7,8 @@ public static partial class BakeryMonetizationService
     public const float ReceiptBonusFunds = 5;
     public const int SpongeRefillsPerDay = 3;
     public const int SpongeRefillGemCost = 4;
+    public const float QuestBundleFunds = 15;
+    public const string QuestBundleClaimedFlag = "bk_claimed_quest_bundle";
 
     private static readonly Offer SpongeRefill =
         new("sponge_refill", SpongeRefillGemCost, "rewarded_ad_sponge", Reward: "sponge_refill", Amount: BakerySaveData.SpongeTrayCapacity);
@@ -41,6 +43,34 @@ public static partial class BakeryMonetizationService
         save.SponsorRewardDay = save.CurrentDay;
         save.BakeryGems++;
         return Earned(save, "gems", 1, "rewarded_ad_zir_sponsor");
+    }
+
+    public static MonetizationResult TryGrantTabletSponsorGem(BakerySaveData? save, bool adCompleted)
+    {
+        if (save is null || !adCompleted)
+            return Unwatched(save);
+
+        if (save.LastSponsorResetDay < save.CurrentDay)
+            (save.SponsorWatchCount, save.LastSponsorResetDay) = (0, save.CurrentDay);
+
+        if (save.SponsorWatchCount >= Chapter1SaveData.SponsorDailyMax)
+            return MonetizationResult.DailyCapReached;
+
+        save.SponsorWatchCount++;
+        save.BakeryGems++;
+        return Earned(save, "gems", 1, "rewarded_ad_devad_sponsor");
+    }
+
+    /// <summary>Pays once in the life of a save.</summary>
+    public static bool TryClaimQuestBundle(BakerySaveData save)
+    {
+        if (save.HasStoryFlag(QuestBundleClaimedFlag))
+            return false;
+
+        save.AddStoryFlagOnce(QuestBundleClaimedFlag);
+        BakeryProgressionService.GrantExternalBakeryFunds(save, QuestBundleFunds);
+        save.BakeryGems++;
+        return true;
     }
 
     /// <summary>The bonus goes on the receipt as well as into the funds, so it counts once whether or not the day is settled yet.</summary>

@@ -1,0 +1,70 @@
+namespace Larkmoor.Game.Counter.Decor;
+
+/// <summary>Dresses the counter screen in the decorations that a bakery owns and has switched on.</summary>
+internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
+{
+    private const string Room = "Counter/Room/";
+
+    private static readonly Colour YellowBubble = new(1, 0.96f, 0.74f);
+    private static readonly Colour PinkBubble = new(1, 0.86f, 0.91f);
+    private static readonly Colour RedBox = new(1, 0.65f, 0.68f);
+    private static readonly Colour YellowBox = new(1, 0.95f, 0.68f);
+
+    private readonly CounterDecor _decor = nodes.Decor;
+
+    public void Dress()
+    {
+        PlaceProps();
+        for (int slot = 0; slot < _decor.Tables.Count; slot++)
+            _decor.Tables[slot].Lay(BakeryProgressionService.GetPlacedTableStyleAtSlot(save, slot));
+
+        if (save is null || RunMode.IsHeadless)
+            return;
+
+        DressRoom();
+        DressCounter();
+        PlaceMascot();
+    }
+
+    private void PlaceProps()
+    {
+        _decor.LuckyCat.Active = IsOn("decor_lucky_cat");
+        _decor.Bunting.Active = IsOn("decor_bunting");
+        _decor.PastryStand.Active = IsOn("decor_pastry_stand");
+        _decor.RibbonTipJar.Active = IsOn("decor_tip_jar");
+
+        // The plain jar's node stays, since a tip's sparkles rise from it.
+        _decor.TipJar.Image.Enabled = !_decor.RibbonTipJar.Active;
+    }
+
+    private void DressRoom()
+    {
+        Show(nodes.Floor, IsOn("decor_floor_red") ? Room + "carpet_red" : IsOn("decor_floor_blue") ? Room + "carpet_blue" : Room + "floor");
+
+        string paper = IsOn("decor_wall_pink_stripes") ? "_pink" : "";
+        Show(nodes.Walls[0], Room + "wall_left" + paper);
+        Show(nodes.Walls[1], Room + "wall_right" + paper);
+
+        _decor.FloorClock.Active = IsOn(UpgradeIds.FloorClock);
+        _decor.TulipCanvas.Active = IsOn("decor_tulip_canvas");
+    }
+
+    private void DressCounter()
+    {
+        Show(_decor.Register.Image, IsOn("decor_antique_register") ? "Counter/register_antique_overlay" : "Counter/register_default");
+        Show(nodes.Tablet.Image, IsOn("decor_tablet_cat") ? CounterDecor.Art + "decor_tablet_cat" : "Counter/devad_device");
+        nodes.Bubble.Node.Image.Colour = IsOn("decor_bubble_yellow") ? YellowBubble : IsOn("decor_bubble_pink") ? PinkBubble : Colour.White;
+        nodes.ServedBox.Image.Colour = IsOn("decor_box_red") ? RedBox : IsOn("decor_box_yellow") ? YellowBox : Colour.White;
+    }
+
+    private void PlaceMascot()
+    {
+        bool isCupcake = IsOn(UpgradeIds.CupcakeMascot);
+        _decor.Mascot.Active = isCupcake || IsOn(UpgradeIds.InflatableDancer);
+        Show(_decor.Mascot.Image, CounterDecor.Art + (isCupcake ? "store_cupcake_mascot" : "store_inflatable_dancer"));
+    }
+
+    private bool IsOn(string decorationId) => BakeryProgressionService.IsDecorationActive(save, decorationId);
+
+    private static void Show(Image image, string spriteKey) => image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey) ?? image.Sprite;
+}

@@ -1,0 +1,34 @@
+namespace Larkmoor.Game.Counter.Decor;
+
+/// <summary>A table and its guest, who are one picture. Every slot has a guest of its own.</summary>
+public sealed class DiningTable
+{
+    private readonly int _slot;
+
+    /// <param name="left">Its left edge on the screen.</param>
+    public DiningTable(int slot, float left)
+    {
+        _slot = slot;
+        Node = new Node($"CounterDecor_TableSet_{slot}", Place.Box(left, 664, 260, 230), active: false)
+        {
+            new Node("DinerCharacter_Image") { new Image { KeepAspect = true, TakesHits = false }.As(out Image diner) },
+            Ui.Picture("DinerReaction_Bubble", Place.At(0.64f, 0.74f, 56, 56), "VFX/emoji_happy_01").Hidden().As(out Node bubble),
+        };
+        Animated = new DiningTableNodes(diner, bubble.Image);
+    }
+
+    public Node Node { get; }
+
+    public DiningTableNodes Animated { get; }
+
+    /// <param name="tableId">The shop's id of the table that stands here, or null for none.</param>
+    public void Lay(string? tableId)
+    {
+        Node.Active = tableId is not null;
+        if (tableId is null)
+            return;
+
+        string style = tableId == UpgradeIds.ColorfulTable ? "colorful" : "pink";
+        Animated.Diner.Sprite = SpriteAssetCatalog.GetSprite($"{CounterDecor.Art}diner_{style}_0{_slot + 1}_idle");
+    }
+}

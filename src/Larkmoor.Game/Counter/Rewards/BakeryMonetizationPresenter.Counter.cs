@@ -1,0 +1,51 @@
+using Larkmoor.Game.Counter.Decor;
+
+namespace Larkmoor.Game.Counter.Rewards;
+
+// The counter's dressing, and what ticks while it is on screen.
+public static partial class BakeryMonetizationPresenter
+{
+    private const int NeverTicked = -1;
+
+    private static int _lastTickedSecond = NeverTicked;
+
+    public static void RefreshCounterMonetization(Node? counterRoot, BakerySaveData? save)
+    {
+        if (counterRoot?.Get<CounterView>() is not { } counter)
+            return;
+
+        counter.Nodes.TipBoost.IsOffered = !RunMode.IsHeadless;
+        new BakeryDresser(counter.Nodes, save).Dress();
+        // JOIN: (pets) dress the maid; BakeryCatPresenter.RefreshCatActor(counterRoot, save); BakeryMaidPresenter.RefreshMaidActorBinding(counterRoot, save);
+    }
+
+    public static void OpenPromoFromCounter(Node counterRoot)
+    {
+        counterRoot.Get<CounterView>()?.Nodes.TipBoost.Open();
+        TickLivePromoAndDeVadTimers(counterRoot, forceRefresh: true);
+    }
+
+    /// <summary>Called every frame. The texts are redrawn once a second, or at once when forced.</summary>
+    public static void TickLivePromoAndDeVadTimers(Node counterRoot, bool forceRefresh)
+    {
+        if (counterRoot.Get<CounterView>() is not { } counter)
+            return;
+
+        float now = Time.UnscaledNow;
+        BakerySaveData? save = _desk?.Save;
+        if (RunMode.IsPlaying && counterRoot.ActiveInHierarchy)
+        {
+            counter.Nodes.TipBoost.Wiggle(now);
+            // JOIN: (pets) AnimateMaidOutsideRig(counterRoot, now); BakeryCatPresenter.TickCatAnimation(counterRoot, save, now);
+        }
+
+        if (!forceRefresh && (int)now == _lastTickedSecond)
+            return;
+
+        _lastTickedSecond = (int)now;
+        BakeryMonetizationService.SyncTipBoost(save);
+        counter.Nodes.TipBoost.ShowRemaining(save?.TipBoostRemainingSec ?? 0);
+        // JOIN: (tablet) CounterOverlayPresenter.TickDailyQuestRefreshTimer(counterRoot); with a save, RefreshDeVadNotificationState on its proxy;
+        // JOIN: (tablet) while the home is open: EnsureDeVadHomeBindingsAndFonts, hide DuvidIr_LockIcon, write the HUD's ClockText (else local "h:mmtt") to both status clocks.
+    }
+}
