@@ -38,7 +38,7 @@ public static class GameScene
         canvas => canvas.Add(MorningScene.Build()),
 
         // The receipt and the night shop.
-        canvas => canvas.Add(ReceiptAndShopScene.Build()),
+        canvas => canvas.Add(ReceiptAndShopScene.Build(mode)),
 
         // The title.
         canvas => canvas.Add(TitleScene.Build()),

@@ -42,8 +42,8 @@ public static partial class BakeryFlowCheckpointService
 
     public static void RefreshHUD(HUDView hudView, BakerySaveData save, float dayClock01, float patience01, bool showPatience, bool isNight)
     {
-        isNight |= _lastPanelState == EndOfDayReceipt;
-        if (!isNight && !IsCurrencyStoreOverlayOpen && _lastPanelState is { IsShopOpen: true })
+        isNight |= _lastPanelState == EndOfDayReceipt || IsCurrencyStoreOverlayOpen;
+        if (!isNight && _lastPanelState is { IsShopOpen: true })
             AudioManager.Instance?.PlayBGM(GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume);
 
         hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(LongerDaysUpgrade), save.BakeryFunds, save.BakeryGems, isNight);

@@ -56,7 +56,7 @@ public static partial class BakeryFlowCheckpointService
     {
         if (IsCurrencyStoreOverlayOpen)
         {
-            // JOIN: CloseCurrencyStoreOverlay(flow, save);
+            CloseCurrencyStoreOverlay(flow);
             return;
         }
 

@@ -44,7 +44,7 @@ public sealed partial class BakeryGameFlowController
     {
         Views.Title.OnContinueClicked = Continue;
         Views.Title.OnNewGameClicked = StartNewBakeryGame;
-        // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, Views.Receipt, Views.Hud, CurrentSave, false);
+        // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, openCurrencyStore: false);
         // JOIN: Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
         Views.Title.OnDeleteAllDataClicked = DeleteAllData;
         Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
@@ -85,7 +85,7 @@ public sealed partial class BakeryGameFlowController
     {
         if (IsCurrencyStoreOverlayOpen)
         {
-            // JOIN: CloseCurrencyStoreOverlay(this, CurrentSave);
+            CloseCurrencyStoreOverlay(this);
             return;
         }
 

@@ -4,9 +4,16 @@ namespace Larkmoor.Game.Screens.Shop;
 
 public static class ReceiptAndShopScene
 {
-    public static Node Build()
+    public static Node Build(GameMode mode)
     {
         ReceiptPaper receipt = ReceiptScene.Build();
-        return new Node("ReceiptAndNightShop_Panel", active: false) { receipt.SubView, new ReceiptAndShopView(receipt) };
+        NightShop shop = NightShopScene.Build(mode);
+        return new Node("ReceiptAndNightShop_Panel", active: false)
+        {
+            receipt.SubView,
+            shop.SubView,
+            new ReceiptAndShopView(receipt, shop).As(out ReceiptAndShopView view),
+            new ShopGestures(view, shop),
+        };
     }
 }

@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Screens.Shop;
 /// The evening's screen in both modes: the day's receipt, then the night shop. It never changes money or ownership itself,
 /// but asks its owner and redraws from the save. Being handed a bakery save is what makes it the bakery's.
 /// </summary>
-public sealed partial class ReceiptAndShopView(ReceiptPaper receipt) : Behaviour
+public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop shop) : Behaviour
 {
     private int _lastCompletedDayNumber;
     private DayReceiptStats? _lastStats;
@@ -25,6 +25,8 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt) : Behaviour
     public Action? OnSaveRequested { get; set; }
 
     public ReceiptPaper Receipt => receipt;
+
+    public NightShop Shop => shop;
 
     /// <summary>The day that the receipt closes, or the save's own before any receipt.</summary>
     public int CompletedDay => _lastCompletedDayNumber > 0 ? _lastCompletedDayNumber : _lastBakerySave?.CurrentDay ?? _lastSaveData?.CurrentDay ?? 0;
@@ -74,13 +76,33 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt) : Behaviour
     }
 
     /// <summary>Leaves the receipt for the shop or, with funds below zero, for the owner to repeat the day.</summary>
-    public void SwitchToNightShopSubView() => OnProceedToNextDayClicked?.Invoke();
+    public void SwitchToNightShopSubView()
+    {
+        if (Standing.IsBankrupt)
+        {
+            AudioManager.Instance?.PlaySFX("Finishing the order negative", 0.9f);
+            OnProceedToNextDayClicked?.Invoke();
+            return;
+        }
+
+        AudioManager.Instance?.PlaySFX("Button Confirm", 0.8f);
+        ShowSubView(shop.SubView);
+        SelectShopCategory(showUpgrades: false, targetPage: 0, silent: true);
+    }
+
+    internal void ShowSubView(Node subView)
+    {
+        receipt.SubView.Active = subView == receipt.SubView;
+        shop.SubView.Active = subView == shop.SubView;
+        shop.Preview.Node.Active = false;
+    }
 
     protected override void OnCreate()
     {
         UIAnimationAndVFXController.Instance?.AttachReceiptPaper(receipt.Sheet);
         receipt.NextButton.Button.Clicked = SwitchToNightShopSubView;
         receipt.BonusButton.Button.Clicked = () => OnWatchBonusCashClicked?.Invoke();
+        WireShop();
     }
 
     private void ShowReceipt(DayReceiptStats? dayStats, string? storyMessage)
@@ -88,10 +110,17 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt) : Behaviour
         _lastStats = dayStats ?? _lastStats;
         _lastCompletedDayNumber = dayStats?.DayNumber ?? _lastCompletedDayNumber;
         _storyMessage = storyMessage;
-        receipt.SubView.Active = true;
+        ToppingPage = UpgradePage = 0;
+        shop.Toast.Text = "";
+        ShowSubView(receipt.SubView);
         UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(dayStats is null || (dayStats.NetProfit >= 0 && !Standing.IsBankrupt));
         Redraw();
     }
 
-    private void Redraw() => RefreshReceiptTotals(_lastStats);
+    private void Redraw()
+    {
+        RefreshReceiptTotals(_lastStats);
+        if (shop.SubView.Active)
+            RedrawShop();
+    }
 }

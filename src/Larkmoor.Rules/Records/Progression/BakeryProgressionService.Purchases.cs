@@ -5,7 +5,9 @@ namespace Larkmoor.Rules.Records.Progression;
 // The shop.
 public static partial class BakeryProgressionService
 {
-    private const float HealthyOven = 99;
+    /// <summary>From this health on, there is nothing to repair.</summary>
+    public const float HealthyOven = 99;
+
     private const int CatSuppliesPerPack = 3;
 
     /// <summary>What is bought again and again and never owned, with what each purchase does.</summary>
@@ -95,7 +97,8 @@ public static partial class BakeryProgressionService
         return true;
     }
 
-    private static bool IsFullyOwned(BakerySaveData save, string id) => IsTableDecor(id) && !RunMode.IsHeadless
+    /// <summary>Whether there is no more of it to buy: a table style takes three sets, and a pack is never owned.</summary>
+    public static bool IsFullyOwned(BakerySaveData save, string id) => IsTableDecor(id) && !RunMode.IsHeadless
         ? GetOwnedTableSetCount(save, id) == TableSlotCount
         : !IsRepeatableStorePack(id) && save.HasUpgrade(id);
 

@@ -1,0 +1,111 @@
+using Larkmoor.Game.CakeKitchen;
+using Larkmoor.Game.Screens.Shop.Cards;
+using Larkmoor.Game.Screens.Shop.Preview;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+using static Larkmoor.Rules.Records.Progression.BakeryProgressionService;
+
+namespace Larkmoor.Game.Screens.Shop;
+
+// From a click on a card, through the preview, to the purchase or the switch.
+public static partial class BakeryShopPresenter
+{
+    public static void UpdateBakeryUnlockPreviewModal(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    {
+        PreviewModal preview = view.Shop.Preview;
+        string title = PreviewTitle(offer, save);
+        if (offer is { IsUpgrade: true, HasPreview: true } && !RunMode.IsHeadless
+            && SpriteAssetCatalog.GetSprite("Bakery/Decor/preview_", offer.ItemId) is { } picture)
+            preview.ShowPicture(title, picture);
+        else
+            preview.ShowOnTable(title, offer.Icon, offer.ItemId);
+
+        ConfigurePreviewConfirmButton(view, offer, save);
+    }
+
+    /// <summary>Shows on the counter and in the kitchen what was just bought or switched.</summary>
+    public static void RefreshCounterDecorIfPresent(BakerySaveData save)
+    {
+        EnsurePurchasedBundlesGranted(save);
+        // JOIN: if (Stage.Find<CounterView>() is { } counter) BakeryMonetizationPresenter.RefreshCounterMonetization(counter.Node, save);
+        Stage.Find<BakeryStationController>()?.RefreshStationVisuals();
+    }
+
+    internal static void ClickCard(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    {
+        if (offer.IsSwitch)
+            Switch(view, offer, save, "Button Click");
+        else if (offer.HasPreview && !RunMode.IsHeadless)
+            view.OpenPreview(offer);
+        else if (view.RequestPurchase(offer))
+            CelebratePurchase(view, offer, save);
+    }
+
+    private static string PreviewTitle(CardOffer offer, BakerySaveData save) => OwnedSets(save, offer.ItemId) switch
+    {
+        null => offer.Title,
+        TableSlotCount => $"{offer.Title} ({TableSlotCount}/{TableSlotCount})",
+        int sets => TrFmt("SHOP_NEXT_SET_FMT", "{0} (Set {1}/{2})", offer.Title, sets + 1, TableSlotCount),
+    };
+
+    private static void ConfigurePreviewConfirmButton(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    {
+        PreviewModal preview = view.Shop.Preview;
+        if (RunMode.IsHeadless || offer is { IsOwned: true, IsSwitch: false })
+            preview.OfferOkay();
+        else if (offer.IsSwitch)
+            preview.ConfirmButton.ShowSwitch(offer.IsActiveDecor, ShopButton.Green, SwitchAndClose);
+        else
+            preview.ConfirmButton.ShowPrice(offer, lavender: false, offer.CanAfford ? BuyAndClose : GoToCurrencyStore);
+
+        void SwitchAndClose()
+        {
+            Switch(view, offer, save, "Button Confirm");
+            preview.Close();
+        }
+
+        void BuyAndClose()
+        {
+            if (view.RequestPurchase(offer))
+            {
+                if (save.AddStoryFlagOnce(BuyTutorialDoneFlag))
+                    view.OnSaveRequested?.Invoke();
+
+                CelebratePurchase(view, offer, save);
+            }
+
+            preview.Close();
+        }
+
+        // JOIN: preview.Close(() => BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(offer.Price.IsInGems));
+        void GoToCurrencyStore() => preview.Close(() => OpenNightShopDirectFromTitle(view, openCurrencyStore: true));
+    }
+
+    private static void Switch(ReceiptAndShopView view, CardOffer offer, BakerySaveData save, string sound)
+    {
+        bool isOn = ToggleDecorationActive(save, offer.ItemId);
+        view.OnSaveRequested?.Invoke();
+        AudioManager.Instance?.PlaySFX(sound, 0.85f);
+        Announce(view, save, isOn ? TrFmt("SHOP_ACTIVATED", "Activated {0}!", offer.Title) : TrFmt("SHOP_DEACTIVATED", "Deactivated {0}", offer.Title));
+    }
+
+    private static void CelebratePurchase(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    {
+        AudioManager.Instance?.PlaySFX("Register Cash", 0.9f);
+        UIAnimationAndVFXController.Instance?.TriggerShopPurchaseVFX();
+        Announce(view, save, OwnedSets(save, offer.ItemId) is { } sets
+            ? TrFmt("SHOP_PURCHASED_SET", "Purchased {0} (Set {1}/{2})!", offer.Title, sets, TableSlotCount)
+            : TrFmt("SHOP_PURCHASED", "Purchased {0}!", offer.Title));
+
+        if (RunMode.IsHeadless)
+            view.ShowToppingUnlockPreviewModal(offer.ItemId, offer.IsUpgrade);
+    }
+
+    private static void Announce(ReceiptAndShopView view, BakerySaveData save, string message)
+    {
+        RefreshCounterDecorIfPresent(save);
+        view.RefreshBakeryShopSlots(save);
+
+        // Last, because the refresh writes its own line there.
+        view.Shop.Toast.Text = message;
+    }
+}

@@ -1,0 +1,81 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Screens.Shop.Cards;
+
+/// <summary>The button of a card or of the preview. It shows a price, a word or a lock.</summary>
+public sealed class ShopButton
+{
+    public const string Green = "UI/greenbutton_normal";
+    public const string Lavender = "UI/shop_buy_lavender_btn";
+
+    private static readonly Colour TooDear = new(0.75f, 0.58f, 0.62f);
+    private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
+    private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
+    private static readonly Colour OnGreen = new(0.18f, 0.24f, 0.08f);
+
+    private static readonly Place WholeButton = Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f);
+    private static readonly Place BesideIcon = Place.Anchors(0.38f, 0.17f, 0.86f, 0.93f);
+    private static readonly Place CurrencyIcon = Place.Anchors(0.16f, 0.24f, 0.4f, 0.86f);
+    private static readonly Place LockIcon = Place.Anchors(0.35f, 0.24f, 0.65f, 0.86f);
+
+    private readonly Label _label;
+    private readonly Image _icon;
+
+    public ShopButton(string name, Place place, TextStyle style, string iconName)
+    {
+        Node = Ui.Button(name, place, Green, style: style).Containing(Ui.Picture(iconName, CurrencyIcon, Kit.IconCoin).As(out Node icon));
+        Node.Button.GreysOut = false;
+        (_label, _icon) = (Node.Label, icon.Image);
+    }
+
+    public Node Node { get; }
+
+    /// <summary>A price that is too dear only tints the button: whoever listens decides what happens.</summary>
+    public void ShowPrice(CardOffer offer, bool lavender, Action clicked)
+    {
+        Price price = offer.Price;
+        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
+        _label.Colour = lavender ? OnLavender : OnGreen;
+
+        if (price.IsFree)
+            SetContent(Tr("Free!"));
+        else if (RunMode.IsHeadless)
+            SetContent(price.IsInGems ? $"{price.Cost:F0} {Tr("Gems")}" : $"${price.Cost:F0}");
+        else
+            SetContent($"{price.Cost:F0}", price.IsInGems ? "UI/UI_gems" : "UI/UI_funds");
+    }
+
+    public void ShowSwitch(bool isOn, string offFace, Action clicked) =>
+        ShowWord(isOn ? Tr("Activated") : Tr("Activate"), isOn ? "UI/shop_activated_btn" : offFace, clicked);
+
+    public void ShowWord(string word, string face, Action clicked)
+    {
+        SetFace(face, Colour.White, clicked);
+        SetContent(word);
+        _label.Colour = face == Lavender ? OnLavender : Palette.Text;
+    }
+
+    public void ShowLock()
+    {
+        SetFace(Kit.ButtonLight, LockedGrey, clicked: null);
+        SetContent("", "UI/nightmenu_button_lock");
+        _icon.Node.Place = LockIcon;
+    }
+
+    private void SetFace(string spriteKey, Colour tint, Action? clicked)
+    {
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        Node.Image.Colour = tint;
+        Node.Button.Clicked = clicked;
+        Node.Button.Interactable = clicked is not null;
+    }
+
+    private void SetContent(string text, string? iconKey = null)
+    {
+        _label.Text = text;
+        _label.Node.Place = iconKey is null ? WholeButton : BesideIcon;
+        _icon.Sprite = SpriteAssetCatalog.GetSprite(iconKey);
+        _icon.Node.Place = CurrencyIcon;
+        _icon.Node.Active = iconKey is not null;
+    }
+}

@@ -1,0 +1,115 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Screens.Shop.Cards;
+
+/// <summary>One card of the night shop: locked, for sale, owned, or a switch for an owned decoration. It buys nothing itself.</summary>
+public sealed class ShopSlotView : Component
+{
+    private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
+    private static readonly Colour DescriptionColour = new(0.32f, 0.2f, 0.18f);
+    private static readonly Colour LockedTitleColour = new(0.95f, 0.92f, 0.88f);
+    private static readonly Colour LockedDescriptionColour = new(0.85f, 0.82f, 0.88f);
+    private static readonly Colour Silhouette = new(0.35f, 0.32f, 0.34f);
+    private static readonly Colour LockedHalo = Colour.Hex(0x756B90);
+    private static readonly Colour[] Halos = [Colour.Hex(0xFCDDE0), Colour.Hex(0xD5EEDF), Colour.Hex(0xFFE8B0), Colour.Hex(0xE6DDF6)];
+
+    private static readonly Place RoundBadge = Place.Anchors(0.055f, 0.865f, 0.255f, 0.965f);
+    private static readonly Place RibbonBadge = Place.Anchors(0.055f, 0.865f, 0.5f, 0.965f);
+
+    /// <summary>What the card was last bound with.</summary>
+    public CardOffer? Offer { get; private set; }
+
+    public string ItemId => Offer?.ItemId ?? "";
+
+    public bool IsUnlockedSlot => Offer is { IsLocked: false };
+
+    public required Image NameBanner { get; init; }
+
+    /// <summary>The coloured rosette behind the icon.</summary>
+    public required Image Halo { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label Title { get; init; }
+
+    public required Label Description { get; init; }
+
+    public required Image CategoryBadge { get; init; }
+
+    public required Image CornerBadge { get; init; }
+
+    public required Node OwnedCheckmark { get; init; }
+
+    public required ShopButton BuyButton { get; init; }
+
+    public void BindState(CardOffer offer, Action<CardOffer> onBuyClicked)
+    {
+        Offer = offer;
+        BindBoard(offer);
+        ShowBadge(CategoryBadge, CategoryBadgeKey(offer));
+        CategoryBadge.Node.Place = offer.IsMascot ? RibbonBadge : RoundBadge;
+        ShowBadge(CornerBadge, CornerBadgeKey(offer));
+        BindButton(offer, () => onBuyClicked(offer));
+    }
+
+    private static void ShowBadge(Image badge, string? spriteKey)
+    {
+        badge.Node.Active = spriteKey is not null;
+        badge.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+    }
+
+    private static string? CategoryBadgeKey(CardOffer offer) => offer switch
+    {
+        { IsBakeryItem: false } => offer.IsUpgrade ? null : "Shop/badge_pizza",
+        { IsMascot: true } => "UI/shop_animated_ribbon",
+        { IsUpgrade: true } => IsOfKind(offer, "store_") || IsOfKind(offer, "bundle_") ? "UI/shop_starburst_badge" : null,
+        _ => IsOfKind(offer, "base_") ? "Bakery/UI/cat_sponge" : IsOfKind(offer, "frost_") ? "Bakery/UI/cat_frosting" : "Bakery/UI/cat_topping",
+    };
+
+    private static string? CornerBadgeKey(CardOffer offer) => offer switch
+    {
+        { IsLocked: true } => null,
+        { IsOnSale: true } => "UI/shop_sale_tag",
+        { HasPreview: true } when !RunMode.IsHeadless => "UI/shop_eye_preview_btn",
+        { IsBakeryItem: false, IsOwned: false } => "UI/notification_Icon",
+        _ => null,
+    };
+
+    private static bool IsOfKind(CardOffer offer, string idPrefix) => offer.ItemId.StartsWith(idPrefix, StringComparison.Ordinal);
+
+    private void BindBoard(CardOffer offer)
+    {
+        bool locked = offer.IsLocked;
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(locked ? "UI/nightmenu_board_bg_locked" : "UI/nightmenu_board_bg");
+        NameBanner.Sprite = SpriteAssetCatalog.GetSprite(locked ? "UI/nightmenu_board_name_bg_locked" : "UI/nightmenu_board_name_bg");
+        Halo.Colour = locked ? LockedHalo : Halos[Node.SiblingIndex % Halos.Length];
+        Icon.Sprite = offer.Icon;
+        Icon.Colour = locked ? Silhouette : Colour.White;
+        Title.Text = locked ? "???" : offer.Title;
+        Title.Colour = locked ? LockedTitleColour : TitleColour;
+        Description.Text = locked ? TrFmt("SHOP_FINISH_DAY_UNLOCK", "Finish game day\n{0} to unlock", offer.UnlockDay) : offer.Description;
+        Description.Colour = locked ? LockedDescriptionColour : DescriptionColour;
+    }
+
+    private void BindButton(CardOffer offer, Action clicked)
+    {
+        OwnedCheckmark.Active = offer is { IsOwned: true, IsSwitch: false };
+        BuyButton.Node.Active = !OwnedCheckmark.Active;
+
+        if (offer.IsLocked)
+        {
+            BuyButton.Node.Name = "LockedSlotButton";
+            BuyButton.ShowLock();
+        }
+        else if (offer.IsSwitch)
+        {
+            BuyButton.Node.Name = offer.IsActiveDecor ? "ActivatedDecorButton" : "ActivateDecorButton";
+            BuyButton.ShowSwitch(offer.IsActiveDecor, ShopButton.Lavender, clicked);
+        }
+        else if (!offer.IsOwned)
+        {
+            BuyButton.Node.Name = offer.CanAfford ? "BuyButton" : "DisabledBuyButton";
+            BuyButton.ShowPrice(offer, lavender: offer is { HasPreview: true, Price: { IsFree: false, IsInGems: false } }, clicked);
+        }
+    }
+}
