@@ -8,14 +8,14 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <summary>A vector picture, read when it is first needed and rasterised at the sizes it is drawn.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SvgLayer[]> _layers;
+    private readonly Lazy<PlacedLayer[]> _layers;
     private readonly Lazy<AlphaMap> _alpha;
 
-    internal Sprite(string key, Func<SvgLayer[]> resolveLayers)
+    internal Sprite(string key, Func<PlacedLayer[]> resolveLayers)
     {
         Key = key;
         Name = key[(key.LastIndexOf('/') + 1)..];
-        _layers = new Lazy<SvgLayer[]>(resolveLayers);
+        _layers = new Lazy<PlacedLayer[]>(resolveLayers);
         _alpha = new Lazy<AlphaMap>(() => new AlphaMap(this));
         Rasters = new RasterSet(this);
     }
@@ -26,9 +26,9 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>The natural size in canvas units.</summary>
-    public Vec2 Size => _layers.Value is [var first, ..] ? first.Size : Vec2.One;
+    public Vec2 Size => _layers.Value is [var first, ..] ? first.Svg.Size : Vec2.One;
 
-    public Border Border => _layers.Value is [var first, ..] ? first.Border : default;
+    public Border Border => _layers.Value is [var first, ..] ? first.Svg.Border : default;
 
     /// <summary>The sprite's opacity at its natural size.</summary>
     public AlphaMap Alpha => _alpha.Value;
@@ -41,20 +41,21 @@ public sealed class Sprite
     /// <summary>Parses the files now, so that the first drawing only has to rasterise.</summary>
     public void Load()
     {
-        foreach (SvgLayer layer in _layers.Value)
-            _ = layer.Picture;
+        foreach (PlacedLayer layer in _layers.Value)
+            _ = layer.Svg.Picture;
     }
 
     /// <summary>A new image of the sprite, stretched to that many pixels. Any thread may ask.</summary>
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        foreach (SvgLayer layer in _layers.Value)
+        foreach ((SvgLayer layer, SKRect area) in _layers.Value)
         {
             if (layer.Picture is not { } picture)
                 continue;
 
-            surface.Canvas.SetMatrix(SKMatrix.CreateScale(width / picture.CullRect.Width, height / picture.CullRect.Height));
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+                area.Width * width / picture.CullRect.Width, area.Height * height / picture.CullRect.Height, area.Left * width, area.Top * height));
             surface.Canvas.DrawPicture(picture);
         }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Larkmoor.Engine.Assets;
 
@@ -52,11 +53,11 @@ public sealed class SpriteLibrary
         }
     }
 
-    private SvgLayer[] ResolveLayers(string key)
+    private PlacedLayer[] ResolveLayers(string key)
     {
         try
         {
-            return [.. Flatten(key, new Dictionary<string, string>(), depth: 0)];
+            return Flatten(key, new Dictionary<string, string>(), depth: 0);
         }
         catch (Exception exception) when (exception is FormatException || exception.IsFileError())
         {
@@ -65,10 +66,10 @@ public sealed class SpriteLibrary
         }
     }
 
-    private IEnumerable<SvgLayer> Flatten(string key, IReadOnlyDictionary<string, string> variables, int depth)
+    private PlacedLayer[] Flatten(string key, IReadOnlyDictionary<string, string> variables, int depth)
     {
         if (_files.TryGetValue(key, out string? path))
-            return [_layers.GetOrAdd(SvgLayer.FillVariables(File.ReadAllText(path), variables), text => new SvgLayer(key, text))];
+            return [new(_layers.GetOrAdd(SvgLayer.FillVariables(File.ReadAllText(path), variables), text => new SvgLayer(key, text)))];
 
         if (!_recipes.TryGetValue(key, out SpriteRecipe? recipe))
             throw new FormatException($"There is no layer {key}.");
@@ -77,6 +78,18 @@ public sealed class SpriteLibrary
             throw new FormatException($"{key} is made of itself.");
 
         Dictionary<string, string> merged = recipe.VariablesUnder(variables);
-        return recipe.LayerKeys(merged).SelectMany(layer => Flatten(layer, merged, depth + 1));
+        var layers = new List<PlacedLayer>();
+        foreach ((string layerKey, SKRect? box) in recipe.ResolveLayers(merged))
+        {
+            PlacedLayer[] parts = Flatten(layerKey, merged, depth + 1);
+            if (box is null)
+                layers.AddRange(parts);
+            else if (layers is [var first, ..])
+                layers.AddRange(parts.Select(part => part.FittedInto(box.Value, parts[0].Svg.Size, first.Svg.Size)));
+            else
+                throw new FormatException($"The first layer of {key} gives the sprite its size, and cannot have a box.");
+        }
+
+        return [.. layers];
     }
 }

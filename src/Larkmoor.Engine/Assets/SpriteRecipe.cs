@@ -1,6 +1,9 @@
+using System.Globalization;
+using SkiaSharp;
+
 namespace Larkmoor.Engine.Assets;
 
-/// <summary>A row of a ".sprites" table: <c>name = layer, layer | variable=value variable=value</c>.</summary>
+/// <summary>A row of a ".sprites" table: <c>name = layer, layer @ x y width height | variable=value variable=value</c>.</summary>
 internal sealed record SpriteRecipe(string Key, string Folder, string[] Layers, IReadOnlyDictionary<string, string> Variables)
 {
     private const string SkippedLayerEnding = "none";
@@ -36,11 +39,18 @@ internal sealed record SpriteRecipe(string Key, string Folder, string[] Layers, 
         return merged;
     }
 
-    public IEnumerable<string> LayerKeys(IReadOnlyDictionary<string, string> variables) =>
+    /// <exception cref="FormatException">A box is not four numbers.</exception>
+    public IEnumerable<(string Key, SKRect? Box)> ResolveLayers(IReadOnlyDictionary<string, string> variables) =>
         Layers
             .Select(layer => variables.Aggregate(layer, (name, variable) => name.Replace($"{{{variable.Key}}}", variable.Value)))
-            .Where(layer => !layer.EndsWith(SkippedLayerEnding, StringComparison.Ordinal))
-            .Select(layer => Resolve(Folder, layer));
+            .Select(layer => layer.Split('@', 2, StringSplitOptions.TrimEntries))
+            .Where(parts => !parts[0].EndsWith(SkippedLayerEnding, StringComparison.Ordinal))
+            .Select(parts => (Resolve(Folder, parts[0]), parts is [_, var box] ? ParseBox(box) : (SKRect?)null));
+
+    private static SKRect ParseBox(string box) =>
+        Array.ConvertAll(box.Split(' ', Tidy), number => float.Parse(number, CultureInfo.InvariantCulture)) is [var x, var y, var width, var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw new FormatException($"'{box}' is not x, y, width and height.");
 
     private static string Resolve(string folder, string name) => name.StartsWith('/') ? name[1..] : folder + name;
 }

@@ -25,24 +25,30 @@ public sealed partial class CounterView
 
     private void WireTablet()
     {
-        nodes.Tablet.Button.Clicked = OpenDeVadHome;
+        nodes.Tablet.Button.Clicked = () => OpenDeVadHome("Book Open");
         // JOIN: the home button, the app icons, the app screen's close button and the claim button.
     }
 
-    private void OpenDeVadHome()
+    internal void OpenDeVadHome(string sound)
     {
-        PlaySound("Book Open", 0.85f);
+        PlaySound(sound, 0.85f);
         // JOIN: CounterOverlayPresenter.UpdateDeVadQuestSummary and EnsureDeVadHomeBindingsAndFonts.
         if (TabletHome is { } home)
             UIAnimationAndVFXController.ShowModal(home);
     }
 
     // JOIN: hide the app screen too.
-    private void HideTablet() => TabletHome?.Active = false;
+    internal void HideTablet() => TabletHome?.Active = false;
 
     // JOIN: CounterOverlayPresenter.TryHandleDeVadClick(pointer, this, TabletHome, _activeDeVadAppIndex)
     private bool OfferPressToTablet(PointerEvent pointer) => IsTabletOpen;
 
-    // JOIN: when BakeryFlowCheckpointService.IsDeVadOpenedFromTitle && !IsTabletOpen, call CloseDeVadFromTitleIfOpen and return true.
-    private bool LeaveIfTitleTabletClosed() => false;
+    private bool LeaveIfTitleTabletClosed()
+    {
+        if (!BakeryFlowCheckpointService.IsDeVadOpenedFromTitle || IsTabletOpen)
+            return false;
+
+        BakeryFlowCheckpointService.CloseDeVadFromTitleIfOpen();
+        return true;
+    }
 }

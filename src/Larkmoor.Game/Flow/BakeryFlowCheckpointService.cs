@@ -30,6 +30,7 @@ public static partial class BakeryFlowCheckpointService
         LastProxiedBakerySave = null;
         _cachedUiSaveProxy = null;
         _lastPanelState = null;
+        _titleDeVad = null;
         _cheatTableCycleStep = _cheatZirDayCycleStep = 0;
     }
 }

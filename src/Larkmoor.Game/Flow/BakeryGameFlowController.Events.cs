@@ -44,8 +44,8 @@ public sealed partial class BakeryGameFlowController
     {
         Views.Title.OnContinueClicked = Continue;
         Views.Title.OnNewGameClicked = StartNewBakeryGame;
-        // JOIN: Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, openCurrencyStore: false);
-        // JOIN: Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
+        Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, openCurrencyStore: false);
+        Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
         Views.Title.OnDeleteAllDataClicked = DeleteAllData;
         Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
     }
