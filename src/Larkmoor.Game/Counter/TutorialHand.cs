@@ -12,6 +12,9 @@ public sealed class TutorialHand(Node node)
 
     public Node Node => node;
 
+    /// <summary>The point on the canvas that the finger touches.</summary>
+    public Vec2 Touches => node.WorldPosition + Fingertip;
+
     public void Hide() => node.Active = false;
 
     public void HoldAt(Vec2 position, float scale = 1) => (node.Active, node.Position, node.Scale) = (true, position, Vec2.All(scale));

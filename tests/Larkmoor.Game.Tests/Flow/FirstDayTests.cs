@@ -25,6 +25,18 @@ public sealed class FirstDayTests : FlowTest
     }
 
     [Fact]
+    public void The_postman_the_pot_the_cat_and_the_maid_all_arrive_in_the_first_three_days()
+    {
+        Launch(SaveOnDay(2, visitorsMet: false));
+
+        Player.PlayDay();
+        Player.PlayDay();
+
+        Assert.True(Save is { CurrentDay: 4, StrawberryPotUnlocked: true, StrawberryWaterProgress: > 0 });
+        Assert.All(["bk_devad_gifted", "bk_cat_adopted", "bk_maid_hired"], flag => Assert.Contains(flag, Save.StoryFlags));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_is_logged_and_play_goes_on()
     {
         Launch();

@@ -47,7 +47,7 @@ public sealed class ResumeTests : FlowTest
     {
         OpenShop(SaveOnDay(1));
         PlayTo(CustomerStep.Waiting);
-        Station.HandleSpongeSlotClicked(2);
+        Station.SelectSpongeBase("vanilla", prebaked: true, 2);
         Station.ActiveCake.AddFrostingSample("white", (10, 5), 0, 0.3f);
         var before = (CakeJson(Station.ActiveCake), Save.BakeryFunds, Save.SpongeTrayUsedMask, Flow.TodayStats.SuppliesUsed);
 

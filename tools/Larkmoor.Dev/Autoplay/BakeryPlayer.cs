@@ -11,6 +11,8 @@ public sealed class BakeryPlayer(WindowlessHost host)
     private const int MostMoves = 4000;
     private const float SecondsBetweenMoves = 0.1f;
 
+    private static readonly Vec2 BesideEveryModal = (8, 8);
+
     /// <summary>The buttons that move a day on, with those that lie over the others first.</summary>
     private static readonly string[] WaysOn =
     [
@@ -22,6 +24,7 @@ public sealed class BakeryPlayer(WindowlessHost host)
         "OkayButton",
         "NextCustomerButton",
         "ReceiptNext_Button",
+        "ShopNextDay_Button",
     ];
 
     private BakeryGameFlowController? _flow;
@@ -82,10 +85,16 @@ public sealed class BakeryPlayer(WindowlessHost host)
 
     private bool TryCounterMove(CounterView counter)
     {
-        if (!counter.IsWaitingForBoxHandOff)
+        CounterNodes nodes = counter.Nodes;
+        if (Flow.IsAnySideModalOpen())
+            host.Click(BesideEveryModal);
+        else if (counter.IsWaitingForBoxHandOff)
+            host.Drag(nodes.ServedBox.WorldCentre, nodes.Portrait.Node.WorldCentre);
+        else if (nodes.Hand.Node.Active)
+            host.Click(nodes.Hand.Touches);
+        else
             return Flow.CustomerStep == CustomerStep.Waiting && TryPress(Flow.Views.Hud.CollapseButton.Node);
 
-        host.Drag(counter.Nodes.ServedBox.WorldCentre, counter.Nodes.Portrait.Node.WorldCentre);
         return true;
     }
 
