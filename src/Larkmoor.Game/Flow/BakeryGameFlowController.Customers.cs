@@ -8,10 +8,9 @@ namespace Larkmoor.Game.Flow;
 // One customer, from the door to the door.
 public sealed partial class BakeryGameFlowController
 {
-    private CustomerStep _customerStep;
     private int _happyOrdersSinceCatGift;
 
-    public CustomerStep CustomerStep => _customerStep;
+    public CustomerStep CustomerStep { get; private set; }
 
     /// <summary>The current customer's verdict; null until they have been served.</summary>
     public CakeEvaluationResult? LastEvaluation { get; private set; }
@@ -34,7 +33,7 @@ public sealed partial class BakeryGameFlowController
     /// <summary>The button reads "No" for a beggar, and sends him away.</summary>
     public void HandleAskWhat()
     {
-        if (_customerStep != CustomerStep.Ordering || CurrentOrder is not { } order || AskedWhat)
+        if (CustomerStep != CustomerStep.Ordering || CurrentOrder is not { } order || AskedWhat)
             return;
 
         if (IsBeggarCharityRequest(order))
@@ -58,7 +57,7 @@ public sealed partial class BakeryGameFlowController
 
     public void AcceptCurrentOrderToKitchen()
     {
-        if (_customerStep is not (CustomerStep.Ordering or CustomerStep.Waiting) || CurrentOrder is not { } order)
+        if (CustomerStep is not (CustomerStep.Ordering or CustomerStep.Waiting) || CurrentOrder is not { } order)
             return;
 
         AnalyticsService.LogOrderAccepted(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, order);
@@ -111,7 +110,7 @@ public sealed partial class BakeryGameFlowController
 
     private void HandleBoxHandedOver()
     {
-        if (_customerStep != CustomerStep.BoxesOnCounter)
+        if (CustomerStep != CustomerStep.BoxesOnCounter)
         {
             SeeCustomerOut();
             return;
@@ -123,27 +122,27 @@ public sealed partial class BakeryGameFlowController
 
     private void SeeCustomerOut()
     {
-        if (_customerStep is CustomerStep.Leaving or CustomerStep.Gone)
+        if (CustomerStep is CustomerStep.Leaving or CustomerStep.Gone)
             return;
 
-        _customerStep = CustomerStep.Leaving;
+        CustomerStep = CustomerStep.Leaving;
         AdvanceFromReactionToNextCustomer(Views.Counter, HandleCustomerLeft);
     }
 
     /// <summary>The walk out goes on under the pause card, and may even end after the player has gone to the title.</summary>
     private void HandleCustomerLeft()
     {
-        if (_customerStep != CustomerStep.Leaving)
+        if (CustomerStep != CustomerStep.Leaving)
             return;
 
-        _customerStep = CustomerStep.Gone;
+        CustomerStep = CustomerStep.Gone;
         if (!IsGamePaused)
             PresentNextCustomer();
     }
 
     private void ShowCustomer(CustomerStep step)
     {
-        _customerStep = step;
+        CustomerStep = step;
         if (CurrentOrder is not { } order)
             return;
 

@@ -60,7 +60,7 @@ public sealed partial class BakeryGameFlowController
 
     private void ShowReceipt(DayReceiptStats stats, string? note)
     {
-        _customerStep = CustomerStep.None;
+        CustomerStep = CustomerStep.None;
         SetActivePanel(GameFlowState.EndOfDayReceipt);
         RefreshHUD();
         Views.Receipt.ShowBakeryReceiptAndShop(stats, CurrentSave, note);

@@ -26,7 +26,7 @@ public sealed partial class BakeryGameFlowController
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
         RefreshHUD();
         if (State.IsAtCounter && !Views.Counter.TryRetranslateVisit())
-            ShowCustomer(_customerStep);
+            ShowCustomer(CustomerStep);
         if (State == GameFlowState.KitchenMaking)
             Views.Station.RefreshStationVisuals();
 
@@ -111,7 +111,7 @@ public sealed partial class BakeryGameFlowController
     private void ReceiveTablet()
     {
         CurrentSave.AddStoryFlagOnce(TabletGiftedFlag);
-        _customerStep = CustomerStep.Leaving;
+        CustomerStep = CustomerStep.Leaving;
         SaveCheckpointNow();
         HandleCustomerLeft();
     }

@@ -31,7 +31,7 @@ public sealed partial class BakeryGameFlowController
         if (IsGamePaused)
             return;
 
-        if (_customerStep == CustomerStep.Gone)
+        if (CustomerStep == CustomerStep.Gone)
             PresentNextCustomer();
 
         // In the kitchen the stations tick themselves.

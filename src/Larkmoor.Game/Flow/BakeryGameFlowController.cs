@@ -47,7 +47,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
 
     public void EnterTitleScreen()
     {
-        _customerStep = CustomerStep.None;
+        CustomerStep = CustomerStep.None;
         BindBakeryViewCallbacks();
         SetActivePanel(GameFlowState.TitleScreen);
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
@@ -85,7 +85,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
     {
         // Nothing of the day before, or of another game, belongs in this morning's checkpoint.
         _day = new BakeryDay();
-        _customerStep = CustomerStep.None;
+        CustomerStep = CustomerStep.None;
         Views.Station.ResetKitchenForNewDay();
 
         CurrentSave.StartOfDayFunds = CurrentSave.BakeryFunds;
@@ -155,10 +155,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         BakeryRetentionNotificationService.ScheduleComebackNotifications(CurrentSave);
     }
 
-    protected override void OnDestroy()
-    {
-        AdService.Shutdown();
-    }
+    protected override void OnDestroy() => AdService.Shutdown();
 
     private void DeleteSave()
     {
