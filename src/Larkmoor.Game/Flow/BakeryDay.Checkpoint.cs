@@ -67,7 +67,9 @@ public sealed partial class BakeryDay
     /// <summary>On a day with both, the maid comes some orders after the cat. Once he is in, the new queue has her first.</summary>
     private void PutLateVisitBack(CakeCustomerOrderSpec saved, int savedIndex)
     {
-        if (_queue is not [var first, ..] || !BakeryLiveContentDatabase.IsOneOffVisit(first) || (savedIndex == 0 && first.OrderId == saved.OrderId))
+        if (_queue is not [var first, ..] || !BakeryLiveContentDatabase.IsOneOffVisit(first))
+            return;
+        if (savedIndex == 0 && first.OrderId == saved.OrderId)
             return;
 
         _queue.RemoveAt(0);

@@ -143,7 +143,8 @@ public static partial class BakeryFlowCheckpointService
             BakeryProgressionService.AdoptCat(save);
 
         int tables = day switch { < 7 => 1, < 12 => 2, _ => 3 };
-        BakeryProgressionService.ApplyCheatTablePreset(save, tables, day == 20 ? UpgradeIds.PinkTable : UpgradeIds.ColorfulTable, mixed: day == 32);
+        string style = day == 20 ? UpgradeIds.PinkTable : UpgradeIds.ColorfulTable;
+        BakeryProgressionService.ApplyCheatTablePreset(save, tables, style, mixed: day == 32);
         if (day != 12)
             return;
 

@@ -77,7 +77,8 @@ public static partial class BakeryFlowCheckpointService
 
         // A burnt sponge that is out of the oven and still bare is forgiven.
         CakeRuntimeData cake = snapshot.ToRuntime();
-        if (!RunMode.IsHeadless && cake is { IsBurnt: true, FrostingCoverage01: <= BareCoverage, LifecycleState: >= CakeLifecycleState.Cooling })
+        bool isOutOfOven = cake.LifecycleState >= CakeLifecycleState.Cooling;
+        if (!RunMode.IsHeadless && isOutOfOven && cake is { IsBurnt: true, FrostingCoverage01: <= BareCoverage })
             (cake.OvenState, cake.OvenProgress01) = (OvenSlotState.Ready, 1);
 
         return cake;

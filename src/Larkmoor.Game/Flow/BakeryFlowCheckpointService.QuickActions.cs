@@ -48,8 +48,9 @@ public static partial class BakeryFlowCheckpointService
 
         AdService.ApplyPrivacySettings(gdprConsent: !AdService.HasConsent, isChild: false);
         SyncPauseQuickActionVisuals(hud.SaveLoad);
-        hud.ShowToastBanner(
-            AdService.HasConsent ? Tr("TOAST_ADS_ON", "Personalized Ads: ON") : Tr("TOAST_ADS_OFF", "Personalized Ads: OFF (Non-personalized)"));
+        hud.ShowToastBanner(AdService.HasConsent
+            ? Tr("TOAST_ADS_ON", "Personalized Ads: ON")
+            : Tr("TOAST_ADS_OFF", "Personalized Ads: OFF (Non-personalized)"));
     }
 
     private static void OpenPrivacyPolicy(HUDView hud)

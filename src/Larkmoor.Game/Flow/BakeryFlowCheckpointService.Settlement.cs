@@ -47,8 +47,8 @@ public static partial class BakeryFlowCheckpointService
             return finale.Note;
 
         int tables = BakeryMonetizationService.GetActiveDiningTableCount(save);
-        const int Room = BakeryProgressionService.TableSlotCount;
-        return tables > 0 ? $"* Seated Diners ({tables}/{Room} Tables Active): +${tables * TipPerTable:F2} Dine-In Tip Bonus per order!" : null;
+        string share = $"{tables}/{BakeryProgressionService.TableSlotCount}";
+        return tables > 0 ? $"* Seated Diners ({share} Tables Active): +${tables * TipPerTable:F2} Dine-In Tip Bonus per order!" : null;
     }
 
     /// <summary>The shop's proceed button, wherever the shop was opened from.</summary>

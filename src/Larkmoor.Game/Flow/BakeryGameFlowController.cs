@@ -124,7 +124,8 @@ public sealed partial class BakeryGameFlowController : Behaviour
         if (_hasLoggedDaySessionInterruption || CurrentOrder is not { } order)
             return;
 
-        AnalyticsService.LogDaySessionInterrupted(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, State.ToString(), order.OrderId);
+        AnalyticsService.LogDaySessionInterrupted(
+            CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, State.ToString(), order.OrderId);
         _hasLoggedDaySessionInterruption = true;
     }
 

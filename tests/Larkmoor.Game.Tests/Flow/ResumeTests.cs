@@ -1,3 +1,4 @@
+using Larkmoor.Dev.Autoplay;
 using Larkmoor.Rules.Content;
 
 namespace Larkmoor.Game.Tests.Flow;
@@ -57,12 +58,40 @@ public sealed class ResumeTests : FlowTest
         Assert.Equal(before, (CakeJson(Station.ActiveCake), Save.BakeryFunds, Save.SpongeTrayUsedMask, Flow.TodayStats.SuppliesUsed));
     }
 
+    [Fact]
+    public void The_first_cake_can_be_left_at_every_station_and_still_please_its_customer()
+    {
+        OpenShop(new BakerySaveData());
+        PlayTo(CustomerStep.Waiting);
+        SingleCakeOrderSpec spec = Flow.CurrentOrder!.Cakes[0];
+        Action<CakeBaker>[] steps =
+        [
+            baker => baker.TakeSponge(spec.RequiredFlavorId),
+            baker => baker.TakeOutOfOven(),
+            baker => baker.CarryToTable(),
+            baker => baker.Decorate(spec),
+            baker => baker.CarryToBox(),
+        ];
+
+        foreach (Action<CakeBaker> step in steps)
+        {
+            Host.Wait(1);
+            step(new CakeBaker(Host));
+            QuitAndContinue();
+        }
+
+        new CakeBaker(Host).MakeOrder();
+        Assert.Equal(CustomerMood.Happy, Flow.LastEvaluation?.Mood);
+        Assert.Equal(1, int.PopCount(Save.SpongeTrayUsedMask));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void No_customer_is_skipped_or_repeated_wherever_a_day_with_visitors_is_left(int day)
     {
-        List<string> queue = BakeryOrderDatabase.GenerateDayQueue(day, SaveOnDay(day, visitorsMet: false)).ConvertAll(order => order.OrderId);
+        BakerySaveData morning = SaveOnDay(day, visitorsMet: false);
+        List<string> queue = BakeryOrderDatabase.GenerateDayQueue(day, morning).ConvertAll(order => order.OrderId);
         for (int stop = 0; stop < queue.Count; stop++)
         {
             BakerySaveData save = SaveOnDay(day, visitorsMet: false);

@@ -50,7 +50,7 @@ public sealed class BakeryPlayer(WindowlessHost host)
         for (int moves = 0; !goal(); moves++)
         {
             if (moves == MostMoves)
-                throw new StallException($"Never reached {description}; stuck in {Flow.State}. On screen: {string.Join(" | ", host.Texts())}");
+                throw new StallException($"Stuck in {Flow.State} before {description}. On screen: {string.Join(" | ", host.Texts())}");
 
             if (!TryMove())
                 host.Wait(SecondsBetweenMoves);

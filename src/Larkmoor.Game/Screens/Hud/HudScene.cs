@@ -32,7 +32,8 @@ internal static class HudScene
             Pill("TopRight_GemsPill", 1558, 238, "UI/gem_day_frame").Containing(
                     Icon("GemsIcon", Kit.IconGem),
                     Words("GemsAmountText", 74, 68, Figure).As(out Node gemsText),
-                    Ui.IconButton("AddGemsPlusButton", Place.At(1, 0.53f, 56, 56).Shifted(-41, 0), "UI/hudbutton_plus").As(out Node addGems))
+                    Ui.IconButton("AddGemsPlusButton", Place.At(1, 0.53f, 56, 56).Shifted(-41, 0), "UI/hudbutton_plus")
+                        .As(out Node addGems))
                 .With(new AmountPill(gemsText.Label, GemsSwell).As(out AmountPill gems)),
 
             // At the inner end of the row, where it leaves no gap when night takes it away.
@@ -69,5 +70,6 @@ internal static class HudScene
     private static Node Icon(string name, string spriteKey, float size = 54) =>
         Ui.Picture(name, Place.At(0, 0.53f, size, size).Shifted(44, 0), spriteKey);
 
-    private static Node Words(string name, float left, float right, TextStyle style) => Ui.Text(name, Place.Fill.Inset(left, 8, right, 14), style);
+    private static Node Words(string name, float left, float right, TextStyle style) =>
+        Ui.Text(name, Place.Fill.Inset(left, 8, right, 14), style);
 }

@@ -1,6 +1,6 @@
 namespace Larkmoor.Game.Screens.Hud;
 
-/// <summary>Builds the card as the pizza mode's save dialog. The bakery's pause menu and rate prompt lay it out again as they open.</summary>
+/// <summary>Builds the card as the pizza mode's save dialog. The bakery lays it out again with <see cref="PauseCardLayout"/>.</summary>
 internal static class SaveLoadScene
 {
     private const int SlotCount = 3;
@@ -15,7 +15,8 @@ internal static class SaveLoadScene
                         .As(out Node heading)),
                 Ui.IconButton("SaveLoadClose_XButton", Place.At(1, 1, 92, 92).Shifted(-26, -26), "UI/xbutton_normal").As(out Node close),
                 Ui.Decal("SaveLoadStatusPlate", Place.Fill, "UI/status_plate").Hidden().As(out Node statusPlate),
-                Ui.Text("SaveLoadCurrentStatusText", Place.Anchors(0.15f, 0.8f, 0.85f, 0.89f), TextStyle.Body.In(Palette.Leaf)).As(out Node status),
+                Ui.Text("SaveLoadCurrentStatusText", Place.Anchors(0.15f, 0.8f, 0.85f, 0.89f), TextStyle.Body.In(Palette.Leaf))
+                    .As(out Node status),
                 slots[0].Card,
                 slots[1].Card,
                 slots[2].Card,
