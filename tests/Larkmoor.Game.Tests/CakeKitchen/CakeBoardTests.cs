@@ -121,6 +121,18 @@ public class CakeBoardTests : IsolatedTest
         Assert.Equal([outcome], _heard);
     }
 
+    [Theory]
+    [InlineData(-0.45f, 0.4f, false)]
+    [InlineData(0, -0.45f, true)]
+    [InlineData(0.5f, -0.46f, true)]
+    public void ThePlateAndItsHandleAreGripsButTheCounterBesideThemIsNot(float x, float y, bool grips)
+    {
+        Hold("");
+        _host.Press(_board.Node.ToWorld(_board.Node.Size * (x, y)));
+
+        Assert.Equal(grips, _board.IsGestureActive);
+    }
+
     [Fact]
     public void APressIsIgnoredWhileSomethingElseOwnsTheKitchen()
     {

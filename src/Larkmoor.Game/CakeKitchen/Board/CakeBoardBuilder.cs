@@ -3,7 +3,6 @@ namespace Larkmoor.Game.CakeKitchen.Board;
 /// <summary>Declares the node tree of one cake board.</summary>
 public static class CakeBoardBuilder
 {
-    public const float DefaultDiameter = 390;
     public const string PeelName = "WoodenPeel_Backing";
     public const string GuideRingsName = "PipingGuideRings_Overlay";
 
@@ -13,9 +12,10 @@ public static class CakeBoardBuilder
     public static Node Build(string name, BoardKind kind, Vec2 centre, float diameter, out InteractiveCakeBoard board)
     {
         bool decorates = kind == BoardKind.Decorating;
+        var space = new BoardSpace(diameter);
         var root = new Node(name, Place.At(centre.X, centre.Y, diameter, diameter))
         {
-            Image.HitArea(),
+            new Node("Touch_Area", Place.Anchors(-0.05f, -0.05f, 1.05f, 1.05f)) { Image.HitArea(), new BoardOutline(space) },
             new Node(PeelName, Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates)
             {
                 Layer("Bakery/Props/inox_cake_peel").As(out Image peel),
@@ -32,7 +32,6 @@ public static class CakeBoardBuilder
             new Node("ActiveToolFollower_Visual", Place.Centre(ToolSize, ToolSize), active: false) { Layer().As(out Image tool) },
         };
 
-        var space = new BoardSpace(diameter);
         var layers = new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings);
         var picture = new CakeBoardPoolPresenter(space, kind, layers);
         board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
