@@ -8,11 +8,15 @@ namespace Larkmoor.Game.Counter.Cat;
 public sealed class CatCareModal
 {
     private const string Portraits = "Bakery/Characters/cust_cat_";
+    private const float PortraitHeadTilt = 5;
 
     private static readonly Colour HappyText = new(0.18f, 0.5f, 0.22f);
     private static readonly Colour NeedyText = new(0.76f, 0.28f, 0.16f);
     private static readonly Place PanelPlace = Box(432, 400, 976, 368);
     private static readonly string[] CarePanels = [Kit.PanelButter, Kit.PanelMint, Kit.PanelLilac, Kit.PanelPink];
+
+    /// <summary>The square of the jointed cat, enlarged until its head lies on the portrait's.</summary>
+    private static readonly Place AccessoryPlace = Place.Box((560, 760), -301, 12, 783, 783).WithPivot(0.742f, 0.5f);
 
     /// <summary>Each with what it adds to a tip over wearing nothing.</summary>
     private static readonly (string Id, string Bonus)[] Wardrobe =
@@ -23,6 +27,7 @@ public sealed class CatCareModal
     private readonly CatMeter _mood = new("CatMeter_Mood", Box(440, 220, 950, 62), "Bakery/Decor/cat_toy_yarn", new(0.95f, 0.48f, 0.64f));
     private readonly TabStrip _tabs;
     private readonly Node _portrait;
+    private readonly Node _accessory;
     private readonly Node _status;
 
     private CatCareModal()
@@ -44,7 +49,8 @@ public sealed class CatCareModal
         Frame = new CompanionModal(
             "CatCare",
             Ui.Decal("CatCare_Nook", Box(40, 84, 370, 500), "Bakery/Decor/cat_nook"),
-            Ui.Picture("CatCare_Portrait", Box(45, 36, 360, 489), Portraits + "happy").As(out _portrait),
+            Ui.Picture("CatCare_Portrait", Box(45, 36, 360, 489), Portraits + "happy").As(out _portrait).Containing(
+                Ui.Decal("CatCare_PortraitAccessory", AccessoryPlace, "Bakery/Decor/cat_acc_bow_portrait").As(out _accessory)),
             Ui.Decal("CatCare_StatusInset", Box(40, 600, 370, 164), Kit.Inset),
             Ui.Text("CatCare_StatusText", Box(58, 608, 334, 148), TextStyle.Small.Sized(28)).As(out _status),
             _hunger.Node,
@@ -54,6 +60,7 @@ public sealed class CatCareModal
             care,
             accessories,
             supplies);
+        _accessory.Rotation = PortraitHeadTilt;
     }
 
     internal CompanionModal Frame { get; }
@@ -94,6 +101,7 @@ public sealed class CatCareModal
 
     private void ShowAccessories(BakerySaveData save)
     {
+        CatFigure.Wear(_accessory, save, "_portrait");
         foreach ((WardrobeSlot slot, (string id, string bonus)) in Accessories.Zip(Wardrobe))
         {
             bool worn = BakeryProgressionService.IsDecorationActive(save, id);

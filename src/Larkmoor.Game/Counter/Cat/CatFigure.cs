@@ -6,8 +6,8 @@ namespace Larkmoor.Game.Counter.Cat;
 public sealed class CatFigure
 {
     private const float Side = 168;
-    private const float NearScale = 1.28f;
-    private const float FarScale = 1.18f;
+    private const float NearScale = 1.36f;
+    private const float FarScale = 1.26f;
     private const float BlinkPeriod = 3.4f;
     private const float BlinkSeconds = 0.16f;
     private const float SnoreSeconds = 2.2f;
@@ -49,13 +49,22 @@ public sealed class CatFigure
     /// <summary>How far the ball has rolled from the paw.</summary>
     internal static float YarnRoll01(CatRoutine cat) => 0.5f - 0.5f * Cos(cat.YarnPlayPhase);
 
+    /// <summary>Shows the active accessory on an overlay, or hides the overlay when there is none.</summary>
+    internal static void Wear(Node overlay, BakerySaveData save, string spriteSuffix)
+    {
+        string accessory = BakeryProgressionService.GetActiveCatAccessoryId(save);
+        overlay.Active = accessory != "none";
+        if (overlay.Active)
+            overlay.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Decor/cat_acc_", accessory, spriteSuffix);
+    }
+
     internal void Show(CatRoutine cat, BakerySaveData save)
     {
         Stand(cat);
         Breathe(cat);
         _rig.Animate(cat);
         _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat));
-        Wear(BakeryProgressionService.GetActiveCatAccessoryId(save));
+        Wear(_accessory, save, "_wear");
         RollYarn(cat);
         Snore(cat);
         _bubble.Show(cat, save);
@@ -87,13 +96,6 @@ public sealed class CatFigure
         _body.Scale = (Vec2.One + swell) * (cat.FacingRight ? 1 : -1, 1);
         _body.Image.Enabled = asleep || cat.State == CatBehaviorState.Sitting;
         _body.Image.Sprite = SpriteAssetCatalog.GetSprite(asleep ? "Bakery/Decor/cat_zevaz_sleep" : CatRig.Art + "seated");
-    }
-
-    private void Wear(string accessory)
-    {
-        _accessory.Active = accessory != "none";
-        if (_accessory.Active)
-            _accessory.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Decor/cat_acc_", accessory, "_wear");
     }
 
     private void RollYarn(CatRoutine cat)

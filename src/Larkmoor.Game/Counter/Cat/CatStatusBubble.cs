@@ -5,9 +5,9 @@ namespace Larkmoor.Game.Counter.Cat;
 /// <summary>The cat's thought, floating beside its head. It is never mirrored with the body.</summary>
 internal sealed class CatStatusBubble
 {
-    private static readonly Vec2 BesideHead = (62, 44);
+    private static readonly Vec2 BesideHead = (62, 36);
 
-    public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 58, 58), CatThought.Heart).Hidden();
+    public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 54, 54), CatThought.Heart).Hidden();
 
     public void Show(CatRoutine cat, BakerySaveData save)
     {
@@ -28,7 +28,7 @@ internal sealed class CatStatusBubble
     {
         Vec2 head = cat.State switch
         {
-            CatBehaviorState.Sitting => (14, 96),
+            CatBehaviorState.Sitting => (18, 92),
             CatBehaviorState.Sleeping => (30, 40),
             _ => (42, 84),
         };

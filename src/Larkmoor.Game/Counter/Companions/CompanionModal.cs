@@ -12,7 +12,7 @@ internal sealed class CompanionModal
     public CompanionModal(string prefix, params Node[] contents)
     {
         Node = Ui.Modal($"{prefix}_Modal").Containing(
-            Ui.Card($"{prefix}_Card", Place.At(0.5f, 0.445f, CardSize.X, CardSize.Y)).Containing(
+            Ui.Card($"{prefix}_Card", Place.At(0.5f, 0.412f, CardSize.X, CardSize.Y)).Containing(
             [
                 .. contents,
                 Ui.Decal($"{prefix}_Ribbon", Place.At(0.5f, 1, 960, 120), Kit.Ribbon).Containing(
