@@ -32,8 +32,8 @@ internal static class CounterScene
 
             // Who and what stands on the floor: the maid, the tables, the cat.
             MaidFigure.Build(Place.Box(1320, 350, 266, 380), out MaidFigure maid),
-            CatFigure.Build(out CatFigure cat),
             decor.OnFloor,
+            CatFigure.Build(out CatFigure cat),
 
             new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))
             {

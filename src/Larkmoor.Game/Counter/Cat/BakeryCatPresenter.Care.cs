@@ -111,7 +111,9 @@ public static partial class BakeryCatPresenter
             return;
         }
 
-        string shortage = accessory.PriceCurrency == CurrencyType.Gems ? Tr("Not enough gems! Watch a video for free gems.") : Tr(ShortOfFunds);
+        string shortage = accessory.PriceCurrency == CurrencyType.Gems
+            ? Tr("Not enough gems! Watch a video for free gems.")
+            : Tr(ShortOfFunds);
         if (!TryBuy(save, accessory.Id, shortage, 2.2f))
             return;
 

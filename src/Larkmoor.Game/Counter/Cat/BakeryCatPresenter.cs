@@ -16,7 +16,8 @@ public static partial class BakeryCatPresenter
 
     public static CatRoutine Routine { get; private set; } = new();
 
-    public static void BindCallbacks(Func<BakerySaveData?> getSave, Action onSaveChanged) => (_getSave, _onSaveChanged) = (getSave, onSaveChanged);
+    public static void BindCallbacks(Func<BakerySaveData?> getSave, Action onSaveChanged) =>
+        (_getSave, _onSaveChanged) = (getSave, onSaveChanged);
 
     public static void ResetStaticCaches() => (_getSave, _onSaveChanged) = (null, null);
 
@@ -45,5 +46,6 @@ public static partial class BakeryCatPresenter
         figure.Show(Routine, save);
     }
 
-    private static bool IsAround([NotNullWhen(true)] BakerySaveData? save) => !RunMode.IsHeadless && BakeryProgressionService.IsCatAdopted(save);
+    private static bool IsAround([NotNullWhen(true)] BakerySaveData? save) =>
+        !RunMode.IsHeadless && BakeryProgressionService.IsCatAdopted(save);
 }

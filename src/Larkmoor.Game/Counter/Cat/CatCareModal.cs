@@ -22,9 +22,9 @@ public sealed class CatCareModal
     private static readonly (string Id, string Bonus)[] Wardrobe =
         [("cat_acc_bow", "+$0.25"), ("cat_acc_scarf", "+$0.40"), ("cat_acc_chefhat", "+$0.55"), ("cat_acc_crown", "+$0.75")];
 
-    private readonly CatMeter _hunger = new("CatMeter_Hunger", Box(440, 84, 950, 62), "Bakery/Decor/cat_food_fish", new(0.95f, 0.56f, 0.28f));
-    private readonly CatMeter _thirst = new("CatMeter_Thirst", Box(440, 152, 950, 62), "Bakery/Decor/cat_drink_milk", new(0.38f, 0.74f, 0.96f));
-    private readonly CatMeter _mood = new("CatMeter_Mood", Box(440, 220, 950, 62), "Bakery/Decor/cat_toy_yarn", new(0.95f, 0.48f, 0.64f));
+    private readonly CatMeter _hunger = new("CatMeter_Hunger", Box(440, 84, 950, 62), CatSupply.Food, new(0.95f, 0.56f, 0.28f));
+    private readonly CatMeter _thirst = new("CatMeter_Thirst", Box(440, 152, 950, 62), CatSupply.Milk, new(0.38f, 0.74f, 0.96f));
+    private readonly CatMeter _mood = new("CatMeter_Mood", Box(440, 220, 950, 62), CatSupply.Yarn, new(0.95f, 0.48f, 0.64f));
     private readonly TabStrip _tabs;
     private readonly Node _portrait;
     private readonly Node _accessory;
@@ -34,7 +34,7 @@ public sealed class CatCareModal
     {
         CareButtons = [.. CatCare.All.Select((care, i) => new CatCareButton(Column(i, CatCare.All.Length), care, CarePanels[i]))];
         Accessories = [.. Wardrobe.Select((item, i) => new WardrobeSlot($"CatAccSlot_{i}", Column(i, Wardrobe.Length), item.Id))];
-        Supplies = [.. CatSupply.All.Select((supply, i) => new CatSupplySlot($"CatSupplySlot_{i}", Column(i, CatSupply.All.Length), supply))];
+        Supplies = [.. CatSupply.All.Select((item, i) => new CatSupplySlot($"CatSupplySlot_{i}", Column(i, CatSupply.All.Length), item))];
 
         var care = new Node("CatPanel_Care", PanelPlace) { CareButtons.Select(button => button.Node) };
         var accessories = new Node("CatPanel_Accessories", PanelPlace) { new Node("CatAccRow") { Accessories.Select(slot => slot.Node) } };
@@ -89,10 +89,11 @@ public sealed class CatCareModal
     private void ShowWellbeing(BakerySaveData save)
     {
         bool happy = BakeryProgressionService.IsCatHappyAndFed(save);
+        float tip = BakeryProgressionService.GetCatTipBonus(save);
         _portrait.Image.Sprite = SpriteAssetCatalog.GetSprite(Portraits, happy ? "happy" : "stray");
         _status.Label.Colour = happy ? HappyText : NeedyText;
         _status.Label.Text = happy
-            ? TrFmt("CAT_STATUS_HAPPY_FMT", "Happy! Customers -15% patience drain & +${0:F2} Tip!", BakeryProgressionService.GetCatTipBonus(save))
+            ? TrFmt("CAT_STATUS_HAPPY_FMT", "Happy! Customers -15% patience drain & +${0:F2} Tip!", tip)
             : Tr("CAT_STATUS_NEED_CARE", "Zevaz needs food, milk or playtime to cheer up customers!");
         _hunger.Show(Tr("CAT_HUNGER", "Hunger"), save.CatHunger);
         _thirst.Show(Tr("CAT_THIRST", "Thirst"), save.CatThirst);

@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter.Companions;
+
 namespace Larkmoor.Game.Counter.Cat;
 
 /// <summary>One of the cat's needs as a bar, which turns red when it runs low.</summary>
@@ -12,11 +14,11 @@ internal sealed class CatMeter
     private readonly Node _label;
     private readonly Node _fill;
 
-    public CatMeter(string name, Place place, string iconKey, Colour colour)
+    public CatMeter(string name, Place place, CatSupply remedy, Colour colour)
     {
         _colour = colour;
         Node = new Node(name, place).Containing(
-            Ui.Picture("Icon", Place.Anchors(0, 0, 0.07f, 1), iconKey),
+            Ui.Picture("Icon", Place.Anchors(0, 0, 0.07f, 1), CompanionShop.IconKey(remedy.Id)),
             Ui.Text("Label", Place.Anchors(0.085f, 0, 0.37f, 1), TextStyle.Body.Left).As(out _label),
             Ui.Decal("BarRim", Place.Anchors(0.38f, 0.16f, 1, 0.84f), Kit.Flat, Palette.Ink),
             Ui.Decal("BarBg", Place.Anchors(0.38f, 0.16f, 1, 0.84f).Inset(4), Kit.Flat, Palette.Cream).Containing(

@@ -86,7 +86,8 @@ public sealed class CatRoutine
 
     private void StandUntil(float time) => (State, _stateUntil) = (StandingRigIdle, MathF.Max(_stateUntil, time));
 
-    private void Begin(CatBehaviorState state, float shortest, float longest) => (State, _stateUntil) = (state, Now + Chance.Range(shortest, longest));
+    private void Begin(CatBehaviorState state, float shortest, float longest) =>
+        (State, _stateUntil) = (state, Now + Chance.Range(shortest, longest));
 
     private void PickNextBehavior()
     {

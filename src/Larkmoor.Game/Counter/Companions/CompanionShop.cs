@@ -19,8 +19,8 @@ internal static class CompanionShop
     /// <summary>Rings the register, or else tells the player <paramref name="shortage"/>.</summary>
     public static bool TryBuy(BakerySaveData save, string id, string shortage, float toastSeconds)
     {
-        bool bought = BakeryProgressionService.TryPurchaseBakeryItem(save, id, isUpgrade: true, afterDayCompleted: false) == PurchaseResult.Success;
-        if (bought)
+        PurchaseResult result = BakeryProgressionService.TryPurchaseBakeryItem(save, id, isUpgrade: true, afterDayCompleted: false);
+        if (result == PurchaseResult.Success)
         {
             PlaySound("Register Cash", 0.9f);
             return true;

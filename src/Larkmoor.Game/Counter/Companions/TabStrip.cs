@@ -14,7 +14,8 @@ internal sealed class TabStrip
         _panels = [.. tabs.Select(tab => tab.Panel)];
         foreach ((int index, (string buttonName, _)) in tabs.Index())
         {
-            Node button = Node.Add(Ui.Button(buttonName, CompanionModal.Column(index, tabs.Length), Kit.ButtonLight, style: TextStyle.Body));
+            Place column = CompanionModal.Column(index, tabs.Length);
+            Node button = Node.Add(Ui.Button(buttonName, column, Kit.ButtonLight, style: TextStyle.Body));
             button.Button.Clicked = () =>
             {
                 AudioManager.Instance?.PlayUITabSwitch(0.82f);

@@ -21,7 +21,8 @@ public static class BakeryMaidPresenter
     public static void ResetStaticCaches() => (_getSave, _onEconomyChanged, _celebrationUntil) = (null, null, 0);
 
     /// <summary>A celebration under way is only ever made longer.</summary>
-    public static void TriggerMaidCelebration(float durationSec) => _celebrationUntil = MathF.Max(_celebrationUntil, Time.UnscaledNow + durationSec);
+    public static void TriggerMaidCelebration(float durationSec) =>
+        _celebrationUntil = MathF.Max(_celebrationUntil, Time.UnscaledNow + durationSec);
 
     /// <summary>Shows and dresses the maid once she is hired, and makes her answer a tap.</summary>
     public static void RefreshMaidActorBinding(Node counterRoot, BakerySaveData? save)

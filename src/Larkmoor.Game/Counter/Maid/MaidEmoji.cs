@@ -11,7 +11,8 @@ public readonly record struct MaidEmoji(string SpriteKey, float Progress01)
     private const float GoneAt = 6.2f;
     private const float CelebrationSeconds = 2.6f;
 
-    private static readonly string[] Cycle = [Heart, "VFX/emoji_maid_music", "VFX/emoji_maid_sparkle", "VFX/emoji_happy_01", "VFX/emoji_happy_03"];
+    private static readonly string[] Cycle =
+        [Heart, "VFX/emoji_maid_music", "VFX/emoji_maid_sparkle", "VFX/emoji_happy_01", "VFX/emoji_happy_03"];
 
     public static MaidEmoji? At(float t, float celebrationUntil)
     {

@@ -1,4 +1,6 @@
+using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Decor;
+using Larkmoor.Game.Counter.Maid;
 
 namespace Larkmoor.Game.Counter.Rewards;
 
@@ -16,7 +18,8 @@ public static partial class BakeryMonetizationPresenter
 
         counter.Nodes.TipBoost.IsOffered = !RunMode.IsHeadless;
         new BakeryDresser(counter.Nodes, save).Dress();
-        // JOIN: (pets) dress the maid; BakeryCatPresenter.RefreshCatActor(counterRoot, save); BakeryMaidPresenter.RefreshMaidActorBinding(counterRoot, save);
+        BakeryCatPresenter.RefreshCatActor(counterRoot, save);
+        BakeryMaidPresenter.RefreshMaidActorBinding(counterRoot, save);
     }
 
     public static void OpenPromoFromCounter(Node counterRoot)
@@ -36,7 +39,8 @@ public static partial class BakeryMonetizationPresenter
         if (RunMode.IsPlaying && counterRoot.ActiveInHierarchy)
         {
             counter.Nodes.TipBoost.Wiggle(now);
-            // JOIN: (pets) AnimateMaidOutsideRig(counterRoot, now); BakeryCatPresenter.TickCatAnimation(counterRoot, save, now);
+            BakeryMaidPresenter.AnimateMaidOutsideRig(counterRoot, now);
+            BakeryCatPresenter.TickCatAnimation(counterRoot, save, now);
         }
 
         if (!forceRefresh && (int)now == _lastTickedSecond)

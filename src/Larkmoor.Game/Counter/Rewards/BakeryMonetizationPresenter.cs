@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Maid;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Rewards;
@@ -17,7 +19,8 @@ public static partial class BakeryMonetizationPresenter
         Func<BakerySaveData> getSave, Func<DayReceiptStats?> getTodayStats, Action onEconomyChanged, BakeryViews views)
     {
         RewardDesk desk = _desk = new RewardDesk(getSave, getTodayStats, onEconomyChanged, views);
-        // JOIN: (pets) BakeryCatPresenter.BindCallbacks(getSave, onEconomyChanged); BakeryMaidPresenter.BindCallbacks(getSave, onEconomyChanged);
+        BakeryCatPresenter.BindCallbacks(getSave, onEconomyChanged);
+        BakeryMaidPresenter.BindCallbacks(getSave, onEconomyChanged);
         views.Hud.AddGemsButton.Clicked = views.Title.AddGemsButton.Clicked = desk.OpenCurrencyStore;
         views.Counter.OnAchievementGemClaimed = desk.SettleTabletClaim;
         views.Morning.OnWatchSponsorRewardClicked = desk.WatchShowSponsor;

@@ -9,33 +9,22 @@ public sealed class CatCareTests : CompanionTest
     [Fact]
     public void What_is_spent_on_the_cat_is_still_gone_after_the_receipt()
     {
-        float FundsNextMorning(Action spend)
-        {
-            OpenShop(funds: 200);
-            Open(Cat);
-            spend();
-            Player.Press("CatCare_CloseButton");
-            Player.PlayDay();
+        OpenShop(funds: 200);
+        (Save.CatFoodCount, Save.CatHunger) = (1, 10);
+        Open(Cat);
+        Player.Press("CatCare_FeedButton");
+        Assert.Equal("$2.00", Find("CatCare_FeedButton").Find("SubLabel")!.Label.Text);
+        Player.Press("CatCare_FeedButton");
+        Assert.True(Host.Shows("Hunger: 90%"));
 
-            // The accessory raises the tips, which is not what is measured here.
-            return Save.BakeryFunds - Save.TotalTipsEarned;
-        }
+        Player.Press("CatTab_AccessoriesButton");
+        Host.Click(ButtonOf("CatAccSlot_0"));
+        Assert.Equal(78, Stored.BakeryFunds);
 
-        float thrifty = FundsNextMorning(() => { });
-        float doting = FundsNextMorning(() =>
-        {
-            (Save.CatFoodCount, Save.CatHunger) = (1, 10);
-            Player.Press("CatCare_FeedButton");
-            Assert.Equal("$2.00", Find("CatCare_FeedButton").Find("SubLabel")!.Label.Text);
-            Player.Press("CatCare_FeedButton");
-            Assert.True(Host.Shows("Hunger: 90%"));
-
-            Player.Press("CatTab_AccessoriesButton");
-            Host.Click(ButtonOf("CatAccSlot_0"));
-            Assert.Equal(78, Stored.BakeryFunds);
-        });
-
-        Assert.Equal(122, thrifty - doting, 0.011f);
+        Player.Press("CatCare_CloseButton");
+        Player.PlayToReceipt();
+        Assert.Equal(78 + Flow.TodayStats.NetProfit, Stored.BakeryFunds, 0.011f);
+        Assert.True(Stored.HasUpgrade("cat_acc_bow"));
     }
 
     [Fact]
@@ -66,7 +55,8 @@ public sealed class CatCareTests : CompanionTest
         Player.Press("CatTab_AccessoriesButton");
         Assert.Equal(("$220", "40"), (ButtonOf("CatAccSlot_1").Label.Text, ButtonOf("CatAccSlot_3").Label.Text));
 
-        foreach ((int slot, string? worn) in new[] { (3, "cat_acc_crown_wear"), (1, "cat_acc_scarf_wear"), (3, "cat_acc_crown_wear"), (3, null) })
+        (int, string?)[] taps = [(3, "cat_acc_crown_wear"), (1, "cat_acc_scarf_wear"), (3, "cat_acc_crown_wear"), (3, null)];
+        foreach ((int slot, string? worn) in taps)
         {
             Host.Click(ButtonOf($"CatAccSlot_{slot}"));
             Host.Step();

@@ -29,5 +29,6 @@ public abstract class CompanionTest : FlowTest
     protected Node ButtonOf(string slot, string button = "BuyOrEquipBtn") => Find(slot).Find(button)!;
 
     /// <summary>The name of the sprite that a layer of a figure shows, or null while it is hidden.</summary>
-    protected static string? Layer(Node figure, string name) => figure.FindDeep(name) is { ActiveInHierarchy: true } layer ? layer.Image.Sprite?.Name : null;
+    protected static string? Layer(Node figure, string name) =>
+        figure.FindDeep(name) is { ActiveInHierarchy: true } layer ? layer.Image.Sprite?.Name : null;
 }
