@@ -16,8 +16,8 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
     public static ConversationStage Build() => new(
         new Node("MorningConversation", active: false)
         {
-            Ui.Picture("Baker", Place.Box(290, 92, 560, 760), "DEZ/baker_neutral").As(out Node baker),
-            Ui.Picture("Nora", Place.Box(1070, 92, 560, 760), "DEZ/nora_neutral").As(out Node nora),
+            Ui.Picture("Baker", Place.Box(230, 26, 560, 760), "DEZ/baker_neutral").As(out Node baker),
+            Ui.Picture("Nora", Place.Box(1130, 26, 560, 760), "DEZ/nora_neutral").As(out Node nora),
             Ui.Decal("Table", Place.Box(0, 480, 1920, 600), "DEZ/morning_scene_a_table").As(out Node table),
         },
         baker.Image, nora.Image, table.Image);

@@ -3,11 +3,10 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Morning;
 
-/// <summary>Dresses the morning screen for a scene and its turns, and moves the speakers.</summary>
+/// <summary>Dresses the morning screen for a scene and its turns, and moves the speakers. The anchor's mouth is the animation driver's.</summary>
 public static class DEZBroadcastPresenter
 {
     internal const string StudioBackdrop = "DEZ/news_bg";
-    internal const string AnchorIdle = "DEZ/anchor_full";
     internal const string CoHostIdle = "DEZ/newsgirl_full";
 
     private const string CoHostTalk = "DEZ/newsgirl_full_talk";
@@ -54,12 +53,9 @@ public static class DEZBroadcastPresenter
         }
 
         DEZBroadcastTurn? turn = broadcast.TurnAt(stepIndex);
-        Speaker speaker = broadcast.SpeakerAt(stepIndex);
-        bool anchorTalks = turnElapsed < TalkSeconds && speaker != Speaker.Right && IsEvenFrame(elapsedTime, 7.5f);
-        bool coHostTalks = turnElapsed < TalkSeconds && speaker != Speaker.Left && IsEvenFrame(elapsedTime, 7.8f);
+        bool coHostTalks = turnElapsed < TalkSeconds && broadcast.SpeakerAt(stepIndex) != Speaker.Left && IsEvenFrame(elapsedTime, 7.8f);
 
         studio.WallLogo.Sprite = SpriteAssetCatalog.GetSprite(IsEvenFrame(elapsedTime, 2.5f) ? "DEZ/DEZ_logo01" : "DEZ/DEZ_logo02");
-        studio.Anchor.Sprite = SpriteAssetCatalog.GetSprite(anchorTalks ? "DEZ/anchor_full_talk" : AnchorIdle);
 
         string talkKey = turn is { RightHostTalkKey.Length: > 0 } ? turn.RightHostTalkKey : CoHostTalk;
         studio.CoAnchor.Sprite = (coHostTalks ? SpriteAssetCatalog.GetSprite(talkKey) : null) ?? SpriteOr(turn?.RightHostIdleKey, CoHostIdle);

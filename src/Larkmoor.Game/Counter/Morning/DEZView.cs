@@ -73,10 +73,10 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
 
     protected override void OnCreate()
     {
-        studio.Advance.Clicked = HandleAdvanceBroadcastOrOpenSponsor;
+        studio.Advance.Clicked = studio.Desk.Node.Button.Clicked = HandleAdvanceBroadcastOrOpenSponsor;
         sponsor.Watch.Clicked = WatchSponsor;
         sponsor.Later.Clicked = StartDay;
-        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes { Scanline = studio.Scanline });
+        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes { Scanline = studio.Scanline, Anchor = studio.Anchor });
     }
 
     protected override void Update()
@@ -106,6 +106,7 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         _turnElapsed = 0;
         _playedMidTurnVoice = false;
         BroadcastVoices.TriggerBroadcastTurnAudio(broadcast, _dialogueStep, withChime);
+        UIAnimationAndVFXController.Instance?.TriggerDEZAnchorTalk(broadcast.SpeakerAt(_dialogueStep) != Speaker.Right);
     }
 
     private void AdvanceTurn(DEZBroadcastData broadcast)

@@ -23,16 +23,16 @@ public static class MorningScene
                             Ui.Decal("TVMonitorGraphic", Place.Fill, "DEZ/TV_visuals_2").As(out Node monitor),
                             Ui.Decal("Scanline", Place.Fill.Inset(0, -24), "DEZ/scanlines").As(out Node scanline)),
                         Ui.Decal("Bezel", Place.Fill, "DEZ/monitor_bezel")),
-                    Ui.Picture("NewsAnchor_Character", Place.Box(110, 140, 470, 638), DEZBroadcastPresenter.AnchorIdle).As(out Node anchor),
+                    Ui.Picture("NewsAnchor_Character", Place.Box(110, 140, 470, 638), "DEZ/anchor_full").As(out Node anchor),
                     Ui.Picture("CoAnchor_Character", Place.Box(540, 140, 470, 638), DEZBroadcastPresenter.CoHostIdle).As(out Node coAnchor),
                     Ui.Decal("Desk", NewsDesk, "DEZ/news_desk"),
                     Ui.Decal("Headline_Strip", Place.Box(200, 776, 1640, 66), Kit.Pill).Containing(
                         Ui.Text("HeadlineText", Place.Fill.Inset(130, 4, 30, 10), TextStyle.Body.Left).As(out Node headline)),
                     Ui.Decal("DayBanner", Place.Box(80, 772, 230, 74), Kit.ButtonBerry).Containing(
                         Ui.Text("DayBannerText", Place.Fill.Inset(20, 4, 20, 14), TextStyle.Body.In(Palette.Paper)).As(out Node day))),
-                Ui.Decal("MorningTitle_Ribbon", Place.Box(550, 18, 820, 92), Kit.Ribbon).As(out Node ribbon).Containing(
-                    Ui.Text("Label", Place.Fill.Inset(76, 6, 76, 24), TextStyle.Button)),
-                Ui.Decal("StudioNewsCounter_Desk", Board, "DEZ/morning_board").As(out Node desk).Containing(
+                Ui.Decal("MorningTitle_Ribbon", Place.Box(630, 14, 660, 88), Kit.Ribbon).As(out Node ribbon).Containing(
+                    Ui.Text("Label", Place.Fill.Inset(70, 6, 70, 22), TextStyle.Body)),
+                Ui.Panel("StudioNewsCounter_Desk", Board, "DEZ/morning_board").With(new Button { IsBackdrop = true }).As(out Node desk).Containing(
                     Ui.Text("AnchorDialogueText", Place.Fill.Inset(80, 30, 210, 34), TextStyle.Button.Left).As(out Node dialogue),
                     Ui.IconButton("AdvanceBroadcast_Button", Place.At(0.935f, 0.5f, 124, 124), "DEZ/advance_button").As(out Node advance).Containing(
                         Ui.Text("Label", Place.Fill, TextStyle.Title.Sized(52), "▼")))),

@@ -7,13 +7,14 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
 {
     private const float CountdownSeconds = 2.4f;
 
+    // The advert keeps clear of where the advance button was, so that one click too many does not start it.
     private static readonly Layout MorningOffer = new(
         Prompt: Place.Box(120, 872, 900, 160), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
-        Later: Place.Box(1050, 896, 360, 116), Watch: Place.Box(1436, 896, 380, 116));
+        Later: Place.Box(1456, 892, 360, 116), Watch: Place.Box(1050, 892, 380, 116));
 
     private static readonly Layout Classic = new(
-        Prompt: Place.Box(1060, 190, 620, 260), TextAlign.Centre, PromptSize: 54, Palette.Text,
-        Later: Place.Box(560, 896, 360, 116), Watch: Place.Box(1000, 896, 380, 116));
+        Prompt: Place.Box(1060, 160, 620, 260), TextAlign.Centre, PromptSize: 54, Palette.Text,
+        Later: Place.Box(560, 892, 360, 116), Watch: Place.Box(1000, 892, 380, 116));
 
     private float _countdownLeft;
 
@@ -28,10 +29,10 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
         {
             new Node("SponsorIllustration_Frame").As(out Node illustration).Containing(
                 Ui.Decal("Desk", MorningScene.NewsDesk, "DEZ/news_desk"),
-                Ui.Decal("Card", Place.Box(150, 80, 1620, 650), Kit.PanelCream),
-                Ui.Picture("Picture", Place.Box(200, 124, 780, 552), "DEZ/sponsor_picture"),
-                Ui.Picture("Gem", Place.Box(1220, 470, 160, 160), Kit.IconGem),
-                Ui.Text("Count", Place.Box(1390, 470, 160, 160), TextStyle.Title.Sized(96).Left, "+1")),
+                Ui.Decal("Card", Place.Box(150, 60, 1620, 640), Kit.PanelCream),
+                Ui.Picture("Picture", Place.Box(196, 100, 780, 552), "DEZ/sponsor_picture"),
+                Ui.Picture("Gem", Place.Box(1220, 440, 160, 160), Kit.IconGem),
+                Ui.Text("Count", Place.Box(1390, 440, 160, 160), TextStyle.Title.Sized(96).Left, "+1")),
             Ui.Decal("SponsorStudioDesk", MorningScene.Board, "DEZ/morning_board").As(out Node board),
             Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
             Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),

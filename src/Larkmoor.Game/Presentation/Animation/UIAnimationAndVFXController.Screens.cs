@@ -58,7 +58,7 @@ public sealed partial class UIAnimationAndVFXController
         onComplete?.Invoke();
     });
 
-    public void TriggerDEZAnchorTalk() => _news.Talk();
+    public void TriggerDEZAnchorTalk(bool hasTheTurn = true) => _news.SetTalking(hasTheTurn);
 
     public void TriggerShopPurchaseVFX() => _bursts.ShopPurchase();
 

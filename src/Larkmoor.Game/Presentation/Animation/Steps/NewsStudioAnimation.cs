@@ -12,7 +12,13 @@ internal sealed class NewsStudioAnimation
 
     public void Attach(NewsAnimationNodes nodes) => _nodes = nodes;
 
-    public void Talk() => _talk.Start();
+    public void SetTalking(bool talking)
+    {
+        if (talking)
+            _talk.Start();
+        else
+            _talk.Stop();
+    }
 
     public void Update(float deltaTime, float time)
     {

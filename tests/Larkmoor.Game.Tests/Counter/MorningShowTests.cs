@@ -1,0 +1,118 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.Counter.Morning;
+using Larkmoor.Rules.Content;
+
+namespace Larkmoor.Game.Tests.Counter;
+
+public sealed class MorningShowTests : IsolatedTest
+{
+    private const string Advance = "AdvanceBroadcast_Button";
+    private const string Later = "LaterSponsor_Button";
+
+    private readonly WindowlessHost _host = WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, MorningScene.Build());
+    private readonly DEZView _view = Stage.Find<DEZView>()!;
+    private int _daysStarted;
+
+    public MorningShowTests()
+    {
+        _view.Node.Active = true;
+        _view.OnStartDayClicked = () => _daysStarted++;
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Every_morning_has_its_pictures_and_room_for_its_lines()
+    {
+        IEnumerable<int> days = Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay + 5);
+        DEZBroadcastData[] mornings =
+        [
+            .. days.Select(BakeryOrderDatabase.GetBakeryBroadcast),
+            .. days.Select(day => BakeryNewsShow.EnrichBakeryBroadcast(BakeryOrderDatabase.GetRawBakeryBroadcast(day))),
+            .. days.Select(Chapter1Database.GetDEZBroadcast),
+        ];
+
+        foreach (DEZBroadcastData morning in mornings)
+            PlayToSponsor(morning);
+
+        Assert.Empty(Misses.All);
+    }
+
+    [Fact]
+    public void Skipping_the_stinger_skips_no_line_and_only_the_speaker_talks()
+    {
+        DEZBroadcastData news = BakeryOrderDatabase.GetBakeryBroadcast(40);
+        _view.ShowBroadcast(news);
+
+        _host.Click(Advance);
+        Assert.True(_host.Shows(news.AnchorDialogue) && _host.TryLocate("DEZIntroStinger_Overlay") is null);
+        Assert.Equal(["anchor_full", "anchor_full_talk", "newsgirl_full"], FacesSeen());
+
+        _host.Click(Advance);
+        _host.Click(Advance);
+        Assert.Equal(["anchor_full", "cust_clara_normal", "cust_clara_talk"], FacesSeen());
+    }
+
+    [Fact]
+    public void The_sponsor_page_after_the_news_keeps_nothing_of_the_morning_offer()
+    {
+        PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(33));
+        Place classic = _host.Locate("WatchSponsor_Button").Place;
+
+        PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(1));
+        _host.Click("Open Shop");
+        Assert.Equal(1, _daysStarted);
+
+        PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(33));
+        Assert.Equal(classic, _host.Locate("WatchSponsor_Button").Place);
+        Assert.Null(_host.TryLocate(Later));
+
+        _host.Wait(2.4f);
+        _host.Click("LATER");
+        Assert.Equal(2, _daysStarted);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 11, "GUEST: NORA", "That's right, Oliver!")]
+    [InlineData(15, 5, 4, "GUEST: CLARA", "Cocoa & Ganache Guild fever")]
+    [InlineData(16, 6, 11, "GUEST: CHEF GASTON", "The Mid-Town Cocoa Bake-Off")]
+    [InlineData(43, 8, 7, "GUEST: CLARA", "WBA Star Cup judges")]
+    public void The_news_is_cast_by_its_day(int day, int firstPicture, int secondPicture, string guest, string banter)
+    {
+        List<DEZBroadcastTurn> turns = BakeryNewsShow.EnrichBakeryBroadcast(new DEZBroadcastData { Day = day }).Turns;
+
+        Assert.Equal([$"DEZ/TV_visuals_{firstPicture}", $"DEZ/TV_visuals_{secondPicture}"], turns.Take(2).Select(turn => turn.TVVisualKey));
+        Assert.StartsWith(banter, turns[1].Dialogue);
+        Assert.Equal(guest, turns[2].SpeakerName);
+    }
+
+    private void PlayToSponsor(DEZBroadcastData morning)
+    {
+        _view.ShowBroadcast(morning);
+        _host.Until(() => _host.TryLocate("DEZIntroStinger_Overlay") is null, "the end of the stinger");
+        for (int step = 0; step < _view.GetTotalBroadcastSteps(); step++)
+        {
+            _host.Wait(0.3f);
+            _host.Click(Advance);
+        }
+
+        Assert.NotNull(_host.TryLocate("Sponsor_SubView"));
+    }
+
+    private SortedSet<string> FacesSeen()
+    {
+        SortedSet<string> faces = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _host.Step();
+            faces.Add(_host.Locate("NewsAnchor_Character").Image.Sprite!.Name);
+            faces.Add(_host.Locate("CoAnchor_Character").Image.Sprite!.Name);
+        }
+
+        return faces;
+    }
+}

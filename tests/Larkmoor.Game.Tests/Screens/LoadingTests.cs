@@ -1,0 +1,40 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.Screens.Loading;
+using Larkmoor.Game.Services;
+using Larkmoor.Game.Tests.Services;
+
+namespace Larkmoor.Game.Tests.Screens;
+
+public sealed class LoadingTests : IsolatedTest
+{
+    [Theory]
+    [InlineData(1.9f, true, true, 1, false, false)]
+    [InlineData(2, true, true, 1, true, true)]
+    [InlineData(2.3f, false, true, 1, false, true)]
+    [InlineData(2.5f, false, true, 1, true, true)]
+    [InlineData(4.7f, true, false, 1, false, false)]
+    [InlineData(4.8f, true, false, 1, true, true)]
+    [InlineData(60, true, true, 0.9f, false, true)]
+    public void Slow_art_and_adverts_are_waited_for_only_so_long(float elapsed, bool art, bool advert, float scene, bool loaded, bool preloaded)
+    {
+        var warmUp = new WarmUp(elapsed, art ? 1 : 0.4f, art, advert);
+
+        Assert.Equal((loaded, preloaded), (warmUp.LoadingGoal(scene).IsReady, warmUp.PreloadGoal().IsReady));
+        Assert.Equal(loaded, warmUp.LoadingGoal(scene).Progress01 > 0.95f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_reaches_its_title_though_the_advert_never_answers(bool headless)
+    {
+        RunMode.IsHeadless = headless;
+        AdService.Network = new ScriptedAdNetwork();
+        using var host = WindowlessHost.Play(fromLoadingScreen: true);
+
+        host.Wait(1.9f);
+        Assert.Equal(LoadingScene.Name, host.Canvas.Name);
+
+        host.Until(() => host.Shows("Day 1"), "the title, without a second loading screen", seconds: 3.6f);
+    }
+}

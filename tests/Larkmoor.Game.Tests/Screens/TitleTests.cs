@@ -1,0 +1,93 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.Screens.Title;
+using Larkmoor.Game.Services;
+
+namespace Larkmoor.Game.Tests.Screens;
+
+public sealed class TitleTests : IsolatedTest
+{
+    private readonly List<string> _raised = [];
+    private readonly WindowlessHost _host = WindowlessHost.Show(TitleScene.Build());
+    private readonly TitleView _title = Stage.Find<TitleView>()!;
+
+    public TitleTests()
+    {
+        _title.OnContinueClicked = () => _raised.Add("Continue_Button");
+        _title.OnNewGameClicked = () => _raised.Add("NewGame_Button");
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, "Chapter 1", false)]
+    [InlineData(16, "Chapter 2", true)]
+    [InlineData(17, "Chapter 3", true)]
+    [InlineData(33, "Endless Mode", true)]
+    public void The_title_shows_how_far_the_save_has_come(int day, string header, bool offersShopAndTablet)
+    {
+        Show(new Chapter1SaveData { HasCompletedAgeGate = true, CurrentDay = day, PizzaFunds = 7.5f });
+
+        Assert.Superset(new HashSet<string> { header, $"Day {day}", "7.50" }, _host.Texts().ToHashSet());
+        Assert.Equal((offersShopAndTablet, offersShopAndTablet), (_host.Shows("SHOP"), _host.Shows("DeVad")));
+        Assert.Empty(Misses.All);
+    }
+
+    [Theory]
+    [InlineData("Continue_Button", 1, 0, false, true)]
+    [InlineData("Continue_Button", 1, 0, true, false)]
+    [InlineData("Continue_Button", 1, 1, false, false)]
+    [InlineData("Continue_Button", 2, 0, false, false)]
+    [InlineData("NewGame_Button", 9, 1, true, true)]
+    public void Only_the_start_of_a_story_waits_for_the_cutscene(string button, int day, int phase, bool seen, bool waits)
+    {
+        Show(new Chapter1SaveData { HasCompletedAgeGate = true, CurrentDay = day, SavedFlowPhase = phase, HasSeenOpeningCutscene = seen });
+
+        _host.Click(button);
+        _host.Wait(2);
+        Assert.Equal((waits, waits), (_raised.Count == 0, _host.TryLocate("Rival") is not null));
+
+        _host.Wait(5);
+        Assert.Equal([button], _raised);
+    }
+
+    [Theory]
+    [InlineData(12, true, false, true)]
+    [InlineData(13, false, false, false)]
+    [InlineData(13, true, true, false)]
+    public void The_age_gate_stores_its_answer_and_gives_way_to_the_title(int age, bool allowsAds, bool consent, bool isChild)
+    {
+        Show(new Chapter1SaveData { PlayerAge = 0 });
+        Slider slider = _host.Locate("AgeSlider").Get<Slider>()!;
+        Assert.Equal(23, slider.Value);
+
+        slider.Value = age + 0.4f;
+        _title.CompleteAgeGate(allowsAds);
+        _host.Wait(0.5f);
+
+        Assert.Equal((consent, isChild), (AdService.HasConsent, AdService.IsChild));
+        Assert.True(SaveDataRepository.LoadSlot(0) is { HasCompletedAgeGate: true } saved && saved.PlayerAge == age);
+        Assert.True(_host.Shows("Day 1") && _host.TryLocate("KitchenLoading_SubView") is null);
+    }
+
+    [Fact]
+    public void Without_the_loading_scene_the_title_preloads_by_itself()
+    {
+        _title.RefreshTitle(new Chapter1SaveData { HasCompletedAgeGate = true });
+        _host.Wait(1.9f);
+        Assert.True(_host.Shows("%") && !_host.Shows("Day 1"));
+
+        _host.UntilText("Day 1");
+        Assert.False(_host.Shows("%"));
+    }
+
+    private void Show(Chapter1SaveData save)
+    {
+        TitleView.MarkStartupPreloadCompleted();
+        _title.RefreshTitle(save);
+        _host.Wait(0.2f);
+    }
+}
