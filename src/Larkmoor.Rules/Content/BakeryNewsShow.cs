@@ -7,7 +7,8 @@ public static class BakeryNewsShow
 
     private static readonly Lazy<Dictionary<string, ScriptSection>> Lines = new(() => ScriptSection.ReadById("studio"));
 
-    private static readonly int[] StoryDayVisuals = [2, 4, 3, 4, 3, 4, 11, 10, 5, 6, 9, 5, 5, 8, 5, 6, 7, 9, 9, 6, 10, 7, 7, 7, 8, 8, 6, 10, 3, 9, 6, 6];
+    private static readonly int[] StoryDayVisuals =
+        [2, 4, 3, 4, 3, 4, 11, 10, 5, 6, 9, 5, 5, 8, 5, 6, 7, 9, 9, 6, 10, 7, 7, 7, 8, 8, 6, 10, 3, 9, 6, 6];
 
     /// <summary>Gives a record its four turns, unless it has turns already.</summary>
     public static DEZBroadcastData EnrichBakeryBroadcast(DEZBroadcastData data)
@@ -21,9 +22,10 @@ public static class BakeryNewsShow
 
         data.Turns =
         [
-            HostTurn(0, "ANCHOR OLIVER", "ZIR LEAD ANCHOR", data.AnchorDialogue, GetPrimaryVisualForDay(day, chapter), $"CH.{chapter} REPORT • DAY {day} HEADLINE"),
-            HostTurn(1, "CO-HOST SOPHIE", "PASTRY DESK CO-HOST", GetCoHostBanterForDay(day, chapter), GetSecondaryVisualForDay(day, chapter),
-                "BRINDLE STREET TREND WATCH • LIVE"),
+            HostTurn(0, "ANCHOR OLIVER", "ZIR LEAD ANCHOR", data.AnchorDialogue, GetPrimaryVisualForDay(day, chapter),
+                $"CH.{chapter} REPORT • DAY {day} HEADLINE"),
+            HostTurn(1, "CO-HOST SOPHIE", "PASTRY DESK CO-HOST", GetCoHostBanterForDay(day, chapter),
+                GetSecondaryVisualForDay(day, chapter), "BRINDLE STREET TREND WATCH • LIVE"),
             GuestTurn(guest),
             HostTurn(2, "OLIVER & SOPHIE", "BAKER'S SHIFT TIP", data.ReporterNote, Visual(1), "ZIR FORECAST • BRINDLE DISTRICT BOOM"),
         ];

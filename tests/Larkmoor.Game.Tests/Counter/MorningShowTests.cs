@@ -9,7 +9,8 @@ public sealed class MorningShowTests : IsolatedTest
     private const string Advance = "AdvanceBroadcast_Button";
     private const string Later = "LaterSponsor_Button";
 
-    private readonly WindowlessHost _host = WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, MorningScene.Build());
+    private readonly WindowlessHost _host =
+        WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, MorningScene.Build());
     private readonly DEZView _view = Stage.Find<DEZView>()!;
     private int _daysStarted;
 

@@ -15,7 +15,8 @@ public sealed class LoadingTests : IsolatedTest
     [InlineData(4.7f, true, false, 1, false, false)]
     [InlineData(4.8f, true, false, 1, true, true)]
     [InlineData(60, true, true, 0.9f, false, true)]
-    public void Slow_art_and_adverts_are_waited_for_only_so_long(float elapsed, bool art, bool advert, float scene, bool loaded, bool preloaded)
+    public void Slow_art_and_adverts_are_waited_for_only_so_long(
+        float elapsed, bool art, bool advert, float scene, bool loaded, bool preloaded)
     {
         var warmUp = new WarmUp(elapsed, art ? 1 : 0.4f, art, advert);
 

@@ -18,7 +18,10 @@ public static class BroadcastVoices
         (["rival", "gaston"], ["Rival talk 01", "Rival talk 02"]),
         (["drifter", "benny"], ["Drifter talk 01", "Drifter talk 02"]),
         (
-            ["female", "girl", "plant", "influencer", "bride", "sophie", "hana", "amara", "lily", "yuki", "zara", "nora", "penny", "mae", "jun", "nadia", "clara"],
+            [
+                "female", "girl", "plant", "influencer", "bride", "sophie", "hana", "amara", "lily", "yuki", "zara",
+                "nora", "penny", "mae", "jun", "nadia", "clara",
+            ],
             ["Female 01", "Female 02", "Female 03"]
         ),
     ];

@@ -53,7 +53,8 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
             OpenMouth(false);
         }
 
-        public void OpenMouth(bool open) => image.Sprite = SpriteAssetCatalog.GetSprite(keyPrefix, _expression, open ? "_talk" : "") ?? image.Sprite;
+        public void OpenMouth(bool open) =>
+            image.Sprite = SpriteAssetCatalog.GetSprite(keyPrefix, _expression, open ? "_talk" : "") ?? image.Sprite;
 
         public void Breathe(float time) => image.Node.Position = (0, 2.5f * MathF.Sin(1.6f * time));
     }

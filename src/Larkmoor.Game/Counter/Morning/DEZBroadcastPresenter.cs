@@ -3,7 +3,7 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Morning;
 
-/// <summary>Dresses the morning screen for a scene and its turns, and moves the speakers. The anchor's mouth is the animation driver's.</summary>
+/// <summary>Dresses the morning screen for a scene and its turns. The anchor's mouth is the animation driver's.</summary>
 public static class DEZBroadcastPresenter
 {
     internal const string StudioBackdrop = "DEZ/news_bg";
@@ -30,7 +30,8 @@ public static class DEZBroadcastPresenter
     public static void ApplyTurnToStudioHierarchy(StudioNodes studio, DEZBroadcastData broadcast, int stepIndex)
     {
         DEZBroadcastTurn? turn = broadcast.TurnAt(stepIndex);
-        studio.Dialogue.Text = LocalizeDynamicDialogue(turn?.Dialogue ?? (stepIndex == 0 ? broadcast.AnchorDialogue : broadcast.ReporterNote));
+        string line = turn?.Dialogue ?? (stepIndex == 0 ? broadcast.AnchorDialogue : broadcast.ReporterNote);
+        studio.Dialogue.Text = LocalizeDynamicDialogue(line);
 
         if (turn is not null && Chapter1StoryViCatalog.IsMorningConversation(broadcast))
         {
@@ -44,7 +45,8 @@ public static class DEZBroadcastPresenter
         studio.CoAnchor.Sprite = SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
     }
 
-    public static void UpdateLiveStudioAnimation(StudioNodes studio, DEZBroadcastData broadcast, int stepIndex, float elapsedTime, float turnElapsed)
+    public static void UpdateLiveStudioAnimation(
+        StudioNodes studio, DEZBroadcastData broadcast, int stepIndex, float elapsedTime, float turnElapsed)
     {
         if (Chapter1StoryViCatalog.IsMorningConversation(broadcast))
         {
@@ -58,10 +60,12 @@ public static class DEZBroadcastPresenter
         studio.WallLogo.Sprite = SpriteAssetCatalog.GetSprite(IsEvenFrame(elapsedTime, 2.5f) ? "DEZ/DEZ_logo01" : "DEZ/DEZ_logo02");
 
         string talkKey = turn is { RightHostTalkKey.Length: > 0 } ? turn.RightHostTalkKey : CoHostTalk;
-        studio.CoAnchor.Sprite = (coHostTalks ? SpriteAssetCatalog.GetSprite(talkKey) : null) ?? SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
+        studio.CoAnchor.Sprite = (coHostTalks ? SpriteAssetCatalog.GetSprite(talkKey) : null)
+            ?? SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
     }
 
     internal static bool IsEvenFrame(float time, float fps) => FlipBook.Index(time, fps, 2) == 0;
 
-    private static Sprite? SpriteOr(string? key, string fallbackKey) => SpriteAssetCatalog.GetSprite(key) ?? SpriteAssetCatalog.GetSprite(fallbackKey);
+    private static Sprite? SpriteOr(string? key, string fallbackKey) =>
+        SpriteAssetCatalog.GetSprite(key) ?? SpriteAssetCatalog.GetSprite(fallbackKey);
 }

@@ -32,12 +32,14 @@ public static class MorningScene
                         Ui.Text("DayBannerText", Place.Fill.Inset(20, 4, 20, 14), TextStyle.Body.In(Palette.Paper)).As(out Node day))),
                 Ui.Decal("MorningTitle_Ribbon", Place.Box(630, 14, 660, 88), Kit.Ribbon).As(out Node ribbon).Containing(
                     Ui.Text("Label", Place.Fill.Inset(70, 6, 70, 22), TextStyle.Body)),
-                Ui.Panel("StudioNewsCounter_Desk", Board, "DEZ/morning_board").With(new Button { IsBackdrop = true }).As(out Node desk).Containing(
+                Ui.Panel("StudioNewsCounter_Desk", Board, "DEZ/morning_board").As(out Node desk).Containing(
                     Ui.Text("AnchorDialogueText", Place.Fill.Inset(80, 30, 210, 34), TextStyle.Button.Left).As(out Node dialogue),
-                    Ui.IconButton("AdvanceBroadcast_Button", Place.At(0.935f, 0.5f, 124, 124), "DEZ/advance_button").As(out Node advance).Containing(
-                        Ui.Text("Label", Place.Fill, TextStyle.Title.Sized(52), "▼")))),
+                    Ui.IconButton("AdvanceBroadcast_Button", Place.At(0.935f, 0.5f, 124, 124), "DEZ/advance_button")
+                        .As(out Node advance).Containing(Ui.Text("Label", Place.Fill, TextStyle.Title.Sized(52), "▼")))),
             sponsor.Root,
             stinger.Root);
+
+        desk.Add(new Button { IsBackdrop = true });
 
         var studio = new StudioNodes
         {

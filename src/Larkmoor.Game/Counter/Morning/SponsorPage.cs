@@ -75,7 +75,10 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
         root.Active = true;
         illustration.Active = layout == Classic;
         board.Image.Sprite = SpriteAssetCatalog.GetSprite(boardKey);
-        (prompt.Node.Place, prompt.Align, prompt.FontSize, prompt.Colour) = (layout.Prompt, layout.PromptAlign, layout.PromptSize, layout.PromptColour);
+        prompt.Node.Place = layout.Prompt;
+        prompt.Align = layout.PromptAlign;
+        prompt.FontSize = layout.PromptSize;
+        prompt.Colour = layout.PromptColour;
         later.Node.Place = layout.Later;
         watch.Node.Place = layout.Watch;
         watch.Node.Label.Text = Tr("▶  AD");

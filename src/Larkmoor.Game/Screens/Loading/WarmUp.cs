@@ -49,7 +49,8 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         return new Goal(0.33f + 0.34f * ArtProgress01 + advert, IsReady: false);
     }
 
-    private bool IsWarm(float artPatienceSeconds) => Elapsed >= ShortestSeconds && AdvertReady && (ArtSettled || Elapsed >= artPatienceSeconds);
+    private bool IsWarm(float artPatienceSeconds) =>
+        Elapsed >= ShortestSeconds && AdvertReady && (ArtSettled || Elapsed >= artPatienceSeconds);
 
     public readonly record struct Goal(float Progress01, bool IsReady)
     {

@@ -22,7 +22,8 @@ public sealed record AgeGate(Node Root, Label Question, Slider Slider, Label Age
                     Ui.Decal("Fill", Place.Fill.Inset(-21, 26), "Title/loading_fill").As(out Node fill),
                     Ui.Picture("Handle", Place.At(0, 0.54f, 96, 96), "Title/loading_marker").As(out Node handle)),
                 Ui.Button("AgeContinue_Button", Place.At(0.5f, 0.32f, 420, 104), Kit.ButtonGreen).As(out Node proceed),
-                Ui.Button("AgeDeclineConsent_Button", Place.At(0.5f, 0.18f, 560, 66), Kit.ButtonPaper, style: TextStyle.Small).As(out Node decline),
+                Ui.Button("AgeDeclineConsent_Button", Place.At(0.5f, 0.18f, 560, 66), Kit.ButtonPaper, style: TextStyle.Small)
+                    .As(out Node decline),
                 Ui.Text("PrivacyPolicyText", Place.At(0.5f, 0.08f, 420, 48), TextStyle.Note).As(out Node privacy)));
 
         privacy.Label.TakesHits = true;

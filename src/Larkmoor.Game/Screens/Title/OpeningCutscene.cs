@@ -32,8 +32,9 @@ public sealed class OpeningCutscene(Node root, Node banner, IReadOnlyList<Node> 
 
         Node root = new Node("OpeningCutscene", active: false).Containing(
         [
-            Ui.Picture("NowOpen_Banner", Place.Box(930, 388, 740, 200).WithPivot(0.5f, 1), "Title/now_open_banner").As(out Node banner).Containing(
-                Ui.Text("Label", Place.Anchors(0.16f, 0.24f, 0.84f, 0.8f), TextStyle.OnArt.Sized(80))),
+            Ui.Picture("NowOpen_Banner", Place.Box(930, 388, 740, 200).WithPivot(0.5f, 1), "Title/now_open_banner")
+                .As(out Node banner).Containing(
+                    Ui.Text("Label", Place.Anchors(0.16f, 0.24f, 0.84f, 0.8f), TextStyle.OnArt.Sized(80))),
             .. balloons,
             Ui.Decal("ZozorodoCutscene_Overlay", Place.Fill, "Title/rival_storm").As(out Node rival).Containing(
                 Ui.Decal("LightningFlash", Place.Fill, "Title/lightning").As(out Node lightning),

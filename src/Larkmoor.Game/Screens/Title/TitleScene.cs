@@ -42,7 +42,8 @@ public static class TitleScene
     ];
 
     private static Node Cloud(float top, float width, float seconds, float head01) =>
-        Ui.Picture("Cloud", Place.Box(-width, top, width, width * 0.45f), "Title/cloud").With(new Drift((Screen.Size.X + width, 0), seconds, head01));
+        Ui.Picture("Cloud", Place.Box(-width, top, width, width * 0.45f), "Title/cloud")
+            .With(new Drift((Screen.Size.X + width, 0), seconds, head01));
 
     // New Game and Delete All Data ask no questions, so they keep to the corner farthest from Continue.
     private static HomeMenu BuildHome()
@@ -67,8 +68,10 @@ public static class TitleScene
             new Node("HomeBottomLeft_Group").Containing(
                 Tile("HomeShop_Button", 24, Kit.PanelButter, "UI/ach_icon_open", "", out Node shopIcon).As(out Node shop),
                 Tile("HomeDeVad_Button", 24 + 140, Kit.PanelLilac, "UI/ach_icon_devad", "DeVad", out Node deVadIcon).As(out Node deVad)),
-            Ui.Button("NewGame_Button", Place.Box(1400, 1002, 220, 64), Kit.ButtonPaper, style: TextStyle.Small).As(out Node newGame),
-            Ui.Button("DeleteAllData_Button", Place.Box(1650, 1002, 250, 64), Kit.ButtonPaper, style: TextStyle.Note.In(Palette.Berry)).As(out Node delete));
+            Ui.Button("NewGame_Button", Place.Box(1400, 1002, 220, 64), Kit.ButtonPaper, style: TextStyle.Small)
+                .As(out Node newGame),
+            Ui.Button("DeleteAllData_Button", Place.Box(1650, 1002, 250, 64), Kit.ButtonPaper, style: TextStyle.Note.In(Palette.Berry))
+                .As(out Node delete));
 
         return new HomeMenu
         {

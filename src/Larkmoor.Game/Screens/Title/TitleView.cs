@@ -4,8 +4,8 @@ using Larkmoor.Rules.Diagnostics;
 namespace Larkmoor.Game.Screens.Title;
 
 /// <summary>The home screen of both modes. It reports the player's choices; the flow that owns it decides what they mean.</summary>
-public sealed partial class TitleView(HomeMenu home, CheatPanel cheats, OpeningCutscene cutscene, AgeGate ageGate, Node loadingSubView, LoadingPage loadingPage)
-    : Behaviour
+public sealed partial class TitleView(
+    HomeMenu home, CheatPanel cheats, OpeningCutscene cutscene, AgeGate ageGate, Node loadingSubView, LoadingPage loadingPage) : Behaviour
 {
     private static bool _hasCompletedStartupPreload;
 
