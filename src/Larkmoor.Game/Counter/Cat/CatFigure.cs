@@ -6,11 +6,15 @@ namespace Larkmoor.Game.Counter.Cat;
 public sealed class CatFigure
 {
     private const float Side = 168;
-    private const float NearScale = 1.36f;
-    private const float FarScale = 1.26f;
+    private const float NearScale = 1.24f;
+    private const float FarScale = 1.16f;
     private const float BlinkPeriod = 3.4f;
     private const float BlinkSeconds = 0.16f;
     private const float SnoreSeconds = 2.2f;
+
+    // The cat is drawn a little below its spot, so that its paws pass in front of the dining tables' feet.
+    private const float NearDrop = 10;
+    private const float FarDrop = 32;
 
     private readonly CatRig _rig = new();
     private readonly CatStatusBubble _bubble = new();
@@ -82,7 +86,7 @@ public sealed class CatFigure
         float hop = cat.IsCelebrating ? 10 * Abs(Sin(8.5f * cat.Now)) : 0;
         float scale = Maths.Lerp(NearScale, FarScale, cat.Depth01);
         Node.AnchorMin = Node.AnchorMax = cat.Position;
-        Node.Position = (0, hop);
+        Node.Position = (0, hop - Maths.Lerp(NearDrop, FarDrop, cat.Depth01));
         Node.Scale = Vec2.All(scale);
         _shadow.Position = (cat.FacingRight ? 6 : -6, -hop / scale);
     }
