@@ -48,7 +48,7 @@ public static partial class BakeryBoosterPresenter
         }
         else if (result == MonetizationResult.InsufficientGems)
         {
-            // JOIN: BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(isGems: true);
+            BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(isGems: true);
         }
     }
 
