@@ -27,12 +27,12 @@ internal static class CounterScene
             Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 920), "Counter/Room/fittings"),
 
             // What hangs on the walls.
-            decor.AlongWalls,
+            decor.InRoom,
             tipBoost.OnWall,
 
             // Who and what stands on the floor: the maid, the tables, the cat.
             MaidFigure.Build(Place.Box(1320, 350, 266, 380), out MaidFigure maid),
-            decor.OnFloor,
+            decor.DiningArea,
             CatFigure.Build(out CatFigure cat),
 
             new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))

@@ -39,7 +39,11 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private void DressRoom()
     {
-        Show(nodes.Floor, IsOn("decor_floor_red") ? Room + "carpet_red" : IsOn("decor_floor_blue") ? Room + "carpet_blue" : Room + "floor");
+        string? carpet = IsOn("decor_floor_red") ? "carpet_red" : IsOn("decor_floor_blue") ? "carpet_blue" : null;
+        Show(nodes.Floor, Room + (carpet ?? "floor"));
+
+        // The rug fills a bare floor, and would only clutter a furnished one.
+        _decor.Rug.Active = carpet is null && BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
 
         string paper = IsOn("decor_wall_pink_stripes") ? "_pink" : "";
         Show(nodes.Walls[0], Room + "wall_left" + paper);

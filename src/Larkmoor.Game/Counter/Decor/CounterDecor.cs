@@ -11,33 +11,35 @@ public sealed class CounterDecor
     public CounterDecor()
     {
         Outside = new Node("Decor_Outside") { Mascot, PizzaMascot };
-        AlongWalls = new Node("Decor_Walls") { Bunting, FloorClock, TulipCanvas };
-        OnFloor = new Node("Decor_Floor") { Tables.Select(table => table.Node) };
+        InRoom = new Node("Decor_Room") { Rug, Bunting, FloorClock, TulipCanvas };
+        DiningArea = new Node("Decor_Tables") { Tables.Select(table => table.Node) };
         OnCounter = new Node("Decor_Counter") { Register, Vase, TipJar, RibbonTipJar, LuckyCat, PizzaLuckyCat, PastryStand, Warmer, CakeDome };
     }
 
     public Node Outside { get; }
 
-    public Node AlongWalls { get; }
+    public Node InRoom { get; }
 
-    public Node OnFloor { get; }
+    public Node DiningArea { get; }
 
     public Node OnCounter { get; }
 
     public Node Mascot { get; } = ForSale("MascotOutside_Prop", MascotSpot, Art + "store_cupcake_mascot");
 
-    public Node Bunting { get; } = ForSale("CounterDecor_Bunting", Place.Box(0, 10, 1920, 170), Art + "bunting_garland");
+    public Node Rug { get; } = Ui.Picture("Rug", Place.Box(596, 734, 808, 144), "Counter/Room/rug");
+
+    public Node Bunting { get; } = ForSale("CounterDecor_Bunting", Place.Box(0, 0, 1920, 170), Art + "bunting_garland");
 
     public Node FloorClock { get; } = ForSale("CounterDecor_FloorClock", Place.Box(1770, 290, 140, 450), Art + "decor_floor_clock");
 
     public Node TulipCanvas { get; } = ForSale("CounterDecor_TulipCanvas", Place.Box(1586, 420, 184, 320), Art + "decor_tulip_canvas");
 
     /// <summary>By slot: the first table stands in the middle.</summary>
-    public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 820), new(1, left: 556), new(2, left: 1084)];
+    public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 826), new(1, left: 556), new(2, left: 1096, facesLeft: true)];
 
-    public Node Register { get; } = Ui.Picture("CashRegister_Sprite", Place.Box(8, 846, 236, 220), "Counter/register_default");
+    public Node Register { get; } = Ui.Picture("CashRegister_Sprite", Place.Box(14, 870, 210, 196), "Counter/register_default");
 
-    public Node Vase { get; } = Ui.Picture("BakeryCounterFlowerVase_Prop", Place.Box(270, 894, 140, 170), "Counter/flower_vase");
+    public Node Vase { get; } = Ui.Picture("BakeryCounterFlowerVase_Prop", Place.Box(258, 894, 140, 170), "Counter/flower_vase");
 
     public Node TipJar { get; } = Ui.Picture("TipJar_Prop", TipJarSpot, "Counter/tipjar_jar");
 
@@ -45,7 +47,7 @@ public sealed class CounterDecor
 
     public Node LuckyCat { get; } = ForSale("CounterDecor_LuckyCat", LuckyCatSpot, Art + "decor_lucky_cat");
 
-    public Node PastryStand { get; } = ForSale("CounterDecor_PastryStand", Place.Box(1140, 852, 180, 210), Art + "decor_pastry_stand");
+    public Node PastryStand { get; } = ForSale("CounterDecor_PastryStand", Place.Box(1150, 864, 170, 198), Art + "decor_pastry_stand");
 
     /// <summary>Stands in for the strawberry pot until that is given.</summary>
     public Node CakeDome { get; } = Ui.Picture("BakeryCounterCakeDome_Prop", Place.Box(1566, 790, 280, 270), "Counter/cake_dome");
@@ -54,14 +56,14 @@ public sealed class CounterDecor
 
     public Node PizzaLuckyCat { get; } = ForSale("LuckyCat_CounterProp", LuckyCatSpot, Art + "decor_lucky_cat");
 
-    public Node Warmer { get; } = ForSale("ZeZeziWarmer_CounterProp", Place.Box(1130, 872, 196, 190), "Counter/zezezi_warmer");
+    public Node Warmer { get; } = ForSale("ZeZeziWarmer_CounterProp", Place.Box(1144, 886, 182, 176), "Counter/zezezi_warmer");
 
     /// <summary>The one stretch of the window that shows between a customer and their speech bubble.</summary>
-    private static Place MascotSpot => Place.Box(436, 312, 170, 210).WithPivot(0.5f, 0);
+    private static Place MascotSpot => Place.Box(440, 322, 152, 188).WithPivot(0.5f, 0);
 
-    private static Place TipJarSpot => Place.Box(452, 888, 140, 172).WithPivot(0.5f, 0);
+    private static Place TipJarSpot => Place.Box(424, 890, 140, 172).WithPivot(0.5f, 0);
 
-    private static Place LuckyCatSpot => Place.Box(968, 886, 156, 176);
+    private static Place LuckyCatSpot => Place.Box(984, 890, 152, 172);
 
     public CounterPropNodes Animated(Node tablet) => new()
     {

@@ -6,14 +6,15 @@ public sealed class DiningTable
     private readonly int _slot;
 
     /// <param name="left">Its left edge on the screen.</param>
-    public DiningTable(int slot, float left)
+    public DiningTable(int slot, float left, bool facesLeft = false)
     {
         _slot = slot;
-        Node = new Node($"CounterDecor_TableSet_{slot}", Place.Box(left, 664, 260, 230), active: false)
+        Node = new Node($"CounterDecor_TableSet_{slot}", Place.Box(left, 688, 244, 216), active: false)
         {
             new Node("DinerCharacter_Image") { new Image { KeepAspect = true, TakesHits = false }.As(out Image diner) },
-            Ui.Picture("DinerReaction_Bubble", Place.At(0.64f, 0.74f, 56, 56), "VFX/emoji_happy_01").Hidden().As(out Node bubble),
+            Ui.Picture("DinerReaction_Bubble", Place.At(0.6f, 0.74f, 50, 50), "VFX/emoji_happy_01").Hidden().As(out Node bubble),
         };
+        Node.Scale = (facesLeft ? -1 : 1, 1);
         Animated = new DiningTableNodes(diner, bubble.Image);
     }
 

@@ -24,16 +24,14 @@ public static partial class BakeryMonetizationPresenter
 
     public static void OpenPromoFromCounter(Node counterRoot)
     {
-        counterRoot.Get<CounterView>()?.Nodes.TipBoost.Open();
+        CounterView.Of(counterRoot).Nodes.TipBoost.Open();
         TickLivePromoAndDeVadTimers(counterRoot, forceRefresh: true);
     }
 
     /// <summary>Called every frame. The texts are redrawn once a second, or at once when forced.</summary>
     public static void TickLivePromoAndDeVadTimers(Node counterRoot, bool forceRefresh)
     {
-        if (counterRoot.Get<CounterView>() is not { } counter)
-            return;
-
+        CounterView counter = CounterView.Of(counterRoot);
         float now = Time.UnscaledNow;
         BakerySaveData? save = _desk?.Save;
         if (RunMode.IsPlaying && counterRoot.ActiveInHierarchy)

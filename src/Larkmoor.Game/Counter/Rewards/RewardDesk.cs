@@ -21,7 +21,8 @@ internal sealed class RewardDesk(
     {
         if (RunMode.IsHeadless)
             WatchForGem();
-        // JOIN: (shop) else if (Stage.Find<BakeryGameFlowController>() is { } flow) BakeryFlowCheckpointService.OpenCurrencyStoreFromAnywhere(flow);
+        else if (Stage.Find<BakeryGameFlowController>() is { } flow)
+            BakeryFlowCheckpointService.OpenCurrencyStoreFromAnywhere(flow);
     }
 
     /// <summary>The day starts after the advert, unless it was cut short.</summary>

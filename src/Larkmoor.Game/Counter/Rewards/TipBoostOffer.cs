@@ -26,10 +26,10 @@ public sealed class TipBoostOffer
 
     public TipBoostOffer()
     {
-        OnWall = new Node("TipBoostPromo", Place.Box(1606, 150, 112, 112), active: false)
+        OnWall = new Node("TipBoostPromo", Place.Box(1594, 184, 112, 112), active: false)
         {
             Ui.IconButton("TipBoostPromo_Button", Place.Fill, "Counter/tip_boost_badge").As(out Node badge).Containing(
-                Ui.Panel("Caption", Place.At(0.5f, -0.08f, 150, 50), Kit.Pill).Containing(
+                Ui.Panel("Caption", Place.At(0.5f, -0.08f, 144, 50), Kit.Pill).Containing(
                     Ui.Text("Label", Place.Fill.Inset(12, 6, 12, 11), TextStyle.Small.Sized(23)).As(out Node caption))),
         };
         Modal = Ui.Modal("TipBoostOffer_Modal").Containing(
@@ -81,7 +81,8 @@ public sealed class TipBoostOffer
     public void ShowRemaining(float remainingSeconds)
     {
         bool isIdle = remainingSeconds <= 0;
-        (int minutes, int seconds) = Math.DivRem((int)MathF.Ceiling(isIdle ? BakeryMonetizationService.TipBoostSeconds : remainingSeconds), 60);
+        float shownSeconds = isIdle ? BakeryMonetizationService.TipBoostSeconds : remainingSeconds;
+        (int minutes, int seconds) = Math.DivRem((int)MathF.Ceiling(shownSeconds), 60);
         string countdown = $"{minutes:00}:{seconds:00}";
         _caption.Text = isIdle ? Tr("PROMO_TIP_BADGE", "+50% Tips") : countdown;
         if (!Modal.Active)

@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter;
 using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.Screens.Shop.Cards;
 using Larkmoor.Game.Screens.Shop.Preview;
@@ -26,7 +27,7 @@ public static partial class BakeryShopPresenter
     public static void RefreshCounterDecorIfPresent(BakerySaveData save)
     {
         EnsurePurchasedBundlesGranted(save);
-        // JOIN: if (Stage.Find<CounterView>() is { } counter) BakeryMonetizationPresenter.RefreshCounterMonetization(counter.Node, save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Stage.Find<CounterView>()?.Node, save);
         Stage.Find<BakeryStationController>()?.RefreshStationVisuals();
     }
 
@@ -76,8 +77,7 @@ public static partial class BakeryShopPresenter
             preview.Close();
         }
 
-        // JOIN: preview.Close(() => BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(offer.Price.IsInGems));
-        void GoToCurrencyStore() => preview.Close(() => OpenNightShopDirectFromTitle(view, openCurrencyStore: true));
+        void GoToCurrencyStore() => preview.Close(() => BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(offer.Price.IsInGems));
     }
 
     private static void Switch(ReceiptAndShopView view, CardOffer offer, BakerySaveData save, string sound)

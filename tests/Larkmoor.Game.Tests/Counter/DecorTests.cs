@@ -1,0 +1,66 @@
+using Larkmoor.Dev.Bench;
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Decor;
+using Larkmoor.Game.Tests.Flow;
+
+namespace Larkmoor.Game.Tests.Counter;
+
+public sealed class DecorTests : FlowTest
+{
+    private CounterView Counter => Flow.Views.Counter;
+
+    private CounterDecor Decor => Counter.Nodes.Decor;
+
+    private Node[] Bought =>
+        [Decor.FloorClock, Decor.TulipCanvas, Decor.Mascot, Decor.Bunting, Decor.LuckyCat, Decor.PastryStand, Decor.RibbonTipJar];
+
+    [Fact]
+    public void What_was_bought_stays_through_a_reaction_and_goes_when_switched_off()
+    {
+        OpenShop(CounterScenario.FullyDecorated());
+        PlayTo(CustomerStep.Reacting);
+        Counter.SetTodayTipsEarned(9);
+
+        Assert.All(Bought, prop => Assert.True(prop.ActiveInHierarchy, prop.Name));
+        Assert.Equal(["diner_colorful_01", "diner_pink_02", "diner_pink_03"], Decor.Tables.Select(DinerOf));
+        Assert.Equal("carpet_red", Counter.Nodes.Floor.Sprite!.Name);
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Sprite);
+
+        foreach (string id in Save.UnlockedUpgrades.Where(id => BakeryProgressionService.IsDecorationActive(Save, id)).ToList())
+            BakeryProgressionService.ToggleDecorationActive(Save, id);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Counter.Node, Save);
+
+        Assert.DoesNotContain(Bought.Concat(Decor.Tables.Select(table => table.Node)), prop => prop.Active);
+        Assert.Equal(("floor", "register_default"), (Counter.Nodes.Floor.Sprite!.Name, Decor.Register.Image.Sprite!.Name));
+        Assert.True(Decor.TipJar.Image.Enabled);
+
+        static string DinerOf(DiningTable table) => table.Animated.Diner.Sprite!.Name.Replace("_idle", "").Replace("_eat", "");
+    }
+
+    [Fact]
+    public void Both_tip_jars_fill_with_the_days_tips()
+    {
+        OpenShop(SaveOnDay(3));
+        foreach ((float tips, string fill) in new[] { (0.01f, "jar"), (0.02f, "cash"), (7.99f, "cash"), (8f, "full") })
+        {
+            Counter.SetTodayTipsEarned(tips);
+            Assert.Equal($"tipjar_{fill}", Decor.TipJar.Image.Sprite!.Name);
+            Assert.Equal($"ribbon_tipjar_{fill}", Decor.RibbonTipJar.Image.Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void The_pizza_shop_shows_its_own_upgrades_and_no_tip_boost()
+    {
+        using var host = WindowlessHost.Play(GameMode.Pizza);
+        CounterView counter = Stage.Find<CounterView>()!;
+        CounterDecor decor = counter.Nodes.Decor;
+
+        counter.RefreshEggplantPot(new Chapter1SaveData { UnlockedUpgrades = ["mascot", "zezezi_warmer", "decor_golden_counter"] });
+
+        Assert.Equal((true, true, false), (decor.PizzaMascot.Active, decor.Warmer.Active, decor.PizzaLuckyCat.Active));
+        Assert.Equal("counter_golden", counter.Nodes.Countertop.Sprite!.Name);
+        Assert.False(counter.Nodes.TipBoost.IsOffered);
+    }
+}
