@@ -10,7 +10,8 @@ public static partial class BakeryStationPresenter
     {
         station.FocusPackedCake();
         SingleCakeOrderSpec? spec = station.CurrentCakeSpec;
-        station.CycleSticker(spec is not null && spec.LacksSticker(station.ActiveCake.Packaging) ? spec.RequiredStickerId : preferredSticker);
+        string? lacking = spec?.LacksSticker(station.ActiveCake.Packaging) == true ? spec.RequiredStickerId : null;
+        station.CycleSticker(lacking ?? preferredSticker);
     }
 
     public static void TrashActiveCakeWithFeedback(BakeryStationController station)

@@ -28,11 +28,15 @@ public static partial class BakeryStationPresenter
         station.SelectTool(frostColorId, mode);
     }
 
-    /// <summary>Whether the frosting in hand has done its work. A finished rim with dollops still to come changes the bag's tip instead.</summary>
+    /// <summary>
+    /// Whether the frosting in hand has done its work.
+    /// A finished rim with dollops still to come changes the bag's tip instead.
+    /// </summary>
     public static bool ShouldAutoDeselectTool(BakeryStationController station)
     {
         CakeRuntimeData cake = station.ActiveCake;
-        if (RunMode.IsHeadless || station.IsGestureActive || !cake.HasCompleteFrosting || !BakeryCatalog.IsFrostingColor(station.SelectedToolId))
+        bool holdsFrosting = BakeryCatalog.IsFrostingColor(station.SelectedToolId);
+        if (RunMode.IsHeadless || station.IsGestureActive || !cake.HasCompleteFrosting || !holdsFrosting)
             return false;
 
         SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
@@ -53,7 +57,8 @@ public static partial class BakeryStationPresenter
         }
     }
 
-    private static bool IsRimDone(SingleCakeOrderSpec? spec, CakeRuntimeData cake) => spec is not { RequireOutlineStroke: true } || cake.PipingStrokes.Count > 0;
+    private static bool IsRimDone(SingleCakeOrderSpec? spec, CakeRuntimeData cake) =>
+        spec is not { RequireOutlineStroke: true } || cake.PipingStrokes.Count > 0;
 
     private static PipingMode BinPipingMode(BakeryStationController station, Ingredient frosting)
     {

@@ -94,7 +94,10 @@ public static partial class BakeryStationPresenter
         station.View.Ticket.Write($"{order.CustomerName}:\n\"{quote}\"", $"{Tr("Customer")}: {order.CustomerName} • {hint}", Tr("Okay"));
     }
 
-    /// <summary>The view jumps to the cake once for each order, and is then the player's to move. The headless rules follow the cake.</summary>
+    /// <summary>
+    /// The view jumps to the cake once for each order, and is then the player's to move.
+    /// The headless rules follow the cake.
+    /// </summary>
     private static void PanToActiveCake(BakeryStationController station)
     {
         int group = StationGroupOf(station.ActiveCake, station.CurrentOrder);

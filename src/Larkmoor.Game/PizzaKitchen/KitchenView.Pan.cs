@@ -47,7 +47,8 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     /// <summary>Names the bins and buttons on which a press never starts a pan.</summary>
     public void ConfigureControls(params Node[] controls) => _panPresenter.ConfigureControls([Ticket.Pin, .. controls]);
 
-    public void BeginSwipePanGesture(PointerEvent pointer, bool fromDown) => _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsPanLocked);
+    public void BeginSwipePanGesture(PointerEvent pointer, bool fromDown) =>
+        _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsPanLocked);
 
     public void UpdateSwipePanGesture(PointerEvent pointer)
     {

@@ -2,7 +2,10 @@ using Larkmoor.Game.PizzaKitchen.Overlays;
 
 namespace Larkmoor.Game.PizzaKitchen;
 
-/// <summary>The kitchen panel of both modes: a strip wider than the screen, with the hanging ticket and the booster offer above it.</summary>
+/// <summary>
+/// The kitchen panel of both modes: a strip wider than the screen, with the hanging ticket and the booster offer
+/// above it.
+/// </summary>
 public sealed partial class KitchenView : Behaviour
 {
     private const float TicketPopSeconds = 0.18f;

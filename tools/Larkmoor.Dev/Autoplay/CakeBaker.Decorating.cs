@@ -67,7 +67,12 @@ public sealed partial class CakeBaker
         if (Station.SelectedToolId == frostingId && Station.SelectedPipingMode != PipingMode.None)
             return true;
 
-        string source = frostingId switch { "frost_white" => "Tool_PipingBagWhite", "frost_pink" => "Tool_PipingBagPink", _ => BinOf(frostingId) };
+        string source = frostingId switch
+        {
+            "frost_white" => "Tool_PipingBagWhite",
+            "frost_pink" => "Tool_PipingBagPink",
+            _ => BinOf(frostingId),
+        };
         if ((host.TryLocate(source) ?? host.TryLocate("Tool_PipingBagWhite")) is { } node)
             host.Click(node);
 

@@ -13,9 +13,10 @@ public sealed partial class CakeBaker(WindowlessHost host)
     private const float SettleSeconds = 0.3f;
 
     /// <summary>A height at which a drag pans wherever the strip stands.</summary>
-    private const float BareCounterY = 556;
+    private const float SwipeY = 575;
 
-    public BakeryStationController Station { get; } = Stage.Find<BakeryStationController>() ?? throw new StallException("There is no cake kitchen.");
+    public BakeryStationController Station { get; } =
+        Stage.Find<BakeryStationController>() ?? throw new StallException("There is no cake kitchen.");
 
     private CakeRuntimeData Cake => Station.ActiveCake;
 
@@ -73,7 +74,8 @@ public sealed partial class CakeBaker(WindowlessHost host)
         if (flavour != Station.SelectedBaseFlavorId && Station.CurrentSave!.OwnsItem(flavour))
             Tap($"FlavorBtn_{PascalCase(flavour)}");
 
-        int slot = Enumerable.Range(0, BakerySaveData.SpongeTrayCapacity).First(i => BakeryProgressionService.IsSpongeSlotAvailable(Station.CurrentSave, i));
+        int slot = Enumerable.Range(0, BakerySaveData.SpongeTrayCapacity)
+            .First(i => BakeryProgressionService.IsSpongeSlotAvailable(Station.CurrentSave, i));
         Tap($"SpongeSlot_{slot}");
         Expect(Station.CurrentOvenCake is not null || Cake.IsOnDeco(), "take a sponge");
     }
@@ -132,7 +134,7 @@ public sealed partial class CakeBaker(WindowlessHost host)
     public void PanTo(float x)
     {
         const int mostSwipes = 4;
-        const float reach = 800;
+        const float reach = 600;
         Node strip = Station.View.PanoramicContent;
         for (int swipes = 0; ; swipes++)
         {
@@ -142,8 +144,8 @@ public sealed partial class CakeBaker(WindowlessHost host)
                 return;
 
             Expect(swipes < mostSwipes, $"pan to {x}");
-            host.Press((Screen.Size.X / 2 - half, BareCounterY));
-            host.MoveTo((Screen.Size.X / 2 + half, BareCounterY), step: 80);
+            host.Press((Screen.Size.X / 2 - half, SwipeY));
+            host.MoveTo((Screen.Size.X / 2 + half, SwipeY), step: 80);
             host.Wait(0.15f);
             host.Release();
         }

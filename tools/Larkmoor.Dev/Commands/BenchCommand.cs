@@ -6,7 +6,14 @@ namespace Larkmoor.Dev.Commands;
 /// <summary>Prints what a frame costs in each of the busiest situations.</summary>
 internal sealed class BenchCommand : Command
 {
-    private static readonly BenchScenario[] Scenarios = [EngineScenario.Still, EngineScenario.Moving, TitleScenario.Idle, CounterScenario.DecoratedInRain];
+    private static readonly BenchScenario[] Scenarios =
+    [
+        EngineScenario.Still,
+        EngineScenario.Moving,
+        TitleScenario.Idle,
+        CounterScenario.DecoratedInRain,
+        KitchenScenario.Frosting,
+    ];
 
     public BenchCommand()
         : base("bench", "Measures frames at 1920x1080.")

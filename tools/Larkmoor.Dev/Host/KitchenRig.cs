@@ -37,8 +37,11 @@ public sealed class KitchenRig : IDisposable
     public static BakerySaveData SaveOn(int day)
     {
         var save = new BakerySaveData { CurrentDay = day, BakeryFunds = 500 };
-        foreach (BakeryItemDefinition item in BakeryCatalog.AllItems.Where(item => BakeryProgressionService.GetOfferedAfterCompletedDay(item.CanonicalId) < day))
-            save.GrantOwnedItem(item.Id);
+        foreach (BakeryItemDefinition item in BakeryCatalog.AllItems)
+        {
+            if (BakeryProgressionService.GetOfferedAfterCompletedDay(item.CanonicalId) < day)
+                save.GrantOwnedItem(item.Id);
+        }
 
         save.StoryFlags.AddRange(BakeryMonetizationService.FreeTurboUsedFlag, BakeryMonetizationService.FreeCoolingBoostUsedFlag);
         return save;

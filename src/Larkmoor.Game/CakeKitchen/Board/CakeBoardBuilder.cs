@@ -35,7 +35,8 @@ public static class CakeBoardBuilder
         var layers = new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings);
         var picture = new CakeBoardPoolPresenter(space, kind, layers);
         board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
-        return root.With(board);
+        peel.TakesHits = true;
+        return decorates ? root.With(board, new PeelOutline()) : root.With(board);
     }
 
     private static Image Layer() => new() { TakesHits = false };

@@ -25,19 +25,25 @@ public static partial class BakeryBoosterPresenter
     /// <summary>Offers the frosting buddy once a day, to a bakery that does not have it.</summary>
     public static void TryShowTryABuddyModal(BakeryStationController station, BakerySaveData save, bool forceForCheat = false)
     {
-        bool isDue = save.CurrentDay >= FirstBuddyDay && save.CurrentDay != _lastTryBuddyPromptedDay && !BuddyRules.HasBuddyOrTrial(save, Buddy);
+        bool isDue = save.CurrentDay >= FirstBuddyDay
+            && save.CurrentDay != _lastTryBuddyPromptedDay
+            && !BuddyRules.HasBuddyOrTrial(save, Buddy);
         if (RunMode.IsHeadless || !(isDue || forceForCheat))
             return;
 
         _lastTryBuddyPromptedDay = save.CurrentDay;
 
         // One text holds the description and the captions of both buttons, set apart by line breaks and runs of blanks.
-        string[] pitch = Tr("TRY_FROST_DESC", BuddyPitch).Split(["\n\n", "   "], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string[] pitch = Tr("TRY_FROST_DESC", BuddyPitch)
+            .Split(["\n\n", "   "], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         station.View.BoosterOffer.Show(
             Tr("Try A Helper!"),
             SpriteAssetCatalog.GetSprite("UI/try_buddy_frosting"),
             pitch[0],
-            new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => RentBuddy(station, save, watched)), Caption: pitch.ElementAtOrDefault(1) ?? ""),
+            new OfferChoice(
+                Tr("Free"),
+                () => AdRewardGateway.Request(watched => RentBuddy(station, save, watched)),
+                Caption: pitch.ElementAtOrDefault(1) ?? ""),
             new OfferChoice(
                 $"{BakeryCatalog.GetUpgradeOrShopEntry(Buddy)?.Cost:0}",
                 () => BuyBuddy(station, save),
@@ -51,12 +57,13 @@ public static partial class BakeryBoosterPresenter
             return;
 
         bool isFree = boost.IsFree(save);
+        string price = isFree ? Tr("FREE!") : $"{boost.GemCost}";
         station.View.BoosterOffer.Show(
             boost.Title(),
             SpriteAssetCatalog.GetSprite(boost.Icon),
             boost.Description(),
             isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
-            new OfferChoice(isFree ? Tr("FREE!") : $"{boost.GemCost}", () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree));
+            new OfferChoice(price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree));
 
         void Activate(bool useGems, bool adCompleted)
         {
@@ -79,7 +86,8 @@ public static partial class BakeryBoosterPresenter
 
     private static void BuyBuddy(BakeryStationController station, BakerySaveData save)
     {
-        if (BakeryProgressionService.TryPurchaseBakeryItem(save, Buddy, isUpgrade: true, afterDayCompleted: false) == PurchaseResult.Success)
+        PurchaseResult result = BakeryProgressionService.TryPurchaseBakeryItem(save, Buddy, isUpgrade: true, afterDayCompleted: false);
+        if (result == PurchaseResult.Success)
         {
             WelcomeBuddy(station, TrFmt("BUDDY_UNLOCKED_PERM_FMT", "{0} unlocked permanently!", BuddyTitle));
             return;

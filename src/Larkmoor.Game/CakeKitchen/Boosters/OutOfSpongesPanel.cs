@@ -19,8 +19,7 @@ internal sealed class OutOfSpongesPanel
     public OutOfSpongesPanel() => Modal = KitchenModal.Build(
         "OutOfSponges_Panel",
         Ui.Card("OutOfSponges_Card", Place.Centre(CardSize.X, CardSize.Y).Shifted(0, -20)).Containing(
-            Ui.Decal("OutOfSponges_Ribbon", OnCard(110, -44, 640, 120), "UI/ui_ribbon").Containing(
-                Ui.Text("Title", Place.Anchors(0.14f, 0.26f, 0.86f, 0.94f), TextStyle.Heading.Sized(48).In(Palette.Paper)).As(out _title)),
+            KitchenModal.Heading("OutOfSponges_Ribbon", "Title", out _title),
             Ui.Picture("EmptyTray", OnCard(230, 96, 400, 240), Strip.Art + "sponge_tray"),
             Ui.Text("Description", OnCard(70, 348, 720, 108), TextStyle.Body).As(out _description),
             _advert.Node,
@@ -45,15 +44,19 @@ internal sealed class OutOfSpongesPanel
             ? TrFmt("SPONGE_REFILL_DESC", "Refill the tray to keep baking.\nRefills left today: {0}", refills)
             : Tr("SPONGE_NO_REFILLS", "No more refills today. Time to close up and rest!");
         _closeShop.Label.Text = Tr("Close Shop");
-        _advert.Show(refills > 0 ? new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Refill(station, useGems: false, watched))) : null);
-        _gems.Show(new OfferChoice($"{BakeryMonetizationService.SpongeRefillGemCost}", () => Refill(station, useGems: true, false), IsEnabled: refills > 0));
+        var advert = new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Refill(station, useGems: false, watched)));
+        var gems = new OfferChoice($"{BakeryMonetizationService.SpongeRefillGemCost}", () => Refill(station, useGems: true, false));
+        _advert.Show(refills > 0 ? advert : null);
+        _gems.Show(gems with { IsEnabled = refills > 0 });
         _gems.Node.Position = (refills > 0 ? 0 : -190, 0);
         if (!Modal.Active)
             UIAnimationAndVFXController.ShowModal(Modal);
     }
 
     private static void Refill(BakeryStationController station, bool useGems, bool adCompleted) => BakeryBoosterPresenter.Report(
-        station, BakeryMonetizationService.TryRefillSpongeTray(station.CurrentSave, useGems, adCompleted), Tr("Sponge tray refilled (6/6)!"));
+        station,
+        BakeryMonetizationService.TryRefillSpongeTray(station.CurrentSave, useGems, adCompleted),
+        Tr("Sponge tray refilled (6/6)!"));
 
     private static Place OnCard(float left, float top, float width, float height) => Place.Box(CardSize, left, top, width, height);
 }

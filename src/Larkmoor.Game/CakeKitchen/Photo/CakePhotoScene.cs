@@ -13,8 +13,8 @@ internal static class CakePhotoScene
         {
             new Image(Strip.Art + "photo_set"),
             new PressBlocker(),
-            Ui.Decal("PhotoDoily", Place.Box(590, 196, 700, 700), "Bakery/Props/paper_doily"),
-            CakeBoardBuilder.Build("PhotoPreviewBoard", BoardKind.Bare, (940 / 1920f, 0.5f), 640, out InteractiveCakeBoard board),
+            Ui.Decal("PhotoDoily", Place.Box(600, 170, 680, 680), "Bakery/Props/paper_doily"),
+            CakeBoardBuilder.Build("PhotoPreviewBoard", BoardKind.Bare, (940 / 1920f, 0.525f), 620, out InteractiveCakeBoard board),
             new Node("PhotoBentoTag_Preview", Place.Box(1196, 590, 132, 253))
             {
                 new Image { TakesHits = false },
@@ -24,6 +24,7 @@ internal static class CakePhotoScene
             Ui.IconButton("PhotoCapture_Button", Place.Box(1560, 450, 200, 200), "Bakery/UI/btn_icon_camera").As(out Node capture),
             Ui.IconButton("PhotoClose_Button", Place.Box(1610, 720, 100, 100), "UI/xbutton_normal").As(out Node close),
         };
+        caption.Label.Wraps = false;
         tag.Rotation = BoxAccessories.TagTilt;
         return (CakePhotoView)modal.Add(new CakePhotoView(board, tag, caption.Label, capture.Button, close.Button));
     }

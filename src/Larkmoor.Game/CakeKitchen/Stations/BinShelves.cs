@@ -1,6 +1,9 @@
 namespace Larkmoor.Game.CakeKitchen.Stations;
 
-/// <summary>Frostings on the upper shelf and toppings on the lower. Groceries fill the places of the frostings still to be bought.</summary>
+/// <summary>
+/// Frostings on the upper shelf and toppings on the lower.
+/// Groceries fill the places of the frostings still to be bought.
+/// </summary>
 internal sealed class BinShelves
 {
     private const int AlwaysShownFrostings = 2;
@@ -64,8 +67,9 @@ internal sealed class BinShelves
         _restingSpatula.Active = marked != _bins[Ingredient.White];
     }
 
-    private static Node Bin(Ingredient ingredient, Place place) => Ui.IconButton(ingredient.BinName, place, $"Bakery/Bins/bin_{ingredient.ToolId}")
-        .Containing(Ui.Picture(Gates.LidName, Place.Fill, Strip.Art + "bin_lid"), SelectionMarker.Build(0.5f, 1));
+    private static Node Bin(Ingredient ingredient, Place place) =>
+        Ui.IconButton(ingredient.BinName, place, $"Bakery/Bins/bin_{ingredient.ToolId}")
+            .Containing(Ui.Picture(Gates.LidName, Place.Fill, Strip.Art + "bin_lid"), SelectionMarker.Build(0.5f, 1));
 
     private Node Grocery(string name, int place) => Ui.Picture($"Shelf_{name}", FrostingPlace(place), $"{Strip.Art}pantry_{name}");
 

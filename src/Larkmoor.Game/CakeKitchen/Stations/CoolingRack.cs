@@ -37,8 +37,9 @@ internal sealed class CoolingRack
             Ui.Picture($"CoolingReadyGuide_Circle{suffix}", Place.Fill, Strip.Art + "place_guide").As(out Node guide),
             CakeBoardBuilder.Build(boardName, BoardKind.Bare, Vec2.Half, BoardDiameter, out InteractiveCakeBoard board),
             new Node($"CoolingSteamWisps_Group{suffix}") { Wisps.Row("SteamWisp", 3) }.As(out Node steam),
-            Ui.Picture($"CoolingStatusBadge_Pill{suffix}", Place.Centre(80, 80).Shifted(0, 14), Strip.Art + "badge_cool").As(out Node badge).Containing(
-                Ui.Decal("CoolingFire_RadialFill", Place.Fill, Strip.Art + "badge_hot").As(out Node fire)));
+            Ui.Picture($"CoolingStatusBadge_Pill{suffix}", Place.Centre(80, 80).Shifted(0, 14), Strip.Art + "badge_cool")
+                .As(out Node badge)
+                .Containing(Ui.Decal("CoolingFire_RadialFill", Place.Fill, Strip.Art + "badge_hot").As(out Node fire)));
         fire.Image.Fill = ImageFill.Radial;
         return new RackPlace(board, guide, badge, fire.Image, steam);
     }

@@ -22,11 +22,12 @@ internal sealed class DecoratingStation
         Node = new Node("BakeryStation3_Decorating", Strip.Place)
         {
             Shelves.Nodes,
-            Ui.Decal("DecoToolTray", Strip.Box(2730, 548, 200, 270), Strip.Art + "bag_tray").As(out _toolTray).Containing(_whiteBag, _pinkBag),
+            Ui.Decal("DecoToolTray", Strip.Box(2730, 548, 200, 270), Strip.Art + "bag_tray").As(out _toolTray)
+                .Containing(_whiteBag, _pinkBag),
             Ui.IconButton("EditMode_Button", Strip.Box(2728, 836, 96, 96), EditIcon).As(out Node edit),
             Ui.IconButton("Undo_Button", Strip.Box(2832, 836, 96, 96), "Bakery/UI/btn_icon_undo").As(out _undo),
-            CakeBoardBuilder.Build("DecoratingCakeBoard", BoardKind.Decorating, Vec2.Half, BoardDiameter, out InteractiveCakeBoard left),
-            CakeBoardBuilder.Build("DecoratingCakeBoard_Slot2", BoardKind.Decorating, Vec2.Half, BoardDiameter, out InteractiveCakeBoard right),
+            Board("DecoratingCakeBoard", out InteractiveCakeBoard left),
+            Board("DecoratingCakeBoard_Slot2", out InteractiveCakeBoard right),
             Guide("DecoSpot1_DashedGuide", 1850).As(out Node leftGuide),
             Guide("DecoSpot2_DashedGuide", 2326).As(out Node rightGuide),
         };
@@ -46,7 +47,8 @@ internal sealed class DecoratingStation
     public Node? Selected { get; private set; }
 
     /// <summary>Where piping in that colour is picked up.</summary>
-    public Node PipingSource(Ingredient frosting) => frosting == Ingredient.White ? _whiteBag : frosting == Ingredient.Pink ? _pinkBag : Shelves[frosting];
+    public Node PipingSource(Ingredient frosting) =>
+        frosting == Ingredient.White ? _whiteBag : frosting == Ingredient.Pink ? _pinkBag : Shelves[frosting];
 
     public Node? SourceOfToolInHand(BakeryStationController station) => Ingredient.InHand(station) switch
     {
@@ -86,10 +88,14 @@ internal sealed class DecoratingStation
         _undo.Active = isEditable && station.IsUnlocked("cap_undo");
     }
 
-    private static bool NeedsPiping(CakeCustomerOrderSpec? order) =>
-        order?.Cakes.Exists(static cake => cake.RequireOutlineStroke || cake.RequiredDollopCount > 0 || cake.RequiredPipingColorId.Length > 0) == true;
+    private static bool NeedsPiping(CakeCustomerOrderSpec? order) => order is not null && order.Cakes.Exists(
+        static cake => cake.RequireOutlineStroke || cake.RequiredDollopCount > 0 || cake.RequiredPipingColorId.Length > 0);
 
-    private static Node Guide(string name, float left) => Ui.Picture(name, Strip.Box(left, 660, 300, 225), Strip.Art + "place_guide").Hidden();
+    private static Node Board(string name, out InteractiveCakeBoard board) =>
+        CakeBoardBuilder.Build(name, BoardKind.Decorating, Vec2.Half, BoardDiameter, out board);
+
+    private static Node Guide(string name, float left) =>
+        Ui.Picture(name, Strip.Box(left, 660, 300, 225), Strip.Art + "place_guide").Hidden();
 
     // The picture is a square, so a narrower area takes the hits and two bags can lie side by side.
     private static Node Bag(string name, string colour, float x) => new(name, Place.At(x, 0.53f, 82, 220))

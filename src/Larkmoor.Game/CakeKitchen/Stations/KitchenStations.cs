@@ -40,7 +40,8 @@ public sealed class KitchenStations
 
     internal PackingStation Packing { get; } = new();
 
-    internal Node TrashCan { get; } = Ui.IconButton("BakeryDeco_TrashCanProp", Strip.Whole.Box(3466, 852, 178, 234), Strip.Art + "trash_can");
+    internal Node TrashCan { get; } =
+        Ui.IconButton("BakeryDeco_TrashCanProp", Strip.Whole.Box(3466, 852, 178, 234), Strip.Art + "trash_can");
 
     internal Node BoardEffects { get; } = new("BakeryBoard_Effects");
 
@@ -66,7 +67,8 @@ public sealed class KitchenStations
         view.PanoramicContent.Add(Root);
         view.IsCovered = () => OutOfSponges.Modal.Active || Photo.IsShowing;
         panel.Containing(
-            CakeOrderCardScene.Build("KitchenOrderCard", Place.Box(1584, 104, 320, 413), withCakeTab: true, out CakeOrderCardView card).With(Image.HitArea()),
+            CakeOrderCardScene.Build("KitchenOrderCard", Place.Box(1584, 104, 320, 413), withCakeTab: true, out CakeOrderCardView card)
+                .With(Image.HitArea()),
             Lines.Status,
             Tutorial.Node,
             Lines.Feedback,

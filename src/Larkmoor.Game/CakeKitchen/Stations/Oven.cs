@@ -22,7 +22,7 @@ internal sealed class Oven
 
     public Oven(Place place)
     {
-        Node[] flames = [Flame(0, 92), Flame(1, 484), Flame(2, 136), Flame(3, 440)];
+        Node[] flames = [Flame(0, 92), Flame(1, 484), Flame(2, 112), Flame(3, 464)];
         Node = Ui.Decal("PinkDeckOven_Visual", place, OvenSkin.Pink.Back).Containing(
             new Node("OvenFlames_Group") { flames },
             CakeBoardBuilder.Build("BakingCakeBoard", BoardKind.Oven, (0.5f, 0.428f), 330, out InteractiveCakeBoard board),
@@ -71,7 +71,7 @@ internal sealed class Oven
 
         _wisps.Active = cake is not null && SpongeTimers.IsHeating(cake);
         _timeBaked.FillAmount = _wisps.Active ? Maths.Clamp01(cake!.OvenProgress01) : 0;
-        _timeBaked.Colour = Colour.Lerp(Palette.Mint, Palette.Berry, Overbake(cake));
+        _timeBaked.Colour = Overbake(cake) > 0 ? Colour.Lerp(Palette.Butter, Palette.Berry, Overbake(cake)) : Palette.Mint;
         _minuteHand.Rotation = -360 * _timeBaked.FillAmount;
 
         bool isBaking = cake?.LifecycleState == CakeLifecycleState.Baking;
@@ -85,7 +85,8 @@ internal sealed class Oven
         (Board.SpongeLayer.Scale, Board.SpongeLayer.Position) = cake switch
         {
             { LifecycleState: CakeLifecycleState.Baking } => (
-                new Vec2(0.93f + 0.1f * baked + 0.026f * MathF.Sin(7.5f * time), 0.86f + 0.19f * baked + 0.034f * MathF.Cos(7.5f * time)), Vec2.Zero),
+                new Vec2(0.93f + 0.1f * baked + 0.026f * MathF.Sin(7.5f * time), 0.86f + 0.19f * baked + 0.034f * MathF.Cos(7.5f * time)),
+                Vec2.Zero),
             { LifecycleState: CakeLifecycleState.WaitingForPickup, IsBurnt: false } => (
                 Vec2.All(1 + 0.038f * MathF.Sin(9 * time)), new Vec2(4.2f * MathF.Sin(42 * time) * Overbake(cake), 0)),
             _ => (Vec2.One, Vec2.Zero),
@@ -99,10 +100,14 @@ internal sealed class Oven
 
     private static Place On(float left, float top, float width, float height) => Place.Box(Size, left, top, width, height);
 
-    private static Node Hand(string name, float length) => Ui.Decal(name, Place.Centre(9, length).WithPivot(0.5f, 0.1f), Strip.Art + "clock_hand");
+    private static Node Hand(string name, float length) =>
+        Ui.Decal(name, Place.Centre(9, length).WithPivot(0.5f, 0.1f), Strip.Art + "clock_hand");
 
     private static Node Flame(int index, float left) =>
-        new($"OvenFlame_{index}", On(left, index < 2 ? 490 : 410, 64, 86).WithPivot(0.5f, 0), active: false) { new Image { TakesHits = false } };
+        new($"OvenFlame_{index}", On(left, index < 2 ? 490 : 410, 64, 86).WithPivot(0.5f, 0), active: false)
+        {
+            new Image { TakesHits = false },
+        };
 
     private void Drift(Colour thickest, float time)
     {

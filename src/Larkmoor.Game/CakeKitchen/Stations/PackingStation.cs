@@ -52,7 +52,8 @@ internal sealed class PackingStation
         Cards.Button.Clicked = () => station.CycleMessagePreset();
         Box.Box.Button.Clicked = Box.Board.OnDirectBoardAction = () => BakeryStationPresenter.HandleBentoBoxInteraction(station);
         _photo.Button.Clicked = () => station.PhotoView.ShowPhotoPreview(station.ActiveCake, station.Day);
-        _placeLiner.Button.Clicked = () => BakeryStationPresenter.PackCurrentCakeWithOrderDefaults(station, autoCloseBox: !RunMode.IsHeadless);
+        _placeLiner.Button.Clicked =
+            () => BakeryStationPresenter.PackCurrentCakeWithOrderDefaults(station, autoCloseBox: !RunMode.IsHeadless);
         _closeBox.Button.Clicked = () => station.CloseBentoBox();
     }
 

@@ -10,7 +10,8 @@ internal sealed class SpongeTray
     private static readonly Vec2 Size = (490, 320);
 
     private readonly Node[] _slots = Declare.Repeat(BakerySaveData.SpongeTrayCapacity, Slot);
-    private readonly Flavour[] _flavours = [new("Vanilla", "vanilla", 0), new("Chocolate", "chocolate", 1), new("Strawberry", "strawberry", 2)];
+    private readonly Flavour[] _flavours =
+        [new("Vanilla", "vanilla", 0), new("Chocolate", "chocolate", 1), new("Strawberry", "strawberry", 2)];
     private readonly Node _refill;
 
     public SpongeTray(Strip strip)
@@ -48,7 +49,7 @@ internal sealed class SpongeTray
         for (int i = 0; i < _slots.Length; i++)
         {
             _slots[i].Image.Sprite = sponge;
-            _slots[i].Image.Enabled = _slots[i].Button.Interactable = BakeryProgressionService.IsSpongeSlotAvailable(station.CurrentSave, i);
+            _slots[i].GateBinButton(BakeryProgressionService.IsSpongeSlotAvailable(station.CurrentSave, i));
         }
 
         FlavourRow.Active = !RunMode.IsHeadless && (station.Owns("base_chocolate") || station.Owns("base_strawberry"));
@@ -61,7 +62,8 @@ internal sealed class SpongeTray
     }
 
     private static Node Slot(int index) =>
-        new($"SpongeSlot_{index}", Place.Box(Size, 34 + index % 3 * 142, 20 + index / 3 * 114, SlotSize, SlotSize)) { new Image(), new Button() };
+        new Node($"SpongeSlot_{index}", Place.Box(Size, 34 + index % 3 * 142, 20 + index / 3 * 114, SlotSize, SlotSize))
+            .With(new Image(), new Button());
 
     private static Action WithSound(string sound, Action action) => () =>
     {
@@ -73,9 +75,12 @@ internal sealed class SpongeTray
     {
         public string Id => id;
 
-        public Node Button { get; } = Ui.Panel($"FlavorBtn_{name}", Place.At((column + 0.5f) / 3, 0.5f, 148, 94), Kit.ButtonPaper).With(new Button()).Containing(
-            Ui.Picture("Sponge", Place.At(0.5f, 0.6f, 78, 78), $"Bakery/Cakes/sponge_{id}_baked"),
-            Ui.Panel(Gates.LidName, Place.Fill, Kit.ButtonGrey).Containing(Ui.Picture("Lock", Place.At(0.5f, 0.57f, 52, 52), Kit.IconLock)));
+        public Node Button { get; } = Ui.Panel($"FlavorBtn_{name}", Place.At((column + 0.5f) / 3, 0.5f, 148, 94), Kit.ButtonPaper)
+            .With(new Button())
+            .Containing(
+                Ui.Picture("Sponge", Place.At(0.5f, 0.6f, 78, 78), $"Bakery/Cakes/sponge_{id}_baked"),
+                Ui.Panel(Gates.LidName, Place.Fill, Kit.ButtonGrey).Containing(
+                    Ui.Picture("Lock", Place.At(0.5f, 0.57f, 52, 52), Kit.IconLock)));
 
         public void Show(bool isOwned, bool isSelected)
         {

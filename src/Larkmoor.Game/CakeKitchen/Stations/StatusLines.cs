@@ -4,19 +4,21 @@ using static Larkmoor.Rules.Records.Cakes.CakeLifecycleState;
 
 namespace Larkmoor.Game.CakeKitchen.Stations;
 
-/// <summary>The two lines at the foot of the kitchen: how the active cake is doing, and the answer to what the player just tried.</summary>
+/// <summary>The foot of the kitchen tells how the active cake is doing, or answers what the player just tried.</summary>
 internal sealed class StatusLines
 {
     private const float FeedbackSeconds = 2;
     private const float Padding = 44;
     private const float WidestText = 1400;
+    private const float AboveBanner = 116;
 
     private (CakeLifecycleState, int, bool, BakeryLocale)? _described;
     private float _feedbackShownAt;
 
-    public Node Status { get; } = Line("BakeryStation_Status", 0.038f, Kit.Pill, Colour.White, TextStyle.Small.Sized(28));
+    public Node Status { get; } = Line("BakeryStation_Status", Kit.Pill, Colour.White, TextStyle.Small.Sized(28));
 
-    public Node Feedback { get; } = Line("BakeryStation_Feedback", 0.16f, Kit.Flat, Palette.Text.WithAlpha(0.92f), TextStyle.Body.In(Colour.White));
+    public Node Feedback { get; } =
+        Line("BakeryStation_Feedback", Kit.Flat, Palette.Text.WithAlpha(0.92f), TextStyle.Body.In(Colour.White));
 
     public void ShowFeedback(string message)
     {
@@ -24,13 +26,14 @@ internal sealed class StatusLines
         _feedbackShownAt = Time.UnscaledNow;
     }
 
-    /// <param name="isCovered">The lesson's banner lies where the status does, and says more.</param>
+    /// <param name="isCovered">The lesson's banner has their place: it says more than the status, and feedback moves above it.</param>
     public void Update(CakeRuntimeData cake, bool isCovered)
     {
         if (Feedback.Active && Time.UnscaledNow - _feedbackShownAt >= FeedbackSeconds)
             Write(Feedback, "");
 
-        Status.Opacity = isCovered ? 0 : 1;
+        Feedback.Position = (0, isCovered ? AboveBanner : 0);
+        Status.Opacity = isCovered || Feedback.Active ? 0 : 1;
         (float progress, bool isAtEnd) = cake.LifecycleState switch
         {
             Baking => (cake.OvenProgress01, false),
@@ -58,8 +61,9 @@ internal sealed class StatusLines
         _ => RunMode.IsHeadless ? TrFmt("ST_STATE", "State: {0}", cake.LifecycleState) : "",
     };
 
-    private static Node Line(string name, float y, string sprite, Colour tint, TextStyle style) =>
-        Ui.Decal($"{name}_Pill", Place.At(0.5f, y, 0, 68), sprite, tint).Hidden().Containing(Ui.Text($"{name}Text", Place.At(0.5f, 0.53f, WidestText, 52), style));
+    private static Node Line(string name, string sprite, Colour tint, TextStyle style) =>
+        Ui.Decal($"{name}_Pill", Place.At(0.5f, 0.042f, 0, 68), sprite, tint).Hidden().Containing(
+            Ui.Text($"{name}Text", Place.At(0.5f, 0.53f, WidestText, 52), style));
 
     /// <summary>The pill's width goes in steps, so that it holds still while a percentage counts up.</summary>
     private static void Write(Node line, string text)

@@ -49,13 +49,15 @@ internal static class Instructions
         new("TUT_PIPE_UNLOCKED", "Piping Bag Unlocked! Tap the Piping Bag in the wooden tray to pipe a border.");
     public static readonly Instruction FourDollops =
         new("TUT_PIPE_4_DOLLOPS", "Cream Dollops! Tap the Piping Bag in the wooden tray, then tap on the cake to pipe 4 dollops!");
-    public static readonly Instruction UndoAndEdit =
-        new("TUT_DAY5_UNDO_EDIT", "New Day 5 Tools! Tap [Move / Edit] to nudge toppings for free, or [Undo (Free)] to remove & refund the last item!");
+    public static readonly Instruction UndoAndEdit = new(
+        "TUT_DAY5_UNDO_EDIT",
+        "New Day 5 Tools! Tap [Move / Edit] to nudge toppings for free, or [Undo (Free)] to remove & refund the last item!");
     public static readonly Instruction TraySticker = new("TUT_STICKER", "Tap the {0} on the tray to decorate the box!");
     public static readonly Instruction TrayCard = new("TUT_MSG_CARD", "Tap the Message Tag on the tray to select '{0}'!");
     public static readonly Instruction ServeDecorated = new("TUT_SERVE_DECORATED", "Tap the decorated Bento Box to serve the order!");
-    public static readonly Instruction TwoCakesStart =
-        new("TUT_2CAKE_START", "[2-Cake Order!] You have 2 Cooling Slots & 2 Decorating Spots! Tap a sponge to bake Cake 1/2 (or bake 2 in a row)!");
+    public static readonly Instruction TwoCakesStart = new(
+        "TUT_2CAKE_START",
+        "[2-Cake Order!] You have 2 Cooling Slots & 2 Decorating Spots! Tap a sponge to bake Cake 1/2 (or bake 2 in a row)!");
     public static readonly Instruction TwoCakesSecond =
         new("TUT_2CAKE_SECOND", "[Box 1/2 Stacked!] Now bake or pick up Sponge 2/2 for the second Bento Cake!");
 }

@@ -17,10 +17,13 @@ internal readonly partial struct Lesson
     private TutorialStep EditTools()
     {
         bool points = !station.IsEditModeEnabled && Cake.PlacedToppings.Count < ToppingsUntilHandLeaves;
-        return IsBeingDecorated && Cake.PlacedToppings.Count > 0 ? new TutorialStep(UndoAndEdit, HandCue.Tap(Scene.Decorating.EditButton).While(points)) : default;
+        return IsBeingDecorated && Cake.PlacedToppings.Count > 0
+            ? new TutorialStep(UndoAndEdit, HandCue.Tap(Scene.Decorating.EditButton).While(points))
+            : default;
     }
 
-    private TutorialStep CardAndSticker() => Cake.IsOnPack() ? CardStep(TrayCard) ?? StickerStep(TraySticker) ?? new TutorialStep(ServeDecorated, TapBox) : default;
+    private TutorialStep CardAndSticker() =>
+        Cake.IsOnPack() ? CardStep(TrayCard) ?? StickerStep(TraySticker) ?? new TutorialStep(ServeDecorated, TapBox) : default;
 
     private TutorialStep TwoCakes()
     {

@@ -22,7 +22,12 @@ internal readonly partial struct Lesson
         if (Cake.IsOnPack())
             return Packing();
         if (Cake.IsInOven())
-            return Cake.LifecycleState == CakeLifecycleState.WaitingForPickup ? new TutorialStep(TakeFromOven, TapOven) : new TutorialStep(WaitBake);
+        {
+            return Cake.LifecycleState == CakeLifecycleState.WaitingForPickup
+                ? new TutorialStep(TakeFromOven, TapOven)
+                : new TutorialStep(WaitBake);
+        }
+
         if (Cake.IsOnRack())
             return Cake.IsCooled ? CarryToTable() : new TutorialStep(WaitCool);
         if (!Cake.HasCompleteFrosting)
@@ -46,8 +51,9 @@ internal readonly partial struct Lesson
     private TutorialStep Frost()
     {
         var frosting = Ingredient.Frosting(spec.RequiredFrostingId);
+        HandCue spreading = Circle(HandMotion.Spread, SpreadRadius).While(Cake.FrostingCoverage01 < GotTheIdea);
         return Ingredient.InHand(station) == frosting && station.SelectedPipingMode == PipingMode.None
-            ? new TutorialStep(SpreadFrosting with { Name = frosting.EnglishName }, Circle(HandMotion.Spread, SpreadRadius).While(Cake.FrostingCoverage01 < GotTheIdea))
+            ? new TutorialStep(SpreadFrosting with { Name = frosting.EnglishName }, spreading)
             : new TutorialStep(PickFrosting with { Name = frosting.EnglishName }, HandCue.Tap(Scene.Decorating.Shelves[frosting]));
     }
 
@@ -60,9 +66,10 @@ internal readonly partial struct Lesson
                 continue;
 
             var topping = Ingredient.Topping(id);
+            string name = topping.EnglishName;
             return Ingredient.InHand(station) == topping
-                ? new TutorialStep(PlaceTopping with { Count = wanted - placed, Name = topping.EnglishName }, TapCake.While(placed == 0), ToppingStep)
-                : new TutorialStep(PickBin with { Name = topping.EnglishName }, HandCue.Tap(Scene.Decorating.Shelves[topping]), ToppingStep);
+                ? new TutorialStep(PlaceTopping with { Count = wanted - placed, Name = name }, TapCake.While(placed == 0), ToppingStep)
+                : new TutorialStep(PickBin with { Name = name }, HandCue.Tap(Scene.Decorating.Shelves[topping]), ToppingStep);
         }
 
         return null;

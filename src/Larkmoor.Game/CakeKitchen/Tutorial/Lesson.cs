@@ -39,7 +39,9 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
             return hint;
 
         bool isRunning = station.CurrentOrder is { } order && station.CurrentSave?.CompletedTutorialIds.Contains(order.TutorialId) != true;
-        return isRunning && station.DisplayedCakeSpec is { } spec ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId) : default;
+        return isRunning && station.DisplayedCakeSpec is { } spec
+            ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId)
+            : default;
     }
 
     /// <summary>A booster that is still free is pointed out while it would help, in place of any lesson.</summary>
@@ -52,7 +54,9 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
         if (station.CurrentOvenCake?.LifecycleState == CakeLifecycleState.Baking && IsOnOffer(oven))
             return new TutorialStep(FreeOvenTurbo, HandCue.Tap(oven.IconButton));
 
-        return SpongeTimers.IsCooling(station.CurrentCoolingCake) && IsOnOffer(rack) ? new TutorialStep(FreeCoolTurbo, HandCue.Tap(rack.IconButton)) : null;
+        return SpongeTimers.IsCooling(station.CurrentCoolingCake) && IsOnOffer(rack)
+            ? new TutorialStep(FreeCoolTurbo, HandCue.Tap(rack.IconButton))
+            : null;
 
         bool IsOnOffer(BoostPanel panel) => panel.Node.Active && panel.Boost.IsFree(save) && !panel.Boost.IsRunning(save);
     }
@@ -75,14 +79,18 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
         return new HandCue(motion, centre, Board.ToCanvas(Vec2.All(radius)) - centre).While(!Board.IsGestureActive);
     }
 
-    private TutorialStep CarryToTable() => new(
-        DragCooled, HandCue.Sweep(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre).While(!station.CoolingBoard.IsGestureActive));
+    private TutorialStep CarryToTable()
+    {
+        var sweep = HandCue.Sweep(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
+        return new TutorialStep(DragCooled, sweep.While(!station.CoolingBoard.IsGestureActive));
+    }
 
     /// <summary>A colour without a bag is piped from its bin, so that is where the player is sent.</summary>
     private TutorialStep PickUpPiping(Instruction text)
     {
         var colour = Ingredient.Frosting(spec.RequiredPipingColorId);
-        return new TutorialStep(colour.HasBag ? text : PickBin with { Name = colour.EnglishName }, HandCue.Tap(Scene.Decorating.PipingSource(colour)));
+        Node source = Scene.Decorating.PipingSource(colour);
+        return new TutorialStep(colour.HasBag ? text : PickBin with { Name = colour.EnglishName }, HandCue.Tap(source));
     }
 
     private TutorialStep? RimStep(Instruction pickUp)
@@ -90,7 +98,9 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
         if (Cake.PipingStrokes.Count > 0)
             return null;
 
-        return station.SelectedPipingMode == PipingMode.OutlineStroke ? new TutorialStep(PipeRim, Circle(HandMotion.Rim, RimRadius)) : PickUpPiping(pickUp);
+        return station.SelectedPipingMode == PipingMode.OutlineStroke
+            ? new TutorialStep(PipeRim, Circle(HandMotion.Rim, RimRadius))
+            : PickUpPiping(pickUp);
     }
 
     private TutorialStep? DollopStep(Instruction pickUp)
@@ -105,10 +115,14 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
     }
 
     private TutorialStep? StickerStep(Instruction text) => spec.LacksSticker(Cake.Packaging)
-        ? new TutorialStep(text with { Name = BakeryCatalog.FormatItemDisplayName(spec.RequiredStickerId) }, HandCue.Tap(Scene.Packing.ButtonOf(spec.RequiredStickerId)))
+        ? new TutorialStep(
+            text with { Name = BakeryCatalog.FormatItemDisplayName(spec.RequiredStickerId) },
+            HandCue.Tap(Scene.Packing.ButtonOf(spec.RequiredStickerId)))
         : null;
 
     private TutorialStep? CardStep(Instruction text) => spec.LacksCard(Cake.Packaging)
-        ? new TutorialStep(text with { Name = BakeryCatalog.FormatMessagePreset(spec.RequiredMessagePreset) }, HandCue.Tap(Scene.Packing.Cards))
+        ? new TutorialStep(
+            text with { Name = BakeryCatalog.FormatMessagePreset(spec.RequiredMessagePreset) },
+            HandCue.Tap(Scene.Packing.Cards))
         : null;
 }

@@ -9,9 +9,9 @@ internal sealed class TutorialOverlay
 {
     private const float EdgeMargin = 70;
 
-    // Just under the wall, where a drag always pans.
-    private static readonly Vec2 SwipeLeftEnd = (720, 548);
-    private static readonly Vec2 SwipeRightEnd = (1200, 548);
+    // On the tiles under the shelves, where a drag pans wherever the strip stands.
+    private static readonly Vec2 SwipeLeftEnd = (1000, 575);
+    private static readonly Vec2 SwipeRightEnd = (1520, 575);
 
     private readonly Node _banner;
     private readonly Node _hand;
@@ -24,7 +24,7 @@ internal sealed class TutorialOverlay
         Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
             Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(36)),
             Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
-        Ui.Decal("BakeryTutorialSwipe_Hint", Place.Box(610, 404, 700, 96), Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
+        Ui.Decal("BakeryTutorialSwipe_Hint", Place.Box(960, 384, 600, 96), Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
             Ui.Text("Text", Place.Fill.Inset(130, 10, 30, 16), TextStyle.Body),
             Ui.Picture("Arrow", Place.At(0, 0.53f, 84, 58).Shifted(74, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
         Ui.Picture("BakeryTutorialHand_Pointer", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden().As(out _hand),
@@ -69,6 +69,6 @@ internal sealed class TutorialOverlay
 
         _written = (text, CurrentLocale);
         _banner.Label.Text = text.Format();
-        _swipeHint.Label.Text = Tr("TUT_SWIPE_KITCHEN", "Drag the counter to move along");
+        _swipeHint.Label.Text = Tr("TUT_SWIPE_KITCHEN", "Drag to look around");
     }
 }

@@ -18,9 +18,11 @@ public sealed class BoosterOffer
     {
         Node card = Ui.Card("OvenBooster_Card", Place.Centre(CardSize.X, CardSize.Y).Shifted(0, -20)).Containing(
             Ui.Decal("BoosterIllustration_Ground", OnCard(50, 96, 760, 330), Kit.Flat, Palette.Cream),
-            Ui.Decal("BoosterRedRibbon", OnCard(110, -44, 640, 120), "UI/ui_ribbon").Containing(
-                Ui.Text("BoosterTitle", Place.Anchors(0.14f, 0.26f, 0.86f, 0.94f), TextStyle.Heading.Sized(48).In(Palette.Paper)).As(out _title)),
-            new Node("BoosterDiagramIllustration", OnCard(120, 112, 620, 298)) { new Image { KeepAspect = true, TakesHits = false } }.As(out _picture),
+            KitchenModal.Heading("BoosterRedRibbon", "BoosterTitle", out _title),
+            new Node("BoosterDiagramIllustration", OnCard(120, 112, 620, 298))
+            {
+                new Image { KeepAspect = true, TakesHits = false },
+            }.As(out _picture),
             Ui.Text("BoosterDescText", OnCard(70, 440, 720, 112), TextStyle.Body.Sized(36)).As(out _description),
             _advert.Node,
             _gems.Node,

@@ -20,7 +20,8 @@ internal sealed class OfferButton
 
     public Node Node { get; }
 
-    public static OfferButton ForAdvert(string name, Place place) => new(name, place, "UI/yellowbutton_normal", "PlayAdIcon", Kit.IconPlayVideo);
+    public static OfferButton ForAdvert(string name, Place place) =>
+        new(name, place, "UI/yellowbutton_normal", "PlayAdIcon", Kit.IconPlayVideo);
 
     public static OfferButton ForGems(string name, Place place) => new(name, place, "UI/greenbutton_normal", "GemIcon", Kit.IconGem);
 

@@ -12,9 +12,10 @@ public sealed class OrderTicket
     {
         Pin = Ui.IconButton("TicketPin_Button", Place.Box(1462, 108, 104, 130), "Bakery/Kitchen/ticket_pin");
         Pin.Rotation = 4;
+        Place hanging = Place.Centre(PaperSize.X, PaperSize.Y).Shifted(0, 70);
         Modal = KitchenModal.Build(
             "OrderTicketDropdown_Modal",
-            Ui.Card("OrderTicket_PaperCard", Place.Centre(PaperSize.X, PaperSize.Y).Shifted(0, 70), "Bakery/Kitchen/ticket_paper").Containing(
+            Ui.Card("OrderTicket_PaperCard", hanging, "Bakery/Kitchen/ticket_paper").Containing(
                 Ui.Text("TicketCustomerQuoteText", Place.Box(PaperSize, 50, 130, 580, 505), TextStyle.Body.Sized(38)).As(out _quote),
                 Ui.Text("TicketRecipeHintText", Place.Box(PaperSize, 50, 664, 580, 130), TextStyle.Note.Sized(27)).As(out _hint),
                 Ui.Button("CloseTicketButton", Place.Box(PaperSize, 220, 804, 240, 90), Kit.ButtonGreen).As(out Node close)));

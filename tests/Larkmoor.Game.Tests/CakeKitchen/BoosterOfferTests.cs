@@ -1,0 +1,96 @@
+using Larkmoor.Game.Services;
+using Larkmoor.Rules.CakeKitchen;
+
+namespace Larkmoor.Game.Tests.CakeKitchen;
+
+public sealed class BoosterOfferTests : KitchenTest
+{
+    [Fact]
+    public void The_first_turbo_is_pointed_out_and_free_and_later_ones_cost_gems()
+    {
+        Begin(2, Plain);
+        Save.StoryFlags.Clear();
+        Save.BakeryGems = 3;
+        Baker.TakeSponge("vanilla");
+        Assert.True(Host.Shows("your first boost is FREE!"));
+
+        Host.Click("TurboBoost_IconButton");
+        Assert.False(IsShown("BoosterFreeButton") || IsShown("BakeryTutorialHand_Pointer"));
+        Choose("FREE!");
+        Assert.True(Host.Shows("Turbo Bake active for 90s") && IsShown("TurboActive_Badge"));
+        Assert.Equal(3, Save.BakeryGems);
+
+        RunOutAndBuyAgain();
+        Assert.Equal(1, Save.BakeryGems);
+
+        RunOutAndBuyAgain();
+        Host.Wait(1.5f);
+        Assert.True(Host.Shows("Not enough gems!"));
+        Host.Wait(0.3f);
+        Assert.False(Host.Shows("Not enough gems!"));
+
+        void RunOutAndBuyAgain()
+        {
+            Save.TurboBoostRemainingSec = 0.1f;
+            Choose("TurboBoost_IconButton");
+            Choose("BoosterGemsButton");
+        }
+    }
+
+    [Fact]
+    public void The_helper_is_offered_once_a_day_and_a_watched_advert_lends_it()
+    {
+        OpenKitchen(3);
+        Rig.Take(OrderOf(Plain));
+        AdRewardGateway.Provider = done => done(false);
+        Choose("BoosterFreeButton");
+        Assert.True(Host.Shows("Watch the whole video") && Host.Shows("Keep it for good!"));
+
+        Baker.DeclineOffer();
+        Rig.Take(OrderOf(Plain));
+        Assert.False(IsShown("OvenBooster_Modal"));
+
+        Save.CurrentDay = 4;
+        Rig.Take(OrderOf(Plain));
+        AdRewardGateway.Provider = done => done(true);
+        Choose("BoosterFreeButton");
+        BringSpongeToTable();
+        Assert.True(Cake.HasCompleteFrosting);
+    }
+
+    [Fact]
+    public void A_double_click_buys_the_helper_once_and_is_not_answered_with_a_shortage()
+    {
+        OpenKitchen(3);
+        Save.BakeryGems = 60;
+        Rig.Take(OrderOf(Plain));
+        Host.Wait(0.3f);
+        Host.Click("BoosterGemsButton");
+        Host.Click("BoosterGemsButton");
+
+        Assert.Equal((5, true), (Save.BakeryGems, Save.HasUpgrade(BuddyRules.FrostingBuddy)));
+        Assert.Equal("Frosting Helper unlocked permanently!", Station.LastFeedbackMessage);
+    }
+
+    [Fact]
+    public void An_empty_tray_offers_refills_until_they_are_used_up_and_then_only_closing()
+    {
+        Begin(2, Plain, Plain);
+        bool isClosed = false;
+        Station.OnOutOfSpongesEndDay = () => isClosed = true;
+        Baker.TakeSponge("vanilla");
+        Save.SpongeTrayUsedMask = BakerySaveData.FullSpongeTrayUsedMask;
+        Baker.MakeCake(Plain);
+        Assert.False(IsShown("OutOfSponges_Panel"));
+
+        Baker.SendBoxOff();
+        Choose("Refill_GemButton");
+        Assert.Equal((1, 0, false), (Save.BakeryGems, Save.SpongeTrayUsedMask, IsShown("OutOfSponges_Panel")));
+
+        Save.SpongeTrayUsedMask = BakerySaveData.FullSpongeTrayUsedMask;
+        Save.SpongeRefillsToday = BakeryMonetizationService.SpongeRefillsPerDay;
+        Station.RefreshStationVisuals();
+        Assert.False(Baker.MakeOrder());
+        Assert.True(isClosed);
+    }
+}

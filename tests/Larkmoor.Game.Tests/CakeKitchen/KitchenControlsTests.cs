@@ -1,0 +1,119 @@
+using Larkmoor.Game.PizzaKitchen;
+
+namespace Larkmoor.Game.Tests.CakeKitchen;
+
+public sealed class KitchenControlsTests : KitchenTest
+{
+    private float PanX => Station.View.PanoramicContent.Position.X;
+
+    [Fact]
+    public void A_swipe_pans_without_pressing_the_button_it_began_on_and_flings_within_the_strip()
+    {
+        Begin(1, Plain);
+        Vec2 sponge = Host.Locate("SpongeSlot_2").WorldCentre;
+        Host.Drag(sponge, sponge - (300, 0));
+        Assert.Equal(-300, PanX, tolerance: 60);
+        Assert.False(Cake.HasBase);
+
+        Host.Wait(1);
+        Assert.InRange(PanX, -600, -450);
+        Host.Drag((1500, 575), (10, 575));
+        Host.Wait(1);
+        Assert.Equal(KitchenView.BakeryMinPanX, PanX);
+    }
+
+    [Fact]
+    public void The_ticket_quotes_the_clearer_words_and_holds_the_strip_still()
+    {
+        OpenKitchen(1);
+        Rig.Take(new CakeCustomerOrderSpec { Cakes = [Plain], InitialDialogue = "A cloud, please.", ClarifiedDialogue = "White cream." });
+        Host.Click("TicketPin_Button");
+        Host.Drag((960, 600), (700, 600));
+        Assert.True(Host.Shows("Nora: \"White cream.\""));
+        Assert.Equal(0, PanX);
+
+        Choose("Okay");
+        Assert.True(IsShown("TicketPin_Button"));
+    }
+
+    [Fact]
+    public void The_view_jumps_to_the_cake_when_an_order_is_bound_and_at_no_other_time()
+    {
+        Begin(1, Plain);
+        BringSpongeToTable();
+        Host.Wait(1);
+        Assert.Equal(0, PanX);
+
+        Station.BindBakeryOrder(OrderOf(Plain), Save, Cake);
+        Assert.Equal(-1720, PanX);
+    }
+
+    [Theory]
+    [InlineData(1, false, "PackingAccessory_Tray", false)]
+    [InlineData(2, false, "PackingAccessory_Tray", true)]
+    [InlineData(3, true, "DecoToolTray", false)]
+    [InlineData(4, true, "DecoToolTray", true)]
+    [InlineData(4, false, "DecoToolTray", false)]
+    [InlineData(1, false, "TurboBoost_Panel", false)]
+    [InlineData(2, false, "CoolingTurboBoost_Panel", true)]
+    [InlineData(2, false, "SpongeFlavorSelector_Row", false)]
+    [InlineData(30, false, "SpongeFlavorSelector_Row", true)]
+    public void Controls_appear_with_the_day_and_the_order(int day, bool isPiped, string control, bool isShown)
+    {
+        Begin(day, isPiped ? Fancy : Plain);
+        Assert.Equal(isShown, IsShown(control));
+    }
+
+    [Fact]
+    public void A_lidded_bin_gives_nothing_and_a_bought_frosting_takes_the_first_free_place()
+    {
+        OpenKitchen(1);
+        Save.GrantOwnedItem("frost_mint");
+        Rig.Take(OrderOf(Plain));
+        Baker.PickUp("blueberry");
+
+        Assert.Equal("", Station.SelectedToolId);
+        Assert.False(IsShown("Bin_FrostChocolate"));
+        Assert.Equal(Host.Canvas.FindDeep("Shelf_flour")!.WorldCentre, Host.Locate("Bin_FrostMint").WorldCentre);
+    }
+
+    [Fact]
+    public void The_oven_wears_its_season_and_shows_its_health()
+    {
+        Begin(1, Plain);
+        Save.UnlockedUpgrades.Add("decor_kskin_winter");
+        foreach ((float health, int lit) in ((float, int)[])[(0, 1), (62.5f, 5), (62.6f, 6)])
+        {
+            Save.OvenHealth = health;
+            Station.RefreshStationVisuals();
+            Assert.Equal(lit, Host.Locate("OvenTopMeter_Frame").Count(bar => bar.Image.Alpha == 1));
+        }
+
+        Assert.Equal("oven_skin_winter", Host.Locate("PinkDeckOven_FrontGlass").Image.Sprite?.Name);
+    }
+
+    [Fact]
+    public void The_gift_order_can_be_photographed_without_the_buttons_and_only_a_written_photo_is_called_saved()
+    {
+        OpenKitchen(6);
+        Rig.Take(new CakeCustomerOrderSpec { OrderId = "bk_d06_01_clara_ribbon_gift", Cakes = [Plain] });
+        Baker.DeclineOffer();
+        Baker.MakeCake(Plain);
+        var hud = new Node("Hud");
+        Station.PhotoView.HudRootToHide = hud;
+        Host.Click("PhotoPreview_Button");
+        Assert.True(Host.Shows("DAY 6 • No Tag") && !hud.Active);
+
+        Station.PhotoView.CaptureCleanSnapshot(customTargetPath: Folder);
+        Host.Wait(1);
+        Assert.False(Host.Shows("Photo Saved!"));
+
+        Host.Click("PhotoCapture_Button");
+        Assert.False(IsShown("PhotoCapture_Button") || IsShown("PhotoClose_Button"));
+        Host.UntilText("Photo Saved!");
+        Assert.Single(Directory.GetFiles(Folder, "bento_cake_*.png"));
+
+        Host.Click("PhotoClose_Button");
+        Assert.True(hud.Active && !Station.PhotoView.WasCancelled);
+    }
+}

@@ -1,0 +1,155 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.Content;
+
+namespace Larkmoor.Game.Tests.CakeKitchen;
+
+public sealed class MakingCakesTests : KitchenTest
+{
+    [Fact]
+    public void Every_story_order_can_be_made_by_pointer_and_pleases_its_customer()
+    {
+        List<string> complaints = [];
+        for (int day = 1; day <= BakeryOrderDatabase.LastStoryDay; day++)
+        {
+            using var rig = new KitchenRig(KitchenRig.SaveOn(day));
+            List<CakeCustomerOrderSpec> queue = BakeryOrderDatabase.GenerateDayQueue(day, rig.Save);
+            foreach (CakeCustomerOrderSpec order in queue.Where(order => order.Cakes.Count > 0))
+            {
+                rig.Take(order);
+                rig.Baker.MakeOrder();
+                if (rig.Verdict?.Mood != CustomerMood.Happy)
+                    complaints.Add($"{order.OrderId}: {rig.Verdict?.FeedbackMessage}");
+            }
+
+            complaints.AddRange(Misses.All.Select(miss => miss.ToString()));
+        }
+
+        Assert.Equal("", string.Join('\n', complaints));
+    }
+
+    [Fact]
+    public void A_plain_cake_is_served_once_however_often_its_sliding_box_is_tapped()
+    {
+        Begin(1, Plain);
+        Baker.MakeCake(Plain);
+        Vec2 box = Station.PackingBoard.Node.WorldCentre;
+
+        Host.Click(box);
+        Host.Wait(0.1f);
+        Host.Click(box);
+        Assert.Null(Rig.Verdict);
+        Host.Wait(2);
+
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+        Assert.Equal(1, Save.TotalCustomersServed);
+        Assert.Equal(Vec2.Zero, Station.PackingBox.Box.Position);
+    }
+
+    [Fact]
+    public void Tools_follow_the_order_from_coat_to_rim_to_dollops_and_the_box_gets_card_and_sticker()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Assert.Equal("", Station.SelectedToolId);
+
+        SingleCakeOrderSpec rimOnly = Fancy;
+        (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
+        Baker.Decorate(rimOnly);
+        Assert.Equal(PipingMode.DollopTip, Station.SelectedPipingMode);
+        Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
+
+        Baker.Decorate(Fancy);
+        Baker.CarryToBox();
+        Host.Click("CycleSticker_Button");
+        Assert.Equal("bow", Cake.Packaging.StickerId);
+        Host.Click("CycleSticker_Button");
+        Assert.Equal("heart", Cake.Packaging.StickerId);
+
+        Baker.MakeOrder();
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+
+    [Fact]
+    public void The_first_of_two_boxes_is_stacked_and_the_second_serves_both()
+    {
+        Begin(8, Plain, Fancy);
+        Baker.MakeCake(Plain);
+        Baker.SendBoxOff();
+        Assert.Null(Rig.Verdict);
+        Assert.True(IsShown("PackedBentoStack_Container"));
+
+        Baker.MakeOrder();
+        Assert.Equal((CustomerMood.Happy, 2), (Rig.Verdict?.Mood, Rig.Verdict?.PerCakeScores.Count));
+    }
+
+    [Fact]
+    public void A_forgotten_sponge_burns_and_makes_the_customer_mad()
+    {
+        Begin(2, Plain);
+        Baker.TakeSponge("vanilla");
+        Host.UntilText("Oven: BURNT!");
+        Host.Click("To Rack");
+
+        Baker.MakeOrder();
+        Assert.Equal(CustomerMood.Mad, Rig.Verdict?.Mood);
+    }
+
+    [Fact]
+    public void Undo_refunds_a_topping_and_the_trash_can_takes_a_cake_by_tap_or_by_drop()
+    {
+        Begin(5, Plain);
+        BringSpongeToTable();
+        Baker.Frost("frost_white");
+        Assert.False(IsShown("Undo_Button"));
+
+        float funds = Save.BakeryFunds;
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Assert.True(Save.BakeryFunds < funds);
+        Host.Click("Undo_Button");
+        Assert.Equal((0, funds), (Cake.PlacedToppings.Count, Save.BakeryFunds));
+
+        Host.Drag(Baker.Grip, Host.Locate("BakeryDeco_TrashCanProp").WorldCentre);
+        Assert.False(Station.HasAnyUnservedCakeInKitchen);
+
+        Baker.TakeSponge("vanilla");
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+        Host.Click("BakeryDeco_TrashCanProp");
+        Host.Step();
+        Assert.False(Station.HasAnyUnservedCakeInKitchen);
+        Assert.False(IsShown("OvenFlame_0"));
+    }
+
+    [Fact]
+    public void The_peels_handle_carries_the_cake_and_a_drag_beside_the_peel_only_pans()
+    {
+        Begin(1, Plain);
+        BringSpongeToTable();
+        Baker.Frost("frost_white");
+        Node board = Station.FocusedBoard.Node;
+
+        Vec2 corner = board.ToWorld(board.Size * (-0.45f, 0.42f));
+        Host.Drag(corner, corner + (200, 0));
+        Assert.True(Cake.IsOnDeco());
+        Assert.True(Station.View.TargetPanX > KitchenView.BakeryMinPanX);
+
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+        Vec2 handle = board.ToWorld(board.Size * (0.52f, -0.52f));
+        Host.Drag(handle, handle + (200, 0));
+        Assert.True(Cake.IsInClosedBox());
+    }
+
+    [Fact]
+    public void The_headless_rules_take_a_prebaked_sponge_to_the_customer_too()
+    {
+        RunMode.IsHeadless = true;
+        Begin(1, new SingleCakeOrderSpec());
+        Assert.Equal(-1720, Station.View.PanoramicContent.Position.X);
+
+        Baker.MakeOrder();
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+}
