@@ -69,7 +69,7 @@ internal sealed class BinShelves
 
     private static Node Bin(Ingredient ingredient, Place place) =>
         Ui.IconButton(ingredient.BinName, place, $"Bakery/Bins/bin_{ingredient.ToolId}")
-            .Containing(Ui.Picture(Gates.LidName, Place.Fill, Strip.Art + "bin_lid"), SelectionMarker.Build(0.5f, 1));
+            .Containing(Ui.Picture(Gates.LidName, Place.Fill, Strip.Art + "bin_lid"), SelectionMarker.Build(0.5f, 0.84f));
 
     private Node Grocery(string name, int place) => Ui.Picture($"Shelf_{name}", FrostingPlace(place), $"{Strip.Art}pantry_{name}");
 
