@@ -14,8 +14,7 @@ public static partial class BakeryShopPresenter
     {
         PreviewModal preview = view.Shop.Preview;
         string title = PreviewTitle(offer, save);
-        if (offer is { IsUpgrade: true, HasPreview: true } && !RunMode.IsHeadless
-            && SpriteAssetCatalog.GetSprite("Bakery/Decor/preview_", offer.ItemId) is { } picture)
+        if (offer.IsUpgrade && !RunMode.IsHeadless && SpriteAssetCatalog.GetSprite("Bakery/Decor/preview_", offer.ItemId) is { } picture)
             preview.ShowPicture(title, picture);
         else
             preview.ShowOnTable(title, offer.Icon, offer.ItemId);

@@ -112,6 +112,7 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
         _storyMessage = storyMessage;
         ToppingPage = UpgradePage = 0;
         shop.Toast.Text = "";
+        receipt.ShowCat(BakeryProgressionService.IsCatAdopted(_lastBakerySave));
         ShowSubView(receipt.SubView);
         UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(dayStats is null || (dayStats.NetProfit >= 0 && !Standing.IsBankrupt));
         Redraw();

@@ -8,14 +8,14 @@ public sealed class ShopButton
     public const string Green = "UI/greenbutton_normal";
     public const string Lavender = "UI/shop_buy_lavender_btn";
 
-    private static readonly Colour TooDear = new(0.75f, 0.58f, 0.62f);
+    private static readonly Colour TooDear = new(0.9f, 0.76f, 0.79f);
     private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
     private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
     private static readonly Colour OnGreen = new(0.18f, 0.24f, 0.08f);
 
     private static readonly Place WholeButton = Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f);
-    private static readonly Place BesideIcon = Place.Anchors(0.38f, 0.17f, 0.86f, 0.93f);
-    private static readonly Place CurrencyIcon = Place.Anchors(0.16f, 0.24f, 0.4f, 0.86f);
+    private static readonly Place BesideIcon = Place.Anchors(0.41f, 0.17f, 0.82f, 0.93f);
+    private static readonly Place CurrencyIcon = Place.Anchors(0.22f, 0.24f, 0.44f, 0.86f);
     private static readonly Place LockIcon = Place.Anchors(0.35f, 0.24f, 0.65f, 0.86f);
 
     private readonly Label _label;
@@ -34,9 +34,12 @@ public sealed class ShopButton
     public void ShowPrice(CardOffer offer, bool lavender, Action clicked)
     {
         Price price = offer.Price;
-        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
-        _label.Colour = lavender ? OnLavender : OnGreen;
+        if (offer.CanAfford)
+            SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, Colour.White, clicked);
+        else
+            SetFace(Kit.ButtonLight, TooDear, clicked);
 
+        _label.Colour = lavender || !offer.CanAfford ? OnLavender : OnGreen;
         if (price.IsFree)
             SetContent(Tr("Free!"));
         else if (RunMode.IsHeadless)

@@ -19,6 +19,11 @@ public sealed class ReceiptPaper
     /// <summary>What slides out of the printer.</summary>
     public required Node Sheet { get; init; }
 
+    /// <summary>Gives up its place to the cat, once there is one.</summary>
+    public required Node Register { get; init; }
+
+    public required Node Cat { get; init; }
+
     public required Label DayBanner { get; init; }
 
     public required Label ItemNames { get; init; }
@@ -51,6 +56,8 @@ public sealed class ReceiptPaper
         NetProfit.Text = ReceiptText.NetProfit(profit);
         NetProfit.Colour = profit < 0 ? Loss : Profit;
     }
+
+    public void ShowCat(bool isAdopted) => (Cat.Active, Register.Active) = (isAdopted, !isAdopted);
 
     public void PrintStanding(int day, ShopStanding standing, string? storyMessage)
     {

@@ -11,6 +11,8 @@ internal static class ReceiptScene
         var subView = new Node("ReceiptPaper_SubView")
         {
             Ui.Panel("Room", Place.Fill, "Shop/receipt_room"),
+            Ui.Picture("Register", Place.Box(130, 666, 236, 220), "Counter/register_default").As(out Node register),
+            Ui.Picture("SleepingCat", Place.Box(75, 660, 350, 230), "Shop/sleeping_cat").As(out Node cat),
             new Node("PaperFeed", Place.Box(560, 204, 800, 876))
             {
                 new Mask(),
@@ -25,7 +27,7 @@ internal static class ReceiptScene
                     Ui.Text("NetProfitCaption", OnSheet(70, 542, 260, 76), TextStyle.Heading.Left).As(out Node caption),
                     Ui.Text("NetProfit", OnSheet(340, 542, 222, 76), TextStyle.Title.Right).As(out Node profit),
                     Ui.Picture("Coin", OnSheet(572, 554, 52, 52), Kit.IconCoin),
-                    Ui.Text("StoryNote", OnSheet(60, 640, 570, 122), TextStyle.Small.In(Palette.SoftText)).As(out Node note)),
+                    Ui.Text("StoryNote", OnSheet(45, 634, 600, 128), TextStyle.Note.Sized(23)).As(out Node note)),
             },
             Ui.Decal("Printer", Place.Box(560, 84, 800, 150), "Shop/receipt_printer"),
             new Node("WatchBonusCash_YellowButton", Place.Box(200, 920, 320, 116))
@@ -42,6 +44,8 @@ internal static class ReceiptScene
         {
             SubView = subView,
             Sheet = sheet,
+            Register = register,
+            Cat = cat,
             DayBanner = banner.Label,
             ItemNames = names.Label,
             ItemAmounts = amounts.Label,
