@@ -20,6 +20,18 @@ public class SpriteTests : IsolatedTest
         Assert.Equal([0, 255], new int[] { alpha[8, 0], alpha[8, 9] });
     }
 
+    [Fact]
+    public void A_layer_with_a_box_is_fitted_into_it_also_inside_another_box()
+    {
+        Write("_red.svg", Svg("""<rect width="10" height="10" fill="#FF0000"/>"""));
+        Write("_blue.svg", Svg("""<rect width="10" height="10" fill="#0000FF"/>"""));
+        Write("all.sprites", "_corner = _blue, _red @ 5 5 5 5\nwhole = _red, _corner @ 0 0 10 4");
+
+        using SKImage whole = new SpriteLibrary(Folder).Find("whole")!.Rasterise(10, 10);
+
+        Assert.Equal("rrrbbrrrrr", string.Concat(Enumerable.Range(0, 10).Select(x => PixelOf(whole, x, 3) == SKColors.Blue ? 'b' : 'r')));
+    }
+
     [Theory]
     [InlineData("broken.svg", "not a picture")]
     [InlineData("broken.svg", """<svg viewBox="0 0 10 10"><rect""")]

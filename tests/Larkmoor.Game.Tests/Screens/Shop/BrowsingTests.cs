@@ -1,0 +1,98 @@
+using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Game.Screens.Shop.Cards;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Game.Tests.Screens.Shop;
+
+public class BrowsingTests : ShopTest
+{
+    [Fact]
+    public void The_strip_follows_a_drag_from_a_button_springs_back_and_buys_nothing()
+    {
+        OpenTitleShop(funds: 100);
+        CardStrip strip = Shop.ActiveStrip;
+        Vec2 button = strip.Cards[1].BuyButton.Node.WorldCentre;
+
+        Host.Press(button);
+        Host.MoveTo(button + (200, 0));
+        Assert.Equal(35, strip.Scroll);
+        Host.Release();
+        Assert.Equal(0, strip.Scroll);
+
+        Host.Drag(button, button - (300, 0));
+        Host.Wheel(strip.Cards[2].BuyButton.Node.WorldCentre, -1);
+        Assert.Equal(-342, strip.Scroll, tolerance: 0.1f);
+        Assert.False(Shop.Preview.IsOpen);
+
+        float restingEdge = strip.Cards[3].Node.WorldBounds.Max.X - strip.Scroll;
+        Host.Wheel(button, -500);
+        Assert.Equal(restingEdge, strip.Cards[^1].Node.WorldBounds.Max.X, tolerance: 0.1f);
+
+        // A card that has slid under the sidebar is out of reach, and a tab starts its strip afresh.
+        Tap((200, 585));
+        Assert.False(Shop.Preview.IsOpen);
+        Press("Tab_UpgradesButton", "Tab_ToppingsButton");
+        Assert.Equal(0, strip.Scroll);
+    }
+
+    [Fact]
+    public void The_preview_opens_from_an_unlocked_cards_body_and_closes_beside_it_or_at_its_corner()
+    {
+        OpenTitleShop(day: 2);
+        Press("Tab_UpgradesButton");
+        Tap(Body(Card("longer_days")));
+        Tap(Card("piping_guide").Node.WorldBounds.PointAt((0.04f, 0.1f)));
+        Assert.False(Shop.Preview.IsOpen);
+        Assert.Equal("Finish game day\n3 to unlock", Card("longer_days").Description.Text);
+
+        Tap(Body(Card("piping_guide")));
+        Tap(Shop.Preview.Card.WorldCentre);
+        Host.Wheel(Shop.Preview.Card.WorldCentre, 1);
+        Assert.True(Shop.Preview.IsOpen);
+        Tap(Shop.Preview.Card.WorldBounds.PointAt((0.9f, 0.9f)));
+        Assert.False(Shop.Preview.IsOpen);
+
+        // Held until the modal has gone, the closing press must not open the card beneath it.
+        Tap(Body(Card("piping_guide")));
+        Host.Press(Card("happy_folks").Node.WorldBounds.PointAt((0.95f, 0.7f)));
+        Host.Wait(0.5f);
+        Host.Release();
+        Assert.False(Shop.Preview.IsOpen);
+    }
+
+    [Fact]
+    public void A_tab_keeps_its_own_page_and_otherwise_opens_its_first()
+    {
+        OpenTitleShop();
+        Press("Tab_DecorButton", "SubTab_Decor_2", "Tab_DecorButton");
+        Assert.True(Host.Shows("▶ Wall & Kitchen"));
+        Press("Tab_ToppingsButton", "Tab_DecorButton");
+        Assert.True(Host.Shows("▶ Counter Area"));
+        Press("Tab_PremiumButton");
+        Assert.True(Host.Shows("▶ Special & Mascots"));
+        Assert.False(Host.Shows("Cake Boxes"));
+    }
+
+    [Fact]
+    public void Every_page_and_preview_has_its_pictures_and_fits_in_every_language()
+    {
+        OpenTitleShop(owned: "decor_tip_jar");
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            for (int page = 0; page < BakeryShopPresenter.InteractiveUpgradePages.Count; page++)
+            {
+                View.SelectShopCategory(showUpgrades: page > 0, page);
+                foreach (CardOffer offer in Shop.ActiveStrip.Cards.Select(card => card.Offer!))
+                {
+                    View.ShowToppingUnlockPreviewModal(offer.ItemId, offer.IsUpgrade);
+                    Assert.Equal(offer.IsUpgrade, Shop.Preview.Picture.Enabled);
+                    foreach (Label label in View.Node.GetAllInChildren<Label>().Where(label => label.IsActive))
+                        label.Audit();
+                }
+            }
+        }
+
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind is not (MissKind.Translation or MissKind.Node));
+    }
+}

@@ -1,0 +1,81 @@
+using Larkmoor.Dev.Host;
+using Larkmoor.Game.Screens.Shop;
+
+namespace Larkmoor.Game.Tests.Screens.Shop;
+
+/// <summary>The screen on its own, over a pizza save.</summary>
+public sealed class ReceiptAndPizzaShopTests : IsolatedTest
+{
+    private readonly Chapter1SaveData _save = new();
+    private readonly WindowlessHost _host;
+    private readonly ReceiptAndShopView _view;
+
+    public ReceiptAndPizzaShopTests()
+    {
+        Node panel = ReceiptAndShopScene.Build(GameMode.Pizza);
+        panel.Active = true;
+        _host = WindowlessHost.Show(panel);
+        _view = panel.Get<ReceiptAndShopView>()!;
+        _view.OnPurchaseRequested = (id, isUpgrade) =>
+        {
+            bool bought = ShopPurchasePresenter.TryPurchase(_save, id, isUpgrade, _view.CompletedDay);
+            _view.RefreshShopSlots(_save);
+            return bought;
+        };
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.1f, 0, "0.00", "Rent")]
+    [InlineData(4.5f, 7.5f, 0, "-3.20", "Rent")]
+    [InlineData(1, 0.01f, 0.01f, "0.80", "Bonus Rewards")]
+    public void The_receipt_lists_only_what_was_paid_and_signs_only_a_loss(float sales, float rent, float bonus, string profit, string extraLine)
+    {
+        _view.ShowReceiptAndShop(new DayReceiptStats { DayNumber = 2, GrossSales = sales, SuppliesUsed = 0.2f, RentPaid = rent, StoryBonus = bonus }, _save);
+
+        Assert.Equal(profit, _view.Receipt.NetProfit.Text);
+        Assert.Equal([extraLine], _view.Receipt.ItemNames.Text.Split('\n')[4..]);
+        Assert.Equal(5, _view.Receipt.ItemAmounts.Text.Split('\n').Length);
+    }
+
+    [Fact]
+    public void The_first_night_ends_only_when_the_free_pepperoni_is_taken()
+    {
+        OpenShop(day: 1);
+        Assert.Equal((true, false), (_view.Shop.TutorialHand.Active, _view.Shop.NextDayButton.Active));
+
+        _host.Click("Free!");
+        Assert.True(_view.Shop.Preview.IsOpen && _host.Shows("Doors Open"));
+        _host.Click("Okay");
+
+        Assert.Equal((false, true), (_view.Shop.TutorialHand.Active, _view.Shop.NextDayButton.Active));
+        Assert.Contains("pe", _save.UnlockedIngredients);
+    }
+
+    [Fact]
+    public void Turning_the_pages_passes_every_upgrade_and_comes_round()
+    {
+        OpenShop(day: 12);
+        _host.Click("Tab_UpgradesButton");
+        List<string> seen = [];
+        do
+        {
+            seen.AddRange(_view.Shop.ActiveStrip.Cards.Select(card => card.ItemId));
+            _host.Click("ShopNextPage_Button");
+        }
+        while (_view.UpgradePage > 0);
+
+        Assert.Equal(Chapter1Database.AllUpgrades.Select(upgrade => upgrade.Id), seen);
+    }
+
+    private void OpenShop(int day)
+    {
+        _view.ShowReceiptAndShop(new DayReceiptStats { DayNumber = day }, _save);
+        _host.Click("ReceiptNext_Button");
+    }
+}
