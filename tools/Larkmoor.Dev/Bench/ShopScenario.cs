@@ -10,7 +10,7 @@ internal static class ShopScenario
     private static readonly Vec2 Grip = (1100, 600);
 
     public static BenchScenario Scrolling { get; } =
-        new("night shop, scrolling", Open, (host, frame) => host.Stage.Input.Move(Grip + (650 * MathF.Sin(frame / 30f), 0)));
+        new("night shop, scrolling", Open, (host, frame) => host.Stage.Input.MoveTo(Grip + (650 * MathF.Sin(frame / 30f), 0)));
 
     private static WindowlessHost Open()
     {

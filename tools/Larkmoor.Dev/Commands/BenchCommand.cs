@@ -11,6 +11,7 @@ internal sealed class BenchCommand : Command
         EngineScenario.Still,
         EngineScenario.Moving,
         TitleScenario.Idle,
+        ShopScenario.Scrolling,
         CounterScenario.DecoratedInRain,
         KitchenScenario.Frosting,
     ];

@@ -24,9 +24,8 @@ public class BrowsingTests : ShopTest
         Assert.Equal(-342, strip.Scroll, tolerance: 0.1f);
         Assert.False(Shop.Preview.IsOpen);
 
-        float restingEdge = strip.Cards[3].Node.WorldBounds.Max.X - strip.Scroll;
         Host.Wheel(button, -500);
-        Assert.Equal(restingEdge, strip.Cards[^1].Node.WorldBounds.Max.X, tolerance: 0.1f);
+        Assert.Equal(1800.8f, strip.Cards[^1].Node.WorldBounds.Max.X, tolerance: 0.1f);
 
         // A card that has slid under the sidebar is out of reach, and a tab starts its strip afresh.
         Tap((200, 585));
@@ -45,16 +44,17 @@ public class BrowsingTests : ShopTest
         Assert.False(Shop.Preview.IsOpen);
         Assert.Equal("Finish game day\n3 to unlock", Card("longer_days").Description.Text);
 
+        Press("Tab_UpgradesButton");
         Tap(Body(Card("piping_guide")));
         Tap(Shop.Preview.Card.WorldCentre);
-        Host.Wheel(Shop.Preview.Card.WorldCentre, 1);
-        Assert.True(Shop.Preview.IsOpen);
+        Host.Wheel(Shop.Preview.Card.WorldCentre, -1);
+        Assert.Equal((true, 0), (Shop.Preview.IsOpen, Shop.ActiveStrip.Scroll));
         Tap(Shop.Preview.Card.WorldBounds.PointAt((0.9f, 0.9f)));
         Assert.False(Shop.Preview.IsOpen);
 
         // Held until the modal has gone, the closing press must not open the card beneath it.
         Tap(Body(Card("piping_guide")));
-        Host.Press(Card("happy_folks").Node.WorldBounds.PointAt((0.95f, 0.7f)));
+        Host.Press(Body(Card("happy_folks")));
         Host.Wait(0.5f);
         Host.Release();
         Assert.False(Shop.Preview.IsOpen);

@@ -7,7 +7,7 @@ public class BuyingTests : ShopTest
     /// <summary>The id, the way to its page, its price in funds and in gems, and what it leaves in the save.</summary>
     public static TheoryData<string, string[], float, int, Predicate<BakerySaveData>> Goods => new()
     {
-        { "frost_mint", [], 20, 0, save => save.OwnsItem("frost_mint") },
+        { "base_chocolate", [], 18, 0, save => save.OwnsItem("chocolate") },
         { "gold_bento_box", ["Tab_UpgradesButton"], 650, 0, save => save.HasUpgrade("gold_bento_box") },
         { "decor_lucky_cat", ["Tab_DecorButton"], 0, 45, save => BakeryProgressionService.IsDecorationActive(save, "decor_lucky_cat") },
         { "decor_pink_table", ["Tab_DecorButton", "SubTab_Decor_1"], 480, 0, save => Sets(save) == 1 },

@@ -35,7 +35,8 @@ public class WaysIntoTheShopTests : ShopTest
         Player.PlayToReceipt();
         Save.BakeryFunds = funds;
         Flow.PresentReceiptScreen();
-        Assert.True(Host.Shows("DAY: 3 (BANKRUPT!)") && Host.Shows("Claim +$5 or"));
+        Host.UntilText("DAY: 3 (BANKRUPT!)");
+        Assert.True(Host.Shows("Claim +$5 or"));
 
         Press(BonusButton);
         Assert.Equal(staysBankrupt, Host.Shows("BANKRUPT"));

@@ -12,10 +12,10 @@ public class PizzaShopTests : IsolatedTest
     public void A_refusal_says_why_and_changes_nothing(string id, bool isUpgrade, int day, PurchaseResult expected)
     {
         var save = new Chapter1SaveData { PizzaFunds = 23.99f, PizzaGems = 24, OvenHealth = 99.6f };
-        string before = RecordJson.Write(save);
+        string before = RecordJson.ToJson(save);
 
         Assert.Equal(expected, ShopPurchaseService.TryPurchase(save, id, isUpgrade, day));
-        Assert.Equal(before, RecordJson.Write(save));
+        Assert.Equal(before, RecordJson.ToJson(save));
     }
 
     [Fact]

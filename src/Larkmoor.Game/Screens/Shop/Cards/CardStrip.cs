@@ -30,7 +30,7 @@ public sealed class CardStrip
 
     public float MaxScroll => GetMaxScrollPixels(Grid.Size.X, Cards.Count);
 
-    /// <summary>How far the last card's right edge lies beyond the fourth's.</summary>
+    /// <summary>How far the last card's right edge lies beyond the grid's right margin.</summary>
     public static float GetMaxScrollPixels(float gridWidth, int cardCount) =>
         cardCount <= CardsPerPage ? 0 : ((cardCount - 1) * Pitch + 2 * Margin + CardWidth - 1) * gridWidth;
 
