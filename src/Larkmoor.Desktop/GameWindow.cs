@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Larkmoor.Desktop;
 
 /// <summary>The resizable window, drawn with OpenGL where there is any and on the CPU otherwise.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const float ShareOfDisplay = 0.85f;
@@ -57,6 +57,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The canvas point under a point in the window's own coordinates, which on a dense display are not pixels.</summary>
     public Vec2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vec2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
 
     public void Draw(Node root)
     {

@@ -11,6 +11,8 @@ internal sealed class Raster(RasterSet owner, SKImage image)
 
     public Vec2 Size { get; } = (image.Width, image.Height);
 
+    public Patch[] Patches { get; } = RasterPatches.Of(image);
+
     public long Bytes => (long)(Size.X * Size.Y) * 4;
 
     public long LastUsedFrame { get; set; }

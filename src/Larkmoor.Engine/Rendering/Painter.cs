@@ -12,8 +12,16 @@ internal sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    public bool IsOnGpu { get; set; }
+
     /// <summary>The node's rectangle.</summary>
     public SKRect Area { get; set; }
+
+    /// <summary>From the node's space to the surface's pixels.</summary>
+    public SKMatrix Matrix { get; set; }
+
+    /// <summary>Neither turned nor mirrored.</summary>
+    public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
     public float Opacity { get; set; }
 

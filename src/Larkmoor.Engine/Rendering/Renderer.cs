@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     {
         RasterBudget.BeginFrame();
         _painter.Canvas = canvas;
+        _painter.IsOnGpu = canvas.Context is not null;
         _painter.PixelsPerUnit = viewport.PixelsPerUnit;
         _painter.IsStill = isStill;
         _toPixels = viewport.ToPixels;
@@ -78,7 +79,8 @@ public sealed class Renderer : IDisposable
     private void EnterLocalSpace(Node node)
     {
         Matrix3x2 m = FlipY * node.WorldMatrix * _toPixels;
-        _painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _painter.Matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        _painter.Canvas.SetMatrix(_painter.Matrix);
         _painter.PixelScale = (new Vec2(m.M11, m.M12).Length, new Vec2(m.M21, m.M22).Length);
 
         Rect rect = node.Rect;

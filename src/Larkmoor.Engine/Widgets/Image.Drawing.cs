@@ -13,6 +13,7 @@ public sealed partial class Image
 
     private Vec2 _wantedPixels;
     private int _framesAtRest;
+    private SKRect _lastOnSurface;
 
     internal override void Draw(Painter painter)
     {
@@ -49,7 +50,7 @@ public sealed partial class Image
         else if (IsSliced(sprite))
             DrawSliced(painter, raster, sprite, units, paint);
         else
-            painter.Canvas.DrawImage(raster.Image, PlacedByPivot(units), Smooth, paint);
+            DrawSimple(painter, raster, PlacedByPivot(units), paint);
     }
 
     private SKRect PlacedByPivot(Vec2 size) => SKRect.Create(-size.X * Node.Pivot.X, -size.Y * (1 - Node.Pivot.Y), size.X, size.Y);
@@ -66,6 +67,38 @@ public sealed partial class Image
         // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in will end.
         Vec2 unscaled = units * painter.PixelsPerUnit;
         return rasters.Closest(wanted, 0.75f, float.MaxValue) ?? rasters.SharpOrNew(unscaled.X > wanted.X ? unscaled : wanted);
+    }
+
+    private void DrawSimple(Painter painter, Raster raster, SKRect target, SKPaint paint)
+    {
+        SKRect onSurface = painter.Matrix.MapRect(target);
+        bool isAtRest = painter.IsStill || onSurface == _lastOnSurface;
+        _lastOnSurface = onSurface;
+
+        // Pixel for pixel is sharper and much cheaper than filtering, but would make slow movement judder.
+        SKRectI whole = SKRectI.Round(onSurface);
+        if (isAtRest && painter.IsUpright && raster.Size == (whole.Width, whole.Height))
+        {
+            painter.Canvas.SetMatrix(SKMatrix.CreateTranslation(whole.Left, whole.Top));
+            DrawPatches(painter, raster, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        painter.Canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width / raster.Size.X, target.Height / raster.Size.Y, target.Left, target.Top));
+        DrawPatches(painter, raster, Smooth, paint);
+    }
+
+    private static void DrawPatches(Painter painter, Raster raster, SKSamplingOptions sampling, SKPaint paint)
+    {
+        // On the CPU, blending is the path that Skia has made fast.
+        bool maySkipBlending = painter.IsOnGpu && paint.Color.Alpha == byte.MaxValue;
+        foreach ((SKRectI area, bool isOpaque) in raster.Patches)
+        {
+            paint.BlendMode = isOpaque && maySkipBlending ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            painter.Canvas.DrawImage(raster.Image, area, area, sampling, paint);
+        }
+
+        paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     private static void DrawSliced(Painter painter, Raster raster, Sprite sprite, Vec2 units, SKPaint paint)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Larkmoor.Desktop;
 using Larkmoor.Dev.Bench;
 
 namespace Larkmoor.Dev.Commands;
@@ -20,15 +21,20 @@ internal sealed class BenchCommand : Command
         : base("bench", "Measures frames at 1920x1080.")
     {
         var only = new Argument<string>("name") { Description = "Only the scenarios whose name contains this.", DefaultValueFactory = _ => "" };
+        var inWindow = new Option<bool>("--window") { Description = "Time the drawing in a real window instead of on the CPU." };
         Add(only);
-        SetAction(parsed => Run(parsed.GetRequiredValue(only)));
+        Add(inWindow);
+        SetAction(parsed => Run(parsed.GetRequiredValue(only), parsed.GetValue(inWindow)));
     }
 
-    private static void Run(string only)
+    private static void Run(string only, bool inWindow)
     {
-        Console.WriteLine($"{"milliseconds a frame",-32}{"own work",10}{"99th",8}{"worst",8}{"CPU drawing",14}{"bytes",8}");
+        using GameWindow? window = inWindow ? new GameWindow("Bench", "UI/app_icon") : null;
+        window?.Resize(Viewport.FullSize.PixelWidth, Viewport.FullSize.PixelHeight);
+
+        Console.WriteLine($"{"milliseconds a frame",-32}{"own work",10}{"99th",8}{"worst",8}{"drawing",14}{"bytes",8}");
         foreach (BenchScenario scenario in Scenarios.Where(scenario => scenario.Name.Contains(only)))
-            RunOptions.InDataFolder(chosen: null, () => Print(scenario.Name, FrameMeter.Measure(scenario)));
+            RunOptions.InDataFolder(chosen: null, () => Print(scenario.Name, FrameMeter.Measure(scenario, window)));
     }
 
     private static int Print(string name, FrameCost cost)
