@@ -11,6 +11,9 @@ public sealed class NightShop
 
     public required ShopSidebar Sidebar { get; init; }
 
+    /// <summary>Fill the wall beside a page with few cards.</summary>
+    public required Node Shelves { get; init; }
+
     /// <summary>What clips the strips.</summary>
     public required Node Window { get; init; }
 

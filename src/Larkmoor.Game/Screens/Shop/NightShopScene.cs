@@ -23,6 +23,7 @@ internal static class NightShopScene
         var subView = new Node("NightShop_SubView", active: false)
         {
             Ui.Panel("Stall", Place.Fill, "Shop/night_stall"),
+            Ui.Decal("Shelves", Place.Box(1170, 340, 660, 380), "Shop/stall_shelves").As(out Node shelves),
             Ui.Decal("ScrollTrack", Place.Box(900, 905, 440, 18), "Shop/scroll_bar", Colour.Hex(0xB9805C)).Containing(
                 Ui.Decal("ScrollThumb", Place.Fill, "Shop/scroll_bar", Palette.Cream).As(out Node thumb)),
             new Node("Cards_Window", Place.Box(400, 200, WindowSize.X, WindowSize.Y)) { new Mask(), toppings.Grid, upgrades.Grid }.As(out Node window),
@@ -40,6 +41,7 @@ internal static class NightShopScene
         {
             SubView = subView,
             Sidebar = sidebar,
+            Shelves = shelves,
             Window = window,
             Toppings = toppings,
             Upgrades = upgrades,

@@ -115,5 +115,7 @@ public sealed partial class ReceiptAndShopView
             BakeryShopPresenter.RefreshBakeryShopSlots(this, bakery);
         else if (_lastSaveData is { } pizza)
             PizzaShopPresenter.Refresh(this, pizza);
+
+        shop.Shelves.Active = shop.ActiveStrip.Cards.Count <= CardStrip.CardsPerPage / 2;
     }
 }

@@ -76,7 +76,7 @@ public class BrowsingTests : ShopTest
     [Fact]
     public void Every_page_and_preview_has_its_pictures_and_fits_in_every_language()
     {
-        OpenTitleShop(owned: "decor_tip_jar");
+        OpenTitleShop(day: 30, owned: "decor_tip_jar");
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
             BakeryLocalizationService.SetLocaleOverride(locale);

@@ -18,7 +18,7 @@ public abstract class ShopTest : FlowTest
 
     protected static Vec2 Body(ShopSlotView card) => card.Icon.Node.WorldCentre;
 
-    protected void OpenTitleShop(float funds = 0, int gems = 0, int day = 9, params string[] owned)
+    protected void OpenTitleShop(float funds = 0, int gems = 0, int day = 7, params string[] owned)
     {
         BakerySaveData save = SaveOnDay(day);
         (save.BakeryFunds, save.BakeryGems, save.OvenHealth) = (funds, gems, 60);
