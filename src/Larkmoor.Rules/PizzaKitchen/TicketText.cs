@@ -1,0 +1,32 @@
+namespace Larkmoor.Rules.PizzaKitchen;
+
+/// <summary>What the order ticket says about one pizza of an order.</summary>
+public readonly record struct TicketText(string Quote, string Hint)
+{
+    /// <summary>Pushes the player's own word over to the right, as in a chat.</summary>
+    private const int ReplyIndent = 46;
+
+    public static TicketText For(CustomerOrderSpec order, bool askedWhat, int pizzaIndex)
+    {
+        string quote = QuoteOf(order, askedWhat);
+        int count = order.Pizzas.Count;
+        if (count < 2)
+            return new TicketText(quote, order.RecipeHint);
+
+        int index = Math.Clamp(pizzaIndex, 0, count - 1);
+        SinglePizzaOrderSpec spec = order.Pizzas[index];
+        string which = $"Pizza {index + 1}/{count}";
+        string bake = spec.TargetBakePasses > 1 ? "Well-Done" : "Normal Bake";
+        return new TicketText($"{quote} [{which}]", $"{which} ({count - index} left) — {spec.TargetSlices} slices, {bake}");
+    }
+
+    private static string QuoteOf(CustomerOrderSpec order, bool askedWhat)
+    {
+        bool explainsUnasked = order.CharacterType == CustomerCharacterType.Zozorodo;
+        if (!(askedWhat || explainsUnasked) || order.ClarifiedDialogue.Length == 0 || order.ClarifiedDialogue == order.InitialDialogue)
+            return order.InitialDialogue;
+
+        string reply = $"{new string(' ', ReplyIndent)}<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>";
+        return $"{order.InitialDialogue}\n{reply}\n{order.ClarifiedDialogue}";
+    }
+}
