@@ -54,8 +54,9 @@ public sealed class Sprite
             if (layer.Picture is not { } picture)
                 continue;
 
-            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
-                area.Width * width / picture.CullRect.Width, area.Height * height / picture.CullRect.Height, area.Left * width, area.Top * height));
+            float scaleX = area.Width * width / picture.CullRect.Width;
+            float scaleY = area.Height * height / picture.CullRect.Height;
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scaleX, scaleY, area.Left * width, area.Top * height));
             surface.Canvas.DrawPicture(picture);
         }
 

@@ -48,7 +48,8 @@ internal sealed record SpriteRecipe(string Key, string Folder, string[] Layers, 
             .Select(parts => (Resolve(Folder, parts[0]), parts is [_, var box] ? ParseBox(box) : (SKRect?)null));
 
     private static SKRect ParseBox(string box) =>
-        Array.ConvertAll(box.Split(' ', Tidy), number => float.Parse(number, CultureInfo.InvariantCulture)) is [var x, var y, var width, var height]
+        Array.ConvertAll(box.Split(' ', Tidy), number => float.Parse(number, CultureInfo.InvariantCulture))
+            is [var x, var y, var width, var height]
             ? SKRect.Create(x, y, width, height)
             : throw new FormatException($"'{box}' is not x, y, width and height.");
 

@@ -52,5 +52,6 @@ public static partial class BakeryFlowCheckpointService
         flow.RefreshHUD();
     }
 
-    private static DayReceiptStats BlankReceipt(BakerySaveData save) => DayReceiptStats.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
+    private static DayReceiptStats BlankReceipt(BakerySaveData save) =>
+        DayReceiptStats.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
 }

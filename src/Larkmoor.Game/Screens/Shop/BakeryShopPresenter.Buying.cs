@@ -10,8 +10,9 @@ namespace Larkmoor.Game.Screens.Shop;
 // From a click on a card, through the preview, to the purchase or the switch.
 public static partial class BakeryShopPresenter
 {
-    public static void UpdateBakeryUnlockPreviewModal(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    public static void UpdateBakeryUnlockPreviewModal(ReceiptAndShopView view, string itemId, bool isUpgrade, BakerySaveData save)
     {
+        CardOffer offer = Describe(itemId, isUpgrade, save, view.CompletedDay);
         PreviewModal preview = view.Shop.Preview;
         string title = PreviewTitle(offer, save);
         if (offer.IsUpgrade && !RunMode.IsHeadless && SpriteAssetCatalog.GetSprite("Bakery/Decor/preview_", offer.ItemId) is { } picture)
@@ -84,7 +85,9 @@ public static partial class BakeryShopPresenter
         bool isOn = ToggleDecorationActive(save, offer.ItemId);
         view.OnSaveRequested?.Invoke();
         AudioManager.Instance?.PlaySFX(sound, 0.85f);
-        Announce(view, save, isOn ? TrFmt("SHOP_ACTIVATED", "Activated {0}!", offer.Title) : TrFmt("SHOP_DEACTIVATED", "Deactivated {0}", offer.Title));
+        Announce(view, save, isOn
+            ? TrFmt("SHOP_ACTIVATED", "Activated {0}!", offer.Title)
+            : TrFmt("SHOP_DEACTIVATED", "Deactivated {0}", offer.Title));
     }
 
     private static void CelebratePurchase(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)

@@ -17,10 +17,14 @@ public static partial class BakeryShopPresenter
 
     private const int HeadlessPages = 3;
 
-    private static readonly string[] KitchenSkins = ["decor_kskin_spring", "decor_kskin_summer", "decor_kskin_autumn", "decor_kskin_winter"];
+    private static readonly string[] KitchenSkins =
+        ["decor_kskin_spring", "decor_kskin_summer", "decor_kskin_autumn", "decor_kskin_winter"];
 
     private static readonly string[] KitchenUpgrades =
-        ["repair_oven", "piping_guide", "speedy_oven", "happy_folks", "longer_days", "auto_frosting", "gold_bento_box", "extra_bake_cool_slot"];
+    [
+        "repair_oven", "piping_guide", "speedy_oven", "happy_folks",
+        "longer_days", "auto_frosting", "gold_bento_box", "extra_bake_cool_slot",
+    ];
 
     public static IReadOnlyList<string> OrderedShopItemIds { get; } =
     [

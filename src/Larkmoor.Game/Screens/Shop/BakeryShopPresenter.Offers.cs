@@ -60,5 +60,6 @@ public static partial class BakeryShopPresenter
     }
 
     /// <summary>Null for whatever is not bought one table at a time.</summary>
-    private static int? OwnedSets(BakerySaveData save, string id) => IsTableDecor(id) && !RunMode.IsHeadless ? GetOwnedTableSetCount(save, id) : null;
+    private static int? OwnedSets(BakerySaveData save, string id) =>
+        IsTableDecor(id) && !RunMode.IsHeadless ? GetOwnedTableSetCount(save, id) : null;
 }

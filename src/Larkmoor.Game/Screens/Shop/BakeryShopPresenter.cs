@@ -15,8 +15,10 @@ public static partial class BakeryShopPresenter
         shop.TutorialHand.Active = ShowsTutorial(view, save);
         shop.Toast.Text = Tr("Bakery Progress Saved");
         shop.Sidebar.Show(ActiveTab(view), view.UpgradePage);
-        shop.Toppings.Show(ToppingsOnPage(save, view.ToppingPage).Select(id => Describe(id, false, save, view.CompletedDay)), view.ClickCard);
-        shop.Upgrades.Show(UpgradesOnPage(view.UpgradePage).Select(id => Describe(id, true, save, view.CompletedDay)), view.ClickCard);
+
+        int day = view.CompletedDay;
+        shop.Toppings.Show(ToppingsOnPage(save, view.ToppingPage).Select(id => Describe(id, false, save, day)), view.ClickCard);
+        shop.Upgrades.Show(UpgradesOnPage(view.UpgradePage).Select(id => Describe(id, true, save, day)), view.ClickCard);
     }
 
     /// <summary>Opens the shop without the receipt, on the ingredients or on the currency store.</summary>
@@ -38,7 +40,7 @@ public static partial class BakeryShopPresenter
             if (card.Offer is { IsMascot: true })
             {
                 bool isCupcake = card.ItemId == UpgradeIds.CupcakeMascot;
-                card.Icon.Sprite = CharacterAndAmbientAnimator.GetMascotAnimationFrame(isCupcake, time + 0.25f * i, isCupcake ? 6 : 7) ?? card.Icon.Sprite;
+                card.Icon.Sprite = CharacterAndAmbientAnimator.GetMascotAnimationFrame(isCupcake, time + 0.25f * i, fps: isCupcake ? 6 : 7);
                 angle = 4.6f * time + 0.9f * i;
             }
 

@@ -26,11 +26,13 @@ internal static class NightShopScene
             Ui.Decal("Shelves", Place.Box(1170, 340, 660, 380), "Shop/stall_shelves").As(out Node shelves),
             Ui.Decal("ScrollTrack", Place.Box(900, 905, 440, 18), "Shop/scroll_bar", Colour.Hex(0xB9805C)).Containing(
                 Ui.Decal("ScrollThumb", Place.Fill, "Shop/scroll_bar", Palette.Cream).As(out Node thumb)),
-            new Node("Cards_Window", Place.Box(400, 200, WindowSize.X, WindowSize.Y)) { new Mask(), toppings.Grid, upgrades.Grid }.As(out Node window),
+            new Node("Cards_Window", Place.Box(400, 200, WindowSize.X, WindowSize.Y)) { new Mask(), toppings.Grid, upgrades.Grid }
+                .As(out Node window),
             sidebar.Node,
             Ui.Text("SavedToast", Place.Box(720, 966, 800, 84), TextStyle.OnArt.Sized(32)).As(out Node toast),
             Ui.Button("BackToResults_PinkButton", Place.Box(38, 956, 314, 104), Kit.ButtonPink).As(out Node back),
-            Ui.Button("ShopNextDay_Button", Place.Box(1560, 952, 320, 110), Kit.ButtonGreen, style: TextStyle.Button.Sized(44)).As(out Node nextDay),
+            Ui.Button("ShopNextDay_Button", Place.Box(1560, 952, 320, 110), Kit.ButtonGreen, style: TextStyle.Button.Sized(44))
+                .As(out Node nextDay),
             Ui.RoundButton("ShopNextPage_Button", Place.Box(1810, 500, 100, 100), Kit.IconBack).As(out Node nextPage),
             preview.Node,
         };

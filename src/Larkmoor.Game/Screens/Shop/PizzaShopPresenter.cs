@@ -4,7 +4,7 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Screens.Shop;
 
-/// <summary>Fills the night shop from the pizza mode's save, four cards to a page. A card buys at once, and the preview confirms it.</summary>
+/// <summary>Fills the night shop from the pizza mode's save. A card buys at once, and the preview confirms it.</summary>
 internal static class PizzaShopPresenter
 {
     public const int DecorPage = 2;
@@ -18,13 +18,16 @@ internal static class PizzaShopPresenter
     private static readonly string[] Toppings =
         [.. Chapter1Database.AllIngredients.OrderBy(item => item.UnlockDay).Select(item => item.Id).Except(NotForSale)];
 
-    public static int CountPages(bool ofUpgrades) => CardStrip.CountPages(ofUpgrades ? Chapter1Database.AllUpgrades.Count : Toppings.Length);
+    private static readonly string[] Upgrades = [.. Chapter1Database.AllUpgrades.Select(upgrade => upgrade.Id)];
+
+    public static int CountPages(bool ofUpgrades) => CardStrip.CountPages(ofUpgrades ? Upgrades.Length : Toppings.Length);
 
     public static void Refresh(ReceiptAndShopView view, Chapter1SaveData save)
     {
         NightShop shop = view.Shop;
         int day = view.CompletedDay;
-        shop.Sidebar.Show(!view.IsShowingUpgrades ? ShopTab.Toppings : view.UpgradePage == DecorPage ? ShopTab.Decorations : ShopTab.Upgrades, 0);
+        ShopTab tab = !view.IsShowingUpgrades ? ShopTab.Toppings : view.UpgradePage == DecorPage ? ShopTab.Decorations : ShopTab.Upgrades;
+        shop.Sidebar.Show(tab, view.UpgradePage);
         shop.Sidebar.UpgradesLock.Active = day < UpgradesOpenOnDay;
 
         // The first night ends only when the free pepperoni has been taken.
@@ -35,8 +38,7 @@ internal static class PizzaShopPresenter
             shop.Toast.Text = Tr("Game Saved Locally");
 
         shop.Toppings.Show(CardStrip.Page(Toppings, view.ToppingPage).Select(id => Describe(id, false, save, day)), view.ClickCard);
-        shop.Upgrades.Show(
-            CardStrip.Page(Chapter1Database.AllUpgrades, view.UpgradePage).Select(upgrade => Describe(upgrade.Id, true, save, day)), view.ClickCard);
+        shop.Upgrades.Show(CardStrip.Page(Upgrades, view.UpgradePage).Select(id => Describe(id, true, save, day)), view.ClickCard);
     }
 
     public static CardOffer Describe(string id, bool isUpgrade, Chapter1SaveData save, int day)
@@ -44,8 +46,8 @@ internal static class PizzaShopPresenter
         PriceInfo price = EconomyCatalog.GetPrice(id, isUpgrade);
         UpgradeDefinition? upgrade = isUpgrade ? Chapter1Database.AllUpgrades.FirstOrDefault(row => row.Id == id) : null;
         string title = upgrade?.Title ?? Chapter1Database.GetIngredient(id)?.DisplayName ?? id;
-        return new CardOffer(
-            id, isUpgrade, title, upgrade?.Description ?? "", SpriteAssetCatalog.GetShopIconSprite(id), new Price(price.Amount, price.Currency))
+        Sprite? icon = SpriteAssetCatalog.GetShopIconSprite(id);
+        return new CardOffer(id, isUpgrade, title, upgrade?.Description ?? "", icon, new Price(price.Amount, price.Currency))
         {
             IsOwned = ShopPurchaseService.IsOwned(save, id, isUpgrade),
             IsUnlockedByDay = day >= price.UnlockDay,
@@ -56,7 +58,8 @@ internal static class PizzaShopPresenter
 
     public static void FillPreview(NightShop shop, CardOffer offer)
     {
-        shop.Preview.ShowOnTable(offer.Title, offer.IsUpgrade ? offer.Icon : SpriteAssetCatalog.GetMetalIngredientBinSprite(offer.ItemId), null);
+        Sprite? picture = offer.IsUpgrade ? offer.Icon : SpriteAssetCatalog.GetMetalIngredientBinSprite(offer.ItemId);
+        shop.Preview.ShowOnTable(offer.Title, picture, cakeItemId: null);
         shop.Preview.OfferOkay();
         if (offer is { ItemId: Pepperoni, IsOwned: true })
             shop.Toast.Text = "Achievement Unlocked: Doors Open";

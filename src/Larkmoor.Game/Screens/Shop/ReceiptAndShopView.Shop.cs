@@ -43,7 +43,7 @@ public sealed partial class ReceiptAndShopView
     public void ShowToppingUnlockPreviewModal(string itemId, bool isUpgrade)
     {
         if (_lastBakerySave is { } bakery)
-            BakeryShopPresenter.UpdateBakeryUnlockPreviewModal(this, BakeryShopPresenter.Describe(itemId, isUpgrade, bakery, CompletedDay), bakery);
+            BakeryShopPresenter.UpdateBakeryUnlockPreviewModal(this, itemId, isUpgrade, bakery);
         else if (_lastSaveData is { } pizza)
             PizzaShopPresenter.FillPreview(shop, PizzaShopPresenter.Describe(itemId, isUpgrade, pizza, CompletedDay));
 

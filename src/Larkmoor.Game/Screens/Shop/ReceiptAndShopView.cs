@@ -29,7 +29,8 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
     public NightShop Shop => shop;
 
     /// <summary>The day that the receipt closes, or the save's own before any receipt.</summary>
-    public int CompletedDay => _lastCompletedDayNumber > 0 ? _lastCompletedDayNumber : _lastBakerySave?.CurrentDay ?? _lastSaveData?.CurrentDay ?? 0;
+    public int CompletedDay =>
+        _lastCompletedDayNumber > 0 ? _lastCompletedDayNumber : _lastBakerySave?.CurrentDay ?? _lastSaveData?.CurrentDay ?? 0;
 
     private ShopStanding Standing =>
         _lastBakerySave is { } bakery ? ShopStanding.Of(bakery) : _lastSaveData is { } pizza ? ShopStanding.Of(pizza) : default;
@@ -114,7 +115,8 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
         shop.Toast.Text = "";
         receipt.ShowCat(BakeryProgressionService.IsCatAdopted(_lastBakerySave));
         ShowSubView(receipt.SubView);
-        UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(dayStats is null || (dayStats.NetProfit >= 0 && !Standing.IsBankrupt));
+        bool isGoodNews = dayStats is null || (dayStats.NetProfit >= 0 && !Standing.IsBankrupt);
+        UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(isGoodNews);
         Redraw();
     }
 

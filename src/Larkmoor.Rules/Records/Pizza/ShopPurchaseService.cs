@@ -43,12 +43,14 @@ public static class ShopPurchaseService
             saveData.PizzaFunds -= price.Amount;
 
         Deliver(saveData, itemId, isUpgrade);
-        AnalyticsService.LogShopPurchase(itemId, isUpgrade ? "upgrade" : "ingredient", inGems ? "gems" : "funds", price.Amount, completedDay);
+        string category = isUpgrade ? "upgrade" : "ingredient";
+        AnalyticsService.LogShopPurchase(itemId, category, inGems ? "gems" : "funds", price.Amount, completedDay);
         return PurchaseResult.Success;
     }
 
     private static bool IsValid(PriceInfo price) =>
-        price is { Found: true, Amount: >= 0 and < float.PositiveInfinity } && (price.Currency != CurrencyType.Gems || float.IsInteger(price.Amount));
+        price is { Found: true, Amount: >= 0 and < float.PositiveInfinity }
+        && (price.Currency != CurrencyType.Gems || float.IsInteger(price.Amount));
 
     private static bool IsNeedlessRepair(Chapter1SaveData save, string itemId) =>
         EconomyCatalog.IsRepeatable(itemId) && EconomyCatalog.IsOvenFull(save.OvenHealth);

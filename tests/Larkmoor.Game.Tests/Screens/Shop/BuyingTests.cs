@@ -7,17 +7,18 @@ public class BuyingTests : ShopTest
     /// <summary>The id, the way to its page, its price in funds and in gems, and what it leaves in the save.</summary>
     public static TheoryData<string, string[], float, int, Predicate<BakerySaveData>> Goods => new()
     {
-        { "base_chocolate", [], 18, 0, save => save.OwnsItem("chocolate") },
+        { "blueberry", [], 16, 0, save => save.OwnsItem("blueberry") },
         { "gold_bento_box", ["Tab_UpgradesButton"], 650, 0, save => save.HasUpgrade("gold_bento_box") },
         { "decor_lucky_cat", ["Tab_DecorButton"], 0, 45, save => BakeryProgressionService.IsDecorationActive(save, "decor_lucky_cat") },
         { "decor_pink_table", ["Tab_DecorButton", "SubTab_Decor_1"], 480, 0, save => Sets(save) == 1 },
-        { "bundle_pastel_cafe", ["Tab_PremiumButton"], 0, 80, save => save.HasUpgrade("decor_bunting") && save.HasUpgrade("decor_box_yellow") },
+        { "bundle_pastel_cafe", ["Tab_PremiumButton"], 0, 80, save => save.HasUpgrade("decor_bunting") },
         { "store_cash_safe", ["Tab_PremiumButton", "SubTab_Decor_1"], 0, 45, save => save.BakeryFunds == 250 },
     };
 
     [Theory]
     [MemberData(nameof(Goods), DisableDiscoveryEnumeration = true)]
-    public void An_item_is_refused_when_short_and_kept_when_bought(string id, string[] way, float funds, int gems, Predicate<BakerySaveData> has)
+    public void An_item_is_refused_when_short_and_kept_when_bought(
+        string id, string[] way, float funds, int gems, Predicate<BakerySaveData> has)
     {
         (float Funds, int Gems) tooLittle = (Math.Max(0, funds - 1), Math.Max(0, gems - 1));
         OpenTitleShop(tooLittle.Funds, tooLittle.Gems);

@@ -34,9 +34,11 @@ public sealed class ReceiptAndPizzaShopTests : IsolatedTest
     [InlineData(0.3f, 0.1f, 0, "0.00", "Rent")]
     [InlineData(4.5f, 7.5f, 0, "-3.20", "Rent")]
     [InlineData(1, 0.01f, 0.01f, "0.80", "Bonus Rewards")]
-    public void The_receipt_lists_only_what_was_paid_and_signs_only_a_loss(float sales, float rent, float bonus, string profit, string extraLine)
+    public void The_receipt_lists_only_what_was_paid_and_signs_only_a_loss(
+        float sales, float rent, float bonus, string profit, string extraLine)
     {
-        _view.ShowReceiptAndShop(new DayReceiptStats { DayNumber = 2, GrossSales = sales, SuppliesUsed = 0.2f, RentPaid = rent, StoryBonus = bonus }, _save);
+        var stats = new DayReceiptStats { DayNumber = 2, GrossSales = sales, SuppliesUsed = 0.2f, RentPaid = rent, StoryBonus = bonus };
+        _view.ShowReceiptAndShop(stats, _save);
 
         Assert.Equal(profit, _view.Receipt.NetProfit.Text);
         Assert.Equal([extraLine], _view.Receipt.ItemNames.Text.Split('\n')[4..]);

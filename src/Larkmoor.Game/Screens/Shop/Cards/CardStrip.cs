@@ -37,7 +37,8 @@ public sealed class CardStrip
     public static int CountPages(int cardCount) => Math.Max(1, (cardCount + CardsPerPage - 1) / CardsPerPage);
 
     /// <summary>The four of a page, where pages are turned instead of scrolled. After the last comes the first.</summary>
-    public static IEnumerable<T> Page<T>(IReadOnlyList<T> all, int page) => all.Skip(page % CountPages(all.Count) * CardsPerPage).Take(CardsPerPage);
+    public static IEnumerable<T> Page<T>(IReadOnlyList<T> all, int page) =>
+        all.Skip(page % CountPages(all.Count) * CardsPerPage).Take(CardsPerPage);
 
     public void Show(IEnumerable<CardOffer> offers, Action<CardOffer> onBuyClicked)
     {

@@ -12,8 +12,8 @@ internal static class ShopSlotScene
             Ui.Picture("BinPreviewIcon", Place.Anchors(0.14f, 0.53f, 0.86f, 0.89f), Kit.IconStar).As(out Node icon),
             Ui.Picture("CategoryBadge", Place.Fill, Kit.IconStar).As(out Node category),
             Ui.Picture("NewNotificationBadge", Place.Anchors(0.745f, 0.865f, 0.945f, 0.965f), Kit.IconStar).As(out Node corner),
-            Ui.Decal("NameBanner", Place.Anchors(-0.015f, 0.385f, 1.015f, 0.5f), "UI/nightmenu_board_name_bg").As(out Node banner).Containing(
-                Ui.Text("Title", Place.Fill.Inset(12, 8), TextStyle.Body.Sized(30)).As(out Node title)),
+            Ui.Decal("NameBanner", Place.Anchors(-0.015f, 0.385f, 1.015f, 0.5f), "UI/nightmenu_board_name_bg").As(out Node banner)
+                .Containing(Ui.Text("Title", Place.Fill.Inset(12, 8), TextStyle.Body.Sized(30)).As(out Node title)),
             Ui.Text("Description", Place.Anchors(0.065f, 0.175f, 0.935f, 0.378f), TextStyle.Small.Sized(25)).As(out Node description),
             Ui.Picture("OwnedCheckmark", ButtonPlace, "Shop/owned_seal").As(out Node checkmark),
             buy.Node);

@@ -63,7 +63,9 @@ public sealed class ShopSlotView : Component
         { IsBakeryItem: false } => offer.IsUpgrade ? null : "Shop/badge_pizza",
         { IsMascot: true } => "UI/shop_animated_ribbon",
         { IsUpgrade: true } => IsOfKind(offer, "store_") || IsOfKind(offer, "bundle_") ? "UI/shop_starburst_badge" : null,
-        _ => IsOfKind(offer, "base_") ? "Bakery/UI/cat_sponge" : IsOfKind(offer, "frost_") ? "Bakery/UI/cat_frosting" : "Bakery/UI/cat_topping",
+        _ when IsOfKind(offer, "base_") => "Bakery/UI/cat_sponge",
+        _ when IsOfKind(offer, "frost_") => "Bakery/UI/cat_frosting",
+        _ => "Bakery/UI/cat_topping",
     };
 
     private static string? CornerBadgeKey(CardOffer offer) => offer switch

@@ -4,6 +4,8 @@ namespace Larkmoor.Game.Screens.Shop.Preview;
 
 internal static class PreviewScene
 {
+    private static readonly Place Viewport = Place.Anchors(0.08f, 0.24f, 0.92f, 0.78f);
+
     public static PreviewModal Build()
     {
         var cake = new CakeOnPeel(Place.At(0.62f, 0.545f, 440, 440));
@@ -14,11 +16,11 @@ internal static class PreviewScene
             Ui.Panel("PreviewCard_Outer", Place.At(0.5f, 0.48f, 1050, 840), "UI/shop_preview_card_frame").As(out Node card).Containing(
                 Ui.Text("PreviewToppingTitle", Place.Anchors(0.14f, 0.83f, 0.86f, 0.955f), TextStyle.Title).As(out Node title),
                 Ui.Picture("PreviewClose", Place.At(0.925f, 0.9f, 84, 84), "UI/xbutton_normal"),
-                Ui.Decal("PreviewKitchenViewport", Place.Anchors(0.08f, 0.24f, 0.92f, 0.78f), Kit.Flat).As(out Node viewport).With(new Mask()).Containing(
+                Ui.Decal("PreviewKitchenViewport", Viewport, Kit.Flat).As(out Node viewport).With(new Mask()).Containing(
                     Ui.Decal("PreviewPrepTable", Place.Fill, "Shop/preview_table").As(out Node table).Containing(
                         cake.Node,
                         Ui.Picture("PreviewBin", Place.Fill, Kit.IconStar).As(out Node icon))),
-                Ui.Decal("PreviewMat", Place.Anchors(0.08f, 0.24f, 0.92f, 0.78f).Inset(-4), "Shop/preview_mat"),
+                Ui.Decal("PreviewMat", Viewport.Inset(-4), "Shop/preview_mat"),
                 confirm.Node));
 
         // The shop's gestures decide which presses close it, so they have to get through.

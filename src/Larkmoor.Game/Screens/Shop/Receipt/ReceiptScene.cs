@@ -4,6 +4,7 @@ namespace Larkmoor.Game.Screens.Shop.Receipt;
 internal static class ReceiptScene
 {
     private static readonly Vec2 SheetSize = (700, 850);
+    private static readonly Place HangingSheet = Place.At(0.5f, 1, SheetSize.X, SheetSize.Y).WithPivot(0.5f, 1);
     private static readonly TextStyle Item = TextStyle.Body.Sized(35);
 
     public static ReceiptPaper Build()
@@ -16,7 +17,7 @@ internal static class ReceiptScene
             new Node("PaperFeed", Place.Box(560, 204, 800, 876))
             {
                 new Mask(),
-                Ui.Decal("ReceiptPaper", Place.At(0.5f, 1, SheetSize.X, SheetSize.Y).WithPivot(0.5f, 1), "Shop/receipt_paper").As(out Node sheet).Containing(
+                Ui.Decal("ReceiptPaper", HangingSheet, "Shop/receipt_paper").As(out Node sheet).Containing(
                     Ui.Text("DayBanner", OnSheet(110, 52, 470, 76), TextStyle.Title).As(out Node banner),
                     new Node("Items", OnSheet(64, 164, 562, 340))
                     {
@@ -37,7 +38,8 @@ internal static class ReceiptScene
                 Ui.Picture("Icon", Place.At(0.28f, 0.55f, 76, 76), Kit.IconPlayVideo),
                 Ui.Text("Label", Place.Anchors(0.42f, 0.17f, 0.9f, 0.93f), TextStyle.Button.Sized(48)),
             }.As(out Node bonus),
-            Ui.Button("ReceiptNext_Button", Place.Box(1400, 920, 320, 116), Kit.ButtonGreen, style: TextStyle.Button.Sized(46)).As(out Node next),
+            Ui.Button("ReceiptNext_Button", Place.Box(1400, 920, 320, 116), Kit.ButtonGreen, style: TextStyle.Button.Sized(46))
+                .As(out Node next),
         };
 
         return new ReceiptPaper

@@ -14,8 +14,7 @@ public static class ReceiptText
     public static (string Names, string Amounts) Items(DayReceiptStats stats)
     {
         List<string> names = [Tr("RECEIPT_LEFT", "Revenue\nTips\nRefunds\n      Supplies Used:")];
-        List<string> amounts =
-            [Gain(stats.GrossSales), Gain(stats.TipsEarned), $"<color=#4A2528>{stats.RefundsIssued:F2}</color>", Charge(stats.SuppliesUsed)];
+        List<string> amounts = [Gain(stats.GrossSales), Gain(stats.TipsEarned), Plain(stats.RefundsIssued), Charge(stats.SuppliesUsed)];
 
         if (stats.RentPaid > SmallestCharge)
             Add(Tr("Rent", "Rent"), Charge(stats.RentPaid));
@@ -57,6 +56,8 @@ public static class ReceiptText
             standing.Funds, day);
 
     private static string Gain(float amount, string sign = "") => $"<color=#3A9E3E>{sign}{amount:F2}</color>";
+
+    private static string Plain(float amount) => $"<color=#4A2528>{amount:F2}</color>";
 
     private static string Charge(float amount) => $"<color=#D63A32>-{amount:F2}</color>";
 }

@@ -8,7 +8,8 @@ public readonly record struct ShopStanding(float Funds, float Rating, int NoRefu
 
     public bool IsBankrupt => Funds < 0;
 
-    public static ShopStanding Of(Chapter1SaveData save) => new(save.PizzaFunds, save.ShopRating, save.NoRefundStreak, save.OvenHealth, PizzaBonus);
+    public static ShopStanding Of(Chapter1SaveData save) =>
+        new(save.PizzaFunds, save.ShopRating, save.NoRefundStreak, save.OvenHealth, PizzaBonus);
 
     public static ShopStanding Of(BakerySaveData save) => new(
         save.BakeryFunds, save.ShopRating, NoRefundStreak: 0, save.OvenHealth,

@@ -39,7 +39,8 @@ public sealed class ShopSidebar
             Tab("Tab_UpgradesButton", "UI/ach_icon_upgrade"),
             Tab("Tab_DecorButton", "UI/ach_icon_plant"),
         ];
-        _subTabs = Declare.Repeat(MostSubTabs, i => Ui.Button($"SubTab_Decor_{i}", Place.Fill, "UI/shop_subtab_pink_btn", style: TextStyle.Small));
+        _subTabs = Declare.Repeat(
+            MostSubTabs, i => Ui.Button($"SubTab_Decor_{i}", Place.Fill, "UI/shop_subtab_pink_btn", style: TextStyle.Small));
         Node = new Node("LeftVerticalSidebar", place) { _tabs, _subTabs };
 
         this[ShopTab.Premium].Active = hasPremium;
@@ -58,7 +59,9 @@ public sealed class ShopSidebar
 
     public void Show(ShopTab active, int upgradePage)
     {
-        SidebarLayout layout = !_hasPremium ? SidebarLayout.WithoutPremium : RunMode.IsHeadless ? SidebarLayout.Folded : SidebarLayout.Of(active);
+        SidebarLayout layout = !_hasPremium ? SidebarLayout.WithoutPremium
+            : RunMode.IsHeadless ? SidebarLayout.Folded
+            : SidebarLayout.Of(active);
         foreach (ShopTab tab in Enum.GetValues<ShopTab>())
         {
             (float bottom, float top) = layout.Tabs[(int)tab];
