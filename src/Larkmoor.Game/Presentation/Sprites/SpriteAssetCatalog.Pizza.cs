@@ -18,9 +18,10 @@ public static partial class SpriteAssetCatalog
         _ => Find(Trays, ingredientId) ?? Get(Toppings, ingredientId),
     } ?? GetRoundedRectSprite();
 
-    /// <summary>A topping, or the dab that a sauce or the cheese is spread with.</summary>
-    public static Sprite? GetIngredientSprite(string? ingredientId) =>
-        Get(Toppings, ingredientId)
+    /// <summary>A topping, or the dab that a sauce or the cheese is spread with. Only what melts has a baked picture.</summary>
+    public static Sprite? GetIngredientSprite(string? ingredientId, bool isCooked = false) =>
+        (isCooked ? Find(Toppings, ingredientId, "_baked") : null)
+        ?? Get(Toppings, ingredientId)
         ?? (ingredientId is "ch" or "tms" or "pes" ? GetFrostingStampSprite("white") : GetMetalIngredientBinSprite(ingredientId));
 
     public static Sprite? GetPizzaDoughSprite(bool isWheat, int cookPasses) =>
