@@ -145,7 +145,7 @@ public sealed class PauseMenuTests : FlowTest
         Host.UntilText("Love baking lunchbox cakes?");
 
         Player.Press(answer);
-        Host.Wait(0.5f);
+        Player.PlayUntil(() => !Hud.IsSaveLoadModalOpen, "the receipt");
 
         // This build has no store page, so nothing may claim to open one.
         Assert.False(IsGamePaused || Host.Shows("Opening Store") || OpenRateUsModal(Flow, forceShow: false));

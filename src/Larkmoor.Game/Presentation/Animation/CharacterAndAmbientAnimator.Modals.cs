@@ -17,12 +17,15 @@ public static partial class CharacterAndAmbientAnimator
         modal.Scale = Vec2.All(ModalPops[slot].Scale);
     }
 
+    /// <summary>A modal that is popping out already carries on, or clicking its close button again and again would keep it open.</summary>
     public static void StartModalPopOutAnimation(Node modal, Action? onComplete, float duration)
     {
-        if (modal.ActiveInHierarchy && SlotFor(modal) is { } slot)
-            ModalPops[slot] = new ActiveModalPop(modal, IsOut: true, MathF.Max(duration, ShortestPopOut), onComplete);
-        else
+        if (!modal.ActiveInHierarchy || SlotFor(modal) is not { } slot)
             HideModalAtOnce(modal, onComplete);
+        else if (ModalPops[slot].IsOut)
+            ModalPops[slot] = ModalPops[slot] with { OnComplete = onComplete };
+        else
+            ModalPops[slot] = new ActiveModalPop(modal, IsOut: true, MathF.Max(duration, ShortestPopOut), onComplete);
     }
 
     /// <summary>Steps the pop-outs too.</summary>
