@@ -4,6 +4,7 @@ using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
+using Larkmoor.Game.Counter.Tablet;
 
 namespace Larkmoor.Game.Counter;
 
@@ -35,6 +36,9 @@ public sealed record CounterNodes
 
     /// <summary>The tablet as it lies on the counter.</summary>
     public required Node Tablet { get; init; }
+
+    /// <summary>The tablet once it is picked up.</summary>
+    public required TabletDevice DeVad { get; init; }
 
     public required PotNodes Pot { get; init; }
 

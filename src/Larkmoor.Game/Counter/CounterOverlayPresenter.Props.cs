@@ -29,6 +29,6 @@ public static partial class CounterOverlayPresenter
         decor.CakeDome.Active = !saveData.EggplantPotUnlocked;
         view.Nodes.Countertop.Sprite =
             SpriteAssetCatalog.GetSprite("Counter/counter_", upgrades.Contains("decor_golden_counter") ? "golden" : "default");
-        // JOIN: (tablet) RefreshDeVadNotificationState(view.Node, saveData);
+        RefreshDeVadNotificationState(view, saveData);
     }
 }

@@ -4,6 +4,7 @@ using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Game.Counter.Maid;
 using Larkmoor.Game.Counter.Pot;
+using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Presentation.Street;
 
 namespace Larkmoor.Game.Counter;
@@ -17,6 +18,7 @@ internal static class CounterScene
     {
         var decor = new CounterDecor();
         var tipBoost = new TipBoostOffer();
+        var deVad = new TabletDevice();
         Node panel = new Node("Counter_Panel", active: false).Containing(
             // The street and the walls.
             StreetScene.Build(Place.Box(0, 90, 1920, 480)),
@@ -43,7 +45,8 @@ internal static class CounterScene
 
             // What stands on the counter.
             decor.OnCounter,
-            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.025f, 0.795f, 0.25f), "Counter/devad_device").Hidden().As(out Node tablet),
+            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.025f, 0.795f, 0.25f), "Counter/devad_device")
+                .Containing(deVad.TaskIcon).Hidden().As(out Node tablet),
             PotScene.Build(out PotNodes pot),
 
             // The conversation.
@@ -63,6 +66,7 @@ internal static class CounterScene
             CatCareModal.Build(out CatCareModal catCare),
             MaidStaffModal.Build(out MaidStaffModal maidStaff),
             tipBoost.Modal,
+            deVad.Modal,
             Letter.Build(out Letter letter));
 
         return panel.With(new CounterView(new CounterNodes
@@ -79,6 +83,7 @@ internal static class CounterScene
             Parcel = parcel,
             Letter = letter,
             Tablet = tablet,
+            DeVad = deVad,
             Pot = pot,
             Cat = cat,
             CatCare = catCare,
@@ -88,7 +93,7 @@ internal static class CounterScene
             Effects = effects,
             Decor = decor,
             TipBoost = tipBoost,
-            Props = decor.Animated(tablet),
+            Props = decor.Animated(tablet, deVad.TaskIcon),
         }));
     }
 }

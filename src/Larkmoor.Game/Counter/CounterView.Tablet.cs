@@ -1,13 +1,17 @@
+using Larkmoor.Game.Counter.Tablet;
+using Larkmoor.Game.Screens.Hud;
+
 namespace Larkmoor.Game.Counter;
 
-// Opening and closing the tablet.
+// Opening and closing the tablet and its apps.
 public sealed partial class CounterView
 {
-    private int _activeDeVadAppIndex = 1;
+    private int _activeDeVadAppIndex = DeVadApp.Achievements;
+    private Label? _shopClock;
 
-    private Node? TabletHome => Node.TryFind("DeVadHome_Modal");
+    private bool IsTabletOpen => nodes.DeVad.Modal.Active;
 
-    private bool IsTabletOpen => TabletHome is { Active: true };
+    private Node AppScreen => nodes.DeVad.App.Node;
 
     /// <summary>Empties the counter, which then only stands behind the tablet.</summary>
     public void PrepareForTitleDeVad(Chapter1SaveData? saveData)
@@ -18,30 +22,100 @@ public sealed partial class CounterView
 
     public void OpenDeVadApp(int appIndex)
     {
+        bool wasClosed = !AppScreen.Active;
+        if (wasClosed || appIndex != _activeDeVadAppIndex)
+            nodes.DeVad.App.Achievements.ScrollToTop();
+
         _activeDeVadAppIndex = appIndex;
         AudioManager.Instance?.PlayUITabSwitch(0.85f);
-        // JOIN: CounterOverlayPresenter.PresentDeVadAppScreen(_activeDeVadAppIndex, _lastSaveData, ...), popping the app screen in if it was closed.
+        CounterOverlayPresenter.PresentDeVadAppScreen(appIndex, _lastSaveData, this);
+        if (wasClosed)
+            Driver?.TriggerModalPopIn(AppScreen);
     }
 
-    private void WireTablet()
+    internal void RedrawDeVadApp()
     {
-        nodes.Tablet.Button.Clicked = () => OpenDeVadHome("Book Open");
-        // JOIN: the home button, the app icons, the app screen's close button and the claim button.
+        if (AppScreen.Active)
+            CounterOverlayPresenter.PresentDeVadAppScreen(_activeDeVadAppIndex, _lastSaveData, this);
     }
 
     internal void OpenDeVadHome(string sound)
     {
         PlaySound(sound, 0.85f);
-        // JOIN: CounterOverlayPresenter.UpdateDeVadQuestSummary and EnsureDeVadHomeBindingsAndFonts.
-        if (TabletHome is { } home)
-            UIAnimationAndVFXController.ShowModal(home);
+        AppScreen.Active = false;
+        UIAnimationAndVFXController.ShowModal(nodes.DeVad.Modal);
+        RefreshTablet();
     }
 
-    // JOIN: hide the app screen too.
-    internal void HideTablet() => TabletHome?.Active = false;
+    /// <summary>Brings the countdown, the red dots, the footer and the clock up to date.</summary>
+    internal void RefreshTablet()
+    {
+        if (!IsTabletOpen)
+        {
+            CounterOverlayPresenter.RefreshDeVadNotificationState(this, _lastSaveData);
+            return;
+        }
 
-    // JOIN: CounterOverlayPresenter.TryHandleDeVadClick(pointer, this, TabletHome, _activeDeVadAppIndex)
-    private bool OfferPressToTablet(PointerEvent pointer) => IsTabletOpen;
+        CounterOverlayPresenter.TickDailyQuestRefreshTimer(this, _lastSaveData);
+        CounterOverlayPresenter.EnsureDeVadHomeBindingsAndFonts(this, _lastSaveData);
+        _shopClock ??= Stage.Find<HUDView>()?.ClockText;
+        nodes.DeVad.ShowClock(_shopClock is { Node.ActiveInHierarchy: true, Text: not "" } ? _shopClock.Text : $"{Clock.LocalNow:h:mmtt}");
+    }
+
+    /// <summary>The open app's big button: Claim All, or the quest bundle.</summary>
+    internal void ClaimOnOpenApp()
+    {
+        if (!DeVadApp.ShowsAchievements(_activeDeVadAppIndex))
+            CounterOverlayPresenter.ClaimDeVadAppReward(_activeDeVadAppIndex, _lastSaveData);
+        else if (!CounterOverlayPresenter.TryClaimAllAchievements(_activeDeVadAppIndex))
+            return;
+
+        PlaySound("gem_collect", 0.9f);
+        Driver?.TriggerShopPurchaseVFX();
+        OnAchievementGemClaimed?.Invoke();
+        RedrawDeVadApp();
+    }
+
+    internal void HideTablet() => nodes.DeVad.Modal.Active = AppScreen.Active = false;
+
+    /// <summary>Puts the tablet down at once, whatever it shows.</summary>
+    internal void DismissTablet()
+    {
+        PlayBackSound();
+        HideTablet();
+        AfterTabletClosed();
+    }
+
+    private static void PlayBackSound() => PlaySound("Button Back", 0.8f);
+
+    private void WireTablet()
+    {
+        nodes.Tablet.Button.Clicked = () => OpenDeVadHome("Book Open");
+        nodes.DeVad.HomeButton.Clicked = nodes.DeVad.App.Close.Clicked = StepBackOnTablet;
+        nodes.DeVad.App.Sponsor.Back.Clicked = () =>
+        {
+            PlayBackSound();
+            AppScreen.Active = false;
+        };
+    }
+
+    private void StepBackOnTablet()
+    {
+        PlayBackSound();
+        if (AppScreen.Active)
+            UIAnimationAndVFXController.HideModal(AppScreen);
+        else
+            UIAnimationAndVFXController.HideModal(nodes.DeVad.Modal, AfterTabletClosed);
+    }
+
+    private void AfterTabletClosed()
+    {
+        BakeryFlowCheckpointService.CloseDeVadFromTitleIfOpen();
+        NotifyDeVadClosed();
+    }
+
+    /// <summary>While the tablet is up, no press reaches what stands behind it.</summary>
+    private bool OfferPressToTablet(PointerEvent pointer) => CounterOverlayPresenter.TryHandleDeVadClick(pointer, this) || IsTabletOpen;
 
     private bool LeaveIfTitleTabletClosed()
     {

@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.Boosters;
+using Larkmoor.Game.Counter;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Content;
 
@@ -11,7 +12,6 @@ public static partial class BakeryFlowCheckpointService
     private const int CheatCatDay = 4;
     private const float CheatFunds = 500;
     private const int CheatGems = 50;
-    private const string QuestDatePrefix = "bk_dq_date:";
 
     private static readonly (int Gems, float Funds)[] CheatPurseByChapter = [(15, 60), (30, 150), (45, 220), (60, 300)];
     private static readonly int[] CheatBroadcastDays = [1, 3, 8, 10, 11, 20, 32];
@@ -90,8 +90,8 @@ public static partial class BakeryFlowCheckpointService
     public static void TriggerCheatRetentionAndQuestTest(BakeryGameFlowController flow)
     {
         BakerySaveData save = flow.CurrentSave;
-        save.StoryFlags.RemoveAll(flag => flag.StartsWith(QuestDatePrefix, StringComparison.Ordinal));
-        save.AddStoryFlagOnce($"{QuestDatePrefix}{Clock.LocalNow.AddDays(-1):yyyy-MM-dd}");
+        save.StoryFlags.RemoveAll(flag => flag.StartsWith(CounterOverlayPresenter.QuestDatePrefix, StringComparison.Ordinal));
+        save.AddStoryFlagOnce($"{CounterOverlayPresenter.QuestDatePrefix}{Clock.LocalNow.AddDays(-1):yyyy-MM-dd}");
         BakeryRetentionNotificationService.ForgetPermissionRequest(save);
         BakeryInAppReviewService.ForgetPrompt(save);
         // JOIN: CounterOverlayPresenter.EnsureDailyQuestsFreshForToday(save, BuildUiSaveProxy(save));
@@ -114,7 +114,7 @@ public static partial class BakeryFlowCheckpointService
     public static void TriggerCheatCollectionShowcaseTest(BakeryGameFlowController flow)
     {
         Array.ForEach(CheatRegulars, id => flow.CurrentSave.AddStoryFlagOnce(BakeryProgressionService.CustomerMetPrefix + id));
-        flow.CurrentSave.StoryFlags.Remove("bk_first_share_bonus");
+        flow.CurrentSave.StoryFlags.Remove(CounterOverlayPresenter.FirstShareFlag);
         flow.SaveCheckpointNow();
     }
 

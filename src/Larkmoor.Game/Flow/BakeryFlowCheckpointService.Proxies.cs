@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter;
+
 namespace Larkmoor.Game.Flow;
 
 // The counter, the tablet, the title and the shop speak the pizza mode's records; these are the bakery's data in that form.
@@ -5,7 +7,6 @@ public static partial class BakeryFlowCheckpointService
 {
     public const string TabletGiftedFlag = "bk_devad_gifted";
 
-    private const string QuestClaimedPrefix = "bk_dq_claimed_";
     private const int LongestStreak = 7;
 
     private static Chapter1SaveData? _cachedUiSaveProxy;
@@ -86,12 +87,12 @@ public static partial class BakeryFlowCheckpointService
 
         proxy.ClaimedDailyQuestIds.Clear();
         if (save.HasStoryFlag("bk_claimed_daily_quest") || save.HasStoryFlag(BakeryMonetizationService.QuestBundleClaimedFlag))
-            proxy.ClaimedDailyQuestIds.Add("d_quest_bundle");
+            proxy.ClaimedDailyQuestIds.Add(CounterOverlayPresenter.QuestBundleId);
 
         foreach (string flag in save.StoryFlags)
         {
-            if (flag.StartsWith(QuestClaimedPrefix, StringComparison.Ordinal))
-                proxy.ClaimedDailyQuestIds.Add(flag[QuestClaimedPrefix.Length..]);
+            if (flag.StartsWith(CounterOverlayPresenter.QuestClaimedPrefix, StringComparison.Ordinal))
+                proxy.ClaimedDailyQuestIds.Add(flag[CounterOverlayPresenter.QuestClaimedPrefix.Length..]);
         }
 
         proxy.ClaimedAchievementIds.Clear();

@@ -65,12 +65,13 @@ public sealed class CounterDecor
 
     private static Place LuckyCatSpot => Place.Box(984, 890, 152, 172);
 
-    public CounterPropNodes Animated(Node tablet) => new()
+    public CounterPropNodes Animated(Node tablet, Node taskIcon) => new()
     {
         TipJar = TipJar,
         DecorTipJar = RibbonTipJar,
         OutsideMascots = [Mascot.Image, PizzaMascot.Image],
         TabletButton = tablet,
+        TabletTaskIcon = taskIcon,
         Tables = [.. Tables.Select(table => table.Animated)],
     };
 

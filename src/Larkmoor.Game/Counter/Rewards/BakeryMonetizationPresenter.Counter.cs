@@ -47,7 +47,9 @@ public static partial class BakeryMonetizationPresenter
         _lastTickedSecond = (int)now;
         BakeryMonetizationService.SyncTipBoost(save);
         counter.Nodes.TipBoost.ShowRemaining(save?.TipBoostRemainingSec ?? 0);
-        // JOIN: (tablet) CounterOverlayPresenter.TickDailyQuestRefreshTimer(counterRoot); with a save, RefreshDeVadNotificationState on its proxy;
-        // JOIN: (tablet) while the home is open: EnsureDeVadHomeBindingsAndFonts, hide DuvidIr_LockIcon, write the HUD's ClockText (else local "h:mmtt") to both status clocks.
+        if (save is not null)
+            BakeryFlowCheckpointService.BuildUiSaveProxy(save);
+
+        counter.RefreshTablet();
     }
 }

@@ -1,3 +1,4 @@
+using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Services;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -8,9 +9,6 @@ namespace Larkmoor.Game.Counter.Rewards;
 internal sealed class RewardDesk(
     Func<BakerySaveData> getSave, Func<DayReceiptStats?> getTodayStats, Action onEconomyChanged, BakeryViews views)
 {
-    private const int QuestsApp = 0;
-    private const int SponsorApp = 3;
-
     public BakerySaveData Save => getSave();
 
     private static string SponsorThanks => TrFmt("TOAST_SPONSOR_GEMS_FMT", "Sponsor reward: +{0} Gems!", 1);
@@ -69,21 +67,19 @@ internal sealed class RewardDesk(
         int app = CounterOverlayPresenter.LastClaimedDeVadAppIndex;
         bool isPaid = CounterOverlayPresenter.WasSingleRowClaimed || CounterOverlayPresenter.IsDirectDailyQuestRewardApplied;
         CounterOverlayPresenter.WasSingleRowClaimed = CounterOverlayPresenter.IsDirectDailyQuestRewardApplied = false;
-        if (app == SponsorApp)
+        if (app == DeVadApp.Sponsor)
         {
             WatchTabletSponsor();
             return;
         }
 
-        if (!isPaid && app == QuestsApp)
-            BakeryMonetizationService.TryClaimQuestBundle(Save);
-        else if (!isPaid && IsAchievementsApp(app))
+        if (!isPaid && app == DeVadApp.Quests)
+            BakeryMonetizationService.TryClaimQuestBundle(Save, CounterOverlayPresenter.IsDailyQuestX2Claim);
+        else if (!isPaid && DeVadApp.ShowsAchievements(app))
             BakeryAchievementCatalog.ClaimAll(Save);
 
         CommitTabletClaim(app);
     }
-
-    private static bool IsAchievementsApp(int app) => app is 1 or (>= 10 and <= 13);
 
     private static bool IsSettled(MonetizationResult result) => result is MonetizationResult.Granted or MonetizationResult.AlreadyClaimed;
 
@@ -93,14 +89,14 @@ internal sealed class RewardDesk(
     private void WatchTabletSponsor() => AdRewardGateway.Request(completed =>
     {
         Report(BakeryMonetizationService.TryGrantTabletSponsorGem(Save, completed), SponsorThanks);
-        CommitTabletClaim(SponsorApp);
+        CommitTabletClaim(DeVadApp.Sponsor);
     });
 
     private void CommitTabletClaim(int app)
     {
         onEconomyChanged();
         BakeryFlowCheckpointService.BuildUiSaveProxy(Save);
-        // JOIN: (tablet) with that proxy: CounterOverlayPresenter.RefreshDeVadNotificationState and EnsureDeVadHomeBindingsAndFonts.
+        views.Counter.RefreshTablet();
         views.Counter.OpenDeVadApp(app);
     }
 

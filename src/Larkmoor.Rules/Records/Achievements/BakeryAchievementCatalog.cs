@@ -57,7 +57,9 @@ public static partial class BakeryAchievementCatalog
         save.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal));
 
     /// <summary>The follower count on the tablet's showcase page.</summary>
-    public static int CountFollowers(BakerySaveData save) => 120 + 25 * save.CurrentDay + 18 * save.TotalHappyCustomers;
+    public static int CountFollowers(BakerySaveData save) => CountFollowers(save.CurrentDay, save.TotalHappyCustomers);
+
+    public static int CountFollowers(int day, int happyCustomers) => 120 + 25 * day + 18 * happyCustomers;
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
     public static int CountActiveTableSets(BakerySaveData save) => Math.Min(

@@ -61,15 +61,16 @@ public static partial class BakeryMonetizationService
         return Earned(save, "gems", 1, "rewarded_ad_devad_sponsor");
     }
 
-    /// <summary>Pays once in the life of a save.</summary>
-    public static bool TryClaimQuestBundle(BakerySaveData save)
+    /// <summary>Pays once, until the daily quests start afresh.</summary>
+    public static bool TryClaimQuestBundle(BakerySaveData save, bool doubled = false)
     {
         if (save.HasStoryFlag(QuestBundleClaimedFlag))
             return false;
 
         save.AddStoryFlagOnce(QuestBundleClaimedFlag);
-        BakeryProgressionService.GrantExternalBakeryFunds(save, QuestBundleFunds);
-        save.BakeryGems++;
+        int times = doubled ? 2 : 1;
+        BakeryProgressionService.GrantExternalBakeryFunds(save, times * QuestBundleFunds);
+        save.BakeryGems += times;
         return true;
     }
 

@@ -1,0 +1,90 @@
+using Larkmoor.Game.Counter.Tablet;
+using Larkmoor.Game.Counter.Tablet.Pages;
+using Larkmoor.Game.Counter.Tablet.Texts;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter;
+
+// Which page an app shows, and the pages that are mostly words.
+public static partial class CounterOverlayPresenter
+{
+    public const string FirstShareFlag = "bk_first_share_bonus";
+
+    public static void PresentDeVadAppScreen(int appIndex, Chapter1SaveData? saveData, CounterView view)
+    {
+        saveData ??= new Chapter1SaveData();
+        AppScreen screen = view.Nodes.DeVad.App;
+        switch (appIndex)
+        {
+            case var _ when DeVadApp.ShowsAchievements(appIndex):
+                PresentAchievements(appIndex, view);
+                break;
+            case DeVadApp.Quests when RunMode.IsHeadless:
+                PresentQuestBundle(saveData, view);
+                break;
+            case DeVadApp.Quests:
+                PopulateDailyQuestsList(saveData, view);
+                break;
+            case DeVadApp.Book:
+                PresentBook(saveData, screen);
+                break;
+            case DeVadApp.Sponsor when !RunMode.IsHeadless:
+                PresentSponsorContainer(saveData, view);
+                break;
+            case DeVadApp.Showcase:
+                PresentShowcase(saveData, view);
+                break;
+            default:
+                PresentArticle(Reviews.Of(saveData), screen);
+                break;
+        }
+    }
+
+    private static ArticlePage PresentArticle(Article article, AppScreen screen)
+    {
+        screen.TurnTo(screen.Article.Node, article.Title);
+        screen.Article.Show(article);
+        return screen.Article;
+    }
+
+    private static void PresentBook(Chapter1SaveData saveData, AppScreen screen)
+    {
+        string title = Tr("RECIPE & COLLECTION BOOK");
+        if (PizzaWording.UsesPizzaPages)
+        {
+            PresentArticle(CollectionBook.OfPizzas(title, saveData), screen);
+            return;
+        }
+
+        screen.TurnTo(screen.Book.Node, title);
+        screen.Book.Show(RealSave, saveData.CurrentDay);
+    }
+
+    private static void PresentShowcase(Chapter1SaveData saveData, CounterView view)
+    {
+        var showcase = new Showcase(saveData, RealSave);
+        Node button = PresentArticle(showcase.Article, view.Nodes.DeVad.App).Claim;
+        button.Active = true;
+        TabletLook.Offer(button, RealSave?.HasStoryFlag(FirstShareFlag) == false ? Tr("Share (+1 Gem)") : Tr("Copy Showcase"), () =>
+        {
+            Shell.Current.SetClipboard(showcase.SharedText);
+            button.Label.Text = TryPayFirstShare(saveData, view) ? Tr("Copied! (+1 Gem)") : Tr("Copied!");
+        });
+    }
+
+    private static bool TryPayFirstShare(Chapter1SaveData saveData, CounterView view)
+    {
+        if (RealSave is not { } save || !save.AddStoryFlagOnce(FirstShareFlag))
+        {
+            PlaySound("Button Confirm", 0.85f);
+            return false;
+        }
+
+        save.BakeryGems++;
+        saveData.PizzaGems++;
+        PlaySound("gem_collect");
+        MarkPaid(DeVadApp.Showcase);
+        view.OnAchievementGemClaimed?.Invoke();
+        return true;
+    }
+}

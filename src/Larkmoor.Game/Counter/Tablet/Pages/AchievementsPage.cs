@@ -1,0 +1,73 @@
+using Larkmoor.Game.Counter.Tablet.Texts;
+using static Larkmoor.Game.Counter.Tablet.TabletLook;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+using static Larkmoor.Rules.Records.Achievements.BakeryAchievementCatalog;
+
+namespace Larkmoor.Game.Counter.Tablet.Pages;
+
+/// <summary>The scrolling list of one category's achievements.</summary>
+internal sealed class AchievementsPage
+{
+    private static readonly Vec2 RowSize = (1010, 146);
+
+    private static readonly RewardRow.Layout Layout = new(
+        RowSize.Y,
+        Icon: Place.Box(RowSize, 20, 16, 108, 108),
+        Title: Place.Box(RowSize, 142, 12, 530, 42),
+        Description: Place.Box(RowSize, 142, 52, 540, 36),
+        Bar: Place.Box(RowSize, 142, 93, 400, 30),
+        Pill: Place.Box(RowSize, 690, 38, 122, 66),
+        Claim: Place.Box(RowSize, 822, 34, 168, 74));
+
+    private readonly RewardRow[] _rows = [.. GetAll().Select((_, index) => new RewardRow(index, Layout))];
+    private readonly ScrollList _list = new();
+    private readonly Label _header;
+    private readonly Node _claimAll;
+
+    public AchievementsPage()
+    {
+        Node = new Node("AchList_Container").Containing(
+            Ui.Text("AchList_HeaderTitle", OnScreen(300, 92, 700, 72), TextStyle.Heading.Left).As(out Node header),
+            Ui.Button("ClaimGemReward_Button", OnScreen(1016, 88, 280, 80), ClaimReady, style: TextStyle.Body).As(out _claimAll),
+            new Node("AchList_Frame", OnScreen(286, 178, RowSize.X, 677))
+            {
+                Image.HitArea(),
+                new Mask(),
+                _list,
+                new Node("Content", ScrollList.ContentPlace(0)) { _rows.Select(row => row.Node) },
+            });
+        _header = header.Label;
+    }
+
+    public Node Node { get; }
+
+    public void ScrollToTop() => _list.ScrollToTop();
+
+    public void OfferClaimAll(Action? claimAll) => Offer(_claimAll, Tr("Claim All"), claimAll);
+
+    public void Show(string header, IReadOnlyList<AchEntry> entries, BakerySaveData? save, Action<AchEntry> claim)
+    {
+        _header.Text = header;
+        _list.Content.SizeDelta = (0, entries.Count * Layout.Pitch + 8);
+        for (int i = 0; i < _rows.Length; i++)
+        {
+            _rows[i].Node.Active = i < entries.Count;
+            if (i < entries.Count)
+                ShowEntry(_rows[i], entries[i], save, claim);
+        }
+    }
+
+    private static void ShowEntry(RewardRow row, AchEntry entry, BakerySaveData? save, Action<AchEntry> claim)
+    {
+        bool isClaimed = entry.IsClaimed(save);
+        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Apply(entry.Description));
+        row.Show(entry.IconSpritePath, title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
+
+        row.Pill.Button.Interactable = false;
+        row.Pill.Image.Sprite = SpriteAssetCatalog.GetSprite("UI/ach_gem_pill");
+        row.Pill.Label.Text = $"{entry.GemReward}";
+        RewardRow.SetIcon(row.Pill, "UI/UI_gems", isFaded: isClaimed);
+        Offer(row.Claim, isClaimed ? Tr("Claimed") : Tr("Claim"), entry.IsClaimable(save) ? () => claim(entry) : null);
+        RewardRow.SetIcon(row.Claim, null);
+    }
+}

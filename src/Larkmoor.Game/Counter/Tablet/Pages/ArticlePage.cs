@@ -1,0 +1,73 @@
+using Larkmoor.Game.Counter.Tablet.Texts;
+using static Larkmoor.Game.Counter.Tablet.TabletLook;
+
+namespace Larkmoor.Game.Counter.Tablet.Pages;
+
+/// <summary>A page that is mostly words: a lead, illustrated lines, and perhaps a last word or buttons.</summary>
+internal sealed class ArticlePage
+{
+    private const float LinesTop = 268;
+    private const float LinesHeight = 472;
+    private const float TallestLine = 150;
+
+    private static readonly Colour[] Grounds = [Palette.Mint, Palette.Lilac, Palette.Butter, Palette.Pink, Palette.Cream];
+
+    private readonly List<(Node Node, Snapshot Picture)> _lines = [];
+    private readonly Image _emblem;
+    private readonly Label _lead;
+    private readonly Label _closing;
+
+    public ArticlePage()
+    {
+        Node = new Node("DeVadApp_ContentCard").Containing(
+        [
+            Ui.Decal("Card", OnScreen(24, 88, 1272, 760), Kit.PanelPaper),
+            Ui.Decal("Lead_Band", OnScreen(50, 110, 1220, 146), Kit.Flat, Colour.Hex(0xFDE3E6)),
+            Ui.Picture("Emblem", OnScreen(66, 118, 130, 130), Kit.IconStar).As(out Node emblem),
+            Ui.Text("DeVadSubView_DynamicBodyText", OnScreen(216, 116, 1036, 134), TextStyle.Body.Sized(30).Left).As(out Node lead),
+            .. Declare.Repeat(Grounds.Length, Line),
+            Ui.Text("Closing", OnScreen(66, 742, 1190, 82), TextStyle.Small.Left).As(out Node closing),
+            Ui.Button("DailyQuestX2Ad_Button", OnScreen(760, 742, 160, 82), Kit.ButtonButter, "x2", TextStyle.Body).As(out Node advert),
+            Ui.Button("ClaimGemReward_Button", OnScreen(930, 742, 340, 82), ClaimReady, style: TextStyle.Body).As(out Node claim),
+        ]);
+        (_emblem, _lead, _closing, Advert, Claim) = (emblem.Image, lead.Label, closing.Label, advert, claim);
+    }
+
+    public Node Node { get; }
+
+    public Node Claim { get; }
+
+    public Node Advert { get; }
+
+    /// <summary>Hides both buttons; a page that has a use for them shows them afterwards.</summary>
+    public void Show(Article article)
+    {
+        _emblem.Sprite = SpriteAssetCatalog.GetSprite(article.Emblem);
+        (_lead.Text, _closing.Text) = (article.Lead, article.Closing);
+        Claim.Active = Advert.Active = false;
+
+        float pitch = MathF.Min(TallestLine, LinesHeight / article.Lines.Count);
+        foreach ((int i, (Node node, Snapshot picture)) in _lines.Index())
+        {
+            node.Active = i < article.Lines.Count;
+            if (!node.Active)
+                continue;
+
+            node.Place = OnScreen(50, LinesTop + i * pitch, 1220, pitch - 8);
+            node.Label.Text = article.Lines[i].Text;
+            picture.Node.SizeDelta = (pitch - 14, pitch - 14);
+            picture.Show(article.Lines[i].Picture);
+        }
+    }
+
+    private Node Line(int index)
+    {
+        var picture = new Snapshot(Place.At(0.062f, 0.5f, 0, 0), Grounds[index]);
+        Node line = new Node($"Line_{index}").Containing(
+            picture.Node,
+            Ui.Decal("Bubble", Place.Fill.Inset(156, 0, 0, 0), Kit.Inset),
+            Ui.Text("Text", Place.Fill.Inset(182, 10, 20, 6), TextStyle.Small.Sized(28).Left));
+        _lines.Add((line, picture));
+        return line;
+    }
+}

@@ -1,0 +1,70 @@
+using static Larkmoor.Game.Counter.Tablet.TabletLook;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+using static Larkmoor.Rules.Records.Achievements.BakeryAchievementCatalog;
+
+namespace Larkmoor.Game.Counter.Tablet.Pages;
+
+/// <summary>The achievements' overview: a card for each category.</summary>
+internal sealed class CategoryCards
+{
+    private readonly Card[] _cards =
+    [
+        new(AchCategory.All, "AchCard_First", "all"),
+        new(AchCategory.Story, "AchCard_Second", "story"),
+        new(AchCategory.Progression, "AchCard_Third", "prog"),
+        new(AchCategory.Other, "AchCard_Other", "other"),
+    ];
+
+    public CategoryCards() => Node = new Node("AchCards_Container") { _cards.Select(card => card.Node) };
+
+    public Node Node { get; }
+
+    public static string NameOf(AchCategory category) => category switch
+    {
+        AchCategory.All => Tr("DEVAD_CATEGORY_ALL", "All"),
+        AchCategory.Story => Tr("DEVAD_CATEGORY_STORY", "Story"),
+        AchCategory.Progression => Tr("DEVAD_CATEGORY_PROGRESSION", "Progression"),
+        _ => Tr("DEVAD_CATEGORY_OTHER", "Other"),
+    };
+
+    /// <summary>Claimed out of all, as in "3/15".</summary>
+    public static string TallyOf(AchCategory category, BakerySaveData? save)
+    {
+        (int claimed, int entries) = Math.DivRem(CountByCategory(category, save), ClaimedCountUnit);
+        return $"{claimed}/{entries}";
+    }
+
+    public Badge BadgeOf(AchCategory category) => _cards[(int)category].Badge;
+
+    public void Show(BakerySaveData? save, Action<int> openApp)
+    {
+        foreach (Card card in _cards)
+        {
+            card.Name.Text = NameOf(card.Category);
+            card.Count.Text = $"{Tr("Total Collected")}\n<size=44><b>{TallyOf(card.Category, save)}</b></size>";
+            card.Node.Button.Clicked = () => openApp(DeVadApp.PageOf(card.Category));
+        }
+    }
+
+    private sealed class Card
+    {
+        public Card(AchCategory category, string name, string art)
+        {
+            Node = Ui.IconButton(name, OnScreen(288 + 254 * (int)category, 200, 242, 521), "UI/ach_card_" + art).Containing(
+                Ui.Text("Name", Place.Anchors(0.07f, 0.77f, 0.93f, 0.88f), TextStyle.Body).As(out Node title),
+                Ui.Text("CountLabel", Place.Anchors(0.1f, 0.06f, 0.9f, 0.3f), TextStyle.Small.Sized(23)).As(out Node count),
+                Badge.Node);
+            (Category, Name, Count) = (category, title.Label, count.Label);
+        }
+
+        public AchCategory Category { get; }
+
+        public Node Node { get; }
+
+        public Label Name { get; }
+
+        public Label Count { get; }
+
+        public Badge Badge { get; } = new(0.88f, 0.98f, 60);
+    }
+}

@@ -1,0 +1,72 @@
+using Larkmoor.Game.Counter.Tablet.Texts;
+using static Larkmoor.Game.Counter.Tablet.TabletLook;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Tablet.Pages;
+
+/// <summary>Today's three quests, beside a poster that counts down to the next ones.</summary>
+internal sealed class QuestsPage
+{
+    private static readonly Vec2 RowSize = (770, 214);
+
+    private static readonly RewardRow.Layout Layout = new(
+        RowSize.Y,
+        Icon: Place.Box(RowSize, 22, 32, 140, 140),
+        Title: Place.Box(RowSize, 176, 16, 570, 62),
+        Description: Place.Box(RowSize, 176, 74, 570, 36),
+        Bar: Place.Box(RowSize, 176, 134, 230, 34),
+        Pill: Place.Box(RowSize, 424, 118, 144, 72),
+        Claim: Place.Box(RowSize, 580, 118, 168, 72));
+
+    private readonly RewardRow[] _rows = [new(0, Layout), new(1, Layout), new(2, Layout)];
+    private readonly Label _header;
+    private readonly Label _countdown;
+
+    public QuestsPage()
+    {
+        Node = new Node("DailyQuests_Container").Containing(
+            Ui.Decal("DailyQuestBannerCard", OnScreen(26, 150, 480, 640), "UI/daily_quest_banner").Containing(
+                Ui.Text("RefreshTimerText", Place.Anchors(0.08f, 0.02f, 0.92f, 0.1f), TextStyle.Small).As(out Node countdown)),
+            Ui.Text("AchList_HeaderTitle", OnScreen(540, 92, 740, 72), TextStyle.Heading.Left).As(out Node header),
+            new Node("AchList_Frame", OnScreen(526, 174, RowSize.X, 660)) { _rows.Select(row => row.Node) });
+        (_header, _countdown) = (header.Label, countdown.Label);
+    }
+
+    public Node Node { get; }
+
+    public void ShowCountdown()
+    {
+        DateTime now = Clock.LocalNow;
+        TimeSpan left = now.Date.AddDays(1) - now;
+        _countdown.Text = TrFmt("QUEST_REFRESH", "Quests refresh in: {0}", $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+    }
+
+    /// <param name="claim">Told the quest, and whether the player wants it doubled by an advert.</param>
+    public void Show(DailyQuestDefinition[] quests, Predicate<DailyQuestDefinition> isClaimed, Action<DailyQuestDefinition, bool> claim)
+    {
+        ShowCountdown();
+        _header.Text = TrFmt("DAILY_COUNT", "Daily ({0}/{1})", quests.Count(quest => quest.IsReached), quests.Length);
+        foreach ((RewardRow row, DailyQuestDefinition quest) in _rows.Zip(quests))
+            ShowQuest(row, quest, isClaimed(quest), claim);
+    }
+
+    private static void ShowQuest(RewardRow row, DailyQuestDefinition quest, bool isClaimed, Action<DailyQuestDefinition, bool> claim)
+    {
+        bool isClaimable = quest.IsReached && !isClaimed;
+        string reward = quest.IsGem
+            ? TrFmt("DQ_REWARD_GEM_FMT", "+{0} Gem (x2 Ad: +{1})", quest.Amount, 2 * quest.Amount)
+            : TrFmt("DQ_REWARD_CASH_FMT", "+${0} Funds (x2 Ad: +${1})", quest.Amount, 2 * quest.Amount);
+        row.Show(quest.IconPath, PizzaWording.Translate(quest.Caption), reward, quest.Progress, quest.Target, isClaimed);
+
+        Offer(row.Pill, "x2", isClaimable ? ClaimDoubled : null);
+        RewardRow.SetIcon(row.Pill, "UI/icon_watch_video", isFaded: !isClaimable);
+        Offer(row.Claim, isClaimed ? Tr("Claimed") : $"{quest.Amount}", isClaimable ? () => claim(quest, false) : null);
+        RewardRow.SetIcon(row.Claim, isClaimed ? null : quest.IsGem ? "UI/UI_gems" : "UI/UI_funds", isFaded: !isClaimable);
+
+        void ClaimDoubled()
+        {
+            row.Pill.Button.Interactable = false;
+            claim(quest, true);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Larkmoor.Game.Counter.Tablet;
+
+/// <summary>The tablet, picked up: its bezel, its home screen, and the app that may lie over that.</summary>
+public sealed class TabletDevice
+{
+    private static readonly Vec2 BezelSize = (1490, 950);
+
+    public TabletDevice()
+    {
+        Modal = Ui.Modal("DeVadHome_Modal").Containing(
+            Ui.Panel("DeVad_PurpleBezel", Place.Box(215, 112, BezelSize.X, BezelSize.Y), TabletLook.Art + "bezel").As(out Node bezel).Containing(
+                Ui.Panel("DeVad_CreamScreen", Place.Box(BezelSize, 46, 40, 1320, 860), TabletLook.Art + "wallpaper_home")
+                    .With(new Mask())
+                    .Containing(Home.Node, App.Node),
+                Ui.IconButton("DeVad_HomeButton", Place.Box(BezelSize, 1377, 422, 96, 96), TabletLook.Art + "home_button").As(out Node home)));
+        Bezel = bezel;
+        HomeButton = home.Button;
+
+        // A press beside the tablet goes on to the counter, which puts the tablet down.
+        Modal.Button.Enabled = false;
+    }
+
+    public Node Modal { get; }
+
+    /// <summary>Belongs on the tablet that stands on the counter.</summary>
+    public Node TaskIcon { get; } = Ui.Picture("DeVadScreenTaskIcon", Place.At(0.86f, 0.9f, 62, 62), "UI/notification_Icon").Hidden();
+
+    internal Node Bezel { get; }
+
+    internal Button HomeButton { get; }
+
+    internal HomeScreen Home { get; } = new();
+
+    internal AppScreen App { get; } = new();
+
+    internal void ShowClock(string time) => Home.Clock.Text = App.Clock.Text = time;
+}

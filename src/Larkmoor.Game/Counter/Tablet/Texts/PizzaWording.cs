@@ -1,0 +1,21 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Tablet.Texts;
+
+/// <summary>The tablet is written for the bakery. In the pizza shop it speaks of pizza.</summary>
+internal static class PizzaWording
+{
+    private static readonly Lazy<string[][]> Swaps = new(() =>
+        [.. AssetFolder.ReadRows("text/tablet-pizza.tsv").Select(row => row.Split('\t'))]);
+
+    /// <summary>Headless mode shares the pizza shop's summary, recipes and reviews.</summary>
+    public static bool UsesPizzaPages => IsPizzaShop || RunMode.IsHeadless;
+
+    private static bool IsPizzaShop => GameLauncher.Mode == GameMode.Pizza;
+
+    public static string Apply(string english) =>
+        IsPizzaShop ? Swaps.Value.Aggregate(english, (text, swap) => text.Replace(swap[0], swap[1], StringComparison.Ordinal)) : english;
+
+    /// <summary>The pizza shop's own texts are English.</summary>
+    public static string Translate(string english) => IsPizzaShop ? Apply(english) : Tr(english);
+}

@@ -1,0 +1,44 @@
+using Larkmoor.Game.Counter.Tablet.Pages;
+using static Larkmoor.Game.Counter.Tablet.Texts.Markup;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
+namespace Larkmoor.Game.Counter.Tablet.Texts;
+
+/// <summary>What the town says of the shop.</summary>
+internal static class Reviews
+{
+    private const string Emblem = "UI/ach_icon_star";
+
+    public static Article Of(Chapter1SaveData record) => PizzaWording.UsesPizzaPages ? OfPizzeria(record) : OfBakery(record);
+
+    private static Article OfBakery(Chapter1SaveData record)
+    {
+        string oven = Owned(record, "speedy_oven", "Convection Oven (+35% Speed)", "Standard Deck Oven");
+        string stand = Owned(record, "decor_pastry_stand", "Gold Pastry Stand (+$0.75/order)", "Night Shop Decor Available");
+        string rating = Heading($"BRINDLECHART BAKERY RATING: ★ {record.ShopRating:F1} / 5.0");
+        string lead = $"{rating}  (Happy Orders: {record.TotalHappyCustomers})\n{Heading("RECENT NEIGHBORHOOD REVIEWS:")}";
+        return new Article(Tr("BRINDLECHART & REVIEWS"), Emblem, lead,
+        [
+            Review("emma", 5, "Fluffy sponge cake and silky berry cream! My new favorite bakery!"),
+            Review("yuki", 5, "Love the cute pink Bento boxes and handwritten message tags!"),
+            Review("oliver", 4, "Way cozier and fresher than Chef Gaston's pretentious shop!"),
+        ], $"<b>EQUIPMENT & DECOR:</b> {oven}  |  {stand}");
+    }
+
+    private static Article OfPizzeria(Chapter1SaveData record)
+    {
+        string warmer = Owned(record, "zezezi_warmer", "ONLINE (+25% Express Tips)", "Unlock in Night Shop (Day 6+)");
+        string rating = Heading($"VOZIVIRU SHOP RATING: ★ {record.ShopRating:F1} / 5.0");
+        string lead = $"{rating}  (No-Refund Streak: {record.NoRefundStreak})\n{Heading("RECENT CUSTOMER REVIEWS:")}";
+        return new Article("VOZIVIRU & ZEZEZI", Emblem, lead,
+        [
+            Review("leo", 5, "Crispy crust and generous toppings! Will order again!"),
+            Review("amara", 4, "Great neighborhood pizzeria, way better than Zozorodo's!"),
+        ], $"<b>ZEZEZI EXPRESS WARMER:</b> {warmer}  |  <b>Deliveries:</b> {record.ZeZeziOrdersCompleted}");
+    }
+
+    private static string Owned(Chapter1SaveData record, string upgrade, string with, string without) =>
+        record.UnlockedUpgrades.Contains(upgrade) ? Good(with) : without;
+
+    private static (string, string) Review(string face, int stars, string text) => (Snapshot.Of(face), $"<size=36>{Stars(stars)}</size>\n\"{text}\"");
+}
