@@ -5,8 +5,6 @@ namespace Larkmoor.Game.Flow;
 // The counter, the tablet, the title and the shop speak the pizza mode's records; these are the bakery's data in that form.
 public static partial class BakeryFlowCheckpointService
 {
-    public const string TabletGiftedFlag = "bk_devad_gifted";
-
     private const int LongestStreak = 7;
 
     private static Chapter1SaveData? _cachedUiSaveProxy;
@@ -78,7 +76,7 @@ public static partial class BakeryFlowCheckpointService
 
     private static void ProxyTablet(BakerySaveData save, Chapter1SaveData proxy)
     {
-        proxy.DeVadUnlocked = save.CurrentDay > 1 || save.HasStoryFlag(TabletGiftedFlag);
+        proxy.DeVadUnlocked = save.CurrentDay > 1 || save.HasStoryFlag(BakeryProgressionService.TabletGiftedFlag);
         proxy.TotalPizzasBaked = save.TotalCustomersServed;
         proxy.TotalHappyCustomers = save.TotalHappyCustomers;
         proxy.LoginStreakDays = Math.Clamp(save.CurrentDay, 1, LongestStreak);

@@ -110,7 +110,7 @@ public sealed partial class BakeryGameFlowController
 
     private void ReceiveTablet()
     {
-        CurrentSave.AddStoryFlagOnce(TabletGiftedFlag);
+        CurrentSave.AddStoryFlagOnce(BakeryProgressionService.TabletGiftedFlag);
         CustomerStep = CustomerStep.Leaving;
         SaveCheckpointNow();
         HandleCustomerLeft();

@@ -38,7 +38,7 @@ public static partial class BakeryOrderDatabase
             if (File.Exists(path))
                 InitializeFromJson(File.ReadAllText(path));
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             Log.Warning($"[BakeryOrderDatabase] Skipped {path}: {error.Message}");
         }

@@ -12,7 +12,7 @@ public static partial class BakeryOrderDatabase
     public static float ComputeCakeBasePrice(SingleCakeOrderSpec c)
     {
         float sponge = c.AllowPrebaked ? PrebakedSpongePrice : BakedSpongePrice;
-        return Prices.PriceOf(c, c.RequiredFlavorId == "vanilla" ? sponge : sponge + FlavoredSpongeExtra);
+        return Prices.PriceOf(c, c.RequiredFlavorId == BakeryCatalog.DefaultFlavorId ? sponge : sponge + FlavoredSpongeExtra);
     }
 
     /// <summary>Words at most two cakes, which is all that an order holds.</summary>

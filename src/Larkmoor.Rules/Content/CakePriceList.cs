@@ -9,7 +9,7 @@ internal sealed record CakePriceList(float Border, float PerDollop, float Card, 
     public float PriceOf(SingleCakeOrderSpec cake, float spongePrice)
     {
         float price = spongePrice;
-        if (cake.RequiredFrostingId != "white")
+        if (cake.RequiredFrostingId != BakeryCatalog.DefaultFrostingId)
             price += ColouredFrosting;
         if (cake.RequireOutlineStroke)
             price += Border;

@@ -35,7 +35,7 @@ public abstract class FlowTest : IsolatedTest
         save.TotalCustomersServed = 1;
         save.CompletedTutorialIds.Add(BakeryProgressionService.FirstCakeTutorialId);
         if (visitorsMet)
-            save.StoryFlags.AddRange([BakeryFlowCheckpointService.TabletGiftedFlag, "bk_cat_adopted", "bk_maid_hired"]);
+            save.StoryFlags.AddRange([BakeryProgressionService.TabletGiftedFlag, "bk_cat_adopted", "bk_maid_hired"]);
 
         return save;
     }

@@ -116,7 +116,7 @@ public sealed class ResumeTests : FlowTest
     {
         Launch(SaveOnDay(2, visitorsMet: false));
         PlayTo(order => order.StoryTag == "postman_devad");
-        Save.AddStoryFlagOnce(BakeryFlowCheckpointService.TabletGiftedFlag);
+        Save.AddStoryFlagOnce(BakeryProgressionService.TabletGiftedFlag);
 
         QuitAndContinue();
 

@@ -48,6 +48,17 @@ public sealed class EveryDayTests : IsolatedTest
     }
 
     [Fact]
+    public void An_endless_customer_asks_aloud_for_every_card_and_sticker()
+    {
+        foreach (CakeCustomerOrderSpec order in Enumerable.Range(33, 30).SelectMany(day => Saves.OwningEverything(day).Queue()))
+        {
+            Assert.All(
+                order.Cakes.Select(BakeryLiveContentDatabase.FormatCakeWithPackagingInline),
+                request => Assert.Contains(request, order.InitialDialogue));
+        }
+    }
+
+    [Fact]
     public void The_story_asks_for_nothing_before_the_shop_offers_it()
     {
         for (int day = 1; day <= BakeryOrderDatabase.LastStoryDay; day++)

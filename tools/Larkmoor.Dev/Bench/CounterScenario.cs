@@ -20,7 +20,7 @@ public static class CounterScenario
     public static BakerySaveData FullyDecorated()
     {
         var save = new BakerySaveData { CurrentDay = RainyDay, BakeryFunds = 60, HasSeenOpeningCutscene = true, StrawberryPotUnlocked = true };
-        save.StoryFlags.Add(BakeryFlowCheckpointService.TabletGiftedFlag);
+        save.StoryFlags.Add(BakeryProgressionService.TabletGiftedFlag);
         BakeryProgressionService.AdoptCat(save);
         BakeryProgressionService.HireMaid(save);
         BakeryProgressionService.GrantBundleItems(save, Decorations);

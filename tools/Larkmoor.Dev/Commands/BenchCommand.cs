@@ -34,12 +34,19 @@ internal sealed class BenchCommand : Command
 
         Console.WriteLine($"{"milliseconds a frame",-32}{"own work",10}{"99th",8}{"worst",8}{"drawing",14}{"bytes",8}");
         foreach (BenchScenario scenario in Scenarios.Where(scenario => scenario.Name.Contains(only)))
-            RunOptions.InDataFolder(chosen: null, () => Print(scenario.Name, FrameMeter.Measure(scenario, window)));
+            RunOptions.InDataFolder(chosen: null, () => Report(scenario, window));
     }
 
-    private static int Print(string name, FrameCost cost)
+    private static int Report(BenchScenario scenario, GameWindow? window)
     {
-        Console.WriteLine($"{name,-32}{cost.OwnMedian,10:0.00}{cost.OwnP99,8:0.00}{cost.OwnWorst,8:0.0}{cost.DrawMedian,14:0.0}{cost.BytesPerFrame,8}");
+        using var tally = new MarkerTally();
+        FrameCost cost = FrameMeter.Measure(scenario, window);
+        Console.WriteLine(
+            $"{scenario.Name,-32}{cost.OwnMedian,10:0.00}{cost.OwnP99,8:0.00}{cost.OwnWorst,8:0.0}"
+            + $"{cost.DrawMedian,14:0.0}{cost.BytesPerFrame,8}");
+        foreach ((string name, int calls, double mean) in tally.Markers)
+            Console.WriteLine($"  {name,-30}{mean,10:0.00} a call, {calls} calls");
+
         return 0;
     }
 }

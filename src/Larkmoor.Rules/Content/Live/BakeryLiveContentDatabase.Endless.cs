@@ -10,6 +10,8 @@ public static partial class BakeryLiveContentDatabase
     private const int WreathSlot = 3;
     private const int RiddleSlot = 4;
     private const int LastSlot = 5;
+    private const int SeedStepPerDay = 37;
+    private const int SeedStepPerSlot = 13;
 
     private static readonly string[] EndlessCustomers =
     [
@@ -32,7 +34,7 @@ public static partial class BakeryLiveContentDatabase
     {
         for (int slot = PairSlot; slot <= LastSlot; slot++)
         {
-            var dice = new EndlessDice(day * 37 + slot * 13);
+            var dice = new EndlessDice(day * SeedStepPerDay + slot * SeedStepPerSlot);
             list.Add(slot == PairSlot ? EndlessPair(day, dice) : EndlessSingle(day, slot, dice));
         }
     }
@@ -45,8 +47,7 @@ public static partial class BakeryLiveContentDatabase
             dice.Topping(2), 3, dice.Topping(4), 2, dice.Topping(0), 2,
             PipeModes.Both, "white", PipeModes.DefaultDollops, At(EndlessCards, dice.Seed + 3), At(EndlessStickers, dice.Seed + 1), null);
 
-        string hook = GetCustomerIntroHook(dice.Customer);
-        string line = $"{hook} Could I get TWO cakes today: first, {first.SummaryEn}; second, {second.SummaryEn}?";
+        string line = $"{GetCustomerIntroHook(dice.Customer)} {BuildRequest([first, second])}";
         return Order($"bk_d{day:D2}_01_pair", day, PairSlot, dice.Customer, line, OrderTypes.Regular, "", "", first, second);
     }
 

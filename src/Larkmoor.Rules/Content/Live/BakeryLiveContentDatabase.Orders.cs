@@ -55,7 +55,7 @@ public static partial class BakeryLiveContentDatabase
     }
 
     private static float PriceOf(SingleCakeOrderSpec cake) =>
-        Prices.PriceOf(cake, cake.RequiredFlavorId == "vanilla" ? VanillaSpongePrice : FlavoredSpongePrice);
+        Prices.PriceOf(cake, cake.RequiredFlavorId == BakeryCatalog.DefaultFlavorId ? VanillaSpongePrice : FlavoredSpongePrice);
 
     private static float DrainOf(string orderType, bool isProtected)
     {

@@ -12,17 +12,15 @@ public static partial class BakeryLiveContentDatabase
     /// <summary>Cakes served before the cat's first visit, and between the cat and the maid when both come on one day.</summary>
     private const int OrdersBeforeVisit = 2;
 
-    private const string TabletGiftedFlag = "bk_devad_gifted";
-
     public static bool IsCatAlreadyAdopted(BakerySaveData? save) => BakeryProgressionService.IsCatAdopted(save);
 
     public static bool IsMaidAlreadyHired(BakerySaveData? save) => BakeryProgressionService.IsMaidHired(save);
 
     public static CakeCustomerOrderSpec CreateCatAdoptVisit(int day) =>
-        Visit("bk_d04_00_stray_cat_adopt", day, "zevaz", "cat_adopt", "cat_adopt");
+        Visit("bk_d04_00_stray_cat_adopt", day, "zevaz", StoryTags.CatAdoption, rewardPolicyId: "cat_adopt");
 
     public static CakeCustomerOrderSpec CreateMaidApplyVisit(int day) =>
-        Visit("bk_d03_00b_maid_apply", day, "mimi", "maid_apply", "maid_apply");
+        Visit("bk_d03_00b_maid_apply", day, "mimi", StoryTags.MaidApplies, rewardPolicyId: "maid_apply");
 
     /// <summary>The place behind the first <paramref name="orderCount"/> customers who order cakes, or the end of the list.</summary>
     public static int FindIndexAfterRealOrders(List<CakeCustomerOrderSpec> list, int orderCount)
@@ -37,7 +35,8 @@ public static partial class BakeryLiveContentDatabase
     }
 
     /// <summary>Whether this is one of the visits that drop out of the day's queue once they have happened.</summary>
-    public static bool IsOneOffVisit(CakeCustomerOrderSpec order) => order.StoryTag is "postman_devad" or "cat_adopt" or "maid_apply";
+    public static bool IsOneOffVisit(CakeCustomerOrderSpec order) =>
+        order.StoryTag is StoryTags.Postman or StoryTags.CatAdoption or StoryTags.MaidApplies;
 
     /// <summary>The place of a visit that does not open the day.</summary>
     public static int FindIndexOfLateVisit(List<CakeCustomerOrderSpec> queue) => FindIndexAfterRealOrders(queue, OrdersBeforeVisit);
@@ -53,15 +52,15 @@ public static partial class BakeryLiveContentDatabase
             queue.Insert(day == FirstCatDay ? FindIndexOfLateVisit(queue) : 0, CreateCatAdoptVisit(day));
         if (maidComes)
             queue.Insert(catComes ? FindIndexOfLateVisit(queue) : 0, CreateMaidApplyVisit(day));
-        if (day == PostmanDay && isRealGame && !save!.HasStoryFlag(TabletGiftedFlag))
+        if (day == PostmanDay && isRealGame && !save!.HasStoryFlag(BakeryProgressionService.TabletGiftedFlag))
             queue.Insert(0, CreatePostmanVisit());
     }
 
     private static CakeCustomerOrderSpec CreatePostmanVisit()
     {
-        CakeCustomerOrderSpec visit = Visit("bk_d02_00_postman_devad", PostmanDay, "sam", "postman_devad", rewardPolicyId: null);
+        CakeCustomerOrderSpec visit = Visit("bk_d02_00_postman_devad", PostmanDay, "sam", StoryTags.Postman, rewardPolicyId: null);
         visit.CharacterType = CustomerCharacterType.Postman;
-        visit.SetFlagsOnce.Add(TabletGiftedFlag);
+        visit.SetFlagsOnce.Add(BakeryProgressionService.TabletGiftedFlag);
         return visit;
     }
 

@@ -8,6 +8,10 @@ public static partial class BakeryAchievementCatalog
     /// <summary>What one claimed entry adds to <see cref="CountByCategory"/>.</summary>
     public const int ClaimedCountUnit = 10000;
 
+    private const int FirstFollowers = 120;
+    private const int FollowersPerDay = 25;
+    private const int FollowersPerHappyCustomer = 18;
+
     private static readonly AchEntry[] Entries =
     [
         .. ToEntries(AchCategory.Story, StoryRows()),
@@ -59,13 +63,12 @@ public static partial class BakeryAchievementCatalog
     /// <summary>The follower count on the tablet's showcase page.</summary>
     public static int CountFollowers(BakerySaveData save) => CountFollowers(save.CurrentDay, save.TotalHappyCustomers);
 
-    public static int CountFollowers(int day, int happyCustomers) => 120 + 25 * day + 18 * happyCustomers;
+    public static int CountFollowers(int day, int happyCustomers) =>
+        FirstFollowers + FollowersPerDay * day + FollowersPerHappyCustomer * happyCustomers;
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
-    public static int CountActiveTableSets(BakerySaveData save) => Math.Min(
-        BakeryProgressionService.TableSlotCount,
-        BakeryProgressionService.GetOwnedTableSetCount(save, UpgradeIds.ColorfulTable)
-            + BakeryProgressionService.GetOwnedTableSetCount(save, UpgradeIds.PinkTable));
+    public static int CountActiveTableSets(BakerySaveData save) =>
+        Math.Min(BakeryProgressionService.CountAllTableSets(save), BakeryProgressionService.TableSlotCount);
 
     private static void Claim(BakerySaveData save, AchEntry entry)
     {

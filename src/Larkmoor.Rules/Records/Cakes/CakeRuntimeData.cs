@@ -119,10 +119,7 @@ public sealed class CakeRuntimeData
             ClearFrostingForRecoat();
 
         AppliedFrostingId = color;
-        if (!FrostingSamples.TryGetValue(color, out List<Vec2>? samples))
-            FrostingSamples[color] = samples = [];
-
-        samples.Add(normPos);
+        FrostingSamples.AddPosition(color, normPos);
         FrostingCoverage01 = Maths.Clamp01(FrostingCoverage01 + coverageDelta);
 
         bool finished = FrostingCoverage01 >= CompleteCoverage;
@@ -156,10 +153,7 @@ public sealed class CakeRuntimeData
     {
         var copy = (CakeRuntimeData)MemberwiseClone();
         copy.ContentRevision = copy.ResetRevision = 0;
-        copy.FrostingSamples = [];
-        foreach ((string color, List<Vec2> samples) in FrostingSamples)
-            copy.FrostingSamples[color] = [.. samples];
-
+        copy.FrostingSamples = FrostingSamples.DeepCopy();
         copy.CompletedFrostings = [.. CompletedFrostings];
         copy.PipingStrokes = PipingStrokes.ConvertAll(stroke => stroke.Clone());
         copy.PipingDollops = PipingDollops.ConvertAll(dollop => dollop.Clone());

@@ -50,7 +50,7 @@ public sealed class Chapter1SaveData
     public bool ZozorodoDefeated;
     public bool HasSeenOpeningCutscene;
 
-    // The mid-day checkpoint. The phase is 0 none, 1 counter order, 2 receipt, 3 kitchen, 4 counter reaction.
+    // The mid-day checkpoint. The phase is one of SavedPhase.
     public int SavedFlowPhase;
     public int SavedOrderIndex;
     public float SavedDayClock01;
@@ -110,6 +110,6 @@ public sealed class Chapter1SaveData
         runtime.AskedWhat = SavedAskedWhat;
         runtime.CurrentPizzaIndex = Math.Max(0, SavedCurrentPizzaIndex);
         runtime.CurrentPizza = SavedActivePizza.ToRuntime();
-        runtime.CompletedPizzas.AddRange(SavedCompletedPizzas.Where(saved => saved is not null).Select(saved => saved.ToRuntime()));
+        runtime.CompletedPizzas.AddRange(SavedCompletedPizzas.Select(saved => saved.ToRuntime()));
     }
 }

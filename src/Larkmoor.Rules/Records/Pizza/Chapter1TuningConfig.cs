@@ -94,10 +94,7 @@ public static class Chapter1TuningConfig
     {
         try
         {
-            var root = RecordJson.FromJson<Chapter1TuningDataRoot>(jsonText);
-            root.SliceOptions.RemoveAll(option => option is null);
-            root.DayTunings.RemoveAll(tuning => tuning is null);
-            return root;
+            return RecordJson.FromJson<Chapter1TuningDataRoot>(jsonText);
         }
         catch (JsonException exception)
         {

@@ -6,7 +6,7 @@ public readonly record struct PriceInfo(bool Found, CurrencyType Currency, float
 /// <summary>The prices of the pizza mode's night shop.</summary>
 public static class EconomyCatalog
 {
-    private const float FullOvenHealth = 99.5f;
+    private const float HealthyOven = 99.5f;
 
     public static IReadOnlySet<string> VerifiedIds { get; } =
         new HashSet<string> { "speedy_oven", "auto_cheese", "auto_cutter", "buddy_pe", "buddy_sg" };
@@ -25,5 +25,5 @@ public static class EconomyCatalog
 
     public static bool IsRepeatable(string? itemId) => itemId == UpgradeIds.RepairOven;
 
-    public static bool IsOvenFull(float ovenHealth) => ovenHealth >= FullOvenHealth;
+    public static bool IsOvenFull(float ovenHealth) => ovenHealth >= HealthyOven;
 }

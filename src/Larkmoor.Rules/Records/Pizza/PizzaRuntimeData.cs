@@ -86,10 +86,7 @@ public sealed class PizzaRuntimeData
         copy.CutCenterOffsets = [.. CutCenterOffsets];
         copy.CutLines = [.. CutLines];
         copy.ReleasedBaseLayers = [.. ReleasedBaseLayers];
-        copy.PlacedItems = [];
-        foreach ((string id, List<Vec2> positions) in PlacedItems)
-            copy.PlacedItems[id] = [.. positions];
-
+        copy.PlacedItems = PlacedItems.DeepCopy();
         copy.ContentRevision = copy.ResetRevision = 0;
         return copy;
     }
@@ -142,10 +139,7 @@ public sealed class PizzaRuntimeData
 
     public void AddItemSample(string ingredientId, Vec2 normalizedPos, float unitCost)
     {
-        if (!PlacedItems.TryGetValue(ingredientId, out List<Vec2>? positions))
-            PlacedItems[ingredientId] = positions = [];
-
-        positions.Add(normalizedPos);
+        PlacedItems.AddPosition(ingredientId, normalizedPos);
         AccumulatedIngredientCost += unitCost;
         ContentRevision++;
     }

@@ -20,9 +20,9 @@ public static partial class SaveDataRepository
 
     private static string Place(Chapter1SaveData save) => save.SavedFlowPhase switch
     {
-        1 or 4 => $"Day {save.CurrentDay} (Customer #{save.SavedOrderIndex + 1})",
-        2 => $"Night {Math.Max(save.CurrentDay - 1, 1)} Shop",
-        3 => $"Day {save.CurrentDay} (Kitchen #{save.SavedOrderIndex + 1})",
+        SavedPhase.Counter or SavedPhase.Reaction => $"Day {save.CurrentDay} (Customer #{save.SavedOrderIndex + 1})",
+        SavedPhase.Receipt => $"Night {Math.Max(save.CurrentDay - 1, 1)} Shop",
+        SavedPhase.Kitchen => $"Day {save.CurrentDay} (Kitchen #{save.SavedOrderIndex + 1})",
         _ => $"Day {save.CurrentDay} Start",
     };
 }

@@ -122,7 +122,8 @@ public static partial class SaveDataRepository
         return true;
     }
 
-    private static bool Write(string path, string json) => Attempt("write save", () => SaveFileRepository.WriteAtomic(path, json));
+    private static bool Write(string path, string json) =>
+        Attempt("write save", () => SaveFileRepository.WriteAtomic(path, json, IsValidSnapshot));
 
     private static void DeleteSlot(int slot, string purpose)
     {

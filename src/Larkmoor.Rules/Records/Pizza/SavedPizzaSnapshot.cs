@@ -39,8 +39,7 @@ public sealed class SavedPizzaSnapshot
         CutCenterOffsets = [.. src.CutCenterOffsets],
         CutLines = [.. src.CutLines],
         ReleasedBaseLayers = [.. src.ReleasedBaseLayers],
-        PlacedToppings =
-            [.. src.PlacedItems.Select(item => new SavedToppingGroup { IngredientId = item.Key, Positions = [.. item.Value] })],
+        PlacedToppings = src.PlacedItems.ToGroups(),
     };
 
     public PizzaRuntimeData ToRuntime()
@@ -62,14 +61,9 @@ public sealed class SavedPizzaSnapshot
             CutAngles = [.. CutAngles],
             CutCenterOffsets = [.. CutCenterOffsets],
             CutLines = [.. CutLines],
-            ReleasedBaseLayers = [.. ReleasedBaseLayers.Where(id => !string.IsNullOrEmpty(id))],
+            ReleasedBaseLayers = [.. ReleasedBaseLayers.Where(id => id != "")],
+            PlacedItems = PlacedToppings.ToMap(),
         };
-
-        foreach (SavedToppingGroup? group in PlacedToppings)
-        {
-            if (!string.IsNullOrEmpty(group?.IngredientId))
-                pizza.PlacedItems[group.IngredientId] = [.. group.Positions];
-        }
 
         PastryLifecycleService.RestoreStableState(pizza);
         return pizza;

@@ -86,7 +86,7 @@ public static partial class BakeryProgressionService
         return sets;
     }
 
-    private static int CountAllTableSets(BakerySaveData save) => DiningTables.Sum(table => GetOwnedTableSetCount(save, table.Id));
+    internal static int CountAllTableSets(BakerySaveData save) => DiningTables.Sum(table => GetOwnedTableSetCount(save, table.Id));
 
     private static DiningTable? FindTable(string? id)
     {

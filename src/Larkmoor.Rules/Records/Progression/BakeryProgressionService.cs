@@ -9,16 +9,14 @@ public static partial class BakeryProgressionService
     /// <summary>The offer day of something that is not an ingredient.</summary>
     public const int NeverOffered = 99;
 
-    private const float StartingFunds = 12;
+    public const string TabletGiftedFlag = "bk_devad_gifted";
+
     private const int LastDayOfFirstChapter = 8;
     private const int StrawberryPotDay = 5;
 
-    private static readonly string[] StarterItems = ["base_vanilla", "frost_white", "strawberry_slice"];
-    private static readonly string[] StarterEquipment = ["oven_one_slot", "cooling_rack_one_slot", "round_piping_tip", "basic_pink_box"];
-
     private static readonly (int FromDay, string[] Items, string[] Flags)[] Prerequisites =
     [
-        (2, [], ["bk_devad_gifted"]),
+        (2, [], [TabletGiftedFlag]),
         (4, ["frost_pink", "blueberry", "sugar_daisy"], []),
         (StrawberryPotDay, ["sugar_sprinkle"], ["bk_plant_gifted"]),
         (9, ["base_chocolate", "frost_chocolate", "choco_heart"], ["chapter1_completed", "bk_d08_table_complete"]),
@@ -37,15 +35,16 @@ public static partial class BakeryProgressionService
         if (save is null)
             return;
 
-        Array.ForEach(StarterItems, save.GrantOwnedItem);
-        foreach (string equipment in StarterEquipment)
+        Array.ForEach(BakerySaveData.StarterItems, save.GrantOwnedItem);
+        foreach (string equipment in BakerySaveData.StarterEquipment)
             EnsureEquipment(save, equipment);
 
         if (RunMode.IsHeadless)
             return;
 
-        if (save is { CurrentDay: 1, TotalCustomersServed: 0, SavedFlowPhase: 0, BakeryFunds: > StartingFunds })
-            save.BakeryFunds = save.StartOfDayFunds = StartingFunds;
+        bool isUnplayed = save is { CurrentDay: 1, TotalCustomersServed: 0, SavedFlowPhase: SavedPhase.Morning };
+        if (isUnplayed && save.BakeryFunds > BakerySaveData.StartingFunds)
+            save.BakeryFunds = save.StartOfDayFunds = BakerySaveData.StartingFunds;
 
         if (save.CurrentDay > LastDayOfFirstChapter)
             EnsureChapterPrerequisitesUnlocked(save, save.CurrentDay);
@@ -59,7 +58,7 @@ public static partial class BakeryProgressionService
         if (save is null)
             return;
 
-        Array.ForEach(StarterItems, save.GrantOwnedItem);
+        Array.ForEach(BakerySaveData.StarterItems, save.GrantOwnedItem);
         foreach ((_, string[] items, string[] flags) in Prerequisites.TakeWhile(row => row.FromDay <= targetDay))
         {
             Array.ForEach(items, save.GrantOwnedItem);

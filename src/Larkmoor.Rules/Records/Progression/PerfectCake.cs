@@ -1,4 +1,5 @@
 using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.Content;
 
 namespace Larkmoor.Rules.Records.Progression;
 
@@ -61,7 +62,7 @@ internal static class PerfectCake
     private static void AddToppings(CakeRuntimeData cake, SingleCakeOrderSpec spec)
     {
         int total = spec.RequiredToppings.Values.Where(count => count > 0).Sum();
-        bool split = spec.RequiredLayoutStyle == "split_halves" && spec.RequiredToppings.Count >= 2;
+        bool split = spec.RequiredLayoutStyle == ToppingLayouts.SplitHalves && spec.RequiredToppings.Count >= 2;
         for (int kind = 0; kind < spec.RequiredToppings.Count; kind++)
         {
             (string id, int count) = spec.RequiredToppings.GetAt(kind);

@@ -9,6 +9,10 @@ public sealed class BakerySaveData
     public const string SaveNamespace = "pellamy_bakery_v1";
     public const int SpongeTrayCapacity = 6;
     public const int FullSpongeTrayUsedMask = (1 << SpongeTrayCapacity) - 1;
+    public const float StartingFunds = 12;
+
+    internal static readonly string[] StarterItems = ["base_vanilla", "vanilla", "frost_white", "white", "strawberry_slice"];
+    internal static readonly string[] StarterEquipment = ["oven_one_slot", "cooling_rack_one_slot", "round_piping_tip", "basic_pink_box"];
 
     public int SchemaVersion = 2;
     public string SaveNamespaceTag = SaveNamespace;
@@ -16,8 +20,8 @@ public sealed class BakerySaveData
 
     // The shop. The evening's receipt works the funds out afresh from StartOfDayFunds.
     public int CurrentDay = 1;
-    public float BakeryFunds = 12;
-    public float StartOfDayFunds = 12;
+    public float BakeryFunds = StartingFunds;
+    public float StartOfDayFunds = StartingFunds;
     public int BakeryGems = 5;
     public float ShopRating = 4;
     public float OvenHealth = 100;
@@ -50,7 +54,7 @@ public sealed class BakerySaveData
     public int CatDrinkCount = 2;
     public int CatToyCount = 1;
 
-    // The mid-day checkpoint. Phases: 0 start of day, 1 counter order, 2 receipt, 3 kitchen, 4 counter reaction.
+    // The mid-day checkpoint. The phase is one of SavedPhase.
     public int SavedFlowPhase;
     public int SavedOrderIndex;
     public float SavedDayClock01;
@@ -86,8 +90,8 @@ public sealed class BakerySaveData
     public int SpongeRefillsToday;
 
     // What is owned and done. Items are held under both forms of their id.
-    public List<string> UnlockedItems = ["base_vanilla", "vanilla", "frost_white", "white", "strawberry_slice"];
-    public List<string> OwnedEquipment = ["oven_one_slot", "cooling_rack_one_slot", "round_piping_tip", "basic_pink_box"];
+    public List<string> UnlockedItems = [.. StarterItems];
+    public List<string> OwnedEquipment = [.. StarterEquipment];
     public List<string> UnlockedUpgrades = [];
     public List<string> CompletedTutorialIds = [];
     public List<string> StoryFlags = [];

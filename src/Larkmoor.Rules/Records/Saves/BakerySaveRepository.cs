@@ -7,10 +7,6 @@ public static class BakerySaveRepository
 {
     public const int SlotCount = 3;
 
-    private static readonly HashSet<string> InspectedPaths = [];
-
-    static BakerySaveRepository() => StaticState.Register(InspectedPaths.Clear);
-
     public static string GetSlotFilePath(int slotIndex, string? customDir = null)
     {
         string folder = string.IsNullOrEmpty(customDir) ? DataFolder.Root : customDir;
@@ -26,18 +22,15 @@ public static class BakerySaveRepository
         data.ActiveSaveSlot = ClampSlot(slotIndex);
         data.SaveNamespaceTag = BakerySaveData.SaveNamespace;
 
-        // A slot that was never loaded may hold a damaged file too, which must not replace its good backup.
         string path = GetSlotFilePath(slotIndex, customDir);
-        if (!InspectedPaths.Contains(path))
-            Read(path);
-
-        return TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, RecordJson.ToJson(data, pretty: true)));
+        string json = RecordJson.ToJson(data, pretty: true);
+        return TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson));
     }
 
     /// <summary>The slot's save, else its backup, else a new game that is not yet written.</summary>
     public static BakerySaveData LoadOrCreate(int slotIndex, string? customDir = null)
     {
-        BakerySaveData save = Read(GetSlotFilePath(slotIndex, customDir)) is { } json
+        BakerySaveData save = SaveFileRepository.ReadValidated(GetSlotFilePath(slotIndex, customDir), IsValidBakeryJson) is { } json
             ? RecordJson.FromJson<BakerySaveData>(json)
             : new BakerySaveData { ActiveSaveSlot = ClampSlot(slotIndex) };
 
@@ -69,12 +62,6 @@ public static class BakerySaveRepository
     }
 
     private static int ClampSlot(int slotIndex) => Math.Clamp(slotIndex, 0, SlotCount - 1);
-
-    private static string? Read(string path)
-    {
-        InspectedPaths.Add(path);
-        return SaveFileRepository.ReadValidated(path, IsValidBakeryJson);
-    }
 
     private static bool TryOnDisk(string verb, string path, Action change)
     {

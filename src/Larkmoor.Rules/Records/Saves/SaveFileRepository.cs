@@ -9,13 +9,18 @@ public static class SaveFileRepository
     public const string BackupSuffix = ".bak";
     public const string RejectedSuffix = ".rejected";
 
+    private static readonly HashSet<string> InspectedPaths = [];
     private static readonly HashSet<string> RejectedFiles = [];
 
-    static SaveFileRepository() => StaticState.Register(RejectedFiles.Clear);
+    static SaveFileRepository() => StaticState.Register(Reset);
 
     /// <summary>Throws when the file system refuses, leaving the old save whole.</summary>
-    public static void WriteAtomic(string path, string snapshot)
+    public static void WriteAtomic(string path, string snapshot, Func<string, bool> validate)
     {
+        // A save that was never loaded may be damaged too, and must not replace its good backup.
+        if (!InspectedPaths.Contains(path))
+            ReadValidated(path, validate);
+
         string temporary = path + AtomicFile.TemporarySuffix;
         AtomicFile.WriteAndFlush(temporary, snapshot);
         SetAsideRejected(path);
@@ -27,8 +32,11 @@ public static class SaveFileRepository
     }
 
     /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
-    public static string? ReadValidated(string path, Func<string, bool> validate) =>
-        ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
+    public static string? ReadValidated(string path, Func<string, bool> validate)
+    {
+        InspectedPaths.Add(path);
+        return ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
+    }
 
     /// <summary>Deletes a save with its backup. Throws when the file system refuses.</summary>
     public static void Delete(string path)
@@ -86,5 +94,11 @@ public static class SaveFileRepository
         }
 
         RejectedFiles.Remove(file);
+    }
+
+    private static void Reset()
+    {
+        InspectedPaths.Clear();
+        RejectedFiles.Clear();
     }
 }

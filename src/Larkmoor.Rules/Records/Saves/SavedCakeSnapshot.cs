@@ -35,8 +35,7 @@ public sealed class SavedCakeSnapshot
         AppliedFrostingId = src.AppliedFrostingId,
         LastCompletedFrostingId = src.LastCompletedFrostingId,
         FrostingCoverage01 = src.FrostingCoverage01,
-        FrostingSampleGroups =
-            [.. src.FrostingSamples.Select(coat => new SavedToppingGroup { IngredientId = coat.Key, Positions = [.. coat.Value] })],
+        FrostingSampleGroups = src.FrostingSamples.ToGroups(),
         CompletedFrostings = [.. src.CompletedFrostings],
         PipingStrokes = src.PipingStrokes.ConvertAll(stroke => stroke.Clone()),
         PipingDollops = src.PipingDollops.ConvertAll(dollop => dollop.Clone()),
@@ -61,6 +60,7 @@ public sealed class SavedCakeSnapshot
             AppliedFrostingId = AppliedFrostingId,
             LastCompletedFrostingId = LastCompletedFrostingId,
             FrostingCoverage01 = FrostingCoverage01,
+            FrostingSamples = FrostingSampleGroups.ToMap(),
             CompletedFrostings = [.. CompletedFrostings.Where(color => color != "")],
             PipingStrokes = PipingStrokes.ConvertAll(stroke => stroke.Clone()),
             PipingDollops = PipingDollops.ConvertAll(dollop => dollop.Clone()),
@@ -68,9 +68,6 @@ public sealed class SavedCakeSnapshot
             Packaging = Packaging.Clone(),
             AccumulatedIngredientCost = AccumulatedIngredientCost,
         };
-
-        foreach (SavedToppingGroup group in FrostingSampleGroups.Where(group => group.IngredientId != ""))
-            cake.FrostingSamples[group.IngredientId] = [.. group.Positions];
 
         if (cake.HasCompleteFrosting && cake.LastCompletedFrostingId == "")
             cake.LastCompletedFrostingId = cake.AppliedFrostingId;

@@ -46,6 +46,19 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     }
 
     [Fact]
+    public void SavingOverASlotThatWasNeverLoadedKeepsItsGoodBackup()
+    {
+        string file = GetSlotFilePath(1);
+        string backup = RecordJson.ToJson(new Chapter1SaveData { CurrentDay = 4 });
+        File.WriteAllText(file, "damaged");
+        File.WriteAllText(file + ".bak", backup);
+
+        SaveDay(9, slot: 1);
+
+        Assert.Equal((backup, "damaged"), (File.ReadAllText(file + ".bak"), File.ReadAllText(file + ".rejected")));
+    }
+
+    [Fact]
     public void WhatAFileLacksIsFilledIn()
     {
         File.WriteAllText(GetSlotFilePath(0), """{"PlayerAge":0,"UnlockedIngredients":["pe","ch"],"UnlockedUpgrades":null}""");

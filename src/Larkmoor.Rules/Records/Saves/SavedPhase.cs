@@ -1,4 +1,4 @@
-namespace Larkmoor.Game.Flow;
+namespace Larkmoor.Rules.Records.Saves;
 
 /// <summary>The values of a save's <c>SavedFlowPhase</c>, in either mode.</summary>
 public static class SavedPhase

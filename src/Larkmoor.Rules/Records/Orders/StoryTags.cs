@@ -1,4 +1,4 @@
-namespace Larkmoor.Game.Counter.Story;
+namespace Larkmoor.Rules.Records.Orders;
 
 /// <summary>The orders that the counter plays as scenes.</summary>
 public static class StoryTags
