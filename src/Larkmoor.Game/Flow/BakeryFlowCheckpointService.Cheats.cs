@@ -94,7 +94,7 @@ public static partial class BakeryFlowCheckpointService
         save.AddStoryFlagOnce($"{CounterOverlayPresenter.QuestDatePrefix}{Clock.LocalNow.AddDays(-1):yyyy-MM-dd}");
         BakeryRetentionNotificationService.ForgetPermissionRequest(save);
         BakeryInAppReviewService.ForgetPrompt(save);
-        // JOIN: CounterOverlayPresenter.EnsureDailyQuestsFreshForToday(save, BuildUiSaveProxy(save));
+        CounterOverlayPresenter.EnsureDailyQuestsFreshForToday(save, BuildUiSaveProxy(save));
 
         if (flow.State == GameFlowState.KitchenMaking)
         {
