@@ -6,7 +6,10 @@ namespace Larkmoor.Game.Tests.Counter;
 
 public sealed class BakeryCounterTests : CounterTest
 {
-    private readonly BakerySaveData _save = new();
+    // The running game's own save, from which the counter's timers refill the shared proxy.
+    private readonly BakerySaveData _save;
+
+    public BakeryCounterTests() => _save = Stage.Find<BakeryGameFlowController>()!.CurrentSave;
 
     [Fact]
     public void The_first_customer_can_be_asked_once_and_is_pointed_out()
