@@ -6,4 +6,5 @@ return new RootCommand("Tindlewick's developer tools.")
     new DriveCommand(),
     new SheetCommand(),
     new BenchCommand(),
+    new TextsCommand(),
 }.Parse(args).Invoke();

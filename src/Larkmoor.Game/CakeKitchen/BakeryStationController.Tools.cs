@@ -25,7 +25,7 @@ public sealed partial class BakeryStationController
     {
         if (WhyModeIsLocked(pipingMode, editMode) is { } locked)
         {
-            SetFeedback(Tr(locked));
+            SetFeedback(locked);
             SyncBothDecoratingBoardsMode(PipingMode.None, false);
             return;
         }
@@ -100,8 +100,8 @@ public sealed partial class BakeryStationController
     // Under the real rules the locked tools are not on the table at all.
     private string? WhyModeIsLocked(PipingMode pipingMode, bool editMode) => RunMode.IsHeadless switch
     {
-        true when pipingMode != PipingMode.None && !IsUnlocked("cap_piping") => "Piping unlocks on Day 4!",
-        true when editMode && !IsUnlocked("cap_edit_nudge") => "Edit / Nudge unlocks on Day 5!",
+        true when pipingMode != PipingMode.None && !IsUnlocked("cap_piping") => Tr("Piping unlocks on Day 4!"),
+        true when editMode && !IsUnlocked("cap_edit_nudge") => Tr("Edit / Nudge unlocks on Day 5!"),
         _ => null,
     };
 }

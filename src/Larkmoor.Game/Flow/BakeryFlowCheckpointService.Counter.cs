@@ -64,7 +64,7 @@ public static partial class BakeryFlowCheckpointService
         int maidPercent = BakeryProgressionService.GetMaidTotalTipBonusPercent(save);
         if (!RunMode.IsHeadless && maidPercent > 0 && evaluation is { RefundPenalty: <= 0, TipEarned: > 0.01f })
         {
-            string maidsShare = $"<size=32><color=#FFE58F>Mimi +{maidPercent}% Tip!</color></size>";
+            string maidsShare = $"<size=32><color=#FFE58F>{TrFmt("MAID_TIP_SHARE_FMT", "Mimi +{0}% Tip!", maidPercent)}</color></size>";
             counterView.Nodes.Payment.ShowGain($"{PaymentPopup.FormatGain(earned)}\n{maidsShare}");
         }
 
@@ -80,8 +80,8 @@ public static partial class BakeryFlowCheckpointService
         save.AddStoryFlagOnce(isFirstPlea ? "bk_declined_buddy_1" : "bk_declined_buddy_2");
 
         string line = RunMode.IsHeadless ? "Oh... I understand, times are tough. Sorry to bother you, friend."
-            : isFirstPlea ? "I understand. Thank you for hearing me out, and good luck with your opening day."
-            : "I understand. I should hurry so I am not late for my interview—thank you for listening.";
+            : isFirstPlea ? LocalizeDynamicDialogue("I understand. Thank you for hearing me out, and good luck with your opening day.")
+            : LocalizeDynamicDialogue("I understand. I should hurry so I am not late for my interview—thank you for listening.");
         ShowReaction(counterView, order, new PizzaEvaluationResult { Mood = CustomerMood.Mad, FeedbackMessage = line }, save);
         SpeakAfter("Finishing the order negative", 0.85f, CustomerCharacterType.BuddyDrifter);
     }

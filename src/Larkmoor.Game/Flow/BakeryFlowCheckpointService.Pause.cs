@@ -54,7 +54,7 @@ public static partial class BakeryFlowCheckpointService
         PauseCardLayout.AsPauseMenu(card, onTitle);
         SyncPauseQuickActionVisuals(card);
         card.Heading.Text = Tr(onTitle ? "BAKERY SETTINGS" : "GAME PAUSED");
-        card.Status.Label.Text = $"✓ Auto-Save  •  <color=#1B5E20>{DescribeLanguage()}</color>";
+        card.Status.Label.Text = $"✓ {Tr("Auto-Save")}  •  <color=#1B5E20>{DescribeLanguage()}</color>";
         card.Slots[0].Summary.Text = FormatSummary(flow.CurrentSave);
         card.Resume.Show("UI/icon_settings_resume", Tr(onTitle ? "DONE" : "RESUME"), PauseCardLayout.GoColour);
         card.Title.Show("UI/icon_settings_home", Tr("HOME"), PauseCardLayout.LeaveColour);
@@ -119,7 +119,8 @@ public static partial class BakeryFlowCheckpointService
 
         return "<b><size=27><color=#4A2818>BRINDLEHEART BAKERY</color></size></b>\n"
             + $"<size=21><color=#7A533E>{Tr("DAY", "Day")} <b>{day}</b>  •  {chapter}</color></size>\n\n"
-            + $"<size=23><color=#206324><b>${save.BakeryFunds:F2}</b></color>     <color=#4B2875><b>{save.BakeryGems} Gems</b></color>"
+            + $"<size=23><color=#206324><b>${save.BakeryFunds:F2}</b></color>"
+            + $"     <color=#4B2875><b>{save.BakeryGems} {Tr("Gems")}</b></color>"
             + $"     <color=#B86E0A><b>★ {save.ShopRating:F1}</b></color></size>";
     }
 

@@ -59,7 +59,7 @@ public static partial class BakeryLocalizationService
         }
     }
 
-    /// <summary>Translates a line that was put together in English at run time, by replacing the parts that the tables know.</summary>
+    /// <summary>Translates a line that was put together in English at run time, if the tables know all its parts.</summary>
     [return: NotNullIfNotNull(nameof(enText))]
     public static string? LocalizeDynamicDialogue(string? enText) =>
         string.IsNullOrEmpty(enText) || IsEnglish ? enText : Pack.Dialogue.Translate(enText);

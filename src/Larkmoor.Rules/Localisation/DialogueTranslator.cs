@@ -1,9 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Larkmoor.Rules.Localisation;
 
-/// <summary>Replaces known English lines and fragments in order, each row working on what the rows before it left.</summary>
-internal sealed class DialogueTranslator(TranslationRow[] rows)
+/// <summary>
+/// Replaces known English lines and fragments. A row sees only the English that the rows before it left, never their translations,
+/// and a text is translated whole or not at all, so names and texts that are translated already come through unharmed.
+/// </summary>
+/// <param name="lines">Whole lines, tried longest first: they are written side by side, and no author could keep them in order.</param>
+/// <param name="phrases">The pieces of generated orders, tried after the lines, in their order.</param>
+public sealed class DialogueTranslator(IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases)
 {
     private const int CacheCapacity = 512;
+
+    private readonly DialogueRule[] _rules =
+        [.. lines.OrderByDescending(row => row.Key.Length).Concat(phrases).Select(row => new DialogueRule(row))];
 
     // Views ask for the same line on every refresh.
     private readonly Dictionary<string, string> _cache = [];
@@ -13,13 +23,33 @@ internal sealed class DialogueTranslator(TranslationRow[] rows)
         if (_cache.TryGetValue(english, out string? cached))
             return cached;
 
-        string text = english;
-        foreach (TranslationRow row in rows)
-            text = text.Replace(row.Key, row.Text, StringComparison.Ordinal);
-
         if (_cache.Count >= CacheCapacity)
             _cache.Clear();
 
-        return _cache[english] = text;
+        return _cache[english] = TryTranslate(english, out string? text) ? text : english;
+    }
+
+    /// <summary>False when a word would be left in English.</summary>
+    public bool TryTranslate(string english, [NotNullWhen(true)] out string? text)
+    {
+        text = Replace(english, firstRule: 0);
+        return text is not null;
+    }
+
+    private string? Replace(string english, int firstRule)
+    {
+        if (string.IsNullOrWhiteSpace(english))
+            return english;
+
+        for (int i = firstRule; i < _rules.Length; i++)
+        {
+            if (_rules[i].Find(english) is not { } found)
+                continue;
+
+            string?[] parts = [.. new[] { found.Before, found.After }.Concat(found.Slots).Select(part => Replace(part, i))];
+            return parts.Contains(null) ? null : parts[0] + _rules[i].Fill(parts[2..]) + parts[1];
+        }
+
+        return english.Any(char.IsLetter) ? null : english;
     }
 }

@@ -1,7 +1,7 @@
 namespace Larkmoor.Rules.Localisation;
 
 /// <summary>The tables of one language.</summary>
-internal sealed class LanguagePack
+public sealed class LanguagePack
 {
     private readonly Dictionary<string, string> _interface = new(StringComparer.OrdinalIgnoreCase);
 
@@ -12,9 +12,8 @@ internal sealed class LanguagePack
         foreach (TranslationRow row in Translated(TranslationTable.Interface))
             _interface[row.Key] = row.Text;
 
-        // Story files are written side by side, so no author can see to it that a line precedes the lines it contains.
-        IEnumerable<TranslationRow> story = Translated(TranslationTable.Story).OrderByDescending(row => row.Key.Length);
-        Dialogue = new DialogueTranslator([.. Translated(TranslationTable.Orders), .. story, .. Translated(TranslationTable.Phrases)]);
+        Dialogue = new DialogueTranslator(
+            Translated(TranslationTable.Orders).Concat(Translated(TranslationTable.Story)), Translated(TranslationTable.Phrases));
 
         IEnumerable<TranslationRow> Translated(string table) =>
             TranslationTable.Read(textFolder, locale, table).Where(row => row.IsTranslated);

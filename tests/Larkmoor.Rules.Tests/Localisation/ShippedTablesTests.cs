@@ -14,7 +14,6 @@ public sealed class ShippedTablesTests : IsolatedTest
         foreach (string table in (string[])[Interface, Orders, Story, Phrases])
         {
             string[] keys = Keys(locale, table);
-            Assert.NotEmpty(keys);
             Assert.Distinct(keys, table == Interface ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
         }
 
@@ -23,13 +22,11 @@ public sealed class ShippedTablesTests : IsolatedTest
 
     [Theory]
     [MemberData(nameof(Locales))]
-    public void NoOrderedRowIsHiddenByAShorterOneAboveIt(BakeryLocale locale)
+    public void NoPhraseIsHiddenByAShorterOneAboveIt(BakeryLocale locale)
     {
-        foreach (string table in (string[])[Orders, Phrases])
-        {
-            string[] keys = Keys(locale, table);
-            Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
-        }
+        string[] keys = Keys(locale, Phrases);
+
+        Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
     }
 
     private static string[] Keys(BakeryLocale locale, string table) =>

@@ -47,18 +47,20 @@ public sealed class TextLookupTests : IsolatedTest
         Assert.Equal(3, Warnings.Count);
     }
 
-    [Fact]
-    public void DialogueTakesOrdersThenTheLongestStoryLinesThenPhrases()
+    [Theory]
+    [InlineData("Tea and cake? Thanks. Bye and all! Thanks.", "Goûter ? Merci, salut ! Merci.")]
+    [InlineData("Swap 2 scones and tea for 3 scones.", "3 scones and co contre 2 scones and co et thé !")]
+    [InlineData("Thanks. Swap tea for jam.", "Thanks. Swap tea for jam.")]
+    [InlineData("Mateo and TEA", "Mateo and TEA")]
+    public void DialogueIsTranslatedWholeOrNotAtAllAndNeverTwice(string english, string expected)
     {
         WriteFrench("orders", "Tea and cake?\tGoûter ?");
         WriteFrench("story", "Tea and cake?\tshadowed", "Thanks.\tMerci.");
         WriteFrench("story-later", "Thanks. Bye and all!\tMerci, salut !");
-        WriteFrench("phrases", "\" and \"\t\" et \"", "jam");
+        WriteFrench("phrases", "Swap {0} for {1}.\t{1} contre {0} !", "scones\tscones and co", "\" and \"\t\" et \"", "tea\tthé", "jam");
         Load();
 
-        Assert.Equal(
-            "Goûter ? Merci, salut ! Merci. jam et jam et JAM AND",
-            LocalizeDynamicDialogue("Tea and cake? Thanks. Bye and all! Thanks. jam and jam and JAM AND"));
+        Assert.Equal(expected, LocalizeDynamicDialogue(english));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public static partial class BakeryCatalog
     /// <summary>The kitchen and counter upgrades. Decorations, wardrobes and bundles are reached by id only.</summary>
     public static IReadOnlyList<UpgradeDefinition> AllUpgrades => Upgrades;
 
+    /// <summary>Everything that the night shop, the wardrobes and the store sell, apart from ingredients.</summary>
+    public static IEnumerable<UpgradeDefinition> AllShopRows => ShopRowById.Values;
+
     /// <summary>Builds the tables now rather than in the middle of a frame.</summary>
     public static void EnsureInitialized() => GC.KeepAlive(Items);
 

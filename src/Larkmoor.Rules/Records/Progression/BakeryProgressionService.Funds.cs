@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Larkmoor.Rules.Analytics;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Rules.Records.Progression;
 
@@ -26,7 +27,7 @@ public static partial class BakeryProgressionService
         if (!affordable && RunMode.IsHeadless)
         {
             actualCharged = 0;
-            feedback = "Not enough funds for this ingredient!";
+            feedback = Tr("Not enough funds for this ingredient!");
             return false;
         }
 

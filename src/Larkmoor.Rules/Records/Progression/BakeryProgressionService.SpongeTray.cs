@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Rules.Records.Progression;
 
@@ -50,15 +51,15 @@ public static partial class BakeryProgressionService
         if (IsSpongeTrayEmpty(save))
         {
             feedback = RunMode.IsHeadless
-                ? "Sponge tray is empty! Tap 'Refill Tray' to restock 6 sponge bases."
-                : "All 6 sponge bases for today have been used!";
+                ? Tr("Sponge tray is empty! Tap 'Refill Tray' to restock 6 sponge bases.")
+                : Tr("All 6 sponge bases for today have been used!");
             return false;
         }
 
         int slot = IsTraySlot(preferredSlotIndex) ? preferredSlotIndex : int.TrailingZeroCount(~save.SpongeTrayUsedMask);
         if (!IsSpongeSlotAvailable(save, slot))
         {
-            feedback = "That tray slot is already empty! Pick another sponge slot.";
+            feedback = Tr("That tray slot is already empty! Pick another sponge slot.");
             return false;
         }
 

@@ -1,0 +1,47 @@
+using Larkmoor.Dev.Texts;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Game.Tests.Texts;
+
+public sealed class TranslationCoverageTests : IsolatedTest
+{
+    public static TheoryData<BakeryLocale> Locales => [.. Enum.GetValues<BakeryLocale>().Where(locale => locale != BakeryLocale.En)];
+
+    [Theory]
+    [InlineData("GAME PAUSED", "GAME PAUSED")]
+    [InlineData("RATE_BODY", "lunchbox cakes?</color></size></b>\n\n<size=22><color=#5E3A28>Your 5-star")]
+    [InlineData("Maximum piping dollops reached!", "dollops")]
+    [InlineData("TUT_STACK_BOX", "{2}/{1}")]
+    [InlineData("CAT_TOAST_FED", "Crunch")]
+    public void TheInventoryFindsAKeyHoweverItIsWritten(string key, string partOfEnglish) =>
+        Assert.Contains(TextInventory.All, entry => entry.Key == key && entry.English.Contains(partOfEnglish));
+
+    [Fact]
+    public void EveryKeyInAVariableComesFromAListedTable() => Assert.Empty(SourceTexts.UnlistedCallers);
+
+    [Fact]
+    public void TheInventoryHoldsEveryWordThatIsSaid()
+    {
+        DialogueTranslator echo = TextInventory.EchoDialogue();
+
+        Assert.All(SpokenLines.UpToDay(200), line => Assert.True(echo.TryTranslate(line, out string? text) && text == line, line));
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void TranslationsKeepThePlaceholdersAndTagsOfTheEnglish(BakeryLocale locale) =>
+        Assert.Empty(new LanguageCheck(locale).Mismatched);
+
+    [Fact]
+    public void AFinishedLanguageLacksNoRowAndLeavesNoLineInEnglish()
+    {
+        string[] lines = [.. SpokenLines.UpToDay(60)];
+
+        Assert.All(LanguageCheck.Finished, locale =>
+        {
+            var language = new LanguageCheck(locale);
+            Assert.Empty(language.Missing);
+            Assert.DoesNotContain(lines, line => !language.Dialogue.TryTranslate(line, out _));
+        });
+    }
+}

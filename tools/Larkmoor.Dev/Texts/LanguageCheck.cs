@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Dev.Texts;
+
+/// <summary>Holds one language's tables against the inventory.</summary>
+public sealed partial class LanguageCheck(BakeryLocale locale)
+{
+    private readonly Dictionary<string, string> _interface = Read(locale, StringComparer.OrdinalIgnoreCase, TranslationTable.Interface);
+
+    private readonly Dictionary<string, string> _dialogue =
+        Read(locale, StringComparer.Ordinal, TranslationTable.Orders, TranslationTable.Story, TranslationTable.Phrases);
+
+    /// <summary>The languages that claim to lack nothing.</summary>
+    public static IEnumerable<BakeryLocale> Finished => Enum.GetValues<BakeryLocale>()
+        .Where(language => File.Exists(AssetFolder.PathOf($"text/{language.ToString().ToLowerInvariant()}/finished")));
+
+    public IEnumerable<TextEntry> Missing => TextInventory.All.Where(entry => TranslationOf(entry) is null);
+
+    /// <summary>The rows whose placeholders or tags differ from the English.</summary>
+    public IEnumerable<TextEntry> Mismatched =>
+        TextInventory.All.Where(entry => TranslationOf(entry) is { } text && !MarkupOf(text).SequenceEqual(MarkupOf(entry.English)));
+
+    public DialogueTranslator Dialogue { get; } = new LanguagePack(AssetFolder.PathOf("text"), locale).Dialogue;
+
+    [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>")]
+    private static partial Regex Markup { get; }
+
+    public string? TranslationOf(TextEntry entry) =>
+        (entry.Table == TranslationTable.Interface ? _interface : _dialogue).GetValueOrDefault(entry.Key);
+
+    private static IEnumerable<string> MarkupOf(string text) => Markup.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);
+
+    private static Dictionary<string, string> Read(BakeryLocale locale, StringComparer keys, params string[] tables) => tables
+        .SelectMany(table => TranslationTable.Read(AssetFolder.PathOf("text"), locale, table))
+        .Where(row => row.IsTranslated)
+        .GroupBy(row => row.Key, keys)
+        .ToDictionary(rows => rows.Key, rows => rows.Last().Text, keys);
+}
