@@ -19,7 +19,9 @@ internal sealed partial class DialogueRule(TranslationRow row)
     public (string Before, string[] Slots, string After)? Find(string text)
     {
         if (_frame is null)
-            return text.IndexOf(row.Key, StringComparison.Ordinal) is >= 0 and var at ? (text[..at], [], text[(at + row.Key.Length)..]) : null;
+            return text.IndexOf(row.Key, StringComparison.Ordinal) is >= 0 and var at
+                ? (text[..at], [], text[(at + row.Key.Length)..])
+                : null;
 
         if (_frame.Match(text) is not { Success: true } match)
             return null;

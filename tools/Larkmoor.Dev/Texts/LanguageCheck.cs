@@ -29,7 +29,8 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
     public string? TranslationOf(TextEntry entry) =>
         (entry.Table == TranslationTable.Interface ? _interface : _dialogue).GetValueOrDefault(entry.Key);
 
-    private static IEnumerable<string> MarkupOf(string text) => Markup.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);
+    private static IEnumerable<string> MarkupOf(string text) =>
+        Markup.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);
 
     private static Dictionary<string, string> Read(BakeryLocale locale, StringComparer keys, params string[] tables) => tables
         .SelectMany(table => TranslationTable.Read(AssetFolder.PathOf("text"), locale, table))

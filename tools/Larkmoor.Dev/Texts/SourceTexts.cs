@@ -5,7 +5,7 @@ namespace Larkmoor.Dev.Texts;
 /// <summary>The texts that are written out at the calls which translate them. The pizza mode's own screens are English.</summary>
 public static class SourceTexts
 {
-    private const string Lookups = @"Tr|TrFmt|Refusal\.Because";
+    private const string Lookups = @"Tr|TrFmt|Refusal\.Because|PizzaWording\.(?:Translate|Format)";
 
     private static readonly SourceFile[] Files = [.. FindSources().Select(path => new SourceFile(path))];
 

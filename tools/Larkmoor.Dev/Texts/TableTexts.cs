@@ -1,9 +1,11 @@
 using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Game.CakeKitchen.Tutorial;
+using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Story;
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Shop.Sidebar;
+using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Dev.Texts;
@@ -21,6 +23,7 @@ internal static class TableTexts
         (Visits, ["CounterView.Customer", "CounterView.Visits"]),
         (CatCares, ["BakeryCatPresenter.Care", "CatCareButton"]),
         (Refusals, ["BakeryBoosterPresenter", "RewardDesk", "Refusal"]),
+        (Tablet, ["PizzaWording", "QuestsPage", "AchievementsPage"]),
     ];
 
     public static IEnumerable<string> Callers => Tables.SelectMany(table => table.Callers);
@@ -46,8 +49,8 @@ internal static class TableTexts
 
     private static IEnumerable<TextEntry> ShopRows() => BakeryCatalog.AllShopRows.SelectMany(row => new[]
     {
-        Text(row.Title, row.Title, "shop card: title"),
-        Text(row.Description, row.Description, "shop card: description"),
+        Text(row.Title, row.Title, "shop cards: a title, then its description"),
+        Text(row.Description, row.Description, "shop cards: a title, then its description"),
     });
 
     private static IEnumerable<TextEntry> ShopTabs() => Enum.GetValues<ShopTab>()
@@ -81,8 +84,16 @@ internal static class TableTexts
         return key;
     }
 
-    private static IEnumerable<TextEntry> Refusals() =>
-        Texts(Enum.GetValues<MonetizationResult>().Select(BakeryMonetizationService.Describe).OfType<string>(), "toast: a reward is refused");
+    private static IEnumerable<TextEntry> Refusals() => Texts(
+        Enum.GetValues<MonetizationResult>().Select(BakeryMonetizationService.Describe).OfType<string>(), "toast: a reward is refused");
+
+    private static IEnumerable<TextEntry> Tablet() =>
+    [
+        .. from day in Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay)
+           from quest in CounterOverlayPresenter.GetDailyQuestDefinitions(new BakerySaveData { CurrentDay = day }, null)
+           select Text(quest.Caption, quest.Caption, "tablet: a daily quest"),
+        .. Texts(BakeryAchievementCatalog.GetAll().Select(entry => entry.Description), "tablet: what earns an achievement"),
+    ];
 
     private static TextEntry Text(string key, string english, string context) => new(TranslationTable.Interface, key, english, context);
 

@@ -12,7 +12,8 @@ public static class TextInventory
 
     private static TextEntry[] Collect() =>
     [
-        .. SourceTexts.Interface.Concat(TableTexts.All()).DistinctBy(entry => (entry.Key.ToUpperInvariant(), entry.English.ToUpperInvariant())),
+        .. SourceTexts.Interface.Concat(TableTexts.All())
+            .DistinctBy(entry => (entry.Key.ToUpperInvariant(), entry.English.ToUpperInvariant())),
         .. OrderPhrases.All().Concat(SourceTexts.Dialogue).Concat(StoryLines.All()).DistinctBy(entry => entry.Key),
     ];
 

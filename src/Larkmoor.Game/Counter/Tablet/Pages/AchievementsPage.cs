@@ -60,7 +60,7 @@ internal sealed class AchievementsPage
     private static void ShowEntry(RewardRow row, AchEntry entry, BakerySaveData? save, Action<AchEntry> claim)
     {
         bool isClaimed = entry.IsClaimed(save);
-        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Apply(entry.Description));
+        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Translate(entry.Description));
         row.Show(entry.IconSpritePath, title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
 
         row.Pill.Button.Interactable = false;

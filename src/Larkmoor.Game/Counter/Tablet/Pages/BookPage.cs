@@ -1,5 +1,6 @@
 using Larkmoor.Game.Counter.Tablet.Texts;
 using static Larkmoor.Game.Counter.Tablet.TabletLook;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Tablet.Pages;
 
@@ -11,8 +12,10 @@ internal sealed class BookPage
     private static readonly Colour[] Grounds = [Palette.Pink, Palette.Mint, Palette.Butter, Palette.Lilac];
 
     private readonly List<(Snapshot Photo, Label Name)> _regulars = [];
+    private readonly List<(Label Name, Label Ingredients)> _recipes = [];
     private readonly Label[] _chapters;
     private readonly Label _heading;
+    private readonly Label _recipesHeading;
 
     public BookPage()
     {
@@ -22,11 +25,11 @@ internal sealed class BookPage
             Ui.Decal("Album", OnScreen(14, 82, 1292, 660), Art + "album"),
             Ui.Text("Regulars_Heading", OnScreen(56, 112, 580, 48), TextStyle.Small).As(out Node heading),
             .. Declare.Repeat(CollectionBook.Regulars.Count, Regular),
-            Ui.Text("Recipes_Heading", OnScreen(690, 112, 570, 48), TextStyle.Small, Markup.Heading("SIGNATURE COMBO RECIPES:")),
+            Ui.Text("Recipes_Heading", OnScreen(690, 112, 570, 48), TextStyle.Small).As(out Node recipesHeading),
             .. Declare.Repeat(CollectionBook.Recipes.Count, Recipe),
             .. chapters,
         ]);
-        _heading = heading.Label;
+        (_heading, _recipesHeading) = (heading.Label, recipesHeading.Label);
         _chapters = [.. chapters.Select(chapter => chapter.Label)];
     }
 
@@ -35,7 +38,7 @@ internal sealed class BookPage
     public void Show(BakerySaveData? save, int day)
     {
         int met = CollectionBook.Regulars.Count(id => CollectionBook.HasMet(save, id));
-        _heading.Text = Markup.Heading($"NEIGHBOURHOOD REGULARS ({met}/{_regulars.Count} Discovered):");
+        _heading.Text = Markup.Heading(TrFmt("BOOK_REGULARS_FMT", "NEIGHBOURHOOD REGULARS ({0}/{1} Discovered):", met, _regulars.Count));
         foreach (((Snapshot photo, Label name), string id) in _regulars.Zip(CollectionBook.Regulars))
         {
             bool hasMet = CollectionBook.HasMet(save, id);
@@ -43,17 +46,21 @@ internal sealed class BookPage
             name.Text = hasMet ? Markup.Good($"✓ {char.ToUpperInvariant(id[0])}{id[1..]}") : "???";
         }
 
+        _recipesHeading.Text = Markup.Heading(Tr("SIGNATURE COMBO RECIPES:"));
+        foreach (((Label name, Label ingredients), (_, string title, string recipe)) in _recipes.Zip(CollectionBook.Recipes))
+            (name.Text, ingredients.Text) = ($"<b>{title}</b>", recipe);
+
         for (int i = 0; i < _chapters.Length; i++)
             _chapters[i].Text = $"<b>{CollectionBook.ChapterTitle(i + 1)}</b>\n{CollectionBook.ChapterState(i + 1, day)}";
     }
 
-    private static Node Recipe(int index)
+    private Node Recipe(int index)
     {
-        (string art, string name, string ingredients) = CollectionBook.Recipes[index];
+        Node name = Ui.Text("Name", Place.Anchors(0.21f, 0.62f, 1, 1), TextStyle.Small.Left);
+        Node ingredients = Ui.Text("Ingredients", Place.Anchors(0.21f, 0.02f, 1, 0.64f), TextStyle.Note.Sized(23).Aligned(TextAlign.TopLeft));
+        _recipes.Add((name.Label, ingredients.Label));
         return new Node($"Recipe_{index}", OnScreen(690, 166 + 106 * index, 580, 102)).Containing(
-            Ui.Picture("Cake", Place.Anchors(0, 0, 0.19f, 1), $"{Art}recipe_{art}"),
-            Ui.Text("Name", Place.Anchors(0.21f, 0.62f, 1, 1), TextStyle.Small.Left, $"<b>{name}</b>"),
-            Ui.Text("Ingredients", Place.Anchors(0.21f, 0.02f, 1, 0.64f), TextStyle.Note.Sized(23).Aligned(TextAlign.TopLeft), ingredients));
+            Ui.Picture("Cake", Place.Anchors(0, 0, 0.19f, 1), $"{Art}recipe_{CollectionBook.Recipes[index].Art}"), name, ingredients);
     }
 
     private static Node Chapter(int index) =>

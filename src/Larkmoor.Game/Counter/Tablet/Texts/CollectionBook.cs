@@ -1,3 +1,5 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
 namespace Larkmoor.Game.Counter.Tablet.Texts;
 
 /// <summary>What the recipe and collection book holds.</summary>
@@ -6,18 +8,18 @@ public static class CollectionBook
     public const int ChapterCount = 4;
     public const int ChapterDays = 8;
 
-    private static readonly string[] Chapters = ["Neighbourhood Table", "Cocoa Guild", "Pastel Bloom", "Grand Star Cup"];
+    private static string[] Chapters => [Tr("Neighbourhood Table"), Tr("Cocoa Guild"), Tr("Pastel Bloom"), Tr("Grand Star Cup")];
 
     public static IReadOnlyList<string> Regulars { get; } =
         ["emma", "jun", "oliver", "chloe", "lucas", "amara", "leo", "benny", "gaston", "penny", "yuki", "theo", "lily", "kenji"];
 
-    public static IReadOnlyList<(string Art, string Name, string Ingredients)> Recipes { get; } =
+    public static IReadOnlyList<(string Art, string Name, string Ingredients)> Recipes =>
     [
-        ("twin_berry", "Twin-Berry Duo", "Pink/White Cream + Strawberry Slices + Fresh Blueberries"),
-        ("garden", "Garden Blossom Trio", "Cream Coat + Strawberries + Blueberries + Sugar Daisies"),
-        ("confetti", "Party Confetti Mix", "Piped Dollops + Rainbow Sprinkles + Berries + Sugar Daisies"),
-        ("cocoa", "Cocoa Velvet Split", "Choco Sponge + Ganache + Choco Hearts + Berry/Daisy Halves"),
-        ("pastel", "Pastel Bloom Crown", "Berry Sponge + Mint/Butter Cream + Macarons + Daisies"),
+        ("twin_berry", Tr("Twin-Berry Duo"), Tr("Pink/White Cream + Strawberry Slices + Fresh Blueberries")),
+        ("garden", Tr("Garden Blossom Trio"), Tr("Cream Coat + Strawberries + Blueberries + Sugar Daisies")),
+        ("confetti", Tr("Party Confetti Mix"), Tr("Piped Dollops + Rainbow Sprinkles + Berries + Sugar Daisies")),
+        ("cocoa", Tr("Cocoa Velvet Split"), Tr("Choco Sponge + Ganache + Choco Hearts + Berry/Daisy Halves")),
+        ("pastel", Tr("Pastel Bloom Crown"), Tr("Berry Sponge + Mint/Butter Cream + Macarons + Daisies")),
     ];
 
     /// <summary>Benny and Gaston order under other ids than their names.</summary>
@@ -28,16 +30,18 @@ public static class CollectionBook
         _ => false,
     };
 
-    public static string ChapterTitle(int chapter) => $"Ch.{chapter} ({Chapters[chapter - 1]})";
+    public static string ChapterTitle(int chapter) => TrFmt("BOOK_CHAPTER_FMT", "Ch.{0} ({1})", chapter, Chapters[chapter - 1]);
 
     public static string ChapterState(int chapter, int day)
     {
         int last = chapter * ChapterDays;
         int first = last - ChapterDays + 1;
         if (day > last)
-            return Markup.Good(chapter == ChapterCount ? "COMPLETED (Endless Mode!)" : "COMPLETED");
+            return Markup.Good(Tr(chapter == ChapterCount ? "COMPLETED (Endless Mode!)" : "COMPLETED"));
 
-        return day < first ? $"Locked (Days {first}–{last})" : $"Day {day}/{last}";
+        return day < first
+            ? TrFmt("BOOK_LOCKED_FMT", "Locked (Days {0}–{1})", first, last)
+            : TrFmt("BOOK_DAY_FMT", "Day {0}/{1}", day, last);
     }
 
     internal static Article OfPizzas(string title, Chapter1SaveData record)

@@ -1,3 +1,5 @@
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+
 namespace Larkmoor.Game.Counter.Tablet.Texts;
 
 /// <summary>The home screen's footer: the streak, the rating, and what the shop can make.</summary>
@@ -6,14 +8,14 @@ internal static class HomeSummary
     public const int StreakDays = 7;
     public const int QuestDays = 3;
 
-    private static readonly (string Name, string[] Needs)[] CakeMenu =
+    private static (string Name, string[] Needs)[] CakeMenu =>
     [
-        (", Berry Pink Cream", ["frost_pink"]),
-        (", Blueberries", ["blueberry"]),
-        (", Sugar Daisies", ["sugar_daisy"]),
-        (", Choco Sponge", ["base_chocolate"]),
-        (", Choco Hearts", ["choco_heart"]),
-        (", Macarons", ["macaron_mint"]),
+        (", " + Tr("Berry Pink Cream"), ["frost_pink"]),
+        (", " + Tr("Blueberries"), ["blueberry"]),
+        (", " + Tr("Sugar Daisies"), ["sugar_daisy"]),
+        (", " + Tr("Choco Sponge"), ["base_chocolate"]),
+        (", " + Tr("Choco Hearts"), ["choco_heart"]),
+        (", " + Tr("Macarons"), ["macaron_mint"]),
     ];
 
     private static readonly (string Name, string[] Needs)[] PizzaMenu =
@@ -36,10 +38,11 @@ internal static class HomeSummary
     {
         (string reviewApp, string basics, (string Name, string[] Needs)[] menu) = PizzaWording.UsesPizzaPages
             ? ("VOZIVIRU", "<b>RECIPES:</b> Cheese", PizzaMenu)
-            : ("BRINDLECHART", "<b>CAKE MENU:</b> Vanilla Sponge, White Cream, Fresh Strawberries", CakeMenu);
+            : ("BRINDLECHART", Tr("<b>CAKE MENU:</b> Vanilla Sponge, White Cream, Fresh Strawberries"), CakeMenu);
         IEnumerable<string> extras = menu.Where(dish => dish.Needs.All(record.UnlockedIngredients.Contains)).Select(dish => dish.Name);
-        return $"<b>7-DAY STREAK:</b> Day {Streak(record)}/{StreakDays}  |  " +
-            $"<b>DAILY QUEST:</b> Play 3 Days ({Math.Clamp(record.CurrentDay, 1, QuestDays)}/{QuestDays})  |  " +
-            $"<b>{reviewApp}:</b> ★ {record.ShopRating:F1}/5.0\n{basics}{string.Concat(extras)}";
+        int daysPlayed = Math.Clamp(record.CurrentDay, 1, QuestDays);
+        string streak = PizzaWording.Format("<b>7-DAY STREAK:</b> Day {0}/{1}", Streak(record), StreakDays);
+        string quest = PizzaWording.Format("<b>DAILY QUEST:</b> Play 3 Days ({0}/{1})", daysPlayed, QuestDays);
+        return $"{streak}  |  {quest}  |  <b>{reviewApp}:</b> ★ {record.ShopRating:F1}/5.0\n{basics}{string.Concat(extras)}";
     }
 }

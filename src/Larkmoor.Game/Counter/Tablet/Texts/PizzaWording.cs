@@ -18,4 +18,7 @@ internal static class PizzaWording
 
     /// <summary>The pizza shop's own texts are English.</summary>
     public static string Translate(string english) => IsPizzaShop ? Apply(english) : Tr(english);
+
+    public static string Format(string english, params ReadOnlySpan<object?> args) =>
+        IsPizzaShop ? Apply(string.Format(english, args)) : TrFmt(english, english, args);
 }

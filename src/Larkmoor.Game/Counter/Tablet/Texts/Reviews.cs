@@ -13,16 +13,17 @@ internal static class Reviews
 
     private static Article OfBakery(Chapter1SaveData record)
     {
-        string oven = Owned(record, "speedy_oven", "Convection Oven (+35% Speed)", "Standard Deck Oven");
-        string stand = Owned(record, "decor_pastry_stand", "Gold Pastry Stand (+$0.75/order)", "Night Shop Decor Available");
-        string rating = Heading($"BRINDLECHART BAKERY RATING: ★ {record.ShopRating:F1} / 5.0");
-        string lead = $"{rating}  (Happy Orders: {record.TotalHappyCustomers})\n{Heading("RECENT NEIGHBORHOOD REVIEWS:")}";
+        string oven = Owned(record, "speedy_oven", Tr("Convection Oven (+35% Speed)"), Tr("Standard Deck Oven"));
+        string stand = Owned(record, "decor_pastry_stand", Tr("Gold Pastry Stand (+$0.75/order)"), Tr("Night Shop Decor Available"));
+        string rating = Heading(TrFmt("REVIEWS_RATING_FMT", "BRINDLECHART BAKERY RATING: ★ {0:F1} / 5.0", record.ShopRating));
+        string happy = TrFmt("REVIEWS_HAPPY_FMT", "Happy Orders: {0}", record.TotalHappyCustomers);
+        string lead = $"{rating}  ({happy})\n{Heading(Tr("RECENT NEIGHBORHOOD REVIEWS:"))}";
         return new Article(Tr("BRINDLECHART & REVIEWS"), Emblem, lead,
         [
-            Review("emma", 5, "Fluffy sponge cake and silky berry cream! My new favorite bakery!"),
-            Review("yuki", 5, "Love the cute pink Bento boxes and handwritten message tags!"),
-            Review("oliver", 4, "Way cozier and fresher than Chef Gaston's pretentious shop!"),
-        ], $"<b>EQUIPMENT & DECOR:</b> {oven}  |  {stand}");
+            Review("emma", 5, Tr("Fluffy sponge cake and silky berry cream! My new favorite bakery!")),
+            Review("yuki", 5, Tr("Love the cute pink Bento boxes and handwritten message tags!")),
+            Review("oliver", 4, Tr("Way cozier and fresher than Chef Gaston's pretentious shop!")),
+        ], $"<b>{Tr("EQUIPMENT & DECOR:")}</b> {oven}  |  {stand}");
     }
 
     private static Article OfPizzeria(Chapter1SaveData record)
@@ -40,5 +41,6 @@ internal static class Reviews
     private static string Owned(Chapter1SaveData record, string upgrade, string with, string without) =>
         record.UnlockedUpgrades.Contains(upgrade) ? Good(with) : without;
 
-    private static (string, string) Review(string face, int stars, string text) => (Snapshot.Of(face), $"<size=36>{Stars(stars)}</size>\n\"{text}\"");
+    private static (string, string) Review(string face, int stars, string text) =>
+        (Snapshot.Of(face), $"<size=36>{Stars(stars)}</size>\n\"{text}\"");
 }
