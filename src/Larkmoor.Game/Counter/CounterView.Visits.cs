@@ -95,7 +95,7 @@ public sealed partial class CounterView
         if (visit == CompanionVisit.Cat)
             AudioManager.Instance?.PlayCatDrink(0.78f);
         else
-            DayProgressionService.PlayCustomerVoiceOnly(CustomerCharacterType.RegularFemale);
+            CustomerVoices.PlayCustomerVoiceOnly(CustomerCharacterType.RegularFemale);
     }
 
     private void TakeOn(CompanionVisit visit)

@@ -72,7 +72,7 @@ public sealed partial class BakeryDay
 
     public void Advance(float seconds, BakerySaveData save)
     {
-        float dayLength = save.HasUpgrade(BakeryFlowCheckpointService.LongerDaysUpgrade) ? LongDaySeconds : DaySeconds;
+        float dayLength = save.HasUpgrade(UpgradeIds.LongerDays) ? LongDaySeconds : DaySeconds;
         Clock01 = Maths.Clamp01(Clock01 + seconds / dayLength);
         if (Order is not { PatienceDrainPerSec: > 0 })
             return;

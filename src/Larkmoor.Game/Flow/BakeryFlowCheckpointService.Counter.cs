@@ -32,7 +32,7 @@ public static partial class BakeryFlowCheckpointService
         if (askedWhat)
             SpeakAfter("Button Back", 0.9f, order.CharacterType);
         else
-            DayProgressionService.PlayCustomerGreetingAudio(order.CharacterType);
+            CustomerVoices.PlayCustomerGreetingAudio(order.CharacterType);
     }
 
     public static void PresentWaitingCustomerOnCounter(CounterView counterView, CakeCustomerOrderSpec order, BakerySaveData save)
@@ -71,7 +71,7 @@ public static partial class BakeryFlowCheckpointService
         if (earned > 0 || evaluation.Mood != CustomerMood.Mad)
             AudioManager.Instance?.PlaySFX("Receiving Money", 0.5f);
 
-        DayProgressionService.PlayCustomerVoiceOnly(order.CharacterType);
+        CustomerVoices.PlayCustomerVoiceOnly(order.CharacterType);
     }
 
     public static void DeclineBeggarCharityOrder(CounterView counterView, CakeCustomerOrderSpec order, BakerySaveData save)
@@ -176,6 +176,6 @@ public static partial class BakeryFlowCheckpointService
     private static void SpeakAfter(string sound, float volume, CustomerCharacterType voice)
     {
         AudioManager.Instance?.PlaySFX(sound, volume);
-        DayProgressionService.PlayCustomerVoiceOnly(voice);
+        CustomerVoices.PlayCustomerVoiceOnly(voice);
     }
 }

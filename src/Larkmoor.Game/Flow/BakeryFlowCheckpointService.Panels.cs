@@ -7,8 +7,6 @@ namespace Larkmoor.Game.Flow;
 // Which screen is up, and what is heard with it.
 public static partial class BakeryFlowCheckpointService
 {
-    public const string LongerDaysUpgrade = "longer_days";
-
     private const float EveningFrom = 0.6f;
     private const float MusicVolume = 0.3f;
 
@@ -25,11 +23,7 @@ public static partial class BakeryFlowCheckpointService
         SetHudTopChromeVisible(views.Hud, true);
         views.Hud.Node.Active = target.ShowsHud;
         views.Hud.SetNightMode(target.IsNight, save.CurrentDay, target == KitchenMaking);
-        views.Title.Node.Active = target == TitleScreen;
-        views.Morning.Node.Active = target == DEZBroadcast;
-        views.Counter.Node.Active = target.IsAtCounter;
-        views.Kitchen.Node.Active = target == KitchenMaking;
-        views.Receipt.Node.Active = target.IsNight;
+        views.ShowOnly(target);
         views.Station.SetBakeryPanoramaActive(true);
 
         bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);
@@ -46,7 +40,7 @@ public static partial class BakeryFlowCheckpointService
         if (!isNight && _lastPanelState is { IsShopOpen: true })
             AudioManager.Instance?.PlayBGM(GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume);
 
-        hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(LongerDaysUpgrade), save.BakeryFunds, save.BakeryGems, isNight);
+        hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(UpgradeIds.LongerDays), save.BakeryFunds, save.BakeryGems, isNight);
         hudView.UpdatePatienceBadge(showPatience && !isNight, patience01);
     }
 

@@ -4,6 +4,7 @@ namespace Larkmoor.Rules.Content;
 /// <param name="Heading">The words between the brackets.</param>
 public sealed record ScriptSection(string[] Heading, List<(string Key, string Text)> Rows)
 {
+    private const string StoryFolder = "story";
     private const string Separator = ": ";
 
     public string Id => Heading[0];
@@ -11,10 +12,10 @@ public sealed record ScriptSection(string[] Heading, List<(string Key, string Te
     /// <summary>The text of a row, or "" when the section has none with that key.</summary>
     public string this[string key] => Rows.Find(row => row.Key == key).Text ?? "";
 
-    public static List<ScriptSection> ReadAll(string fileName)
+    public static List<ScriptSection> ReadAll(string fileName, string folder = StoryFolder)
     {
         var sections = new List<ScriptSection>();
-        foreach (string row in AssetFolder.ReadRows($"text/story/{fileName}.txt"))
+        foreach (string row in AssetFolder.ReadRows($"text/{folder}/{fileName}.txt"))
         {
             int separator = row.IndexOf(Separator, StringComparison.Ordinal);
             if (row[0] == '[')
@@ -28,5 +29,6 @@ public sealed record ScriptSection(string[] Heading, List<(string Key, string Te
         return sections;
     }
 
-    public static Dictionary<string, ScriptSection> ReadById(string fileName) => ReadAll(fileName).ToDictionary(section => section.Id);
+    public static Dictionary<string, ScriptSection> ReadById(string fileName, string folder = StoryFolder) =>
+        ReadAll(fileName, folder).ToDictionary(section => section.Id);
 }

@@ -1,11 +1,11 @@
+using Larkmoor.Rules.Content.Pizza;
+
 namespace Larkmoor.Game.Presentation.Sprites;
 
 /// <summary>Decides whose face an order wears. The same key always gives the same face, also from one launch to the next.</summary>
 internal static class CustomerLooks
 {
     public const string DefaultId = "nora";
-
-    private const int VariantCount = 8;
 
     /// <summary>Unknown keys pick by index, so a change of order changes faces.</summary>
     public static readonly IReadOnlyList<string> Roster =
@@ -53,33 +53,8 @@ internal static class CustomerLooks
         _ => IdsByKey.TryGetValue(key, out string? id) ? id : IdsByKey[key] = IdFor(key.ToLowerInvariant()),
     };
 
-    /// <summary>From 1 to 8.</summary>
-    public static int Variant(string? key) => key switch
-    {
-        null or "" or "d1_cheese_2" or "Chloe" or "d1_cheese_1" or "Leo" => 1,
-        "d2_pep_no_cheese" or "Maya" or "d1_sauce_only" or "Marco" => 2,
-        "d2_half_pep" or "Emma" or "d2_pep_1" or "Oliver" => 3,
-        "d5_four_slices" or "d8_two_pizzas_intro" or "Clara" or "Ethan" => 4,
-        "d7_welldone_intro" or "d12_wheat_intro" or "Nadia" or "Bruno" => 5,
-        "Raven" or "Marcus" => 6,
-        "Iris" or "Hank" => 7,
-        "Penny" or "Kenji" => 8,
-        _ when key.Contains("pesto_special") => 6,
-        [.., '_', 'v', >= '1' and <= '8' and var digit] => digit - '0',
-        _ => StableHash(key) % VariantCount + 1,
-    };
-
     private static string IdFor(string key) =>
         StoryCast.FirstOrDefault(person => person.Keys.Contains(key) || person.Fragments.Any(key.Contains)).Id
         ?? Roster.FirstOrDefault(name => key == name || $"{key}_".Contains($"_{name}_"))
-        ?? Roster[StableHash(key) % Roster.Count];
-
-    private static int StableHash(string key)
-    {
-        int hash = 0;
-        foreach (char unit in key)
-            hash = unchecked(hash * 31 + unit);
-
-        return hash & int.MaxValue;
-    }
+        ?? Roster[RegularPersonas.StableHash(key) % Roster.Count];
 }

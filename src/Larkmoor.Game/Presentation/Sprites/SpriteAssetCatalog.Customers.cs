@@ -1,3 +1,5 @@
+using Larkmoor.Rules.Content.Pizza;
+
 namespace Larkmoor.Game.Presentation.Sprites;
 
 public static partial class SpriteAssetCatalog
@@ -16,7 +18,7 @@ public static partial class SpriteAssetCatalog
 
     /// <summary>Which of eight looks a regular has in the pizza mode: the prefix alone, or with 2 to 8 behind it.</summary>
     public static string ResolveVariantPrefix(string basePrefix, string? variantKey) =>
-        CustomerLooks.Variant(variantKey) is > 1 and var variant ? basePrefix + variant : basePrefix;
+        RegularPersonas.VariantOf(variantKey) is > 1 and var variant ? basePrefix + variant : basePrefix;
 
     public static Sprite? GetCustomerPortraitSprite(CustomerCharacterType type, CustomerMood mood, string? variantKey = null)
     {

@@ -5,6 +5,8 @@ public static class UpgradeIds
 {
     public const string RepairOven = "repair_oven";
     public const string SpeedyOven = "speedy_oven";
+    public const string LongerDays = "longer_days";
+    public const string Mascot = "mascot";
     public const string ColorfulTable = "decor_colorful_table";
     public const string PinkTable = "decor_pink_table";
     public const string FloorClock = "decor_floor_clock";

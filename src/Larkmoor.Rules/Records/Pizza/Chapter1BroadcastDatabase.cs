@@ -8,7 +8,7 @@ public static class Chapter1BroadcastDatabase
     private const int LastStoryDay = 35;
 
     private static readonly Dictionary<string, string[]> Rows =
-        AssetFolder.ReadRows("text/pizza-news.tsv").Select(row => row.Split('\t')).ToDictionary(cells => cells[0]);
+        AssetFolder.ReadRows("text/pizza/news.tsv").Select(row => row.Split('\t')).ToDictionary(cells => cells[0]);
 
     public static DEZBroadcastData GetDEZBroadcast(int day)
     {

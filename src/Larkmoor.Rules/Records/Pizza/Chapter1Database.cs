@@ -1,4 +1,5 @@
 using System.Globalization;
+using Larkmoor.Rules.Content.Pizza;
 
 namespace Larkmoor.Rules.Records.Pizza;
 
@@ -18,8 +19,8 @@ public static class Chapter1Database
 
     public static DEZBroadcastData GetDEZBroadcast(int day) => Chapter1BroadcastDatabase.GetDEZBroadcast(day);
 
-    // JOIN: public static List<CustomerOrderSpec> GenerateDayQueue(int day, Chapter1SaveData save) =>
-    //     Chapter1OrderDatabase.GenerateDayQueue(day, save);
+    public static List<CustomerOrderSpec> GenerateDayQueue(int day, Chapter1SaveData save) =>
+        Chapter1OrderDatabase.GenerateDayQueue(day, save);
 
     private static T[] Read<T>(string path, Func<string[], T> toRow) =>
         [.. AssetFolder.ReadRows(path).Select(row => toRow(row.Split('\t')))];

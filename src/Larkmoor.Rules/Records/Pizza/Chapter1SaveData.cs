@@ -82,6 +82,9 @@ public sealed class Chapter1SaveData
     public int SponsorWatchCount;
     public int LastSponsorResetDay;
 
+    /// <summary>Whether the latest receipt's bonus cash has been taken.</summary>
+    public bool ReceiptBonusClaimed;
+
     public void CaptureOrderRuntime(OrderRuntime? runtime)
     {
         if (runtime is null)

@@ -4,6 +4,7 @@ namespace Larkmoor.Rules.Records.Pizza;
 public static class EggplantStoryService
 {
     public const string GiftTag = "unlock_eggplant_pot";
+    public const string ReturnTag = "eggplant_harvest_visit";
 
     public const int AlreadyWatered = -1;
     public const int NothingToDo = 0;
@@ -13,7 +14,7 @@ public static class EggplantStoryService
 
     public static bool IsGiftVisit(CustomerOrderSpec? order) => order?.StoryTag == GiftTag;
 
-    public static bool IsReturnVisit(CustomerOrderSpec? order) => order?.StoryTag == "eggplant_harvest_visit";
+    public static bool IsReturnVisit(CustomerOrderSpec? order) => order?.StoryTag == ReturnTag;
 
     public static bool IsRipe(Chapter1SaveData save) => save.EggplantWaterProgress >= Chapter1SaveData.EggplantReadyStage;
 

@@ -8,4 +8,6 @@ public static class SavedPhase
     public const int Receipt = 2;
     public const int Kitchen = 3;
     public const int Reaction = 4;
+
+    public static bool IsMidDay(int phase) => phase is Counter or Kitchen or Reaction;
 }

@@ -1,15 +1,16 @@
+using Larkmoor.Rules.PizzaFlow;
+
 namespace Larkmoor.Game.Screens.Shop.Receipt;
 
 /// <summary>What the receipt says about the shop, from the save of either mode.</summary>
 /// <param name="BonusOnOffer">The dollars that the bonus button would pay; 0 when there is nothing to claim.</param>
 public readonly record struct ShopStanding(float Funds, float Rating, int NoRefundStreak, float OvenHealth, float BonusOnOffer)
 {
-    private const float PizzaBonus = 10;
-
     public bool IsBankrupt => Funds < 0;
 
-    public static ShopStanding Of(Chapter1SaveData save) =>
-        new(save.PizzaFunds, save.ShopRating, save.NoRefundStreak, save.OvenHealth, PizzaBonus);
+    public static ShopStanding Of(Chapter1SaveData save) => new(
+        save.PizzaFunds, save.ShopRating, save.NoRefundStreak, save.OvenHealth,
+        BonusOnOffer: save.ReceiptBonusClaimed ? 0 : DayProgressionService.BonusCash);
 
     public static ShopStanding Of(BakerySaveData save) => new(
         save.BakeryFunds, save.ShopRating, NoRefundStreak: 0, save.OvenHealth,

@@ -1,7 +1,7 @@
 namespace Larkmoor.Game.Counter;
 
 /// <summary>The customers' voices, in both modes.</summary>
-public static partial class DayProgressionService
+public static class CustomerVoices
 {
     private static readonly string[] Female = ["Female 01", "Female 02", "Female 03"];
     private static readonly string[] Rival = ["Rival laugh", "Rival talk 01", "Rival talk 02"];

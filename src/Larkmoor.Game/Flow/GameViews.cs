@@ -1,0 +1,37 @@
+using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Morning;
+using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Game.Screens.Hud;
+using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Game.Screens.Title;
+
+namespace Larkmoor.Game.Flow;
+
+/// <summary>The screens of the running scene that the day flow of either mode drives.</summary>
+public class GameViews
+{
+    public HUDView Hud { get; } = Find<HUDView>();
+
+    public TitleView Title { get; } = Find<TitleView>();
+
+    public DEZView Morning { get; } = Find<DEZView>();
+
+    public CounterView Counter { get; } = Find<CounterView>();
+
+    public KitchenView Kitchen { get; } = Find<KitchenView>();
+
+    public ReceiptAndShopView Receipt { get; } = Find<ReceiptAndShopView>();
+
+    /// <summary>Switches on the state's screen and no other. The heads-up display is left to the caller.</summary>
+    public void ShowOnly(GameFlowState state)
+    {
+        Title.Node.Active = state == GameFlowState.TitleScreen;
+        Morning.Node.Active = state == GameFlowState.DEZBroadcast;
+        Counter.Node.Active = state.IsAtCounter;
+        Kitchen.Node.Active = state == GameFlowState.KitchenMaking;
+        Receipt.Node.Active = state.IsNight;
+    }
+
+    protected static T Find<T>()
+        where T : class => Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+}

@@ -1,0 +1,129 @@
+using Larkmoor.Game.Counter;
+using Larkmoor.Rules.PizzaFlow;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+
+namespace Larkmoor.Game.PizzaFlow;
+
+// A customer at the counter, from the greeting to the way out.
+public sealed partial class Chapter1FlowManager
+{
+    /// <summary>A walk out ends even under the save dialog, so the next customer is called from the frame loop, which waits for it.</summary>
+    private bool _hasCustomerLeft;
+
+    public void PresentNextCustomer()
+    {
+        _hasCustomerLeft = _isKitchenBound = false;
+        if (!Day.TryBeginNextOrder(Time.Now) || Day.Order is not { } order)
+        {
+            BeginEndOfDayClosingSequence();
+            return;
+        }
+
+        ShowOrder();
+        Save();
+        CustomerVoices.PlayCustomerGreetingAudio(order.CharacterType);
+        OnNextCustomerReady?.Invoke(order);
+    }
+
+    public void HandleAskWhat()
+    {
+        if (!Day.TryAskWhat())
+            return;
+
+        PlaySound("Button Back", 0.8f);
+        ShowOrder();
+        Save();
+    }
+
+    public void HandleServeBoxedPizzaToCustomer()
+    {
+        if (Day.Order is not { } order || Day.Runtime.IsServed || !TryRecordCurrentBoxedPizza())
+            return;
+
+        PizzaEvaluationResult evaluation = Day.Serve(order);
+        OnPizzaServed?.Invoke(Day.Runtime);
+        PlaySound(KitchenClosingSound, 0.85f);
+        if (evaluation.Mood != CustomerMood.Mad)
+            PlaySound("Receiving Money", 0.5f);
+
+        Toast(DayProgressionService.ApplyOrderSettlement(order, evaluation, CompletedPizzasForOrder, Day.Stats, CurrentSave));
+        OnCustomerEvaluationCompleted?.Invoke(evaluation);
+        SetActivePanel(GameFlowState.CounterReaction);
+        Views.Counter.SetTodayTipsEarned(Day.Stats.TipsEarned);
+        Views.Counter.ShowOrderEvaluationReaction(order, evaluation, CurrentSave);
+        Save();
+    }
+
+    public void AdvanceToNextCustomerOrEndDay()
+    {
+        if (Day.Order is not { } order || EggplantStoryService.NeedsFirstWater(CurrentSave, order))
+            return;
+
+        Save();
+        PlaySound("customer_down", 0.75f);
+        OnCustomerExited?.Invoke(order);
+        Views.Counter.BeginCustomerExitAnimation(() => _hasCustomerLeft = true);
+    }
+
+    public void HandleEggplantPotTapped()
+    {
+        UIAnimationAndVFXController? driver = UIAnimationAndVFXController.Instance;
+        if (driver is { IsPotWatering: true })
+            return;
+
+        switch (DayProgressionService.InteractWithEggplantPot(CurrentSave, Day.Order))
+        {
+            case EggplantStoryService.Watered:
+                PlaySound("plant_water", 0.9f);
+                driver?.TriggerPotWateringAnimation();
+                Toast($"Watered Eggplant Pot ({CurrentSave.EggplantWaterProgress}/{Chapter1SaveData.EggplantReadyStage})!");
+                break;
+            case EggplantStoryService.Harvested:
+                PlaySound("plant_harvest", 0.9f);
+                driver?.TriggerEggplantVFX();
+                Toast($"Harvested +{EggplantStoryService.EggplantsPerHarvest} Free Eggplants for your Kitchen!");
+                break;
+            case EggplantStoryService.AlreadyWatered:
+                Toast("Already watered today! Water again tomorrow.");
+                break;
+        }
+
+        Views.Counter.RefreshEggplantPot(CurrentSave);
+    }
+
+    /// <summary>The postman's visit ends the day.</summary>
+    public void HandlePostmanDeVadClaimed()
+    {
+        CurrentSave.DeVadUnlocked = true;
+        Save();
+        Toast("New Quest: Play 3 Game Days");
+        BeginEndOfDayClosingSequence();
+    }
+
+    private void ResumeCustomer()
+    {
+        if (CurrentSave.SavedFlowPhase == SavedPhase.Reaction)
+        {
+            ShowBoxes();
+            return;
+        }
+
+        // Also behind the kitchen, from which the player may step back.
+        ShowOrder();
+        if (CurrentSave.SavedFlowPhase == SavedPhase.Kitchen)
+            EnterKitchen();
+    }
+
+    private void ShowOrder()
+    {
+        SetActivePanel(GameFlowState.CounterOrder);
+        Views.Counter.ShowCustomerOrder(Day.Order, Day.Runtime.AskedWhat, CurrentSave);
+        Views.Counter.PointsAtOkay = Day.Order?.OrderId == KitchenTutorialDirector.IntroOrderId;
+    }
+
+    private void ShowBoxes()
+    {
+        SetActivePanel(GameFlowState.CounterReaction);
+        Views.Counter.ShowBoxReadyForHandOff(Day.Order, CurrentSave);
+    }
+}

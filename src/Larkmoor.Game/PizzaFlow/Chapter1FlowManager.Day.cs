@@ -1,0 +1,107 @@
+using Larkmoor.Rules.PizzaFlow;
+
+namespace Larkmoor.Game.PizzaFlow;
+
+// A day's morning, its clock and its close.
+public sealed partial class Chapter1FlowManager
+{
+    private bool _isClosingDay;
+
+    /// <summary>Goes to wherever the save stands.</summary>
+    public void StartCurrentDayFlow()
+    {
+        Chapter1SaveData save = CurrentSave;
+        Day = save.SavedFlowPhase == SavedPhase.Receipt ? PizzaDay.AtReceipt(save) : new PizzaDay(save);
+        if (save.SavedFlowPhase == SavedPhase.Receipt)
+        {
+            ShowReceipt(storyMessage: null);
+        }
+        else if (SavedPhase.IsMidDay(save.SavedFlowPhase) || save is { CurrentDay: 1, HasSeenOpeningCutscene: false })
+        {
+            // The opening takes the place of the first morning's news.
+            save.HasSeenOpeningCutscene = true;
+            StartDayCounterPhase();
+        }
+        else
+        {
+            StartCurrentDayWithDEZ();
+        }
+    }
+
+    public void StartCurrentDayWithDEZ()
+    {
+        if (DayProgressionService.TryRecoverFromBankruptcy(CurrentSave, Day.Stats, out string? message))
+            Toast(message);
+
+        Day = new PizzaDay(CurrentSave);
+        DayProgressionService.MarkStartOfDayFunds(CurrentSave);
+        SetActivePanel(GameFlowState.DEZBroadcast);
+        PlayMusicOutOfHours("EveningTheme", 0.34f);
+        Views.Morning.ShowBroadcast(Chapter1Database.GetDEZBroadcast(CurrentSave.CurrentDay));
+        Save();
+    }
+
+    public void StartDayCounterPhase()
+    {
+        PlaySound("Start Of The Day", 0.9f);
+        PlayMusicOutOfHours("DayTheme");
+        Day = new PizzaDay(CurrentSave);
+        _hasCustomerLeft = _isKitchenBound = false;
+        bool isCustomerBack = Day.Open();
+        Views.Counter.SetTodayTipsEarned(Day.Stats.TipsEarned);
+        if (isCustomerBack)
+            ResumeCustomer();
+        else
+            PresentNextCustomer();
+    }
+
+    public void BeginEndOfDayClosingSequence()
+    {
+        _isClosingDay = true;
+
+        // A day that is resumed after its last customer has no screen up yet.
+        SetActivePanel(GameFlowState.CounterReaction);
+        Views.Hud.TopChrome.Active = false;
+        Views.Counter.BeginEndOfDayShopClosingAnimation(FinishDayAndShowReceipt);
+    }
+
+    public void FinishDayAndShowReceipt()
+    {
+        _isClosingDay = false;
+        PlaySound("End Of The Day", 0.9f);
+        DaySettlement settlement = Day.Settle();
+        ShowReceipt(settlement.Message);
+        Toast(
+            !settlement.IsSaved ? SaveFailed
+            : CurrentSave.PizzaFunds < 0 ? "Achievement Unlocked: Back to the Board (Bankrupt!)"
+            : Day.Stats.DayNumber == 1 ? "Achievement Unlocked: First Day Done"
+            : "Game Saved Locally");
+        OnDayFinished?.Invoke(Day.Stats);
+    }
+
+    protected override void Update()
+    {
+        if (IsPaused)
+            return;
+
+        if (_hasCustomerLeft && State.IsAtCounter)
+            PresentNextCustomer();
+
+        bool waitsForHarvest = State == GameFlowState.CounterOrder && EggplantStoryService.NeedsHarvest(CurrentSave, Day.Order);
+        if (!State.IsServing || waitsForHarvest)
+            return;
+
+        _saveCoordinator.Advance(Time.Delta, Views.Kitchen.IsPaintingBaseLayer, CommitCheckpoint);
+        Day.Advance(Time.Delta);
+        RefreshTopHUD();
+        if (Day.MustCloseNow)
+            FinishDayAndShowReceipt();
+    }
+
+    private void ShowReceipt(string? storyMessage)
+    {
+        SetActivePanel(GameFlowState.EndOfDayReceipt);
+        PlayMusicOutOfHours("NightTheme");
+        Views.Receipt.ShowReceiptAndShop(Day.Stats, CurrentSave, storyMessage);
+    }
+}

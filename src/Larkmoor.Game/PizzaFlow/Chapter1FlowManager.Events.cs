@@ -1,0 +1,139 @@
+using Larkmoor.Game.Counter;
+using Larkmoor.Game.Screens.Hud;
+using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Game.Screens.Title;
+using Larkmoor.Game.Services;
+using Larkmoor.Rules.PizzaFlow;
+
+namespace Larkmoor.Game.PizzaFlow;
+
+// What each screen's buttons mean, and the answers to those that lie outside a day.
+public sealed partial class Chapter1FlowManager
+{
+    public void BindViewCallbacks()
+    {
+        BindHud(Views.Hud);
+        BindTitle(Views.Title);
+        BindCounter(Views.Counter);
+
+        Views.Morning.OnStartDayClicked = StartDayCounterPhase;
+        Views.Morning.OnWatchSponsorRewardClicked = WatchMorningSponsor;
+
+        Views.Kitchen.OnIngredientCostIncurred = HandleIngredientCostIncurred;
+        Views.Kitchen.OnBoxAndServeRequested = HandleKitchenBoxCompleted;
+        Views.Kitchen.OnKitchenStateChanged = _saveCoordinator.RequestCheckpoint;
+
+        Views.Receipt.OnPurchaseRequested = HandleShopPurchase;
+        Views.Receipt.OnProceedToNextDayClicked = StartCurrentDayWithDEZ;
+        Views.Receipt.OnWatchBonusCashClicked = ClaimBonusCash;
+    }
+
+    public void HandleStartNewGame()
+    {
+        PlaySound("Button Confirm", 0.9f);
+        CurrentSave = SaveDataRepository.ResetSave(CurrentSave.ActiveSaveSlot, resetAgeGate: false);
+        StartCurrentDayFlow();
+    }
+
+    public void HandleDeleteAllData()
+    {
+        PlaySound("Throwing pizza away", 0.9f);
+        CurrentSave = SaveDataRepository.DeleteAllSaveData();
+        EnterTitleScreen();
+    }
+
+    public void HandleJumpToDay(int targetDay)
+    {
+        PlaySound("Button Confirm", 0.9f);
+        DayProgressionService.ConfigureSaveForTargetDay(CurrentSave, targetDay);
+        StartCurrentDayFlow();
+    }
+
+    public bool HandleShopPurchase(string itemId, bool isUpgrade)
+    {
+        bool isBought = ShopPurchasePresenter.TryPurchase(CurrentSave, itemId, isUpgrade, completedDay: ShownDay);
+        RefreshShop();
+        return isBought;
+    }
+
+    private void BindHud(HUDView hud)
+    {
+        hud.OnMenuButtonClicked = ToggleSaveLoadModal;
+        hud.OnCollapseButtonClicked = HandleHudCollapseToggle;
+        hud.OnSaveSlotClicked = slot => SaveCurrentProgressToSlot(slot, showToast: true);
+        hud.OnLoadSlotClicked = LoadProgressFromSlot;
+        hud.OnSaveLoadResumeClicked = CloseSaveLoadModalAndResume;
+        hud.OnSaveAndTitleClicked = SaveAndGoToTitle;
+
+        // The gem store is the bakery's.
+        hud.AddGemsButton.Node.Active = Views.Title.AddGemsButton.Node.Active = false;
+    }
+
+    private void BindTitle(TitleView title)
+    {
+        title.OnContinueClicked = ContinueFromTitle;
+        title.OnNewGameClicked = HandleStartNewGame;
+        title.OnDeleteAllDataClicked = HandleDeleteAllData;
+        title.OnJumpToDayClicked = HandleJumpToDay;
+        title.OnSelectSaveSlotClicked = slot => title.RefreshTitle(CurrentSave = SaveDataRepository.LoadSlot(slot));
+        title.OnMenuClicked = ToggleSaveLoadModal;
+        title.OnShopClicked = OpenShopFromTitle;
+        title.OnDeVadClicked = () => title.ToggleCheatModal(true);
+    }
+
+    private void BindCounter(CounterView counter)
+    {
+        counter.OnAcceptOrderClicked = HandleAcceptOrderToKitchen;
+        counter.OnAskWhatClicked = HandleAskWhat;
+        counter.OnNextCustomerClicked = AdvanceToNextCustomerOrEndDay;
+        counter.OnBoxHandedToCustomer = HandleServeBoxedPizzaToCustomer;
+        counter.OnEggplantPotClicked = HandleEggplantPotTapped;
+        counter.OnPostmanDeVadClaimed = HandlePostmanDeVadClaimed;
+        counter.OnAchievementGemClaimed = GrantGem;
+    }
+
+    private void ContinueFromTitle()
+    {
+        if (CurrentSave.SavedFlowPhase == SavedPhase.Receipt)
+            CurrentSave.SavedFlowPhase = SavedPhase.Morning;
+
+        StartCurrentDayFlow();
+    }
+
+    /// <summary>A day in progress starts again afterwards, since what is bought changes its customers.</summary>
+    private void OpenShopFromTitle()
+    {
+        if (CurrentSave.PizzaFunds >= 0)
+            CurrentSave.SavedFlowPhase = SavedPhase.Receipt;
+
+        StartCurrentDayFlow();
+    }
+
+    /// <summary>The shop opens afterwards, so there is one gem to be had each morning.</summary>
+    private void WatchMorningSponsor() => AdRewardGateway.Request(isEarned =>
+    {
+        if (isEarned)
+            GrantGem();
+
+        StartDayCounterPhase();
+    });
+
+    private void GrantGem()
+    {
+        CurrentSave.PizzaGems++;
+        Save();
+        RefreshTopHUD();
+    }
+
+    private void ClaimBonusCash()
+    {
+        DayProgressionService.GrantReceiptBonusCash(CurrentSave, Day.Stats);
+        RefreshShop();
+    }
+
+    private void RefreshShop()
+    {
+        RefreshTopHUD();
+        Views.Receipt.RefreshShopSlots(CurrentSave);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Larkmoor.Game.PizzaFlow;
+
+// The save dialog, and the one routine through which the live state reaches a slot.
+public sealed partial class Chapter1FlowManager
+{
+    private const string SaveFailed = "Could not save your progress!";
+
+    private readonly SaveCoordinator _saveCoordinator = new();
+
+    private Action CommitCheckpoint => field ??= Save;
+
+    public void SaveCurrentProgressToSlot(int slotIndex, bool showToast)
+    {
+        _saveCoordinator.AcknowledgeCheckpoint();
+
+        // There is no checkpoint for a shop that is closing, so a save now ends the day early.
+        if (_isClosingDay)
+            Day.Settle();
+
+        bool isSaved = FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
+        Views.Hud.RefreshSaveLoadModal(CurrentSave);
+        if (State == GameFlowState.TitleScreen)
+            Views.Title.RefreshEconomyAndSummaryTexts(CurrentSave);
+
+        if (showToast && !isSaved)
+            Toast(SaveFailed);
+        else if (showToast && State != GameFlowState.TitleScreen)
+            Toast($"Progress Saved to Slot {CurrentSave.ActiveSaveSlot + 1}!");
+    }
+
+    public void LoadProgressFromSlot(int slotIndex)
+    {
+        CurrentSave = SaveDataRepository.LoadSlot(slotIndex);
+        CloseSaveLoadModalAndResume();
+        StartCurrentDayFlow();
+        Toast($"Loaded Slot {CurrentSave.ActiveSaveSlot + 1} (Day {CurrentSave.CurrentDay})");
+    }
+
+    public void ToggleSaveLoadModal()
+    {
+        if (Views.Hud.IsSaveLoadModalOpen)
+        {
+            CloseSaveLoadModalAndResume();
+            return;
+        }
+
+        Save();
+        SetPaused(true);
+        Views.Hud.OpenSaveLoadModal(CurrentSave);
+    }
+
+    public void CloseSaveLoadModalAndResume()
+    {
+        SetPaused(false);
+        Views.Hud.CloseSaveLoadModal();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Save();
+    }
+
+    protected override void OnFocus(bool focused) => OnPause(!focused);
+
+    protected override void OnQuit() => Save();
+
+    private void Save() => SaveCurrentProgressToSlot(CurrentSave.ActiveSaveSlot, showToast: false);
+
+    private void SaveAndGoToTitle()
+    {
+        Save();
+        CloseSaveLoadModalAndResume();
+        EnterTitleScreen();
+    }
+}

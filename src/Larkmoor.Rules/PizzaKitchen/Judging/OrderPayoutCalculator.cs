@@ -1,0 +1,114 @@
+namespace Larkmoor.Rules.PizzaKitchen.Judging;
+
+/// <summary>Turns a verdict into money, stars and a review, and books them.</summary>
+public static class OrderPayoutCalculator
+{
+    public const float OkayFrom = 0.5f;
+    public const float HappyFrom = 0.78f;
+
+    private const float SpentPatience = 0.01f;
+    private const float GoldBoxTip = 1.5f;
+    private const float WorstOvenHealth = 25;
+    private const int ReviewsKept = 10;
+
+    public static ServiceScore ComputeServiceScore(float remainingPatience01, float elapsedSeconds, bool askedWhat, float pizzaTotalScore)
+    {
+        float patience = Maths.Clamp01(remainingPatience01);
+        float speed = Maths.InverseLerp(175, 35, elapsedSeconds);
+        return new ServiceScore
+        {
+            RemainingPatience01 = patience,
+            ElapsedSeconds = MathF.Max(0, elapsedSeconds),
+            AskedWhat = askedWhat,
+            SatisfactionIndex = Maths.Clamp01(0.72f * pizzaTotalScore + 0.22f * patience + 0.06f * speed - (askedWhat ? 0.05f : 0)),
+        };
+    }
+
+    public static CustomerOutcome ComputeCustomerOutcome(
+        CustomerOrderSpec order, PizzaScore pizzaScore, ServiceScore service, bool anyCriticalFailure, string specificComplaint)
+    {
+        (float total, float patience) = (pizzaScore.TotalScore, service.RemainingPatience01);
+        float price = order.IsFreeCharityOrder ? 0 : Money.RoundToCents(order.BasePrice);
+        if (anyCriticalFailure || total < OkayFrom || patience <= SpentPatience)
+            return Reaction(CustomerMood.Mad, 1, -0.25f, ComplaintOr(order.AngryReaction)) with { RefundAmount = price };
+
+        (CustomerOutcome outcome, float tip) = total < HappyFrom
+            ? (Reaction(CustomerMood.Okay, 3, 0.02f, ComplaintOr(order.OkayReaction)), (total - OkayFrom) * 2.5f * patience)
+            : (Reaction(CustomerMood.Happy, 5, 0.12f, order.HappyReaction), price * 0.28f * total * (0.45f + 0.8f * patience));
+        return outcome with { GrossPayment = price, TipAmount = order.IsFreeCharityOrder ? 0 : Money.RoundToCents(tip) };
+
+        string ComplaintOr(string reaction) => specificComplaint.Length > 0 ? specificComplaint : reaction;
+
+        CustomerOutcome Reaction(CustomerMood mood, int stars, float starDelta, string line) => new()
+        {
+            Mood = mood,
+            StarDelta = starDelta,
+            FeedbackMessage = line,
+            ReviewText = $"{stars}/5 - \"{line}\" (-{order.CustomerName})",
+        };
+    }
+
+    /// <summary>Raises the evaluation's tip by the shop's perks, then books it. A refund may take the funds below zero.</summary>
+    public static void ApplyEvaluationToReputationAndStats(
+        CustomerOrderSpec order, PizzaEvaluationResult evaluation, IReadOnlyList<PizzaRuntimeData> servedPizzas,
+        DayReceiptStats todayStats, Chapter1SaveData saveData)
+    {
+        if (evaluation.TipEarned > 0)
+            evaluation.TipEarned = BoostedTip(order, evaluation, saveData.UnlockedUpgrades);
+
+        CustomerOutcome outcome = evaluation.Outcome;
+        AddToReceipt(outcome, todayStats);
+        AddToCareer(order, outcome, servedPizzas.Count, saveData);
+        todayStats.EndShopRating = Rate(order, outcome, saveData);
+        WearOven(servedPizzas, saveData);
+    }
+
+    private static float BoostedTip(CustomerOrderSpec order, PizzaEvaluationResult evaluation, List<string> upgrades)
+    {
+        float factor = 1
+            + (upgrades.Contains("lucky_cat") ? 0.15f : 0)
+            + (upgrades.Contains("tip_boost") ? 0.2f : 0)
+            + (order.StoryTag == StoryTags.Courier ? 0.25f : 0);
+        float tip = Money.RoundToCents(evaluation.TipEarned * factor);
+        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains("decor_gold_box") ? Money.RoundToCents(tip + GoldBoxTip) : tip;
+    }
+
+    private static void AddToReceipt(CustomerOutcome outcome, DayReceiptStats stats)
+    {
+        stats.CustomersServed++;
+        stats.HappyCustomers += outcome.Mood == CustomerMood.Happy ? 1 : 0;
+        stats.GrossSales += outcome.GrossPayment;
+        stats.TipsEarned += outcome.TipAmount;
+        stats.RefundsIssued += outcome.RefundAmount;
+    }
+
+    private static void AddToCareer(CustomerOrderSpec order, CustomerOutcome outcome, int pizzas, Chapter1SaveData save)
+    {
+        bool isRefunded = outcome.RefundAmount > 0.01f;
+        save.PizzaFunds += outcome.GrossPayment + outcome.TipAmount - outcome.RefundAmount;
+        save.TotalCustomersServed++;
+        save.TotalPizzasBaked += Math.Max(1, pizzas);
+        save.TotalHappyCustomers += outcome.Mood == CustomerMood.Happy ? 1 : 0;
+        save.ZeZeziOrdersCompleted += order.StoryTag == StoryTags.Courier && outcome.Mood != CustomerMood.Mad ? 1 : 0;
+        save.TotalRefundsIssued += isRefunded ? 1 : 0;
+        save.NoRefundStreak = isRefunded ? 0 : save.NoRefundStreak + 1;
+    }
+
+    /// <summary>A critic's word counts double.</summary>
+    /// <returns>The new rating.</returns>
+    private static float Rate(CustomerOrderSpec order, CustomerOutcome outcome, Chapter1SaveData save)
+    {
+        if (!string.IsNullOrEmpty(outcome.ReviewText))
+            save.RecentReviews = [outcome.ReviewText, .. save.RecentReviews.Take(ReviewsKept - 1)];
+
+        float change = outcome.StarDelta * (order.CharacterType == CustomerCharacterType.FoodCritic ? 2 : 1);
+        return save.ShopRating = MathF.Round(Math.Clamp(save.ShopRating + change, 1, 5), 2);
+    }
+
+    private static void WearOven(IReadOnlyList<PizzaRuntimeData> pizzas, Chapter1SaveData save)
+    {
+        float perPass = Chapter1TuningConfig.Current.CookOptions.OvenWearPerPass * (save.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) ? 0.65f : 1);
+        float wear = perPass * pizzas.Sum(pizza => Math.Max(1, pizza.CookPasses));
+        save.OvenHealth = Math.Clamp(save.OvenHealth - wear, WorstOvenHealth, BakeryProgressionService.FullOvenHealth);
+    }
+}
