@@ -4,6 +4,7 @@ using Larkmoor.Dev.Commands;
 return new RootCommand("Tindlewick's developer tools.")
 {
     new DriveCommand(),
+    new AutoplayCommand(),
     new SheetCommand(),
     new BenchCommand(),
     new TextsCommand(),

@@ -39,6 +39,16 @@ public sealed partial class WindowlessHost
 
     public void Click(string textOrName) => Click(Locate(textOrName));
 
+    /// <summary>Clicks the node if it is a button on screen with nothing in front of it.</summary>
+    public bool TryClickButton(Node? node)
+    {
+        if (node is null || Button.At(Canvas, node.WorldCentre)?.Node != node)
+            return false;
+
+        Click(node);
+        return true;
+    }
+
     public void Drag(params ReadOnlySpan<Vec2> path)
     {
         Press(path[0]);

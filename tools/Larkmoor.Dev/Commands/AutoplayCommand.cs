@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Larkmoor.Dev.Autoplay;
+using Larkmoor.Dev.Host;
+using Larkmoor.Game;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Dev.Commands;
+
+/// <summary>Plays and shops whole days by pointer, from the save it finds, and fails on a stall or a miss.</summary>
+internal sealed class AutoplayCommand : Command
+{
+    private readonly Option<int> _days = new("--days") { Description = "How many days to play.", Required = true };
+    private readonly Option<BakeryLocale?> _locale = new("--locale") { Description = "The language to play in." };
+    private readonly Option<string?> _shots = new("--shots") { Description = "A folder for pictures of every screen on the way." };
+
+    public AutoplayCommand()
+        : base("autoplay", "Plays and shops by pointer alone, and prints a line a day.")
+    {
+        Option[] options = [RunOptions.Pizza, _days, RunOptions.DataDir, _locale, _shots];
+        Array.ForEach(options, Add);
+        SetAction(parsed => RunOptions.InDataFolder(parsed.GetValue(RunOptions.DataDir), () => Run(parsed)));
+    }
+
+    private static void PlayDay(ShopPlayer player)
+    {
+        player.PlayToReceipt();
+        DayReceiptStats stats = player.TodayStats;
+        string standing = player.Standing;
+        List<string> bought = player.Shop();
+        Console.WriteLine(
+            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}"
+            + (bought.Count > 0 ? $"; bought {string.Join(' ', bought)}" : ""));
+        player.PlayToMorning();
+    }
+
+    private int Run(ParseResult options)
+    {
+        if (options.GetValue(_locale) is { } locale)
+            BakeryLocalizationService.SetLocaleOverride(locale);
+
+        GameMode mode = RunOptions.Mode(options);
+        using WindowlessHost host = WindowlessHost.Play(mode, fromLoadingScreen: true);
+        ShopPlayer player = mode == GameMode.Pizza ? new PizzaPlayer(host) : new BakeryPlayer(host);
+        Photographer? photographer = options.GetValue(_shots) is { } folder ? new Photographer(host, player, folder) : null;
+        try
+        {
+            for (int day = 0; day < options.GetValue(_days); day++)
+                PlayDay(player);
+
+            return Misses.All.Count == 0 ? 0 : 1;
+        }
+        catch (StallException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            photographer?.Shoot("stall");
+            return 1;
+        }
+        finally
+        {
+            RunOptions.PrintMisses();
+        }
+    }
+}
