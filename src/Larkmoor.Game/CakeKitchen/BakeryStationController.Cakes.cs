@@ -2,11 +2,9 @@ using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen;
 
-// Which cake is where, and which cake of the order is being looked at.
+// Which cake is where.
 public sealed partial class BakeryStationController
 {
-    private int? _chosenSpecIndex;
-
     /// <summary>The cake being worked on; one without a base when the kitchen is empty.</summary>
     public CakeRuntimeData ActiveCake => _slots.Active;
 
@@ -42,38 +40,6 @@ public sealed partial class BakeryStationController
 
     /// <summary>Whether the order wants another cake after the one being made.</summary>
     public bool WantsMoreCakes => CurrentCakeIndex + 1 < CurrentOrder.RequiredCakeCount();
-
-    /// <summary>What the next box will be judged against.</summary>
-    public SingleCakeOrderSpec? CurrentCakeSpec => CurrentOrder.CakeAt(CurrentCakeIndex);
-
-    /// <summary>What the order card shows.</summary>
-    public SingleCakeOrderSpec? DisplayedCakeSpec => CurrentOrder.CakeAt(GetDisplayedOrderSpecIndex());
-
-    public int GetDisplayedOrderSpecIndex()
-    {
-        int automatic = CurrentCakeIndex == 0 ? FocusedDecoratingSlot : CurrentCakeIndex;
-        return Math.Min(_chosenSpecIndex ?? automatic, CurrentOrder.RequiredCakeCount() - 1);
-    }
-
-    /// <summary>The cake that is being made, or was, for one cake of the order.</summary>
-    public CakeRuntimeData? GetCakeRuntimeForOrderSpecIndex(int specIndex) => (specIndex, CurrentCakeIndex) switch
-    {
-        _ when specIndex < CurrentCakeIndex => CompletedCakes[specIndex],
-        (0, 0) => Slot0DecoratingCake ?? ActiveCake,
-        (1, 0) => Slot1DecoratingCake.IsOnDecoOrPack() ? Slot1DecoratingCake : null,
-        _ => ActiveCake,
-    };
-
-    /// <summary>Turns the order card to the order's next cake; before any is boxed, the table's focus follows.</summary>
-    public void ToggleFocusedOrderSpecIndex()
-    {
-        int next = (GetDisplayedOrderSpecIndex() + 1) % CurrentOrder.RequiredCakeCount();
-        if (CurrentOrder.RequiredCakeCount() > 1 && CurrentCakeIndex == 0 && (ActiveCake.IsOnDeco() || SecondaryDecoratingCake.IsOnDeco()))
-            FocusDecoratingSlot(next);
-
-        _chosenSpecIndex = next;
-        RefreshStationVisuals();
-    }
 
     /// <summary>
     /// Makes the cake in a table place the active one. A closed box that is left behind joins the stack, unless it is the order's

@@ -49,12 +49,14 @@ public sealed partial class BakeryStationController
         OnIngredientCostIncurred?.Invoke(cost, flavour);
         BakeryStationPresenter.NotifySpongePlaced(prebaked ? DecoratingBoard : BakingBoard);
         if (prebaked)
+        {
             EnsureSpatulaForUnfrostedCake();
-        else if (!RunMode.IsHeadless)
-            LightOven(cake);
-
-        if (prebaked)
             BakeryAutoAssistService.TryAutoFrostActiveCakeForOrder(this);
+        }
+        else if (!RunMode.IsHeadless)
+        {
+            LightOven(cake);
+        }
 
         ShowAndSave();
         return true;

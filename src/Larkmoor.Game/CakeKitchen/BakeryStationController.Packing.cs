@@ -29,6 +29,7 @@ public sealed partial class BakeryStationController
         box.MessagePreset = messagePreset;
         box.StickerId = StickerOrNone(stickerId);
         ActiveCake.LifecycleState = CakeLifecycleState.Packing;
+        _chosenSpecIndex = null;
         if (!RunMode.IsHeadless)
             Hold("");
 
@@ -129,8 +130,7 @@ public sealed partial class BakeryStationController
 
     private void StackBox(CakeRuntimeData packed)
     {
-        _slots.Complete(packed);
+        FinishBox(packed);
         _slots.Remove(packed);
-        _chosenSpecIndex = null;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class BakeryStationController
             return false;
 
         bool isLastBox = !WantsMoreCakes;
-        _slots.Complete(ActiveCake);
+        FinishBox(ActiveCake);
         PromoteNextAvailableCakeOrReset();
         if (isLastBox)
         {
@@ -56,7 +56,7 @@ public sealed partial class BakeryStationController
     {
         bool askedWhat = BakeryFlowCheckpointService.CurrentOrderAskedWhat;
         CakeEvaluationResult evaluation =
-            CakeOrderEvaluator.EvaluateOrder(CurrentOrder, CompletedCakes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
+            CakeOrderEvaluator.EvaluateOrder(CurrentOrder, _matching.Boxes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
         BakeryMonetizationService.ApplyOrderBuffs(evaluation, CurrentOrder, CurrentSave);
         BakeryProgressionService.ApplyOrderSettlement(CurrentOrder, evaluation, CurrentSave, null);
         return evaluation;

@@ -7,8 +7,6 @@ namespace Larkmoor.Game.CakeKitchen;
 // What the player has in hand at the decorating table.
 public sealed partial class BakeryStationController
 {
-    internal const string WhiteFrosting = "frost_white";
-
     /// <summary>A frosting colour or a topping; empty for bare hands.</summary>
     public string SelectedToolId { get; private set; } = "";
 
@@ -16,7 +14,7 @@ public sealed partial class BakeryStationController
 
     public bool IsEditModeEnabled => DecoratingBoard.IsEditModeEnabled;
 
-    private static string IdleTool => RunMode.IsHeadless ? WhiteFrosting : "";
+    private static string IdleTool => RunMode.IsHeadless ? BuddyRules.DefaultFrosting : "";
 
     private bool IsPlainMode => SelectedPipingMode == PipingMode.None && !IsEditModeEnabled;
 

@@ -95,14 +95,6 @@ public sealed partial class BakeryStationController : Behaviour
         BakeryStationPresenter.TickStationAnimations(this);
     }
 
-    private void StartOrder(CakeRuntimeData[] completedCakes)
-    {
-        _slots.Focus = 0;
-        _slots.Completed.Clear();
-        _slots.Completed.AddRange(completedCakes);
-        _chosenSpecIndex = null;
-    }
-
     private bool Refuse(string? feedback)
     {
         SetFeedback(feedback);

@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Stations;
+using Larkmoor.Rules.CakeKitchen;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.CakeKitchen;
@@ -21,7 +22,7 @@ public static partial class BakeryStationPresenter
         if (mode != PipingMode.None && Ingredient.InHand(station) == Ingredient.Frosting(frostColorId))
             mode = mode == PipingMode.OutlineStroke ? PipingMode.DollopTip : PipingMode.OutlineStroke;
         else if (!RunMode.IsHeadless && station.DisplayedCakeSpec is { } spec)
-            mode = spec.RequiredDollopCount > 0 && IsRimDone(spec, station.ActiveCake) ? PipingMode.DollopTip : PipingMode.OutlineStroke;
+            mode = spec.RequiredDollopCount > 0 && !spec.LacksBorder(station.ActiveCake) ? PipingMode.DollopTip : PipingMode.OutlineStroke;
         else if (mode == PipingMode.None)
             mode = PipingMode.OutlineStroke;
 
@@ -39,26 +40,26 @@ public static partial class BakeryStationPresenter
         if (RunMode.IsHeadless || station.IsGestureActive || !cake.HasCompleteFrosting || !holdsFrosting)
             return false;
 
-        SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
-        int wanted = spec?.RequiredDollopCount ?? 0;
-        int missing = wanted - cake.PipingDollops.Count;
-        switch (station.SelectedPipingMode)
-        {
-            case PipingMode.None:
-                return !station.IsEditModeEnabled;
-            case PipingMode.DollopTip:
-                return wanted > 0 && missing <= 0 && IsRimDone(spec, cake);
-            case PipingMode.OutlineStroke when cake.PipingStrokes.Count > 0 && missing > 0:
-                station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
-                station.SetFeedback(TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing));
-                return false;
-            default:
-                return cake.PipingStrokes.Count > 0;
-        }
-    }
+        if (station.SelectedPipingMode == PipingMode.None)
+            return !station.IsEditModeEnabled;
 
-    private static bool IsRimDone(SingleCakeOrderSpec? spec, CakeRuntimeData cake) =>
-        spec is not { RequireOutlineStroke: true } || cake.PipingStrokes.Count > 0;
+        SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
+        int missing = spec?.MissingDollops(cake) ?? 0;
+        if (spec?.LacksBorder(cake) == true)
+            return false;
+        if (station.SelectedPipingMode == PipingMode.DollopTip)
+            return spec?.RequiredDollopCount > 0 && missing == 0;
+        if (cake.PipingStrokes.Count == 0)
+            return false;
+
+        if (missing > 0)
+        {
+            station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
+            station.SetFeedback(TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing));
+        }
+
+        return missing == 0;
+    }
 
     private static PipingMode BinPipingMode(BakeryStationController station, Ingredient frosting)
     {

@@ -29,6 +29,9 @@ public static class BoardGrabZones
         return (holdsFrosting ? BeyondSpatula : BeyondToppings).Holds(press);
     }
 
+    /// <summary>A near miss of a topping must not send the cake off, so the move tool carries it only by its side or its plate.</summary>
+    public static bool GrabsWhileEditing(Vec2 press) => BeyondToppings.Holds(press);
+
     private readonly record struct Rim(float Front, float Radius)
     {
         public bool Holds(Vec2 press) => press.Y < Front || press.Length > Radius;

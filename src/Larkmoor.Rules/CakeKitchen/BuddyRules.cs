@@ -7,8 +7,8 @@ public static class BuddyRules
 {
     public const string FrostingBuddy = "auto_frosting";
     public const string ToppingBuddy = "auto_topping";
+    public const string DefaultFrosting = "frost_white";
 
-    private const string DefaultFrosting = "frost_white";
     private const float BoardUnitsPerLayoutUnit = 30;
 
     /// <summary>The dabs with which the frosting buddy covers a cake.</summary>

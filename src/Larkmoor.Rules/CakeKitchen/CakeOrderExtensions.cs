@@ -17,6 +17,34 @@ public static class CakeOrderExtensions
         return spec;
     }
 
+    /// <summary>In English, which is also the key of its translation.</summary>
+    public static string SpongeName(this SingleCakeOrderSpec spec) => BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId) switch
+    {
+        "chocolate" => "Chocolate Sponge",
+        "strawberry" => "Strawberry Sponge",
+        _ => "Vanilla Sponge",
+    };
+
+    /// <summary>Whether a border is wanted that does not yet go round the cake in its colour.</summary>
+    public static bool LacksBorder(this SingleCakeOrderSpec spec, CakeRuntimeData cake)
+    {
+        PipingPathService.EvaluateRimBorderCoverage(cake.PipingStrokes, spec.RequiredPipingColorId, out bool goesRound, out bool hasColour);
+        return spec.RequireOutlineStroke && !(goesRound && hasColour);
+    }
+
+    public static bool AcceptsDollop(this SingleCakeOrderSpec spec, string colourId) =>
+        string.IsNullOrEmpty(spec.RequiredPipingColorId)
+        || BakeryCatalog.NormalizeFrostingId(colourId) == BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId);
+
+    public static int MissingDollops(this SingleCakeOrderSpec spec, CakeRuntimeData cake)
+    {
+        int missing = spec.RequiredDollopCount;
+        foreach (PlacedDecorationData dollop in cake.PipingDollops)
+            missing -= spec.AcceptsDollop(dollop.DecorationId) ? 1 : 0;
+
+        return Math.Max(0, missing);
+    }
+
     public static bool NamesSticker(string? stickerId) => stickerId is not (null or "" or PackagingSelectionData.NoSticker);
 
     public static bool LacksSticker(this SingleCakeOrderSpec spec, PackagingSelectionData box) =>

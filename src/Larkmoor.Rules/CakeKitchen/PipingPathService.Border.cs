@@ -9,6 +9,8 @@ public static partial class PipingPathService
     private const int RimSectors = 8;
     private const int FewestRimPoints = 10;
     private const int FewestRimSectors = 5;
+    private const float LowestBorderScore = 0.82f;
+    private const float BrokenBorderFactor = 0.55f;
     private const float WrongColourFactor = 0.45f;
 
     /// <summary>Scores, 0..1, how far the strokes go round the rim. An empty required colour accepts any.</summary>
@@ -35,7 +37,7 @@ public static partial class PipingPathService
         int sectors = BitOperations.PopCount(sectorBits);
         float share = sectors / (float)RimSectors;
         hasValidRimBorder = pointsOnRim >= FewestRimPoints && sectors >= FewestRimSectors;
-        float score = hasValidRimBorder ? 0.82f + 0.18f * share : 0.55f * share;
+        float score = hasValidRimBorder ? Maths.Lerp(LowestBorderScore, 1, share) : BrokenBorderFactor * share;
         return colorMatched ? score : score * WrongColourFactor;
     }
 }

@@ -24,15 +24,23 @@ public sealed class LessonTests : KitchenTest
     public void Copying_the_hand_and_the_banner_makes_a_cake_that_pleases(string lesson)
     {
         CakeCustomerOrderSpec order = TakeLesson(lesson);
-        for (int moves = 0; Rig.Verdict is null; moves++)
-        {
-            Assert.True(moves < MostMoves, $"Stuck at \"{Banner}\"");
-            DoAsShown();
-        }
-
-        Assert.True(Rig.Verdict.Mood == CustomerMood.Happy, Rig.Verdict.FeedbackMessage);
+        FollowLessonToAHappyEnd();
         Rig.Take(order);
         Assert.Equal("", Banner);
+    }
+
+    [Fact]
+    public void A_lesson_leads_back_from_a_burnt_sponge_and_from_the_wrong_coat()
+    {
+        TakeLesson("tut_day2_decor_and_card");
+        Baker.TakeSponge("vanilla");
+        Host.UntilText("it burnt!");
+        for (int moves = 0; Cake.HasBase && moves < MostMoves; moves++)
+            DoAsShown();
+
+        BringSpongeToTable();
+        Baker.Frost("frost_white");
+        FollowLessonToAHappyEnd();
     }
 
     [Theory]
@@ -53,7 +61,7 @@ public sealed class LessonTests : KitchenTest
     }
 
     [Fact]
-    public void The_edit_lesson_points_at_the_move_tool_once_there_is_something_to_move()
+    public void The_edit_lesson_points_at_the_move_tool_which_still_lets_the_cake_be_boxed()
     {
         SingleCakeOrderSpec spec = Plain;
         spec.RequiredToppings["strawberry_slice"] = 1;
@@ -64,6 +72,9 @@ public sealed class LessonTests : KitchenTest
 
         Assert.True(Station.IsEditModeEnabled && !Hand.Active);
         Assert.Contains("New Day 5 Tools!", Banner);
+
+        Baker.CarryToBox();
+        Assert.Equal("", Banner);
     }
 
     [Theory]
@@ -72,7 +83,9 @@ public sealed class LessonTests : KitchenTest
     public void A_packing_lesson_asks_for_each_thing_in_its_turn(string lesson, params string[] banners)
     {
         Teach(lesson, Fancy, Plain);
-        Baker.MakeCake(Plain);
+        BringSpongeToTable();
+        Baker.Decorate(Fancy);
+        Baker.CarryToBox();
         foreach (string expected in banners)
         {
             Assert.Contains(expected, Banner);
@@ -95,6 +108,17 @@ public sealed class LessonTests : KitchenTest
         Rig.Take(order);
         Baker.DeclineOffer();
         return order;
+    }
+
+    private void FollowLessonToAHappyEnd()
+    {
+        for (int moves = 0; Rig.Verdict is null; moves++)
+        {
+            Assert.True(moves < MostMoves, $"Stuck at \"{Banner}\"");
+            DoAsShown();
+        }
+
+        Assert.True(Rig.Verdict.Mood == CustomerMood.Happy, Rig.Verdict.FeedbackMessage);
     }
 
     /// <summary>A newcomer: watches the hand for a while, and taps where it rests or drags the way it goes.</summary>

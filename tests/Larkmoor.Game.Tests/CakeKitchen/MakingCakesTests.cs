@@ -85,6 +85,55 @@ public sealed class MakingCakesTests : KitchenTest
         Assert.Equal((CustomerMood.Happy, 2), (Rig.Verdict?.Mood, Rig.Verdict?.PerCakeScores.Count));
     }
 
+    [Theory]
+    [InlineData("vanilla", "chocolate")]
+    [InlineData("chocolate", "vanilla")]
+    public void Two_cakes_may_be_baked_and_boxed_in_either_sequence_and_the_card_follows_the_one_in_hand(params string[] sponges)
+    {
+        SingleCakeOrderSpec[] cakes = [Plain, Fancy];
+        cakes[1].RequiredFlavorId = "chocolate";
+        Begin(10, cakes);
+        foreach (string sponge in sponges)
+        {
+            Baker.TakeSponge(sponge);
+            Baker.TakeOutOfOven();
+            Baker.CarryToTable();
+        }
+
+        foreach (string sponge in Enumerable.Reverse(sponges))
+        {
+            SingleCakeOrderSpec shown = Station.DisplayedCakeSpec!;
+            Assert.Equal((sponge, sponge), (Cake.FlavorId, shown.RequiredFlavorId));
+            Baker.MakeCake(shown);
+            Baker.SendBoxOff();
+        }
+
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+
+    [Fact]
+    public void A_rim_is_not_called_complete_until_it_goes_round_in_its_colour()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+
+        Host.Click("Tool_PipingBagPink");
+        PipeArc(0, 360);
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+
+        Host.Click("Undo_Button");
+        Host.Click("Tool_PipingBagWhite");
+        PipeArc(0, 120);
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+
+        PipeArc(120, 360);
+        Assert.Equal(PipingMode.DollopTip, Station.SelectedPipingMode);
+
+        void PipeArc(int from, int to) => Host.Drag(
+            [.. Enumerable.Range(from / 10, (to - from) / 10).Select(i => Station.FocusedBoard.ToCanvas(Vec2.Polar(i * MathF.Tau / 36, 50)))]);
+    }
+
     [Fact]
     public void A_forgotten_sponge_burns_and_makes_the_customer_mad()
     {

@@ -12,6 +12,6 @@ internal sealed class BoardOutline(BoardSpace space) : Component, IHitFilter
     public bool AllowsHit(Vec2 point)
     {
         Vec2 onCake = space.FromPointer(Node.ToLocal(point));
-        return RunMode.IsHeadless || onCake.Length <= TopRadius || Vec2.Distance(onCake, PlateCentre) <= PlateRadius;
+        return onCake.Length <= TopRadius || Vec2.Distance(onCake, PlateCentre) <= PlateRadius;
     }
 }

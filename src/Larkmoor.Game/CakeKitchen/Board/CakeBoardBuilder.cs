@@ -3,9 +3,6 @@ namespace Larkmoor.Game.CakeKitchen.Board;
 /// <summary>Declares the node tree of one cake board.</summary>
 public static class CakeBoardBuilder
 {
-    public const string PeelName = "WoodenPeel_Backing";
-    public const string GuideRingsName = "PipingGuideRings_Overlay";
-
     private const float ToolSize = 140;
 
     /// <summary>A board centred on a point given as fractions of its parent.</summary>
@@ -16,7 +13,7 @@ public static class CakeBoardBuilder
         var root = new Node(name, Place.At(centre.X, centre.Y, diameter, diameter))
         {
             new Node("Touch_Area", Place.Anchors(-0.05f, -0.05f, 1.05f, 1.05f)) { Image.HitArea(), new BoardOutline(space) },
-            new Node(PeelName, Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates)
+            new Node("WoodenPeel_Backing", Place.Anchors(-0.1f, -0.1f, 1.1f, 1.1f), decorates)
             {
                 Layer("Bakery/Props/inox_cake_peel").As(out Image peel),
                 new Node("Peel_Handle", Place.Anchors(0.82f, 0.02f, 0.99f, 0.2f)) { Image.HitArea() },
@@ -25,7 +22,7 @@ public static class CakeBoardBuilder
             new Node("BentoSponge_Layer") { Layer().As(out Image sponge) },
             new Node("FrostingFullCoat_Layer") { Layer().As(out Image coat) },
             new Node("FrostingStamps_Pool").As(out Node stamps),
-            new Node(GuideRingsName, active: false) { Layer("Bakery/Props/cake_guide_rings").As(out Image rings) },
+            new Node("PipingGuideRings_Overlay", active: false) { Layer("Bakery/Props/cake_guide_rings").As(out Image rings) },
             new Node("PipingSegments_Pool").As(out Node segments),
             new Node("PipingDollops_Pool").As(out Node dollops),
             new Node("Toppings_Pool").As(out Node toppings),
@@ -35,8 +32,7 @@ public static class CakeBoardBuilder
         var layers = new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings);
         var picture = new CakeBoardPoolPresenter(space, kind, layers);
         board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
-        peel.TakesHits = true;
-        return decorates ? root.With(board, new PeelOutline()) : root.With(board);
+        return root.With(board);
     }
 
     private static Image Layer() => new() { TakesHits = false };

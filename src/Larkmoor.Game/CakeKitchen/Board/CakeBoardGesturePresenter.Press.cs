@@ -68,7 +68,7 @@ public sealed partial class CakeBoardGesturePresenter
         Vec2 point = _board.ToBoardUnits(pointer.Position);
         if (_board.IsEditModeEnabled)
         {
-            PickUpTopping(point);
+            PickUpToppingOrBoard(point);
             return;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class CakeBoardGesturePresenter
         bool decorates = isPiping || BakeryCatalog.IsDiscreteTopping(_toolId);
         bool lacksSpatula = _toolId.Length == 0 || (Cake.AppliedFrostingId.Length == 0 && !BakeryCatalog.IsFrostingColor(_toolId));
         if (RunMode.IsHeadless && !isPiping && lacksSpatula)
-            _toolId = BakeryStationController.WhiteFrosting;
+            _toolId = BuddyRules.DefaultFrosting;
         else if (decorates && FrostingService.TryCompleteCoat(Cake, FrostingService.EnoughToMoveOn))
             _board.RebuildVisuals();
     }
@@ -110,14 +110,18 @@ public sealed partial class CakeBoardGesturePresenter
     private bool TryLeaveItToBuddy() => _board.Node.GetInParents<BakeryStationController>() is { } station
         && BakeryAutoAssistService.TryAutoApply(station, Cake, _board, _toolId, _pipingMode, editMode: false);
 
-    private void PickUpTopping(Vec2 point)
+    private void PickUpToppingOrBoard(Vec2 point)
     {
         _movedTopping = DecorationPlacementService.FindNearestPlacedTopping(Cake, point, ToppingReach);
-        if (_movedTopping < 0)
-            return;
-
-        _state = State.MovingTopping;
-        _board.HoldTopping(_movedTopping, point);
+        if (_movedTopping >= 0)
+        {
+            _state = State.MovingTopping;
+            _board.HoldTopping(_movedTopping, point);
+        }
+        else if (BoardGrabZones.GrabsWhileEditing(point))
+        {
+            StartCarrying();
+        }
     }
 
     private void StartPiping(Vec2 point)

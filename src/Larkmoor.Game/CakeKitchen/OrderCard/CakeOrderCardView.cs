@@ -7,8 +7,8 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 namespace Larkmoor.Game.CakeKitchen.OrderCard;
 
 /// <summary>
-/// Shows one cake of an order as a picture and a checklist that ticks as the cake is made. Made by <see
-/// cref="CakeOrderCardScene"/>.
+/// Shows one cake of an order as a picture and a checklist that ticks as the cake is made.
+/// Made by <see cref="CakeOrderCardScene"/>.
 /// </summary>
 public sealed partial class CakeOrderCardView : Behaviour
 {
@@ -65,7 +65,7 @@ public sealed partial class CakeOrderCardView : Behaviour
     {
         int count = order.Cakes.Count;
         string prefix = count > 1 ? TrFmt("CAKE_INDEX_PREFIX", "Cake {0}/{1} • ", index + 1, count) : "";
-        _nodes.Title.Label.Text = prefix + Badge(order, spec) + SpongeName(spec);
+        _nodes.Title.Label.Text = prefix + Badge(order, spec) + Tr(spec.SpongeName());
         _nodes.Preview.Show(spec);
 
         _nodes.Tag.Active = spec.RequiredMessagePreset != MessagePresetId.None;
@@ -97,12 +97,5 @@ public sealed partial class CakeOrderCardView : Behaviour
         (_, { RequiredLayoutStyle: ToppingLayouts.CrescentWreath }) => Tr("BADGE_WREATH", "❀ Wreath • "),
         (_, { RequiredLayoutStyle: ToppingLayouts.HeartRing }) => Tr("BADGE_HEART_RING", "♥ Heart • "),
         _ => "",
-    };
-
-    private static string SpongeName(SingleCakeOrderSpec spec) => BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId) switch
-    {
-        "chocolate" => Tr("Chocolate Sponge"),
-        "strawberry" => Tr("Strawberry Sponge"),
-        _ => Tr("Vanilla Sponge"),
     };
 }

@@ -92,8 +92,9 @@ internal sealed class Oven
             _ => (Vec2.One, Vec2.Zero),
         };
 
+        Colour steam = cake is { IsBurnt: true } ? SmokeColour.WithAlpha(0.88f) : SteamColour.WithAlpha(0.45f + 0.43f * baked);
         if (_wisps.Active)
-            Drift(cake is { IsBurnt: true } ? SmokeColour.WithAlpha(0.88f) : SteamColour.WithAlpha(0.45f + 0.43f * baked), time);
+            Wisps.InOven.Drift(_wisps, steam, time);
     }
 
     private static float Overbake(CakeRuntimeData? cake) => Maths.InverseLerp(1, CakeRuntimeData.BurntProgress, cake?.OvenProgress01 ?? 0);
@@ -108,16 +109,4 @@ internal sealed class Oven
         {
             new Image { TakesHits = false },
         };
-
-    private void Drift(Colour thickest, float time)
-    {
-        for (int i = 0; i < _wisps.Children.Count; i++)
-        {
-            Node wisp = _wisps.Children[i];
-            float rise = Maths.Repeat(0.65f * time + 0.25f * i, 1);
-            wisp.Position = (9 * MathF.Sin(3.1f * time + 1.7f * i), 36 * rise - 8);
-            wisp.Scale = Vec2.All(0.75f + 0.4f * rise);
-            wisp.Image.Colour = thickest.WithAlpha(thickest.A * Ease.Arc(rise));
-        }
-    }
 }

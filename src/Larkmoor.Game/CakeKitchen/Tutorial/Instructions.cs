@@ -14,6 +14,7 @@ internal static class Instructions
     public static readonly Instruction WaitBake = new("TUT_WAIT_BAKE", "Wait for the oven clock & green bar to finish baking the sponge.");
     public static readonly Instruction TakeFromOven =
         new("TUT_TAKE_FROM_OVEN", "Sponge is baked! Tap the sponge in the oven to move it to the cooling rack.");
+    public static readonly Instruction TrashBurnt = new("TUT_TRASH_BURNT", "Oh no, it burnt! Tap the trash can and bake a new sponge.");
     public static readonly Instruction WaitCool = new("TUT_WAIT_COOL", "Wait for the sponge to cool from Fire to Ice on the wire rack.");
     public static readonly Instruction DragCooled =
         new("TUT_DRAG_COOLED", "Sponge is cooled! Drag the sponge from the wire rack to the cake tray on the right!");

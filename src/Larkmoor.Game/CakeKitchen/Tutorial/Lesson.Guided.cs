@@ -1,10 +1,11 @@
 using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.CakeKitchen.Frosting;
 using static Larkmoor.Game.CakeKitchen.Tutorial.Instructions;
 
 namespace Larkmoor.Game.CakeKitchen.Tutorial;
 
-// The lessons that lead from the sponge to the closed box.
+// The lessons that lead from the sponge to the closed box. They pass over what the bakery has not bought.
 internal readonly partial struct Lesson
 {
     private const int SpongeStep = 0;
@@ -19,6 +20,8 @@ internal readonly partial struct Lesson
     {
         if (!Cake.HasBase)
             return ChooseSponge() with { SavedStep = SpongeStep };
+        if (Cake.IsBurnt)
+            return new TutorialStep(TrashBurnt, HandCue.Tap(Scene.TrashCan));
         if (Cake.IsOnPack())
             return Packing();
         if (Cake.IsInOven())
@@ -30,10 +33,12 @@ internal readonly partial struct Lesson
 
         if (Cake.IsOnRack())
             return Cake.IsCooled ? CarryToTable() : new TutorialStep(WaitCool);
-        if (!Cake.HasCompleteFrosting)
-            return Frost() with { SavedStep = FrostingStep };
 
-        return (spec.RequireOutlineStroke ? RimStep(PickBagForRim) : null)
+        var frosting = Ingredient.Frosting(BuddyRules.FrostingFor(spec, station.CurrentSave!));
+        if (!FrostingService.HasCoatOf(Cake, frosting.ToolId))
+            return Frost(frosting) with { SavedStep = FrostingStep };
+
+        return RimStep(PickBagForRim)
             ?? DollopStep(PickBagForDollops with { Count = spec.RequiredDollopCount })
             ?? NextTopping()
             ?? CarryToBox();
@@ -42,16 +47,16 @@ internal readonly partial struct Lesson
     private TutorialStep ChooseSponge()
     {
         string flavour = BakeryCatalog.NormalizeFlavorId(spec.RequiredFlavorId);
-        string? name = flavour switch { "chocolate" => "Chocolate Sponge", "strawberry" => "Strawberry Sponge", _ => null };
+        string onTray = flavour == BakeryCatalog.DefaultFlavorId ? "raw sponge" : spec.SpongeName();
         return Scene.Tray.FlavourRow.Active && flavour != station.SelectedBaseFlavorId && station.Owns(flavour)
-            ? new TutorialStep(PickFlavour with { Name = name ?? "Vanilla Sponge" }, HandCue.Tap(Scene.Tray.ButtonOf(flavour)))
-            : new TutorialStep(PickSponge with { Name = name ?? "raw sponge" }, TapSponge);
+            ? new TutorialStep(PickFlavour with { Name = spec.SpongeName() }, HandCue.Tap(Scene.Tray.ButtonOf(flavour)))
+            : new TutorialStep(PickSponge with { Name = onTray }, TapSponge);
     }
 
-    private TutorialStep Frost()
+    private TutorialStep Frost(Ingredient frosting)
     {
-        var frosting = Ingredient.Frosting(spec.RequiredFrostingId);
-        HandCue spreading = Circle(HandMotion.Spread, SpreadRadius).While(Cake.FrostingCoverage01 < GotTheIdea);
+        bool hasBegun = Cake.FrostingCoverage01 >= GotTheIdea && Ingredient.Frosting(Cake.AppliedFrostingId) == frosting;
+        HandCue spreading = Circle(HandMotion.Spread, SpreadRadius).While(!hasBegun);
         return Ingredient.InHand(station) == frosting && station.SelectedPipingMode == PipingMode.None
             ? new TutorialStep(SpreadFrosting with { Name = frosting.EnglishName }, spreading)
             : new TutorialStep(PickFrosting with { Name = frosting.EnglishName }, HandCue.Tap(Scene.Decorating.Shelves[frosting]));
@@ -62,7 +67,7 @@ internal readonly partial struct Lesson
         foreach ((string id, int wanted) in spec.RequiredToppings)
         {
             int placed = Cake.GetToppingCount(id);
-            if (placed >= wanted)
+            if (placed >= wanted || !station.Owns(id))
                 continue;
 
             var topping = Ingredient.Topping(id);

@@ -33,15 +33,18 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
 
     private HandCue TapBox => HandCue.Tap(station.PackingBoard.Node.ToWorld((0, -50)));
 
+    private Ingredient PipingColour => Ingredient.Frosting(spec.RequiredPipingColorId);
+
+    private bool HoldsPipingColour => station.SelectedPipingMode != PipingMode.None && Ingredient.InHand(station) == PipingColour;
+
     public static TutorialStep NextStep(BakeryStationController station)
     {
         if (FreeBoostHint(station) is { } hint)
             return hint;
 
         bool isRunning = station.CurrentOrder is { } order && station.CurrentSave?.CompletedTutorialIds.Contains(order.TutorialId) != true;
-        return isRunning && station.DisplayedCakeSpec is { } spec
-            ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId)
-            : default;
+        SingleCakeOrderSpec? spec = station.ActiveCake.IsOnPack() ? station.CurrentCakeSpec : station.DisplayedCakeSpec;
+        return isRunning && spec is not null ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId) : default;
     }
 
     /// <summary>A booster that is still free is pointed out while it would help, in place of any lesson.</summary>
@@ -86,32 +89,27 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
     }
 
     /// <summary>A colour without a bag is piped from its bin, so that is where the player is sent.</summary>
-    private TutorialStep PickUpPiping(Instruction text)
-    {
-        var colour = Ingredient.Frosting(spec.RequiredPipingColorId);
-        Node source = Scene.Decorating.PipingSource(colour);
-        return new TutorialStep(colour.HasBag ? text : PickBin with { Name = colour.EnglishName }, HandCue.Tap(source));
-    }
+    private TutorialStep PickUpPiping(Instruction text) => new(
+        PipingColour.HasBag ? text : PickBin with { Name = PipingColour.EnglishName },
+        HandCue.Tap(Scene.Decorating.PipingSource(PipingColour)));
 
     private TutorialStep? RimStep(Instruction pickUp)
     {
-        if (Cake.PipingStrokes.Count > 0)
+        if (!spec.LacksBorder(Cake) || !station.Owns(PipingColour.ToolId))
             return null;
 
-        return station.SelectedPipingMode == PipingMode.OutlineStroke
-            ? new TutorialStep(PipeRim, Circle(HandMotion.Rim, RimRadius))
-            : PickUpPiping(pickUp);
+        return HoldsPipingColour ? new TutorialStep(PipeRim, Circle(HandMotion.Rim, RimRadius)) : PickUpPiping(pickUp);
     }
 
     private TutorialStep? DollopStep(Instruction pickUp)
     {
-        int missing = spec.RequiredDollopCount - Cake.PipingDollops.Count;
-        if (missing <= 0)
+        int missing = spec.MissingDollops(Cake);
+        if (missing == 0 || !station.Owns(PipingColour.ToolId))
             return null;
 
-        return station.SelectedPipingMode == PipingMode.None
-            ? PickUpPiping(pickUp)
-            : new TutorialStep(PipeDollops with { Count = missing }, TapCake.While(Cake.PipingDollops.Count == 0));
+        return HoldsPipingColour
+            ? new TutorialStep(PipeDollops with { Count = missing }, TapCake.While(missing == spec.RequiredDollopCount))
+            : PickUpPiping(pickUp);
     }
 
     private TutorialStep? StickerStep(Instruction text) => spec.LacksSticker(Cake.Packaging)

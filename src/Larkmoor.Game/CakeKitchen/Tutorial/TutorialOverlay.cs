@@ -9,6 +9,10 @@ internal sealed class TutorialOverlay
 {
     private const float EdgeMargin = 70;
 
+    // A hand that taps below this height would cover the banner, so it points from the side.
+    private const float LowestUpright = 220;
+    private const float SidewaysTilt = 80;
+
     // On the tiles under the shelves, where a drag pans wherever the strip stands.
     private static readonly Vec2 SwipeLeftEnd = (1000, 575);
     private static readonly Vec2 SwipeRightEnd = (1520, 575);
@@ -22,7 +26,7 @@ internal sealed class TutorialOverlay
     public TutorialOverlay() => Node = new Node("BakeryTutorial")
     {
         Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
-            Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(36)),
+            Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(33)),
             Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
         Ui.Decal("BakeryTutorialSwipe_Hint", Place.Box(960, 384, 600, 96), Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
             Ui.Text("Text", Place.Fill.Inset(130, 10, 30, 16), TextStyle.Body),
@@ -47,7 +51,13 @@ internal sealed class TutorialOverlay
         if (_banner.Active)
             Write(step.Text);
         if (_hand.Active)
-            _hand.WorldPosition = (_swipeHint.Active ? SwipeTowards(step.Hand.From) : step.Hand).At(time);
+            MoveHand(_swipeHint.Active ? SwipeTowards(step.Hand.From) : step.Hand, time);
+    }
+
+    private void MoveHand(HandCue cue, float time)
+    {
+        _hand.WorldPosition = cue.At(time);
+        _hand.Rotation = cue is { Motion: HandMotion.Tap, From.Y: < LowestUpright } ? SidewaysTilt : 0;
     }
 
     private bool IsInView(Vec2 point, BakeryStationController station) =>

@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
@@ -16,19 +17,17 @@ public static class BakeryMultiCakeWorkspaceService
     /// <summary>Binds and lays out every board but the oven's, and dresses the box.</summary>
     public static void SyncMultiCakeWorkspaceVisuals(BakeryStationController station)
     {
-        BakerySaveData? save = station.CurrentSave;
-        bool offersTwo = IsMultiCakeOrder(station.CurrentOrder)
-            || BakeryProgressionService.IsCapabilityAvailable(save?.CurrentDay ?? 1, TwoPlacesCapability);
+        bool offersTwo = IsMultiCakeOrder(station.CurrentOrder) || station.IsUnlocked(TwoPlacesCapability);
         SyncRack(station, offersTwo);
         SyncTable(station, offersTwo);
-        station.PackingBox.Show(station.PackedCake, save, station.CompletedCakes.Count > 0);
+        station.PackingBox.Show(station.PackedCake, station.CurrentSave, station.CompletedCakes.Count > 0);
     }
 
     /// <summary>The steam and the badges of both rack places.</summary>
     public static void TickDualCoolingAnimations(BakeryStationController station, float time)
     {
-        station.FirstRackPlace.Animate(time, riseOffset: 0, swayOffset: 0);
-        station.SecondRackPlace.Animate(time, riseOffset: 0.17f, swayOffset: 1.1f);
+        station.FirstRackPlace.Animate(Wisps.OverRack, time);
+        station.SecondRackPlace.Animate(Wisps.OverRackOutOfStep, time);
     }
 
     /// <summary>

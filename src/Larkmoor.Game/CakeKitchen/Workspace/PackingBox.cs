@@ -15,8 +15,8 @@ public sealed class PackingBox
     private readonly Node _frontWall;
 
     /// <summary>
-    /// Makes the nodes, centred on a point given as fractions of the packing station. Add <see cref="Stack"/> to it, then <see
-    /// cref="Box"/>.
+    /// Makes the nodes, centred on a point given as fractions of the packing station.
+    /// Add <see cref="Stack"/> to it, then <see cref="Box"/>.
     /// </summary>
     public PackingBox(Vec2 centre, float width)
     {

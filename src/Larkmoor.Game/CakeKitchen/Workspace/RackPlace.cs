@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
@@ -36,22 +37,14 @@ public sealed record RackPlace(InteractiveCakeBoard Board, Node Guide, Node Badg
         Board.Node.Active = Guide.Active = Badge.Active = Steam.Active = false;
     }
 
-    /// <summary>Steam thins as the sponge cools, and then the badge beckons. The offsets keep two places out of step.</summary>
-    internal void Animate(float time, float riseOffset, float swayOffset)
+    /// <summary>Steam thins as the sponge cools, and then the badge beckons.</summary>
+    internal void Animate(Wisps wisps, float time)
     {
         if (Board.BoundCake is not { } cake)
             return;
 
         Badge.Scale = Vec2.All(cake.IsCooled ? 1 + 0.06f * MathF.Sin(6.5f * time) : 1);
-        for (int i = 0; i < Steam.Children.Count; i++)
-        {
-            Node wisp = Steam.Children[i];
-            float rise = Maths.Repeat(0.58f * time + 0.33f * i + riseOffset, 1);
-            float scale = 0.82f + 0.33f * rise;
-            wisp.Position = (7 * MathF.Sin(2.8f * time + 2.1f * i + swayOffset), 40 * rise - 6);
-            wisp.Scale = (i % 2 == 1 ? -scale : scale, scale);
-            wisp.Image.Colour = SteamColour.WithAlpha(ThickestSteam * HeatOf(cake) * Ease.Arc(rise));
-        }
+        wisps.Drift(Steam, SteamColour.WithAlpha(ThickestSteam * HeatOf(cake)), time);
     }
 
     private static float HeatOf(CakeRuntimeData? cake) => 1 - Maths.Clamp01(cake?.CoolingProgress01 ?? 1);

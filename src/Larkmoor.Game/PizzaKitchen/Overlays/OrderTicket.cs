@@ -12,7 +12,7 @@ public sealed class OrderTicket
     {
         Pin = Ui.IconButton("TicketPin_Button", Place.Box(1462, 108, 104, 130), "Bakery/Kitchen/ticket_pin");
         Pin.Rotation = 4;
-        Place hanging = Place.Centre(PaperSize.X, PaperSize.Y).Shifted(0, 70);
+        Place hanging = Place.Centre(PaperSize.X, PaperSize.Y).Shifted(0, -46);
         Modal = KitchenModal.Build(
             "OrderTicketDropdown_Modal",
             Ui.Card("OrderTicket_PaperCard", hanging, "Bakery/Kitchen/ticket_paper").Containing(

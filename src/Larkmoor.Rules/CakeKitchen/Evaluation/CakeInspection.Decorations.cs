@@ -7,6 +7,8 @@ internal sealed partial class CakeInspection
 {
     private const float EvennessWeight = 0.35f;
     private const float UnaskedToppingsScore = 0.7f;
+    private const float UnwantedScore = 0.2f;
+    private const float ForbiddenScore = 0.1f;
     private const float SplitHalvesGap = 5.5f;
     private const float MixedHalvesFactor = 0.85f;
 
@@ -18,7 +20,7 @@ internal sealed partial class CakeInspection
         (true, false) => ScoreBorder(),
         (false, true) => ScoreDollops(),
         _ when WantsPlainCake && _cake.PipingStrokes.Count + _cake.PipingDollops.Count > 0 =>
-            Reject(Tr("I asked for a plain cake with no piping!"), 0.2f),
+            Reject(Tr("I asked for a plain cake with no piping!"), UnwantedScore),
         _ => 1,
     };
 
@@ -37,9 +39,7 @@ internal sealed partial class CakeInspection
     private float ScoreDollops()
     {
         int wanted = _spec.RequiredDollopCount;
-        bool acceptsAny = string.IsNullOrEmpty(_spec.RequiredPipingColorId);
-        string colour = BakeryCatalog.NormalizeFrostingId(_spec.RequiredPipingColorId);
-        List<Vec2> dollops = OnTop(_cake.PipingDollops, id => acceptsAny || BakeryCatalog.NormalizeFrostingId(id) == colour);
+        List<Vec2> dollops = OnTop(_cake.PipingDollops, _spec.AcceptsDollop);
         if (dollops.Count == 0)
             Complain(TrFmt("EVAL_MISSING_DOLLOPS", "Where are the {0} piped cream dollops?", wanted));
         else if (dollops.Count < wanted)
@@ -52,19 +52,19 @@ internal sealed partial class CakeInspection
     {
         List<PlacedDecorationData> placed = _cake.PlacedToppings;
         if (placed.Find(topping => _spec.ForbiddenDecorations.Contains(topping.DecorationId)) is { DecorationId: var id })
-            return Reject(TrFmt("EVAL_NO_TOPPINGS_FORBIDDEN", "I asked for no toppings, not {0}!", LocItem(id, plural: true)), 0.1f);
+            return Reject(TrFmt("EVAL_NO_TOPPINGS_FORBIDDEN", "I asked for no toppings, not {0}!", LocItem(id, plural: true)), ForbiddenScore);
         if (_spec.RequiredToppings.Count > 0)
             return ScoreRequiredToppings();
         if (placed.Count == 0)
             return 1;
 
-        return WantsPlainCake ? Reject(Tr("I asked for a plain cake with no toppings!"), 0.1f) : UnaskedToppingsScore;
+        return WantsPlainCake ? Reject(Tr("I asked for a plain cake with no toppings!"), ForbiddenScore) : UnaskedToppingsScore;
     }
 
     private float ScoreRequiredToppings()
     {
         if (_cake.PlacedToppings.Find(topping => !_spec.RequiredToppings.ContainsKey(topping.DecorationId)) is { } stray)
-            return Reject($"I didn't ask for {BakeryCatalog.FormatItemDisplayName(stray.DecorationId, true)} on my cake!", 0.2f);
+            return Reject($"I didn't ask for {BakeryCatalog.FormatItemDisplayName(stray.DecorationId, true)} on my cake!", UnwantedScore);
 
         float score = _spec.RequiredToppings.Average(entry => ScoreTopping(entry.Key, Math.Max(1, entry.Value)));
         if (!AreHalvesMixed())

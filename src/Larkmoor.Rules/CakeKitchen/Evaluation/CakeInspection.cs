@@ -11,6 +11,22 @@ internal sealed partial class CakeInspection
     private const float FullySpread = 0.8f;
     private const float BestTotalWithComplaint = 0.74f;
 
+    private const float BaseWeight = 0.2f;
+    private const float FrostingWeight = 0.25f;
+    private const float PipingWeight = 0.2f;
+    private const float ToppingWeight = 0.2f;
+    private const float PackagingWeight = 0.15f;
+    private const float SpreadShare = 0.4f;
+    private const float OpenBoxScore = 0.2f;
+
+    // What each point adds to the score of its part of the cake.
+    private static readonly (float Right, float Wrong) Flavour = (0.7f, 0.175f);
+    private static readonly (float Right, float Wrong) Cooling = (0.3f, 0.06f);
+    private static readonly (float Right, float Wrong) CoatColour = (0.6f, 0.09f);
+    private static readonly (float Right, float Wrong) Liner = (0.3f, 0.1f);
+    private static readonly (float Right, float Wrong) Card = (0.45f, 0.05f);
+    private static readonly (float Right, float Wrong) Sticker = (0.25f, 0.05f);
+
     /// <summary>What a customer who describes no cake expects: any sponge, under white frosting.</summary>
     private static readonly SingleCakeOrderSpec AnyCake = new() { RequiredFlavorId = "" };
 
@@ -56,8 +72,8 @@ internal sealed partial class CakeInspection
             ToppingScore = ScoreToppings(),
             PackagingScore = ScorePackaging(),
         };
-        float total = 0.2f * score.BaseAndBakeScore + 0.25f * score.FrostingScore + 0.2f * score.PipingScore
-            + 0.2f * score.ToppingScore + 0.15f * score.PackagingScore;
+        float total = BaseWeight * score.BaseAndBakeScore + FrostingWeight * score.FrostingScore + PipingWeight * score.PipingScore
+            + ToppingWeight * score.ToppingScore + PackagingWeight * score.PackagingScore;
         return score with { TotalScore = Math.Clamp(total, 0, Complaint is null ? 1 : BestTotalWithComplaint) };
     }
 
@@ -65,12 +81,12 @@ internal sealed partial class CakeInspection
     {
         string wanted = BakeryCatalog.NormalizeFlavorId(_spec.RequiredFlavorId);
         return string.IsNullOrEmpty(_spec.RequiredFlavorId) || wanted == _cake.FlavorId
-            ? 0.7f
-            : Reject(TrFmt("EVAL_WRONG_SPONGE", "I asked for a {0} sponge, not {1}!", LocItem(wanted), LocItem(_cake.FlavorId)), 0.175f);
+            ? Flavour.Right
+            : Reject(TrFmt("EVAL_WRONG_SPONGE", "I asked for a {0} sponge, not {1}!", LocItem(wanted), LocItem(_cake.FlavorId)), Flavour.Wrong);
     }
 
     private float ScoreCooling() =>
-        _cake.IsCooled ? 0.3f : Complain(Tr("You frosted the sponge while it was still hot from the oven!"), 0.06f);
+        _cake.IsCooled ? Cooling.Right : Complain(Tr("You frosted the sponge while it was still hot from the oven!"), Cooling.Wrong);
 
     private float ScoreFrosting()
     {
@@ -84,42 +100,42 @@ internal sealed partial class CakeInspection
 
         string wanted = BakeryCatalog.NormalizeFrostingId(_spec.RequiredFrostingId);
         string applied = BakeryCatalog.NormalizeFrostingId(_cake.AppliedFrostingId);
-        float spread = 0.4f * Maths.Clamp01(coverage / FullySpread);
+        float spread = SpreadShare * Maths.Clamp01(coverage / FullySpread);
         if (wanted != applied)
             return Reject(
-                TrFmt("EVAL_WRONG_FROSTING", "I wanted {0} frosting, not {1}!", LocItem(wanted), LocItem(applied)), 0.09f + spread);
+                TrFmt("EVAL_WRONG_FROSTING", "I wanted {0} frosting, not {1}!", LocItem(wanted), LocItem(applied)), CoatColour.Wrong + spread);
         if (coverage < ThinBelow)
             Complain(Tr("You barely spread the frosting across the top of the cake!"));
 
-        return 0.6f + spread;
+        return CoatColour.Right + spread;
     }
 
     private float ScorePackaging() => WhyUncarriable(_cake) is { } complaint
-        ? Complain(complaint, 0.2f)
-        : MathF.Min(1, (_cake.Packaging.HasLiner ? 0.3f : 0.1f) + ScoreCard() + ScoreSticker());
+        ? Complain(complaint, OpenBoxScore)
+        : MathF.Min(1, (_cake.Packaging.HasLiner ? Liner.Right : Liner.Wrong) + ScoreCard() + ScoreSticker());
 
     private float ScoreCard()
     {
         if (!_spec.LacksCard(_cake.Packaging))
-            return 0.45f;
+            return Card.Right;
 
         string wanted = LocCard(_spec.RequiredMessagePreset);
         MessagePresetId attached = _cake.Packaging.MessagePreset;
         return Complain(attached == MessagePresetId.None
             ? TrFmt("EVAL_FORGOT_CARD", "You forgot to attach the '{0}' gift card!", wanted)
-            : TrFmt("EVAL_WRONG_CARD", "That gift card says '{0}', but I asked for '{1}'!", LocCard(attached), wanted), 0.05f);
+            : TrFmt("EVAL_WRONG_CARD", "That gift card says '{0}', but I asked for '{1}'!", LocCard(attached), wanted), Card.Wrong);
     }
 
     private float ScoreSticker()
     {
         if (!_spec.LacksSticker(_cake.Packaging))
-            return 0.25f;
+            return Sticker.Right;
 
         string wanted = LocItem(_spec.RequiredStickerId);
         string attached = _cake.Packaging.StickerId;
         return Complain(CakeOrderExtensions.NamesSticker(attached)
             ? TrFmt("EVAL_WRONG_STICKER", "I asked for a {0} on the box, not a {1}!", wanted, LocItem(attached))
-            : TrFmt("EVAL_FORGOT_STICKER", "You forgot the {0} on the box!", wanted), 0.05f);
+            : TrFmt("EVAL_FORGOT_STICKER", "You forgot the {0} on the box!", wanted), Sticker.Wrong);
     }
 
     /// <summary>Notes a fault and passes on the score that it leaves.</summary>

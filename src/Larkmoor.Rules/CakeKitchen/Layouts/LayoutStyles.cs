@@ -19,7 +19,7 @@ public static class LayoutStyles
     /// <summary>The ring of the first kind of topping, of the second, and of any further one.</summary>
     private static readonly float[] RadiusByKind = [0.85f, 0.64f, 0.4f];
 
-    public static LayoutStyle? NamedStyle(SingleCakeOrderSpec spec) => spec.RequiredLayoutStyle switch
+    private static LayoutStyle? NamedStyle(SingleCakeOrderSpec spec) => spec.RequiredLayoutStyle switch
     {
         "center_crown" => CenterCrown,
         ToppingLayouts.CrescentWreath => CrescentWreath,

@@ -33,8 +33,8 @@ public static class OrderChecklist
         }
 
         string colour = spec.RequiredPipingColorId;
-        bool rimDone = cake is not null && IsRimDone(cake, colour);
-        bool dollopsDone = cake?.PipingDollops.Count >= dollops;
+        bool rimDone = cake is not null && !spec.LacksBorder(cake);
+        bool dollopsDone = cake is not null && spec.MissingDollops(cake) == 0;
         if (pipingLines == 2 && room == 1)
         {
             slots[used++] = new Requirement(RequirementKind.RimAndDollops, colour, dollops, rimDone && dollopsDone);
@@ -54,11 +54,5 @@ public static class OrderChecklist
         }
 
         return used;
-    }
-
-    private static bool IsRimDone(CakeRuntimeData cake, string colour)
-    {
-        PipingPathService.EvaluateRimBorderCoverage(cake.PipingStrokes, colour, out bool goesRound, out _);
-        return goesRound;
     }
 }
