@@ -11,7 +11,7 @@ internal sealed class TutorialOverlay
 
     // A hand that taps below this height would cover the banner, so it points from the side.
     private const float LowestUpright = 220;
-    private const float SidewaysTilt = 80;
+    private const float SidewaysTilt = -80;
 
     // On the tiles under the shelves, where a drag pans wherever the strip stands.
     private static readonly Vec2 SwipeLeftEnd = (1000, 575);
