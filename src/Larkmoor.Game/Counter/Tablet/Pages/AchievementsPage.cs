@@ -8,16 +8,16 @@ namespace Larkmoor.Game.Counter.Tablet.Pages;
 /// <summary>The scrolling list of one category's achievements.</summary>
 internal sealed class AchievementsPage
 {
-    private static readonly Vec2 RowSize = (1010, 146);
+    private static readonly Vec2 RowSize = (1010, 168);
 
     private static readonly RewardRow.Layout Layout = new(
         RowSize.Y,
-        Icon: Place.Box(RowSize, 20, 16, 108, 108),
-        Title: Place.Box(RowSize, 142, 12, 530, 42),
-        Description: Place.Box(RowSize, 142, 52, 540, 36),
-        Bar: Place.Box(RowSize, 142, 93, 400, 30),
-        Pill: Place.Box(RowSize, 690, 38, 122, 66),
-        Claim: Place.Box(RowSize, 822, 34, 168, 74));
+        Icon: Place.Box(RowSize, 18, 22, 116, 116),
+        Title: Place.Box(RowSize, 146, 12, 530, 42),
+        Description: Place.Box(RowSize, 146, 51, 534, 62),
+        Bar: Place.Box(RowSize, 146, 115, 400, 30),
+        Pill: Place.Box(RowSize, 690, 49, 122, 66),
+        Claim: Place.Box(RowSize, 822, 45, 168, 74));
 
     private readonly RewardRow[] _rows = [.. GetAll().Select((_, index) => new RewardRow(index, Layout))];
     private readonly ScrollList _list = new();

@@ -25,9 +25,10 @@ internal sealed class QuestsPage
     public QuestsPage()
     {
         Node = new Node("DailyQuests_Container").Containing(
-            Ui.Decal("DailyQuestBannerCard", OnScreen(26, 150, 480, 640), "UI/daily_quest_banner").Containing(
+            Ui.Decal("DailyQuestBannerCard", OnScreen(22, 174, 488, 654), "UI/daily_quest_banner").Containing(
+                Ui.Picture("Speciality", Place.At(0.76f, 0.28f, 200, 200), "UI/ach_icon_cake"),
                 Ui.Text("RefreshTimerText", Place.Anchors(0.08f, 0.02f, 0.92f, 0.1f), TextStyle.Small).As(out Node countdown)),
-            Ui.Text("AchList_HeaderTitle", OnScreen(540, 92, 740, 72), TextStyle.Heading.Left).As(out Node header),
+            Ui.Text("AchList_HeaderTitle", OnScreen(260, 88, 800, 76), TextStyle.Title.Sized(48)).As(out Node header),
             new Node("AchList_Frame", OnScreen(526, 174, RowSize.X, 660)) { _rows.Select(row => row.Node) });
         (_header, _countdown) = (header.Label, countdown.Label);
     }

@@ -5,7 +5,7 @@ internal sealed class Snapshot
 {
     private const string PortraitPrefix = "Bakery/Characters/cust_";
 
-    private static readonly Place Face = Place.Anchors(-0.1f, -0.56f, 1.1f, 1.07f);
+    private static readonly Place Face = Place.Anchors(-0.1f, -0.5f, 1.1f, 1.13f);
     private static readonly Colour Silhouette = new(0.1f, 0.03f, 0.02f, 0.2f);
 
     private readonly Image _picture;

@@ -1,0 +1,44 @@
+using Larkmoor.Game.Counter.Tablet;
+using Larkmoor.Game.Services;
+using static Larkmoor.Rules.Records.Achievements.BakeryAchievementCatalog;
+
+namespace Larkmoor.Game.Tests.Counter;
+
+public sealed class PizzaTabletTests : CounterTest
+{
+    private readonly Chapter1SaveData _save = new() { CurrentDay = 3, SponsorWatchCount = 10, LastSponsorResetDay = 2 };
+
+    public PizzaTabletTests()
+        : base(GameMode.Pizza)
+    {
+        View.OnAchievementGemClaimed = () => _save.PizzaGems++;
+        View.ShowCustomerOrder(new CustomerOrderSpec(), askedWhat: true, _save);
+        Host.Click(Nodes.Tablet);
+        Host.Wait(0.4f);
+    }
+
+    [Fact]
+    public void No_page_speaks_of_cakes()
+    {
+        foreach (int app in Enumerable.Range(0, DeVadApp.Reviews + 1).Append(DeVadApp.PageOf(AchCategory.All)))
+        {
+            View.OpenDeVadApp(app);
+            IEnumerable<Label> shown = Nodes.DeVad.Modal.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy);
+            Assert.All(shown, label => Assert.DoesNotMatch("(?i)cake|bento|bakery|berr|sponge|cream|frost|gaston", label.Text));
+        }
+    }
+
+    [Fact]
+    public void Sponsors_pay_only_for_finished_adverts_and_ten_times_each_day()
+    {
+        View.OpenDeVadApp(DeVadApp.Sponsor);
+        Host.Wait(0.4f);
+        int adverts = 0;
+        AdRewardGateway.Provider = answer => answer(++adverts > 2);
+
+        for (int i = 0; i < 14; i++)
+            Host.Click("SponsorWatchAd_Button");
+
+        Assert.Equal((12, 5 + 10), (adverts, _save.PizzaGems));
+    }
+}

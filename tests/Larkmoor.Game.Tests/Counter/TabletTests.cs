@@ -1,0 +1,198 @@
+using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Tablet;
+using Larkmoor.Game.Services;
+using Larkmoor.Game.Tests.Flow;
+
+namespace Larkmoor.Game.Tests.Counter;
+
+/// <summary>The tablet in the running bakery, by pointer.</summary>
+public sealed class TabletTests : FlowTest
+{
+    private static readonly Vec2 BesideTheTablet = (60, 500);
+
+    private CounterNodes Counter => Flow.Views.Counter.Nodes;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Putting_the_tablet_down_ends_the_postmans_visit(bool byHomeButton)
+    {
+        Launch(SaveOnDay(2, visitorsMet: false));
+        Player.PlayUntil(() => Counter.DeVad.Modal.Active, "the first look at the tablet");
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
+
+        if (byHomeButton)
+            Tap("DeVad_HomeButton");
+        else
+            Host.Click(BesideTheTablet);
+
+        Host.Until(() => Flow.CurrentOrder?.StoryTag != "postman_devad", "the next customer", seconds: 5);
+        Assert.Contains(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
+    }
+
+    [Fact]
+    public void A_quest_pays_only_its_own_reward_once_and_twice_as_much_after_an_advert()
+    {
+        OpenQuests(served: 2);
+        (float funds, int gems) = (Save.BakeryFunds, Save.BakeryGems);
+
+        Tap("AchRow_0", "RowClaimButton");
+        Tap("AchRow_0", "RowClaimButton");
+        Tap("AchRow_0", "GemPill");
+        Tap("AchRow_2", "RowClaimButton");
+        Assert.Equal((funds + 5, gems), (Save.BakeryFunds, Save.BakeryGems));
+
+        AdRewardGateway.Provider = answer => answer(false);
+        Tap("AchRow_1", "GemPill");
+        Assert.Equal(gems, Save.BakeryGems);
+
+        AdRewardGateway.Provider = null;
+        Tap("AchRow_1", "GemPill");
+        Host.Until(() => Save.BakeryGems != gems, "the advert's end");
+        Assert.True(Host.Shows("Daily (2/3)"));
+
+        QuitAndContinue();
+        Assert.Equal((funds + 5, gems + 2), (Save.BakeryFunds, Save.BakeryGems));
+        Assert.Equal(0, CounterOverlayPresenter.GetClaimableDailyQuestCount(Save, null));
+    }
+
+    [Fact]
+    public void Midnight_brings_new_quests_to_the_open_list()
+    {
+        OpenQuests(served: 2);
+        WallClock.Now = new DateTimeOffset(WallClock.Now.Date.AddDays(1).AddSeconds(-30), TimeSpan.Zero);
+        Tap("AchRow_0", "RowClaimButton");
+        Assert.True(Host.Shows("Quests refresh in: 00:00:29") && Host.Shows("Claimed"));
+
+        WallClock.Advance(TimeSpan.FromMinutes(1));
+        Host.Wait(1.1f);
+
+        Assert.True(Host.Shows("Daily (0/3)") && Host.Shows("in: 23:59:"));
+        Assert.False(Host.Shows("Claimed"));
+    }
+
+    [Fact]
+    public void A_row_claims_one_achievement_and_Claim_All_those_of_every_category()
+    {
+        OpenApp("AppIcon_Achievement");
+        List<BakeryAchievementCatalog.AchEntry> waiting = BakeryAchievementCatalog.GetClaimable(Save);
+        int gems = Save.BakeryGems;
+
+        Tap("AchCard_Second");
+        Tap("AchRow_0", "RowClaimButton");
+        Assert.Equal(gems + waiting[0].GemReward, Save.BakeryGems);
+        Assert.True(Host.Shows("Story (1/15)"));
+        Assert.Equal(waiting[1].Title, Host.Locate("AchRow_0").Label.Text);
+
+        Tap("SidebarTab_3");
+        Tap("Claim All");
+        Assert.Equal(gems + waiting.Sum(entry => entry.GemReward), Save.BakeryGems);
+        Assert.All(waiting, entry => Assert.True(entry.IsClaimed(Save)));
+    }
+
+    [Fact]
+    public void The_showcase_goes_to_the_clipboard_and_pays_for_the_first_share_only()
+    {
+        OpenApp("AppIcon_DuvidIr");
+        int gems = Save.BakeryGems;
+
+        Tap("Share (+1 Gem)");
+        Tap("Copied! (+1 Gem)");
+
+        Assert.Equal("My Pellamy Bakery — Day 5 | ★ 4.0 | 1 Cakes Served | 245 Followers!", Host.Shell.Clipboard);
+        Assert.Equal(gems + 1, Save.BakeryGems);
+        Assert.Contains("Copied!", Host.Texts());
+    }
+
+    [Fact]
+    public void Sponsors_pay_ten_gems_a_day()
+    {
+        OpenApp("AppIcon_Sponsor");
+        AdRewardGateway.Provider = answer => answer(true);
+        int gems = Save.BakeryGems;
+
+        for (int i = 0; i < 11; i++)
+            Tap("SponsorWatchAd_Button");
+
+        Assert.Equal(gems + 10, Save.BakeryGems);
+        Assert.True(Host.Shows("10 / 10") && Host.Shows("Done"));
+    }
+
+    [Fact]
+    public void From_the_title_a_slow_click_opens_an_app_and_the_home_button_leads_back()
+    {
+        BakerySaveData save = SaveOnDay(9);
+        save.StoryFlags.AddRange(["bk_col_cust_buddy", "bk_col_cust_zozorodo", "bk_col_cust_emma"]);
+        Launch(save);
+        Player.Press("HomeDeVad_Button");
+        Host.Wait(0.5f);
+
+        Host.Press(Host.Locate("AppIcon_Story").WorldCentre);
+        Host.Wait(1.5f);
+        Host.Release();
+        Host.Wait(0.5f);
+        Assert.All(["(3/14 Discovered)", "✓ Benny", "✓ Gaston", "Day 9/16", "Locked (Days 17–24)"], text => Assert.True(Host.Shows(text), text));
+
+        Tap("DeVad_HomeButton");
+        Assert.True(Counter.DeVad.Modal.Active);
+        Tap("DeVad_HomeButton");
+        Assert.True(Flow.Views.Title.Node.Active);
+        Assert.False(Flow.Views.Counter.Node.Active);
+    }
+
+    [Fact]
+    public void The_doubled_bundle_reaches_the_real_save_and_leaves_the_pizza_saves_alone()
+    {
+        OpenApp("AppIcon_Story");
+        (float funds, int gems) = (Save.BakeryFunds, Save.BakeryGems);
+        AdRewardGateway.Provider = answer => answer(true);
+        RunMode.IsHeadless = true;
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Quests);
+
+        Tap("DailyQuestX2Ad_Button");
+        Tap("ClaimGemReward_Button");
+
+        Assert.Equal((funds + 30, gems + 2), (Save.BakeryFunds, Save.BakeryGems));
+        Assert.Equal(1, SaveDataRepository.LoadSlot(0).CurrentDay);
+    }
+
+    [Fact]
+    public void Quests_count_from_the_totals_with_which_the_date_began()
+    {
+        var save = new BakerySaveData { CurrentDay = 9, TotalCustomersServed = 40, TotalHappyCustomers = 30 };
+        Assert.False(CounterOverlayPresenter.EnsureDailyQuestsFreshForToday(save, null));
+        (save.TotalCustomersServed, save.TotalHappyCustomers) = (43, 31);
+        Assert.Equal([(3, 2), (1, 3), (3, 5)], Progress());
+
+        WallClock.Advance(TimeSpan.FromDays(-1));
+        Assert.True(CounterOverlayPresenter.EnsureDailyQuestsFreshForToday(save, null));
+        Assert.Equal([(0, 2), (0, 3), (0, 5)], Progress());
+
+        IEnumerable<(int, int)> Progress() =>
+            CounterOverlayPresenter.GetDailyQuestDefinitions(save, null).Select(quest => (quest.Progress, quest.Target));
+    }
+
+    private void OpenApp(string icon)
+    {
+        OpenShop(SaveOnDay(5));
+        Tap("CounterDeVad_Button");
+        Tap(icon);
+    }
+
+    private void OpenQuests(int served)
+    {
+        OpenShop(SaveOnDay(5));
+        Tap("CounterDeVad_Button");
+        Save.TotalCustomersServed += served;
+        Save.TotalHappyCustomers += served;
+        Tap("AppIcon_Quest");
+    }
+
+    private void Tap(string textOrName, string? child = null)
+    {
+        Node node = Host.Locate(textOrName);
+        Host.Click(child is null ? node : node.Find(child)!);
+        Host.Wait(0.4f);
+    }
+}
