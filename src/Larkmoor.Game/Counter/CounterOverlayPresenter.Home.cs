@@ -22,7 +22,7 @@ public static partial class CounterOverlayPresenter
         RefreshDeVadNotificationState(view, saveData);
     }
 
-    /// <summary>Takes a press beside the open tablet, and puts the tablet down. The controls on it are buttons and take their own.</summary>
+    /// <summary>A press beside the open tablet puts it down. The controls on it are buttons, and take their own presses.</summary>
     public static bool TryHandleDeVadClick(PointerEvent pointer, CounterView view)
     {
         TabletDevice tablet = view.Nodes.DeVad;

@@ -10,8 +10,8 @@ public static partial class CounterOverlayPresenter
     public static DailyQuestDefinition[] GetDailyQuestDefinitions(BakerySaveData? realSave, Chapter1SaveData? saveData)
     {
         int day = realSave?.CurrentDay ?? saveData?.CurrentDay ?? 1;
-        int served = Math.Max(0, (realSave?.TotalCustomersServed ?? saveData?.TotalPizzasBaked ?? 0) - GetStoryFlagInt(realSave, CakesBasePrefix));
-        int happy = Math.Max(0, (realSave?.TotalHappyCustomers ?? saveData?.TotalHappyCustomers ?? 0) - GetStoryFlagInt(realSave, HappyBasePrefix));
+        int served = SinceMidnight(realSave?.TotalCustomersServed ?? saveData?.TotalPizzasBaked, CakesBasePrefix);
+        int happy = SinceMidnight(realSave?.TotalHappyCustomers ?? saveData?.TotalHappyCustomers, HappyBasePrefix);
         (int cakeGoal, int happyGoal, int shiftGoal) = day switch
         {
             <= 2 => (1, 1, 3),
@@ -25,12 +25,15 @@ public static partial class CounterOverlayPresenter
             <= 24 => "Garden Gathering",
             _ => "Star Cup Practice",
         };
+        string shift = chapter + ": finish today's bakery shift.";
         return
         [
             new("dq_return_bake", "Welcome back! Serve bento cakes.", "UI/ach_icon_cake", served, cakeGoal, IsGem: false, Amount: 5),
             new("dq_return_happy", "Make a neighbor happy today.", "UI/ach_icon_happy", happy, happyGoal, IsGem: true, Amount: 1),
-            new("dq_chapter_shift", chapter + ": finish today's bakery shift.", "UI/ach_icon_clock", served, shiftGoal, IsGem: false, Amount: 10),
+            new("dq_chapter_shift", shift, "UI/ach_icon_clock", served, shiftGoal, IsGem: false, Amount: 10),
         ];
+
+        int SinceMidnight(int? total, string basePrefix) => Math.Max(0, (total ?? 0) - GetStoryFlagInt(realSave, basePrefix));
     }
 
     public static int GetClaimableDailyQuestCount(BakerySaveData? realSave, Chapter1SaveData? saveData)
@@ -39,7 +42,8 @@ public static partial class CounterOverlayPresenter
             return 0;
 
         EnsureDailyQuestsFreshForToday(realSave, saveData);
-        return GetDailyQuestDefinitions(realSave, saveData).Count(quest => quest.IsReached && !IsQuestClaimed(realSave, saveData, quest.QuestId));
+        return GetDailyQuestDefinitions(realSave, saveData)
+            .Count(quest => quest.IsReached && !IsQuestClaimed(realSave, saveData, quest.QuestId));
     }
 
     /// <summary>Pays a quest into both records, once a day.</summary>
@@ -91,13 +95,15 @@ public static partial class CounterOverlayPresenter
         AppScreen screen = view.Nodes.DeVad.App;
         EnsureDailyQuestsFreshForToday(save, saveData);
         screen.TurnTo(screen.Quests.Node, "");
-        screen.Quests.Show(GetDailyQuestDefinitions(save, saveData), quest => IsQuestClaimed(save, saveData, quest.QuestId), (quest, doubled) =>
+        screen.Quests.Show(GetDailyQuestDefinitions(save, saveData), quest => IsQuestClaimed(save, saveData, quest.QuestId), Claim);
+
+        void Claim(DailyQuestDefinition quest, bool doubled)
         {
             if (doubled)
                 AdRewardGateway.Request(granted => Settle(quest, granted ? 2 : 0));
             else
                 Settle(quest, 1);
-        });
+        }
 
         void Settle(DailyQuestDefinition quest, int times)
         {

@@ -47,9 +47,12 @@ public sealed partial class CounterView
         RefreshTablet();
     }
 
-    /// <summary>Brings the countdown, the red dots, the footer and the clock up to date.</summary>
+    /// <summary>Brings the record, the countdown, the red dots, the footer and the clock up to date.</summary>
     internal void RefreshTablet()
     {
+        if (BakeryFlowCheckpointService.LastProxiedBakerySave is { } realSave)
+            BakeryFlowCheckpointService.BuildUiSaveProxy(realSave);
+
         if (!IsTabletOpen)
         {
             CounterOverlayPresenter.RefreshDeVadNotificationState(this, _lastSaveData);

@@ -132,7 +132,8 @@ public sealed class TabletTests : FlowTest
         Host.Wait(1.5f);
         Host.Release();
         Host.Wait(0.5f);
-        Assert.All(["(3/14 Discovered)", "✓ Benny", "✓ Gaston", "Day 9/16", "Locked (Days 17–24)"], text => Assert.True(Host.Shows(text), text));
+        string[] expected = ["(3/14 Discovered)", "✓ Benny", "✓ Gaston", "Day 9/16", "Locked (Days 17–24)"];
+        Assert.All(expected, text => Assert.True(Host.Shows(text), text));
 
         Tap("DeVad_HomeButton");
         Assert.True(Counter.DeVad.Modal.Active);

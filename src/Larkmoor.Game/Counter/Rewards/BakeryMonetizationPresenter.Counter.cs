@@ -47,9 +47,6 @@ public static partial class BakeryMonetizationPresenter
         _lastTickedSecond = (int)now;
         BakeryMonetizationService.SyncTipBoost(save);
         counter.Nodes.TipBoost.ShowRemaining(save?.TipBoostRemainingSec ?? 0);
-        if (save is not null)
-            BakeryFlowCheckpointService.BuildUiSaveProxy(save);
-
         counter.RefreshTablet();
     }
 }

@@ -95,7 +95,6 @@ internal sealed class RewardDesk(
     private void CommitTabletClaim(int app)
     {
         onEconomyChanged();
-        BakeryFlowCheckpointService.BuildUiSaveProxy(Save);
         views.Counter.RefreshTablet();
         views.Counter.OpenDeVadApp(app);
     }

@@ -1,3 +1,5 @@
+using static Larkmoor.Game.Counter.Tablet.TabletLook;
+
 namespace Larkmoor.Game.Counter.Tablet;
 
 /// <summary>The tablet, picked up: its bezel, its home screen, and the app that may lie over that.</summary>
@@ -8,11 +10,11 @@ public sealed class TabletDevice
     public TabletDevice()
     {
         Modal = Ui.Modal("DeVadHome_Modal").Containing(
-            Ui.Panel("DeVad_PurpleBezel", Place.Box(215, 112, BezelSize.X, BezelSize.Y), TabletLook.Art + "bezel").As(out Node bezel).Containing(
-                Ui.Panel("DeVad_CreamScreen", Place.Box(BezelSize, 46, 40, 1320, 860), TabletLook.Art + "wallpaper_home")
+            Ui.Panel("DeVad_PurpleBezel", Place.Box(215, 112, BezelSize.X, BezelSize.Y), Art + "bezel").As(out Node bezel).Containing(
+                Ui.Panel("DeVad_CreamScreen", Place.Box(BezelSize, 46, 40, ScreenSize.X, ScreenSize.Y), Art + "wallpaper_home")
                     .With(new Mask())
                     .Containing(Home.Node, App.Node),
-                Ui.IconButton("DeVad_HomeButton", Place.Box(BezelSize, 1377, 422, 96, 96), TabletLook.Art + "home_button").As(out Node home)));
+                Ui.IconButton("DeVad_HomeButton", Place.Box(BezelSize, 1377, 422, 96, 96), Art + "home_button").As(out Node home)));
         Bezel = bezel;
         HomeButton = home.Button;
 

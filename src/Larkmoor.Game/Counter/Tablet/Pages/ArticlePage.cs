@@ -8,7 +8,7 @@ internal sealed class ArticlePage
 {
     private const float LinesTop = 268;
     private const float LinesHeight = 472;
-    private const float TallestLine = 150;
+    private const float LargestPicture = 140;
 
     private static readonly Colour[] Grounds = [Palette.Mint, Palette.Lilac, Palette.Butter, Palette.Pink, Palette.Cream];
 
@@ -46,7 +46,8 @@ internal sealed class ArticlePage
         (_lead.Text, _closing.Text) = (article.Lead, article.Closing);
         Claim.Active = Advert.Active = false;
 
-        float pitch = MathF.Min(TallestLine, LinesHeight / article.Lines.Count);
+        float pitch = LinesHeight / article.Lines.Count;
+        float pictureSize = MathF.Min(LargestPicture, pitch - 14);
         foreach ((int i, (Node node, Snapshot picture)) in _lines.Index())
         {
             node.Active = i < article.Lines.Count;
@@ -55,7 +56,7 @@ internal sealed class ArticlePage
 
             node.Place = OnScreen(50, LinesTop + i * pitch, 1220, pitch - 8);
             node.Label.Text = article.Lines[i].Text;
-            picture.Node.SizeDelta = (pitch - 14, pitch - 14);
+            picture.Node.SizeDelta = (pictureSize, pictureSize);
             picture.Show(article.Lines[i].Picture);
         }
     }

@@ -9,7 +9,8 @@ internal sealed class CategorySidebar
     private static readonly float[] Edges = [1, 0.74f, 0.5f, 0.26f, 0];
     private static readonly float[] LabelBottoms = [0.76f, 0.51f, 0.27f, 0.03f];
 
-    private readonly Badge[] _badges = [.. LabelBottoms.Select((bottom, tab) => new Badge(0.82f, bottom + 0.185f, 50, $"SidebarTabRedDot_{tab}"))];
+    private readonly Badge[] _badges =
+        [.. LabelBottoms.Select((bottom, tab) => new Badge(0.82f, bottom + 0.185f, 50, $"SidebarTabRedDot_{tab}"))];
 
     private readonly Node[] _bands = Declare.Repeat(LabelBottoms.Length, tab =>
         new Node($"SidebarTab_{tab}", Place.Anchors(0, Edges[tab + 1], 1, Edges[tab])) { Image.HitArea(), new Button() });
@@ -29,8 +30,9 @@ internal sealed class CategorySidebar
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite($"UI/ach_sidebar_tab_{(int)chosen}");
         foreach (AchCategory category in Enum.GetValues<AchCategory>())
         {
+            int page = category == AchCategory.All ? DeVadApp.Achievements : DeVadApp.PageOf(category);
             _labels[(int)category].Label.Text = CategoryCards.NameOf(category);
-            _bands[(int)category].Button.Clicked = () => openApp(category == AchCategory.All ? DeVadApp.Achievements : DeVadApp.PageOf(category));
+            _bands[(int)category].Button.Clicked = () => openApp(page);
         }
     }
 }

@@ -12,8 +12,8 @@ internal sealed class QuestsPage
     private static readonly RewardRow.Layout Layout = new(
         RowSize.Y,
         Icon: Place.Box(RowSize, 22, 32, 140, 140),
-        Title: Place.Box(RowSize, 176, 16, 570, 62),
-        Description: Place.Box(RowSize, 176, 74, 570, 36),
+        Title: Place.Box(RowSize, 176, 12, 570, 64),
+        Description: Place.Box(RowSize, 176, 78, 570, 36),
         Bar: Place.Box(RowSize, 176, 134, 230, 34),
         Pill: Place.Box(RowSize, 424, 118, 144, 72),
         Claim: Place.Box(RowSize, 580, 118, 168, 72));
@@ -39,7 +39,8 @@ internal sealed class QuestsPage
     {
         DateTime now = Clock.LocalNow;
         TimeSpan left = now.Date.AddDays(1) - now;
-        _countdown.Text = TrFmt("QUEST_REFRESH", "Quests refresh in: {0}", $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        string time = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        _countdown.Text = TrFmt("QUEST_REFRESH", "Quests refresh in: {0}", time);
     }
 
     /// <param name="claim">Told the quest, and whether the player wants it doubled by an advert.</param>

@@ -16,7 +16,7 @@ internal sealed class RewardRow
 
     public RewardRow(int index, Layout layout)
     {
-        Place place = Place.Anchors(0, 1, 1, 1).WithPivot(0.5f, 1).Shifted(0, -index * layout.Pitch) with { SizeDelta = (0, layout.Height) };
+        Place place = ScrollList.ContentPlace(layout.Height).Shifted(0, -index * layout.Pitch);
         Node = Ui.Decal($"AchRow_{index}", place, Kit.PanelPaper).Containing(
             Ui.Picture("Icon", layout.Icon, "UI/ach_icon_cake").As(out Node icon),
             Ui.Text("Title", layout.Title, TextStyle.Body.Sized(30).Left).As(out Node title),

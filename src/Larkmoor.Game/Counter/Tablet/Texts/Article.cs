@@ -1,4 +1,5 @@
 namespace Larkmoor.Game.Counter.Tablet.Texts;
 
 /// <summary>The words of a page, in rich text, with the sprite keys of their pictures.</summary>
-internal sealed record Article(string Title, string Emblem, string Lead, IReadOnlyList<(string Picture, string Text)> Lines, string Closing = "");
+internal sealed record Article(
+    string Title, string Emblem, string Lead, IReadOnlyList<(string Picture, string Text)> Lines, string Closing = "");
