@@ -56,10 +56,11 @@ internal sealed class BookPage
 
     private Node Recipe(int index)
     {
+        TextStyle note = TextStyle.Note.Sized(23).Aligned(TextAlign.TopLeft);
         Node name = Ui.Text("Name", Place.Anchors(0.21f, 0.62f, 1, 1), TextStyle.Small.Left);
-        Node ingredients = Ui.Text("Ingredients", Place.Anchors(0.21f, 0.02f, 1, 0.64f), TextStyle.Note.Sized(23).Aligned(TextAlign.TopLeft));
+        Node ingredients = Ui.Text("Ingredients", Place.Anchors(0.21f, 0.02f, 1, 0.64f), note);
         _recipes.Add((name.Label, ingredients.Label));
-        return new Node($"Recipe_{index}", OnScreen(690, 166 + 106 * index, 580, 102)).Containing(
+        return new Node($"Recipe_{index}", OnScreen(686, 166 + 106 * index, 574, 102)).Containing(
             Ui.Picture("Cake", Place.Anchors(0, 0, 0.19f, 1), $"{Art}recipe_{CollectionBook.Recipes[index].Art}"), name, ingredients);
     }
 

@@ -29,7 +29,7 @@ internal sealed class Showcase(Chapter1SaveData record, BakerySaveData? save)
     public Article Article => new(Tr("DUVIDIR SHOWCASE"), "UI/ach_icon_open", Profile,
     [
         .. Posts.Select(post => (Snapshot.Of(post.Face),
-            $"<b>{PizzaWording.Apply(post.Handle)}:</b>  <color=#DE3F58><i>(♥ {post.Likes})</i></color>\n\"{post.Text}\"")),
+            $"<b>{PizzaWording.Apply(post.Handle)}:</b> \"{post.Text}\"  <color=#DE3F58><i>(♥\u00A0{post.Likes})</i></color>")),
     ]);
 
     private string Profile =>
