@@ -5,7 +5,7 @@ namespace Larkmoor.Game;
 /// <summary>Starts a game for a host, with or without a window.</summary>
 public static class GameLauncher
 {
-    internal const string PizzaArtFolder = "Pizza/";
+    public const string PizzaArtFolder = "Pizza/";
 
     /// <summary>The mode of the running game.</summary>
     public static GameMode Mode { get; private set; }

@@ -1,5 +1,6 @@
 using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Game.PizzaKitchen.Overlays;
+using Larkmoor.Game.PizzaKitchen.Stations;
 
 namespace Larkmoor.Game.PizzaKitchen;
 
@@ -22,6 +23,10 @@ public static class KitchenScene
             ticket.Pin,
         };
         cakes?.Furnish(panel, view);
-        return panel.Containing(ticket.Modal, offer.Modal);
+        panel.Containing(ticket.Modal, offer.Modal);
+        if (mode == GameMode.Pizza)
+            new PizzaStations(view).Furnish(panel);
+
+        return panel;
     }
 }

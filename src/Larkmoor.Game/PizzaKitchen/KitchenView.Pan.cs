@@ -91,13 +91,13 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
             AimAt(_targetPanX + (pointer.Wheel.Y - pointer.Wheel.X) * WheelStep);
     }
 
-    private void EndOwnPan(PointerEvent pointer)
+    internal void EndOwnPan(PointerEvent pointer)
     {
         if (_panPresenter.Owns(pointer))
             EndSwipePanGesture();
     }
 
-    private void AimAt(float targetX) => _targetPanX = Math.Clamp(targetX, MinPanX, PanXPrep);
+    internal void AimAt(float targetX) => _targetPanX = Math.Clamp(targetX, MinPanX, PanXPrep);
 
     private void EasePan()
     {

@@ -1,3 +1,5 @@
+using Larkmoor.Rules.PizzaKitchen;
+
 namespace Larkmoor.Game.PizzaKitchen;
 
 // What the pizza mode's day sees of its kitchen.
@@ -12,16 +14,21 @@ public sealed partial class KitchenView
     /// <summary>The pizza or the stage has changed in a way worth saving.</summary>
     public Action? OnKitchenStateChanged { get; set; }
 
-    public bool IsPaintingBaseLayer => false; // JOIN: the prep board
+    /// <summary>What runs the pizza stations. The bakery has none.</summary>
+    public PizzaStationController PizzaStation =>
+        field ??= Node.Get<PizzaStationController>() ?? throw new InvalidOperationException("This kitchen makes no pizza.");
+
+    public bool IsPaintingBaseLayer => PizzaStation.PrepBoard.IsPaintingBaseLayer;
 
     /// <summary>Puts one pizza of an order on the line, at whichever station it has reached.</summary>
     public void BindOrderToKitchen(PizzaRuntimeData pizza, CustomerOrderSpec order, Chapter1SaveData save, bool askedWhat, int pizzaIndex)
     {
-        // JOIN: the pizza stations
+        _panPresenter.Cancel();
+        Ticket.Modal.Active = BoosterOffer.Modal.Active = false;
+        (string quote, string hint) = TicketText.For(order, askedWhat, pizzaIndex);
+        Ticket.Write(quote, hint, "Close");
+        PizzaStation.Bind(pizza, order, save, pizzaIndex);
     }
 
-    public void DeselectIngredientTool()
-    {
-        // JOIN: the pizza stations
-    }
+    public void DeselectIngredientTool() => PizzaStation.DeselectIngredientTool();
 }

@@ -16,6 +16,9 @@ public sealed partial class KitchenView : Behaviour
 
     public required BoosterOffer BoosterOffer { get; init; }
 
+    /// <summary>Hides the ticket's pin while a lesson wants the player's whole attention.</summary>
+    public bool IsTicketWithheld { get; set; }
+
     public void ToggleOrderTicketDropdown()
     {
         AudioManager.Instance?.PlaySFX("Book Open", 0.8f);
@@ -39,7 +42,7 @@ public sealed partial class KitchenView : Behaviour
     protected override void Update()
     {
         EasePan();
-        Ticket.Pin.Active = !Ticket.Modal.Active;
+        Ticket.Pin.Active = !Ticket.Modal.Active && !IsTicketWithheld;
     }
 
     protected override void OnDisable()

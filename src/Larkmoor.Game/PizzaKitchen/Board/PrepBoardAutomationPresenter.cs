@@ -1,0 +1,58 @@
+using Larkmoor.Rules.PizzaKitchen;
+using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
+
+namespace Larkmoor.Game.PizzaKitchen.Board;
+
+/// <summary>The helpers that the shop sells. They work through the same board as the player, so limits, costs and judging are the same.</summary>
+internal static class PrepBoardAutomationPresenter
+{
+    private const float AutoCutLength = 140;
+
+    /// <summary>An ingredient's helper lays it when its bin is picked, unless the pizza has some already.</summary>
+    public static void TryTriggerAutoBuddyOnSelect(InteractivePrepBoard board, string toolId, PizzaSide side, Chapter1SaveData save)
+    {
+        string helper = toolId == Cheese ? "auto_cheese" : IsSauceIngredient(toolId) ? "auto_sauce" : $"buddy_{toolId}";
+        if (side == PizzaSide.None || !save.UnlockedUpgrades.Contains(helper))
+            return;
+        if (board.BoundPizza is not { HasDough: true } pizza || pizza.GetItemCount(toolId) > 0)
+            return;
+
+        if (IsBaseLayer(toolId))
+            ApplyBaseLayer(board, pizza, toolId, side);
+        else
+            PlaceToppings(board, toolId, side);
+    }
+
+    /// <summary>Makes all the cuts that the order wants in an uncut pizza.</summary>
+    public static void CutSlices(InteractivePrepBoard board)
+    {
+        int cuts = board.TargetCutCount;
+        for (int i = 0; i < cuts; i++)
+            board.BoundPizza!.AddCut(RadialSliceGeometry.EvenCutAngle(i, cuts), 0, AutoCutLength, isValid: true, Vec2.Zero, Vec2.Zero);
+
+        UIAnimationAndVFXController.Instance?.TriggerCutterSliceAnimation(0);
+        board.PublishCuts();
+    }
+
+    private static void ApplyBaseLayer(InteractivePrepBoard board, PizzaRuntimeData pizza, string layerId, PizzaSide side)
+    {
+        pizza.ReleasedBaseLayers.Add(layerId);
+        AudioManager.Instance?.PlaySFX(layerId == Cheese ? "autocheese" : "autosauce", 0.85f);
+        Lay(board, layerId, PizzaPatterns.BaseLayer(side));
+    }
+
+    private static void PlaceToppings(InteractivePrepBoard board, string toppingId, PizzaSide side)
+    {
+        InteractivePrepBoard.PlayToppingSound();
+        Lay(board, toppingId, PizzaPatterns.Toppings(side));
+    }
+
+    private static void Lay(InteractivePrepBoard board, string id, IEnumerable<Vec2> pattern)
+    {
+        foreach (Vec2 position in pattern)
+            board.TryAddSampleWithPoolLimit(id, position);
+
+        UIAnimationAndVFXController.Instance?.TriggerToppingPlaceVFX(Vec2.Zero, isAutoBuddy: true);
+        board.Publish();
+    }
+}

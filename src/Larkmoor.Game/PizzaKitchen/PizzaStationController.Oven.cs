@@ -1,0 +1,119 @@
+using Larkmoor.Game.PizzaKitchen.Overlays;
+using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Game.Services;
+using Larkmoor.Rules.PizzaKitchen;
+
+namespace Larkmoor.Game.PizzaKitchen;
+
+public sealed partial class PizzaStationController
+{
+    private float _bakePassStartProgress;
+    private PizzaBakeState _lastOvenVisualBakeState;
+
+    public bool IsWaitingAtOvenExit => Pizza.LifecycleState == PizzaLifecycleState.WaitingAtOvenExit;
+
+    private bool IsBoosted => OvenBoosterService.IsActive(Save);
+
+    private void WireOven()
+    {
+        _stations.Oven.BoostButton.Clicked = HandleOvenBoostButtonClicked;
+        _stations.Oven.BakeAgainButton.Clicked = HandleBakeAgainWellDone;
+        _stations.Oven.Drag.OnDroppedOnCutTable = HandleMoveOvenToCutTable;
+    }
+
+    private void RestoreOven()
+    {
+        _bakePassStartProgress = MathF.Max(0, Pizza.ContinuousBakeProgress - Maths.Clamp01(Pizza.CurrentOvenProgress));
+        AudioManager.Instance?.SetOvenLoop(Pizza.IsInOven);
+    }
+
+    private void HandleSendToOven()
+    {
+        if (!Allows(KitchenIntent.SendToOven))
+        {
+            _transfers.BeginInvalidPeelReturnToPrep();
+            return;
+        }
+
+        DeselectIngredientTool();
+        _transfers.BeginPeelCommitToOven();
+        StartOvenPass();
+    }
+
+    private void HandleBakeAgainWellDone()
+    {
+        if (Allows(KitchenIntent.RebakeInOven))
+            StartOvenPass();
+    }
+
+    private void StartOvenPass()
+    {
+        View.SetTargetPan(View.PanXOven);
+        _bakePassStartProgress = OvenBakeService.BeginPass(Pizza, Time.Now);
+        Play("oven_fire", 0.85f);
+        AudioManager.Instance?.SetOvenLoop(true);
+        ReportChange();
+    }
+
+    private void AdvanceOven(float deltaTime)
+    {
+        OvenBoosterService.RunDown(Save, deltaTime);
+        if (Pizza.IsInOven)
+            Bake(deltaTime);
+
+        bool isApproaching = Pizza.HasDough && !Pizza.HasStartedBaking() && View.TargetPanX <= ConveyorOven.InViewFromPanX;
+        _stations.Oven.Show(Pizza, IsBoosted, pointsAtBooster: !IsBoosted && (Pizza.IsInOven || isApproaching));
+        UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(Pizza.IsInOven, IsBoosted);
+    }
+
+    private void Bake(float deltaTime)
+    {
+        if (OvenBakeService.Advance(Pizza, Save, _bakePassStartProgress, Pizza.CurrentOvenProgress, IsBoosted, deltaTime) >= 1)
+            CompleteCurrentOvenPass();
+        else if (Pizza.GetBakeState() != _lastOvenVisualBakeState)
+            RefreshAllKitchenVisuals();
+    }
+
+    private void CompleteCurrentOvenPass()
+    {
+        OvenBakeService.EndPass(Pizza, Time.Now);
+        RestoreStage();
+        AudioManager.Instance?.SetOvenLoop(false);
+        Play("OvenDing", 0.95f);
+        UIAnimationAndVFXController.Instance?.TriggerOvenDoneSteamVFX();
+        ReportChange();
+    }
+
+    private void HandleOvenBoostButtonClicked()
+    {
+        Play("Button Confirm", 0.8f);
+        View.BoosterOffer.Show(
+            "Oven Booster",
+            SpriteAssetCatalog.GetSprite(PizzaStations.Art + "booster_offer"),
+            $"Stoke the fire! Pizzas bake almost twice as fast for {OvenBoosterService.Seconds / 60} minutes.",
+            advert: new OfferChoice("Free", HandleOvenBoostFree),
+            gems: new OfferChoice($"{OvenBoosterService.GemPrice}", () => ApplyBoosterResult(OvenBoosterService.TryActivateWithGems(Save))));
+    }
+
+    /// <summary>Nobody is made to watch an advert for a booster that is already running.</summary>
+    private void HandleOvenBoostFree()
+    {
+        if (IsBoosted)
+            ApplyBoosterResult(BoosterResult.AlreadyActive);
+        else
+            AdRewardGateway.Request(completed => ApplyBoosterResult(OvenBoosterService.TryActivateFromAd(Save, completed)));
+    }
+
+    private void ApplyBoosterResult(BoosterResult result)
+    {
+        if (OvenBoosterService.Describe(result) is { } refusal)
+        {
+            ShowValidationFeedback(refusal);
+            return;
+        }
+
+        View.BoosterOffer.Hide();
+        Play("OvenClick", 0.9f);
+        ReportChange();
+    }
+}

@@ -1,0 +1,122 @@
+using Larkmoor.Game.PizzaKitchen.Board;
+using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Rules.PizzaKitchen;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
+
+namespace Larkmoor.Game.PizzaKitchen;
+
+public sealed partial class PizzaStationController
+{
+    /// <summary>The ingredient in the player's hand; empty for none.</summary>
+    public string SelectedToolId => PrepBoard.SelectedToolId;
+
+    public void SelectIngredientTool(string toolId)
+    {
+        if (View.GestureOwnership.IsOccupied || TutorialPresentation.IsBlocking)
+            return;
+
+        if (!IsIngredientUnlocked(toolId, Save))
+            Play("Button Unpressable", 0.75f);
+        else if (IsDough(toolId))
+            TakeDough(toolId);
+        else
+            TakeTool(toolId);
+    }
+
+    public void DeselectIngredientTool() => SetSelectedToolVisualOnly("");
+
+    private void WirePrepTable()
+    {
+        PrepTable table = _stations.Prep;
+        foreach (ToppingBinSlot bin in table.Bins)
+            bin.OnSelected = SelectIngredientTool;
+
+        table.Tray.OnPicked = () => SelectIngredientTool(RegularDough);
+        table.TrashButton.Clicked = PrepBoard.OnDragToTrashRequested = HandleTrashPizza;
+        table.SendToOvenButton.Clicked = PrepBoard.OnPizzaDragCommitted = HandleSendToOven;
+        PrepBoard.OnPizzaDragAbandoned = _transfers.BeginInvalidPeelReturnToPrep;
+        PrepBoard.OnPeelHandleGrabbed = DeselectIngredientTool;
+        PrepBoard.OnIngredientCostIncurred = HandleIngredientCost;
+        PrepBoard.OnPizzaModified = OnPrepBoardPizzaModified;
+        PrepBoard.OnInvalidActionFeedback = ShowValidationFeedback;
+    }
+
+    private void TakeDough(string doughId)
+    {
+        if (!Pizza.HasDough && Allows(KitchenIntent.PlaceDough))
+            PrepBoard.PlaceDough(isWheat: doughId == WheatDough);
+    }
+
+    private void TakeTool(string toolId)
+    {
+        if (toolId == Tomato)
+            TutorialPresentation.NotifySauceTaken();
+        if (toolId != SelectedToolId)
+            Play("Button Confirm", 0.65f);
+
+        SetSelectedToolVisualOnly(toolId);
+        PrepBoardAutomationPresenter.TryTriggerAutoBuddyOnSelect(PrepBoard, toolId, SideOf(Spec, toolId), Save);
+    }
+
+    private void SetSelectedToolVisualOnly(string toolId)
+    {
+        PrepBoard.SelectedToolId = toolId;
+        foreach (ToppingBinSlot bin in _stations.Prep.Bins)
+            bin.SetSelected(bin.IngredientId == toolId);
+
+        PrepBoard.SetGuideVisible(
+            KitchenTutorialDirector.ShouldDisplayToppingGuide(Order, Save, toolId),
+            KitchenTutorialDirector.GetPrepToppingGuideSide(Order, toolId, PizzaIndex));
+    }
+
+    private void HandleIngredientCost(float cost, string ingredientId)
+    {
+        if (ingredientId != Eggplant || Save.FreeEggplantStock <= 0)
+        {
+            View.OnIngredientCostIncurred?.Invoke(cost, ingredientId);
+            return;
+        }
+
+        Save.FreeEggplantStock--;
+        Pizza.AccumulatedIngredientCost = MathF.Max(0, Pizza.AccumulatedIngredientCost - cost);
+        _stations.Prep.RefreshStock(Save);
+    }
+
+    private void OnPrepBoardPizzaModified()
+    {
+        if (Pizza.PlacedItems.Count == 0)
+            WelcomeDough();
+        else if (TutorialPresentation.IsDoneWith(SelectedToolId))
+            DeselectIngredientTool();
+
+        if (!PrepBoard.IsPaintingBaseLayer)
+            RefreshAllKitchenVisuals();
+
+        View.OnKitchenStateChanged?.Invoke();
+    }
+
+    private void WelcomeDough()
+    {
+        TutorialPresentation.NotifyDoughPlaced();
+        _stations.Prep.Tray.ConsumeDough();
+        _stations.Prep.DoughFling.Start();
+        DeselectIngredientTool();
+    }
+
+    /// <summary>What went onto the pizza stays paid for.</summary>
+    private void HandleTrashPizza()
+    {
+        if (!Allows(KitchenIntent.TrashPizza))
+            return;
+
+        Pizza.ResetPizza();
+        _transfers.ResetAllTransfers();
+        CuttingController.ResetCutterVisuals();
+        _stations.Prep.Tray.BeginOrder(Save);
+        Play("Throwing pizza away", 0.9f);
+        View.SetTargetPan(KitchenView.PanXPrep);
+        SetSelectedToolVisualOnly(RegularDough);
+        ReportChange();
+    }
+}

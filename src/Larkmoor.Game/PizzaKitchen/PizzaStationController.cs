@@ -1,0 +1,143 @@
+using Larkmoor.Game.PizzaKitchen.Board;
+using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Game.PizzaKitchen.Tutorial;
+using Larkmoor.Rules.PizzaKitchen;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+
+namespace Larkmoor.Game.PizzaKitchen;
+
+/// <summary>
+/// Takes one pizza at a time from the prep table through the oven to the cut table and its box. It keeps nothing from one binding
+/// to the next: stage, view and boards are all worked out from the pizza. See docs/pizza-kitchen.md.
+/// </summary>
+public sealed partial class PizzaStationController : Behaviour
+{
+    private const float WarningSeconds = 2.6f;
+
+    private readonly PizzaStations _stations;
+    private readonly StationTransferController _transfers;
+    private KitchenStage _stage;
+    private KitchenStationState _stationState;
+    private float _warningTimer;
+
+    internal PizzaStationController(KitchenView view, PizzaStations stations)
+    {
+        (View, _stations) = (view, stations);
+        _transfers = new StationTransferController(stations);
+        TutorialPresentation = new KitchenTutorialPresentationView(this, stations);
+    }
+
+    public KitchenView View { get; }
+
+    public KitchenTutorialPresentationView TutorialPresentation { get; }
+
+    /// <summary>Shared with the day's flow, and changed in place.</summary>
+    public PizzaRuntimeData Pizza { get; private set; } = new();
+
+    public CustomerOrderSpec Order { get; private set; } = new();
+
+    public Chapter1SaveData Save { get; private set; } = new();
+
+    public int PizzaIndex { get; private set; }
+
+    public SinglePizzaOrderSpec? Spec => KitchenActionValidator.GetActivePizzaSpec(Order, PizzaIndex);
+
+    public KitchenStage Stage => _stage;
+
+    public KitchenStationState StationState => _stationState;
+
+    /// <summary>The refusal on show; empty when there is none.</summary>
+    public string Warning { get; private set; } = "";
+
+    public bool IsTutorialOrder => KitchenTutorialDirector.IsTutorialOrder(Order, Save);
+
+    public InteractivePrepBoard PrepBoard => _stations.Prep.Board;
+
+    public InteractivePrepBoard OvenBoard => _stations.Oven.Board;
+
+    public InteractivePrepBoard CutBoard => _stations.Cut.Board;
+
+    public CuttingController CuttingController => _stations.Cut.Cutter;
+
+    public void ShowValidationFeedback(string reason)
+    {
+        (Warning, _warningTimer) = (reason, WarningSeconds);
+        Play("Button Unpressable", 0.8f);
+    }
+
+    internal void Bind(PizzaRuntimeData pizza, CustomerOrderSpec order, Chapter1SaveData save, int pizzaIndex)
+    {
+        (Pizza, Order, Save, PizzaIndex, Warning) = (pizza, order, save, pizzaIndex, "");
+        _stations.ApplyLayout(save);
+        _stations.Prep.Tray.BeginOrder(save);
+        _stations.Prep.DoughFling.Stop();
+        _transfers.ResetAllTransfers();
+        CuttingController.ResetCutterVisuals();
+        CutBoard.TargetCutCount = KitchenActionValidator.GetTargetCuts(order, pizzaIndex);
+        TutorialPresentation.BeginOrder();
+
+        RestoreStage();
+        RestoreOven();
+        View.AimAt(HomePan());
+        View.SnapPan();
+        DeselectIngredientTool();
+        RefreshAllKitchenVisuals();
+    }
+
+    protected override void OnCreate()
+    {
+        WirePrepTable();
+        WireOven();
+        WireCutTable();
+        _stations.AttachAnimations();
+        View.IsCovered = () => TutorialPresentation.IsBlocking;
+    }
+
+    protected override void Update()
+    {
+        _warningTimer -= Time.Delta;
+        if (_warningTimer <= 0)
+            Warning = "";
+
+        _stations.Prep.DoughFling.Advance(Time.Delta);
+        AdvanceOven(Time.Delta);
+        RefreshWhenViewMoves();
+        _transfers.AdvanceTransfers(Time.Delta);
+        TutorialPresentation.Present();
+    }
+
+    private static void Play(string sound, float volume) => AudioManager.Instance?.PlaySFX(sound, volume);
+
+    private void RestoreStage() => (_stage, _stationState) = Pizza switch
+    {
+        { IsInOven: true } => (KitchenStage.Baking, KitchenStationState.Baking),
+        _ when !Pizza.IsBaked() => (KitchenStage.Preparing, KitchenStationState.Preparing),
+        _ when IsFullyCut && !IsWaitingAtOvenExit => (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox),
+        _ => (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut),
+    };
+
+    private float HomePan()
+    {
+        if (Pizza.IsInOven || IsWaitingAtOvenExit)
+            return View.PanXOven;
+
+        return Pizza.IsBaked() ? View.PanXCut : KitchenView.PanXPrep;
+    }
+
+    /// <summary>Puts a step to the gate, and shows its refusal.</summary>
+    private bool Allows(KitchenIntent intent)
+    {
+        bool isAllowed = KitchenActionValidator.TryExecuteStageIntent(
+            intent, ref _stage, ref _stationState, Pizza, Order, PizzaIndex, IsTutorialOrder, _transfers.IsClosingBox, out string reason);
+        if (!isAllowed)
+            ShowValidationFeedback(reason);
+
+        return isAllowed;
+    }
+
+    private void ReportChange()
+    {
+        RefreshAllKitchenVisuals();
+        View.OnKitchenStateChanged?.Invoke();
+    }
+}

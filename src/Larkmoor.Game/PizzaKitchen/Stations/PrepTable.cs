@@ -1,0 +1,116 @@
+using Larkmoor.Game.PizzaKitchen.Board;
+using Larkmoor.Rules.PizzaKitchen;
+using static Larkmoor.Game.PizzaKitchen.Stations.PizzaStations;
+
+namespace Larkmoor.Game.PizzaKitchen.Stations;
+
+/// <summary>The first station: bins along the back, the dough tray on the left, and the pizza on its peel.</summary>
+internal sealed class PrepTable
+{
+    private const float Height = 920;
+    private const float MiddleY = 450;
+    private const float NarrowLeft = 235;
+    private const float WideLeft = 60;
+
+    private static readonly TableRect NarrowPizzaSpot = new(382.2f, 184, 548.8f, 414);
+    private static readonly TableRect WidePizzaSpot = NarrowPizzaSpot with { X = 315.6f };
+
+    /// <summary>What lies on the table until a bin needs the room.</summary>
+    private static readonly (string Sprite, TableRect Rect)[] Props =
+    [
+        ("second_spot", new(975, 183, 230, 380)),
+        ("prop_tomatoes", new(1225, 165, 230, 200)),
+        ("prop_basil", new(1480, 370, 220, 220)),
+    ];
+
+    private readonly Node _pizzaSpot;
+    private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", PlaceOf(prop.Rect), Art + prop.Sprite))];
+
+    public PrepTable(Node ovenInlet, KitchenView view)
+    {
+        Board = new InteractivePrepBoard("PrepPizzaBoard", PizzaBoardMode.PrepTable, view) { DropZone = ovenInlet };
+        _pizzaSpot = new Node("PrepSlot")
+        {
+            DashedSpot,
+            Ui.Button("SendToOven_Button", Place.Centre(216, 88).Shifted(196, -308), Kit.ButtonButter, "To Oven").As(out Node send),
+            Board.Node,
+            DoughFling.Node,
+            Effects,
+            new Node("BrushFollower", Place.Centre(140, 140), active: false) { BrushFollower },
+        };
+        Node = new Node("PrepTable")
+        {
+            new Image(Art + "prep_table") { TakesHits = false },
+            _props,
+            Bins.Select(bin => bin.Node),
+            Tray.Node,
+            Ui.IconButton("TrashPizza_Button", PlaceOf(new(131, 20, 120, 120)), Art + "scrap_hole").As(out Node trash),
+            _pizzaSpot,
+        };
+        (SendToOvenButton, TrashButton) = (send.Button, trash.Button);
+    }
+
+    public Node Node { get; }
+
+    public InteractivePrepBoard Board { get; }
+
+    public ToppingBinSlot[] Bins { get; } = [.. PrepGridLayout.BinIds.Select(id => new ToppingBinSlot(id))];
+
+    public DoughTrayView Tray { get; } = new(PlaceOf(new(29.4f, 147.2f, 323.4f, 441.6f)));
+
+    public DoughFling DoughFling { get; } = new();
+
+    public Node DashedSpot { get; } = Ui.Decal("PrepDashedPizzaSpot", Place.Centre(420, 420), Art + "pizza_spot");
+
+    public Node Effects { get; } = new("PrepBoard_Effects");
+
+    public Image BrushFollower { get; } = new() { KeepAspect = true, TakesHits = false };
+
+    public Button SendToOvenButton { get; }
+
+    public Button TrashButton { get; }
+
+    /// <summary>What a press never pans from.</summary>
+    public IEnumerable<Node> Controls => [.. Bins.Select(bin => bin.Node), .. Tray.Balls, TrashButton.Node];
+
+    public ToppingBinSlot BinOf(string id)
+    {
+        foreach (ToppingBinSlot bin in Bins)
+        {
+            if (bin.IngredientId == id)
+                return bin;
+        }
+
+        throw new ArgumentException($"There is no bin for \"{id}\".", nameof(id));
+    }
+
+    public void ApplyLayout(Chapter1SaveData save)
+    {
+        bool isWide = PrepGridLayout.IsWideTable(save);
+        float width = PrepGridLayout.GetTableWidth(save);
+        Node.Place = OnStrip((isWide ? WideLeft : NarrowLeft) + width / 2, MiddleY, width, Height);
+        _pizzaSpot.Place = PlaceOf(isWide ? WidePizzaSpot : NarrowPizzaSpot);
+
+        List<TableRect> taken = [];
+        foreach (ToppingBinSlot bin in Bins)
+        {
+            bin.Node.Active = PrepGridLayout.TryGetSlotRect(save, bin.IngredientId, out TableRect rect);
+            bin.Node.Place = PlaceOf(rect);
+            if (bin.Node.Active)
+                taken.Add(rect);
+        }
+
+        foreach ((Node prop, (_, TableRect rect)) in _props.Zip(Props))
+            prop.Active = rect.X + rect.Width < width && !taken.Exists(rect.Overlaps);
+
+        RefreshStock(save);
+    }
+
+    public void RefreshStock(Chapter1SaveData save)
+    {
+        foreach (ToppingBinSlot bin in Bins)
+            bin.ShowStock(save);
+    }
+
+    private static Place PlaceOf(TableRect rect) => OnStrip(rect.X + rect.Width / 2, rect.Y + rect.Height / 2, rect.Width, rect.Height);
+}

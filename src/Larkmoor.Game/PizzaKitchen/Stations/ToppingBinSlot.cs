@@ -1,0 +1,91 @@
+using static Larkmoor.Game.PizzaKitchen.Stations.PizzaStations;
+using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
+
+namespace Larkmoor.Game.PizzaKitchen.Stations;
+
+/// <summary>A steel pan of one ingredient. The heap is cropped rather than stretched, so a pan can have any shape.</summary>
+internal sealed class ToppingBinSlot : Behaviour, IPressHandler
+{
+    private const float PopSeconds = 0.18f;
+    private const float PopSwell = 0.08f;
+
+    private static readonly Vec2 HeapSize = (360, 280);
+
+    private readonly Node _pan;
+    private readonly Node? _restingTool;
+    private readonly Node _marker;
+    private readonly Node _lid;
+    private readonly Node _badge;
+    private readonly Node _gauge;
+    private float _popLeft;
+
+    public ToppingBinSlot(string ingredientId)
+    {
+        IngredientId = ingredientId;
+        _ = new Node($"Bin_{ingredientId}")
+        {
+            Image.HitArea(),
+            new Button(),
+            this,
+            new Node("Well", Place.Fill.Inset(12, 12, 12, 20))
+            {
+                new Mask(),
+                Ui.Decal("Heap", Place.Centre(HeapSize.X, HeapSize.Y), $"Kitchen/heap_{ingredientId}"),
+            },
+            Ui.Decal("LockedLid", Place.Fill.Inset(10, 10, 10, 18), Art + "bin_lid").Hidden().As(out _lid).Containing(
+                Ui.Picture("Lock", Place.At(0.5f, 0.56f, 76, 76), Kit.IconLock)),
+            Ui.Decal("Pan", Place.Fill, Art + "bin_pan").As(out _pan),
+            Ui.Decal("NameTag", new Place((0.5f, 0), (0.5f, 0), Vec2.Half, (0, 24), (146, 40)), Art + "bin_tag").Containing(
+                Ui.Text("Name", Place.Fill.Inset(9, 4), TextStyle.Small.Sized(22), NameOf(ingredientId))),
+            Ui.Decal("StockBadge", Place.At(1, 1, 92, 58).Shifted(-52, -36), Art + "bin_tag").Hidden().As(out _badge).Containing(
+                Ui.Text("Count", Place.Fill.Inset(8, 4, 8, 18), TextStyle.Small.Sized(28)),
+                Ui.Decal("StockGauge", Place.At(0.5f, 0.26f, 64, 8), Kit.Flat, Palette.Leaf).As(out _gauge)),
+            Ui.Picture("SelectedMarker", Place.At(0.5f, 1, 56, 52).Shifted(0, -8), "Bakery/Kitchen/selected_marker").Hidden().As(out _marker),
+        };
+        _gauge.Image.Fill = ImageFill.Horizontal;
+        if (IsBaseLayer(ingredientId))
+            _restingTool = _pan.Add(Ui.Picture("RestingTool", Place.At(0.6f, 0.62f, 140, 140), ToolOf(ingredientId)));
+    }
+
+    public string IngredientId { get; }
+
+    public Action<string>? OnSelected { get; set; }
+
+    /// <summary>On the press, not the click: the pick is there before the hand has left the bin.</summary>
+    public void OnPress(PointerEvent pointer)
+    {
+        if (!_lid.Active)
+            OnSelected?.Invoke(IngredientId);
+    }
+
+    public void SetSelected(bool selected)
+    {
+        if (selected == _marker.Active)
+            return;
+
+        (_marker.Active, _popLeft) = (selected, selected ? PopSeconds : 0);
+        _pan.Image.Sprite = SpriteAssetCatalog.GetSprite(Art, selected ? "bin_pan_selected" : "bin_pan");
+        _restingTool?.Active = !selected;
+    }
+
+    /// <summary>A lid on what is not to be had, and a count of the eggplants from the pot.</summary>
+    public void ShowStock(Chapter1SaveData save)
+    {
+        _lid.Active = !IsIngredientUnlocked(IngredientId, save);
+        Node.Button.Interactable = !_lid.Active;
+        _badge.Active = IngredientId == Eggplant && save.FreeEggplantStock > 0;
+        if (!_badge.Active)
+            return;
+
+        _badge.Label.Text = $"x{save.FreeEggplantStock}";
+        _gauge.Image.FillAmount = Maths.Clamp01((float)save.FreeEggplantStock / EggplantStoryService.EggplantsPerHarvest);
+    }
+
+    protected override void Update()
+    {
+        _popLeft = MathF.Max(0, _popLeft - Time.Delta);
+        Node.Scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
+    }
+
+    private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : "Bakery/Props/piping_bag";
+}

@@ -1,0 +1,149 @@
+using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
+using static Larkmoor.Rules.PizzaKitchen.Tutorial.KitchenTutorialDirector;
+using static Larkmoor.Rules.PizzaKitchen.Tutorial.TutorialInstruction;
+
+namespace Larkmoor.Game.PizzaKitchen.Tutorial;
+
+/// <summary>Shows what the director asks for: the banner, the hand, and the pauses with their spotlights or demonstration.</summary>
+public sealed class KitchenTutorialPresentationView
+{
+    private readonly PizzaStationController _kitchen;
+    private readonly PizzaStations _stations;
+    private readonly TutorialOverlay _overlay;
+    private readonly TutorialHand _hand;
+    private TutorialInstructionProgress _progress = new();
+    private (Day1TutorialStep Step, int Revision, bool IsDemo)? _bannerKey;
+    private string _stepText = "";
+    private float _demoSeconds;
+
+    internal KitchenTutorialPresentationView(PizzaStationController kitchen, PizzaStations stations)
+    {
+        (_kitchen, _stations, _overlay) = (kitchen, stations, stations.Tutorial);
+        _hand = new TutorialHand(stations);
+        _overlay.Dim.Button.Clicked = Continue;
+    }
+
+    public Day1TutorialStep CurrentStep { get; private set; }
+
+    public TutorialInstruction CurrentInstruction { get; private set; }
+
+    public bool IsHalfPauseShowing { get; private set; }
+
+    /// <summary>The player can only go on: no dough, no tool and no pan.</summary>
+    public bool IsBlocking => CurrentInstruction != None || IsHalfPauseShowing;
+
+    /// <summary>What the hand is acting out; null while it is hidden.</summary>
+    public HandCue? Cue { get; private set; }
+
+    private PizzaRuntimeData Pizza => _kitchen.Pizza;
+
+    private TutorialSituation Now => new(_kitchen.Order, _kitchen.PizzaIndex, Pizza, _kitchen.Save)
+    {
+        Tool = _kitchen.SelectedToolId,
+        IsDraggingPeel = _kitchen.PrepBoard.IsDraggingPeelWithHand,
+        IsDemoDismissed = _progress.IsHalfDemoDismissed,
+    };
+
+    internal void BeginOrder()
+    {
+        (_progress, _bannerKey, CurrentInstruction, IsHalfPauseShowing) = (new TutorialInstructionProgress(), null, None, false);
+        if (Pizza.HasDough)
+            _progress.AcknowledgeAllIntroSteps();
+    }
+
+    internal void NotifyDoughPlaced() => _progress.Acknowledge(DoughIntroduction);
+
+    internal void NotifySauceTaken()
+    {
+        _progress.AcknowledgeAllIntroSteps();
+        _progress.IsHalfDemoDismissed = true;
+    }
+
+    /// <summary>A lesson takes the cheese or a topping out of the player's hand once there is enough of it.</summary>
+    internal bool IsDoneWith(string toolId) => toolId == Cheese
+        ? _kitchen.IsTutorialOrder && HasSufficientLayerCoverage(Pizza, Cheese)
+        : IsTopping(toolId) && IsToppingTutorialOrder(_kitchen.Order) && Now.FirstIncompleteTopping?.Id != toolId;
+
+    internal void Present()
+    {
+        TutorialSituation now = Now;
+        bool isDemoDue = IsDemoDue(now);
+        bool isCalm = _kitchen.Warning.Length == 0 && !_stations.Prep.DoughFling.IsRunning;
+        bool isTouring = _kitchen.IsTutorialOrder && isCalm;
+        _progress.IsHalfDemoDismissed |= Pizza.HasDough && !isDemoDue;
+
+        CurrentStep = EvaluateTutorialStep(now);
+        CurrentInstruction = _progress.Evaluate(isTouring, Pizza.HasDough, Pizza.GetItemCount(Tomato));
+        IsHalfPauseShowing = isDemoDue && isCalm;
+
+        bool isUnderModal = _kitchen.View.Ticket.Modal.Active || _kitchen.View.BoosterOffer.Modal.Active;
+        bool isSilent = isUnderModal || _stations.Prep.DoughFling.IsRunning;
+        ShowSpotlights(promptsCheese: isTouring && !isUnderModal && CurrentStep == Day1TutorialStep.Step05_SelectCheese);
+        ShowDemo();
+        ShowTableHints(now);
+        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking);
+
+        Cue = isSilent || IsHalfPauseShowing || ExplainsBothBins ? null : _hand.CueFor(CurrentStep, now);
+        _hand.Act(Cue);
+    }
+
+    private bool ExplainsBothBins => CurrentInstruction is RegularPizzaIngredients or IngredientCost;
+
+    private void Continue()
+    {
+        bool leadsToSauce = CurrentInstruction == SauceIntroduction || IsHalfPauseShowing;
+        _progress.Acknowledge(CurrentInstruction);
+        (CurrentInstruction, IsHalfPauseShowing) = (None, false);
+        if (leadsToSauce)
+            _kitchen.SelectIngredientTool(Now.Sauce);
+    }
+
+    private string BannerText(in TutorialSituation now)
+    {
+        if (CurrentInstruction != None)
+            return TextOf(CurrentInstruction);
+
+        var key = (CurrentStep, Pizza.ContentRevision, IsHalfPauseShowing);
+        if (_bannerKey != key)
+            (_bannerKey, _stepText) = (key, BannerFor(CurrentStep, now));
+
+        return _stepText;
+    }
+
+    private void ShowSpotlights(bool promptsCheese)
+    {
+        PrepTable table = _stations.Prep;
+        (_overlay.Dim.Active, _overlay.Dim.Image.TakesHits) = (IsBlocking || promptsCheese, IsBlocking);
+        _overlay.DoughSpotlight.Show(CurrentInstruction == DoughIntroduction, table.Tray.Node);
+        _overlay.SauceSpotlight.Show(ExplainsBothBins || CurrentInstruction == SauceIntroduction, table.BinOf(Tomato).Node, ExplainsBothBins);
+        _overlay.CheeseSpotlight.Show(ExplainsBothBins || promptsCheese, table.BinOf(Cheese).Node, ExplainsBothBins);
+        _overlay.FundsArrow.Active = CurrentInstruction == IngredientCost;
+        _overlay.FundsArrow.Position = (0, -16 * MathF.Abs(MathF.Sin(5.2f * Time.Now)));
+    }
+
+    private void ShowDemo()
+    {
+        _overlay.DemoCard.Active = IsHalfPauseShowing;
+        _demoSeconds = IsHalfPauseShowing ? _demoSeconds + Time.Delta : 0;
+        if (!IsHalfPauseShowing)
+            return;
+
+        _overlay.Demo.Sprite = IsComboOrder(_kitchen.Order, _kitchen.Save)
+            ? SpriteAssetCatalog.GetComboTutorialDemoSprite(SpriteAssetCatalog.GetComboTutorialDemoStageForTime(_demoSeconds))
+            : SpriteAssetCatalog.GetHalfHalfTutorialDemoSprite(SpriteAssetCatalog.GetHalfHalfTutorialDemoStageForTime(_demoSeconds));
+    }
+
+    private void ShowTableHints(in TutorialSituation now)
+    {
+        bool isTour = _kitchen.IsTutorialOrder;
+        _stations.Cut.FaintGuide.Show(isTour && Pizza.HasDough ? Pizza.CutAngles : null, now.TargetCuts);
+        _overlay.PickedDough.Active = isTour && CurrentStep == Day1TutorialStep.Step02_PlaceDough && !IsBlocking;
+        _overlay.PickedDough.WorldPosition = _stations.Prep.DashedSpot.WorldCentre;
+
+        bool awaitsFirstPepperoni =
+            now.Order.OrderId == PepperoniOrderId && CurrentStep == Day1TutorialStep.Step06C_PlaceToppings && Pizza.GetItemCount(Pepperoni) == 0;
+        _kitchen.View.IsTicketWithheld = isTour || IsHalfPauseShowing || awaitsFirstPepperoni;
+    }
+}

@@ -1,0 +1,80 @@
+using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Rules.PizzaKitchen;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
+using static Larkmoor.Rules.PizzaKitchen.Tutorial.Day1TutorialStep;
+
+namespace Larkmoor.Game.PizzaKitchen.Tutorial;
+
+/// <summary>Finds the gesture for each step on the real nodes, wherever the table's size and the pan have put them.</summary>
+internal sealed class TutorialHand(PizzaStations stations)
+{
+    private const float EdgeMargin = 90;
+    private const float CutReach = 135;
+    private const float CutApproachRadians = 0.38f;
+
+    // Along the bottom edge, where a drag always pans.
+    private static readonly Vec2 SwipeLeftEnd = (1180, 150);
+    private static readonly Vec2 SwipeRightEnd = (1700, 150);
+
+    private PrepTable Prep => stations.Prep;
+
+    private CutTable Cut => stations.Cut;
+
+    /// <summary>When the gesture begins out of view, the hand shows the swipe that brings it back.</summary>
+    public HandCue? CueFor(Day1TutorialStep step, in TutorialSituation now) => GestureOf(step, now) switch
+    {
+        { From.X: < 0 } => HandCue.Drag(SwipeLeftEnd, SwipeRightEnd),
+        { From.X: > Screen.Width } => HandCue.Drag(SwipeRightEnd, SwipeLeftEnd),
+        var gesture => gesture,
+    };
+
+    public void Act(HandCue? cue)
+    {
+        Node hand = stations.Tutorial.Hand;
+        hand.Active = cue is not null;
+        if (cue is { } gesture)
+            hand.WorldPosition = gesture.At(Time.Now);
+    }
+
+    private static Vec2 InView(Vec2 point) => point with { X = MathF.Min(point.X, Screen.Width - EdgeMargin) };
+
+    private HandCue? GestureOf(Day1TutorialStep step, in TutorialSituation now) => step switch
+    {
+        Step02_PlaceDough when IsDough(now.Tool) => HandCue.Tap(Prep.DashedSpot.WorldCentre),
+        Step01_SelectDough or Step02_PlaceDough => now.WantsWheat ? TapBin(WheatDough) : HandCue.Tap(Prep.Tray.NextBall.WorldCentre),
+        Step03_SelectSauce => TapBin(now.Sauce),
+        Step05_SelectCheese => TapBin(Cheese),
+        Step04_SpreadSauce or Step06_SpreadCheese => HandCue.Stir(Prep.Board.Node.WorldCentre),
+        Step06B_SelectTopping => TapBin(now.FirstIncompleteTopping!.Value.Id),
+        Step06C_PlaceToppings when now.FirstIncompleteTopping is { Placed: 0 } topping =>
+            HandCue.Tap(Prep.Board.ToCanvas(PizzaPatterns.FirstGuideCircle(topping.Side))),
+        Step07_GrabPeelHandle or Step08_DragToOven => PushPeel(),
+        Step09_WaitAndExtractOven when !now.Pizza.IsInOven => CarryFromOven(),
+        Step09B_RebakeWellDone => HandCue.Tap(stations.Oven.BakeAgainButton.Node.WorldCentre),
+        Step10_CutThreeSlices => stations.Oven.Board.BoundPizza is null ? Slice(now) : CarryFromOven(),
+        Step11_DragPizzaToBox => HandCue.Drag(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
+        _ => null,
+    };
+
+    private HandCue TapBin(string id) => HandCue.Tap(Prep.BinOf(id).Node.WorldCentre);
+
+    private HandCue PushPeel()
+    {
+        Vec2 handle = Prep.Board.PeelHandleHitArea.WorldCentre + (0, 50);
+        return HandCue.Drag(handle, InView(stations.Oven.Inlet.WorldCentre + (0, -200)));
+    }
+
+    private HandCue CarryFromOven() => HandCue.Drag(stations.Oven.Board.Node.WorldCentre, InView(Cut.Board.Node.WorldCentre));
+
+    private HandCue? Slice(in TutorialSituation now)
+    {
+        if (!Cut.Cutter.IsAtRest)
+            return null;
+
+        float angle = RadialSliceGeometry.GetNextGuidedCutAngle(now.Pizza.CutAngles, now.TargetCuts) * Maths.DegToRad;
+        Vec2 centre = Cut.Board.Node.WorldCentre;
+        return new HandCue(
+            HandMotion.Drag, Cut.Cutter.Node.WorldCentre, centre + Vec2.Polar(angle - CutApproachRadians, CutReach), centre + Vec2.Polar(angle, CutReach));
+    }
+}

@@ -1,0 +1,69 @@
+using Larkmoor.Game.PizzaKitchen.Tutorial;
+using Larkmoor.Rules.PizzaKitchen;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+
+namespace Larkmoor.Dev.Autoplay;
+
+public sealed partial class PizzaBaker
+{
+    private const int MostLessonGestures = 40;
+    private const float StirSeconds = 2.5f;
+
+    /// <summary>Raised when a lesson's pause or hand is on show, just before the baker acts on it.</summary>
+    public event Action? LessonShown;
+
+    private KitchenTutorialPresentationView Lesson => Station.TutorialPresentation;
+
+    /// <summary>Does what the hand does, and nothing else, for as long as the lesson shows something to do.</summary>
+    public void FollowLesson()
+    {
+        for (int gestures = 0; Station.Stage is not (KitchenStage.BoxClosing or KitchenStage.ReadyToServe); gestures++)
+        {
+            Expect(gestures < MostLessonGestures, $"get past {Lesson.CurrentStep}");
+            host.Until(() => !Pizza.IsInOven && View.PanoramicContent.Position.X == View.TargetPanX, "the kitchen to come to rest");
+            host.Wait(SettleSeconds);
+            SitThroughPauses();
+            if (Lesson.Cue is not { } cue)
+                return;
+
+            LessonShown?.Invoke();
+            Copy(cue);
+        }
+    }
+
+    private void SitThroughPauses()
+    {
+        for (host.Step(); Lesson.IsBlocking; host.Step())
+        {
+            LessonShown?.Invoke();
+            host.Click("Continue");
+        }
+    }
+
+    private void Copy(HandCue cue)
+    {
+        if (cue.Motion == HandMotion.Drag)
+        {
+            host.Drag(cue.From, cue.Via, cue.To);
+            return;
+        }
+
+        bool isTopping = Lesson.CurrentStep == Day1TutorialStep.Step06C_PlaceToppings;
+        host.Press(cue.At(0));
+        for (float time = 0; cue.Motion == HandMotion.Stir && time < StirSeconds; time += 0.05f)
+            host.MoveTo(cue.At(time));
+
+        host.Release();
+        if (isTopping)
+            FillGuideCircles();
+    }
+
+    /// <summary>The hand shows only the first piece; the circles and the banner ask for the rest.</summary>
+    private void FillGuideCircles()
+    {
+        string id = Station.SelectedToolId;
+        PizzaSide side = PizzaIngredients.SideOf(Station.Spec, id);
+        foreach (Vec2 spot in PizzaPatterns.Toppings(side).Where(spot => spot != PizzaPatterns.FirstGuideCircle(side)))
+            host.Click(Station.PrepBoard.ToCanvas(spot));
+    }
+}
