@@ -6,7 +6,7 @@ using Larkmoor.Rules.PizzaKitchen;
 namespace Larkmoor.Dev.Autoplay;
 
 /// <summary>Plays the pizza shop. It buys every ingredient as soon as it can, since the rival's challenges cannot be won without them.</summary>
-public sealed class PizzaPlayer(WindowlessHost host) : ShopPlayer(host, () => throw new StallException("JOIN: new PizzaBaker(host).MakeOrder()"))
+public sealed class PizzaPlayer(WindowlessHost host) : ShopPlayer(host, () => new PizzaBaker(host).MakeOrder())
 {
     /// <summary>What an upgrade must leave for the ingredients of the nights to come.</summary>
     private const float SavingsForIngredients = 120;

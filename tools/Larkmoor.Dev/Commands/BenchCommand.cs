@@ -15,6 +15,7 @@ internal sealed class BenchCommand : Command
         ShopScenario.Scrolling,
         CounterScenario.DecoratedInRain,
         KitchenScenario.Frosting,
+        PizzaScenario.Painting,
     ];
 
     public BenchCommand()
