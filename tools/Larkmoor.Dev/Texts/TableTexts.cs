@@ -35,7 +35,7 @@ internal static class TableTexts
         .. typeof(Instructions).GetFields().Select(field => field.GetValue(null)).OfType<Instruction>()
             .Select(lesson => Text(lesson.Key, lesson.English, "kitchen tutorial banner")),
         .. Texts(Ingredient.Frostings.Concat(Ingredient.Toppings).Select(bin => bin.EnglishName), "a bin, named in a tutorial banner"),
-        .. Texts(["raw sponge", "Vanilla Sponge", "Chocolate Sponge", "Strawberry Sponge"], "named in TUT_PICK_SPONGE and on the order card"),
+        .. Texts(["raw sponge", "Vanilla Sponge", "Chocolate Sponge", "Strawberry Sponge"], "in TUT_PICK_SPONGE and on the order card"),
     ];
 
     private static IEnumerable<TextEntry> ItemNames() =>
