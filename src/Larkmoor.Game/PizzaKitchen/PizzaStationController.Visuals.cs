@@ -29,8 +29,7 @@ public sealed partial class PizzaStationController
             OvenBoard.BindPizza(isAtOven ? Pizza : null);
             CutBoard.BindPizza(isOnCut ? Pizza : null);
 
-            _stations.Prep.DashedSpot.Active = !(isOnPrep && Pizza.HasDough);
-            _stations.Prep.SendToOvenButton.Interactable = isOnPrep && Pizza.HasDough;
+            _stations.Prep.Show(holdsPizza: isOnPrep && Pizza.HasDough);
             _stations.Oven.BakeAgainButton.Node.Active = _wasDueRebake;
             _stations.Cut.BoxButton.Node.Active = isOnCut && IsFullyCut;
             _stations.DeVadButton.Active = Save.DeVadUnlocked || Save.CurrentDay > 1;

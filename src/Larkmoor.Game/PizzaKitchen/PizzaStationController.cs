@@ -1,3 +1,4 @@
+using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.PizzaKitchen.Board;
 using Larkmoor.Game.PizzaKitchen.Stations;
 using Larkmoor.Game.PizzaKitchen.Tutorial;
@@ -16,6 +17,7 @@ public sealed partial class PizzaStationController : Behaviour
 
     private readonly PizzaStations _stations;
     private readonly StationTransferController _transfers;
+    private Chapter1FlowManager? _flow;
     private KitchenStage _stage;
     private KitchenStationState _stationState;
     private float _warningTimer;
@@ -68,6 +70,7 @@ public sealed partial class PizzaStationController : Behaviour
     internal void Bind(PizzaRuntimeData pizza, CustomerOrderSpec order, Chapter1SaveData save, int pizzaIndex)
     {
         (Pizza, Order, Save, PizzaIndex, Warning) = (pizza, order, save, pizzaIndex, "");
+        PastryLifecycleService.RestoreStableState(pizza);
         _stations.ApplyLayout(save);
         _stations.Prep.Tray.BeginOrder(save);
         _stations.Prep.DoughFling.Stop();
@@ -86,6 +89,7 @@ public sealed partial class PizzaStationController : Behaviour
 
     protected override void OnCreate()
     {
+        _flow = Engine.Scene.Stage.Find<Chapter1FlowManager>();
         WirePrepTable();
         WireOven();
         WireCutTable();
@@ -95,6 +99,9 @@ public sealed partial class PizzaStationController : Behaviour
 
     protected override void Update()
     {
+        if (_flow is { IsPaused: true })
+            return;
+
         _warningTimer -= Time.Delta;
         if (_warningTimer <= 0)
             Warning = "";
@@ -105,6 +112,10 @@ public sealed partial class PizzaStationController : Behaviour
         _transfers.AdvanceTransfers(Time.Delta);
         TutorialPresentation.Present();
     }
+
+    protected override void OnEnable() => AudioManager.Instance?.SetOvenLoop(Pizza.IsInOven);
+
+    protected override void OnDisable() => AudioManager.Instance?.SetOvenLoop(false);
 
     private static void Play(string sound, float volume) => AudioManager.Instance?.PlaySFX(sound, volume);
 

@@ -3,9 +3,6 @@ namespace Larkmoor.Rules.PizzaKitchen;
 /// <summary>What the order ticket says about one pizza of an order.</summary>
 public readonly record struct TicketText(string Quote, string Hint)
 {
-    /// <summary>Pushes the player's own word over to the right, as in a chat.</summary>
-    private const int ReplyIndent = 46;
-
     public static TicketText For(CustomerOrderSpec order, bool askedWhat, int pizzaIndex)
     {
         string quote = QuoteOf(order, askedWhat);
@@ -26,7 +23,6 @@ public readonly record struct TicketText(string Quote, string Hint)
         if (!(askedWhat || explainsUnasked) || order.ClarifiedDialogue.Length == 0 || order.ClarifiedDialogue == order.InitialDialogue)
             return order.InitialDialogue;
 
-        string reply = $"{new string(' ', ReplyIndent)}<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>";
-        return $"{order.InitialDialogue}\n{reply}\n{order.ClarifiedDialogue}";
+        return $"{order.InitialDialogue}\n<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>\n{order.ClarifiedDialogue}";
     }
 }

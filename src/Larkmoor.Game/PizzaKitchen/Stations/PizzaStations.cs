@@ -12,6 +12,7 @@ internal sealed class PizzaStations
     private const float CutTableX = 3250;
 
     private readonly KitchenView _view;
+    private readonly Node _pantry = Ui.Decal("PizzaKitchen_Pantry", OnStrip(120, 540, 240, 1080), Art + "pantry");
 
     /// <summary>Two layers that the prep table pushes along as it grows. The peel passes between them: over the belt, and into the oven.</summary>
     private readonly Node _behind = new("Stations_Behind", OnStrip(0, 0, 0, 0));
@@ -35,7 +36,7 @@ internal sealed class PizzaStations
     public TutorialOverlay Tutorial { get; }
 
     /// <summary>The tablet shows the order too.</summary>
-    public Node DeVadButton { get; } = Ui.IconButton("KitchenDeVad_Button", Place.Box(1722, 106, 76, 95), "Counter/devad_device");
+    public Node DeVadButton { get; } = Ui.IconButton("KitchenDeVad_Button", Place.Box(1728, 102, 70, 88), "Counter/devad_device");
 
     /// <summary>A node whose middle is that far from the lower left corner of its parent.</summary>
     public static Place OnStrip(float x, float y, float width, float height) => Place.At(0, 0, width, height).Shifted(x, y);
@@ -44,14 +45,14 @@ internal sealed class PizzaStations
     {
         _view.PanoramicContent.Containing(
             new Node("PizzaKitchen_Room") { new Image(Art + "room") { Mode = ImageMode.Tiled, TakesHits = false } },
-            Ui.Decal("PizzaKitchen_Pantry", OnStrip(120, 540, 240, 1080), Art + "pantry"),
+            _pantry,
             _behind.Containing(
                 Ui.Decal("PizzaKitchen_Wall", OnStrip(2540, 860, 2600, 440), Art + "wall_things"),
                 Ui.Decal("OvenConveyorSurface", OnStrip(OvenX, 431, 1440, 700), Art + "conveyor")),
             Prep.Node,
             _inFront.Containing(Cut.Node, Oven.Node));
 
-        _view.Ticket.Pin.Place = Place.Box(1816, 104, 80, 100);
+        _view.Ticket.Pin.Place = Place.Box(1816, 100, 76, 95);
         DeVadButton.Button.Clicked = _view.ToggleOrderTicketDropdown;
         _view.ConfigureControls([.. Prep.Controls, Cut.TrashButton.Node, Oven.BoostButton.Node, DeVadButton]);
         panel.Containing(DeVadButton, Tutorial.Node).With(new PizzaStationController(_view, this));
@@ -75,6 +76,7 @@ internal sealed class PizzaStations
         _view.ActiveStationShift = shift;
         _view.PanoramicContent.SizeDelta = (KitchenView.StripWidth + shift, Screen.Height);
         _behind.Position = _inFront.Position = (shift, 0);
+        _pantry.Active = !PrepGridLayout.IsWideTable(save);
         Prep.ApplyLayout(save);
     }
 }

@@ -11,20 +11,21 @@ internal sealed class PrepTable
     private const float MiddleY = 450;
     private const float NarrowLeft = 235;
     private const float WideLeft = 60;
+    private const float IdleButtonOpacity = 0.4f;
 
     private static readonly TableRect NarrowPizzaSpot = new(382.2f, 184, 548.8f, 414);
     private static readonly TableRect WidePizzaSpot = NarrowPizzaSpot with { X = 315.6f };
 
-    /// <summary>What lies on the table until a bin needs the room.</summary>
-    private static readonly (string Sprite, TableRect Rect)[] Props =
+    /// <summary>What lies on the table until bins need the room, each at the first of its places that is free.</summary>
+    private static readonly (string Sprite, TableRect[] Places)[] Props =
     [
-        ("second_spot", new(975, 183, 230, 380)),
-        ("prop_tomatoes", new(1225, 165, 230, 200)),
-        ("prop_basil", new(1480, 370, 220, 220)),
+        ("second_spot", [new(975, 183, 230, 380)]),
+        ("prop_tomatoes", [new(1612, 160, 224, 195), new(1225, 165, 230, 200)]),
+        ("prop_basil", [new(1622, 640, 220, 220), new(1480, 370, 220, 220)]),
     ];
 
     private readonly Node _pizzaSpot;
-    private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", PlaceOf(prop.Rect), Art + prop.Sprite))];
+    private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", Place.Fill, Art + prop.Sprite))];
 
     public PrepTable(Node ovenInlet, KitchenView view)
     {
@@ -48,6 +49,7 @@ internal sealed class PrepTable
             _pizzaSpot,
         };
         (SendToOvenButton, TrashButton) = (send.Button, trash.Button);
+        SendToOvenButton.GreysOut = false;
     }
 
     public Node Node { get; }
@@ -100,10 +102,19 @@ internal sealed class PrepTable
                 taken.Add(rect);
         }
 
-        foreach ((Node prop, (_, TableRect rect)) in _props.Zip(Props))
-            prop.Active = rect.X + rect.Width < width && !taken.Exists(rect.Overlaps);
+        foreach ((Node prop, (_, TableRect[] places)) in _props.Zip(Props))
+        {
+            TableRect free = Array.Find(places, rect => rect.X + rect.Width < width && !taken.Exists(rect.Overlaps));
+            (prop.Active, prop.Place) = (free != default, PlaceOf(free));
+        }
 
         RefreshStock(save);
+    }
+
+    public void Show(bool holdsPizza)
+    {
+        (DashedSpot.Active, SendToOvenButton.Interactable) = (!holdsPizza, holdsPizza);
+        SendToOvenButton.Node.Opacity = holdsPizza ? 1 : IdleButtonOpacity;
     }
 
     public void RefreshStock(Chapter1SaveData save)

@@ -22,29 +22,30 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     public ToppingBinSlot(string ingredientId)
     {
         IngredientId = ingredientId;
+        bool isRack = ingredientId == WheatDough;
         _ = new Node($"Bin_{ingredientId}")
         {
             Image.HitArea(),
             new Button(),
             this,
-            new Node("Well", Place.Fill.Inset(12, 12, 12, 20))
+            new Node("Well", Place.Fill.Inset(12, 12, 12, 20), active: !isRack)
             {
                 new Mask(),
                 Ui.Decal("Heap", Place.Centre(HeapSize.X, HeapSize.Y), $"Kitchen/heap_{ingredientId}"),
             },
             Ui.Decal("LockedLid", Place.Fill.Inset(10, 10, 10, 18), Art + "bin_lid").Hidden().As(out _lid).Containing(
                 Ui.Picture("Lock", Place.At(0.5f, 0.56f, 76, 76), Kit.IconLock)),
-            Ui.Decal("Pan", Place.Fill, Art + "bin_pan").As(out _pan),
-            Ui.Decal("NameTag", new Place((0.5f, 0), (0.5f, 0), Vec2.Half, (0, 24), (146, 40)), Art + "bin_tag").Containing(
+            Ui.Decal("Pan", Place.Fill, Art + (isRack ? "wheat_rack" : "bin_pan")).As(out _pan),
+            Ui.Decal("NameTag", Place.At(0.5f, 0, 146, 40).Shifted(0, isRack ? 14 : 24), Art + "bin_tag").Containing(
                 Ui.Text("Name", Place.Fill.Inset(9, 4), TextStyle.Small.Sized(22), NameOf(ingredientId))),
             Ui.Decal("StockBadge", Place.At(1, 1, 92, 58).Shifted(-52, -36), Art + "bin_tag").Hidden().As(out _badge).Containing(
                 Ui.Text("Count", Place.Fill.Inset(8, 4, 8, 18), TextStyle.Small.Sized(28)),
                 Ui.Decal("StockGauge", Place.At(0.5f, 0.26f, 64, 8), Kit.Flat, Palette.Leaf).As(out _gauge)),
-            Ui.Picture("SelectedMarker", Place.At(0.5f, 1, 56, 52).Shifted(0, -8), "Bakery/Kitchen/selected_marker").Hidden().As(out _marker),
+            Ui.Picture("SelectedMarker", Place.At(0.5f, 1, 56, 52).Shifted(0, -26), "Bakery/Kitchen/selected_marker").Hidden().As(out _marker),
         };
         _gauge.Image.Fill = ImageFill.Horizontal;
         if (IsBaseLayer(ingredientId))
-            _restingTool = _pan.Add(Ui.Picture("RestingTool", Place.At(0.6f, 0.62f, 140, 140), ToolOf(ingredientId)));
+            _restingTool = _pan.Add(Ui.Picture("RestingTool", Place.At(0.56f, 0.62f, 140, 140), ToolOf(ingredientId)));
     }
 
     public string IngredientId { get; }
@@ -87,5 +88,5 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
         Node.Scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
     }
 
-    private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : "Bakery/Props/piping_bag";
+    private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : $"Kitchen/ladle_{layerId}";
 }

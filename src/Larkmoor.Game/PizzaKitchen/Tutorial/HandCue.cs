@@ -24,7 +24,7 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
     public Vec2 At(float time) => Motion switch
     {
         HandMotion.Tap => From + new Vec2(0.6f, -0.8f) * (9 * MathF.Sin(4.5f * time)),
-        HandMotion.Stir => From + Vec2.Polar(3.1f * time, 68 + 18 * MathF.Sin(1.7f * time)) * (1, 0.88f),
+        HandMotion.Stir => From + Vec2.Polar(3.1f * time, 60 + 30 * MathF.Sin(1.7f * time)) * (1, 0.88f),
         _ => Along(Ease.SmoothStep(Maths.Repeat(DragsPerSecond * time, 1))),
     };
 

@@ -37,6 +37,8 @@ public sealed class KitchenTutorialPresentationView
     /// <summary>What the hand is acting out; null while it is hidden.</summary>
     public HandCue? Cue { get; private set; }
 
+    private bool ExplainsBothBins => CurrentInstruction is RegularPizzaIngredients or IngredientCost;
+
     private PizzaRuntimeData Pizza => _kitchen.Pizza;
 
     private TutorialSituation Now => new(_kitchen.Order, _kitchen.PizzaIndex, Pizza, _kitchen.Save)
@@ -62,9 +64,16 @@ public sealed class KitchenTutorialPresentationView
     }
 
     /// <summary>A lesson takes the cheese or a topping out of the player's hand once there is enough of it.</summary>
-    internal bool IsDoneWith(string toolId) => toolId == Cheese
-        ? _kitchen.IsTutorialOrder && HasSufficientLayerCoverage(Pizza, Cheese)
-        : IsTopping(toolId) && IsToppingTutorialOrder(_kitchen.Order) && Now.FirstIncompleteTopping?.Id != toolId;
+    internal bool IsDoneWith(string toolId)
+    {
+        if (toolId == Cheese)
+            return _kitchen.IsTutorialOrder && HasSufficientLayerCoverage(Pizza, Cheese);
+        if (!IsTopping(toolId) || !IsToppingTutorialOrder(_kitchen.Order))
+            return false;
+
+        // The sequence of two toppings is insisted on only while the hand is showing it.
+        return Now.FirstIncompleteTopping is not { } due || (due.Id != toolId && CurrentStep != Day1TutorialStep.None);
+    }
 
     internal void Present()
     {
@@ -83,13 +92,11 @@ public sealed class KitchenTutorialPresentationView
         ShowSpotlights(promptsCheese: isTouring && !isUnderModal && CurrentStep == Day1TutorialStep.Step05_SelectCheese);
         ShowDemo();
         ShowTableHints(now);
-        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking);
+        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking, isUnderModal);
 
         Cue = isSilent || IsHalfPauseShowing || ExplainsBothBins ? null : _hand.CueFor(CurrentStep, now);
         _hand.Act(Cue);
     }
-
-    private bool ExplainsBothBins => CurrentInstruction is RegularPizzaIngredients or IngredientCost;
 
     private void Continue()
     {

@@ -13,7 +13,7 @@ internal sealed class TutorialHand(PizzaStations stations)
     private const float CutReach = 135;
     private const float CutApproachRadians = 0.38f;
 
-    // Along the bottom edge, where a drag always pans.
+    // Low on the screen, clear of the pizza and the bins.
     private static readonly Vec2 SwipeLeftEnd = (1180, 150);
     private static readonly Vec2 SwipeRightEnd = (1700, 150);
 

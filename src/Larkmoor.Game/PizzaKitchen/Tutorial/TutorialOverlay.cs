@@ -8,9 +8,10 @@ namespace Larkmoor.Game.PizzaKitchen.Tutorial;
 internal sealed class TutorialOverlay
 {
     /// <summary>In play the banner keeps to the wall, clear of the bins; in a pause it comes down to where the eye is.</summary>
-    private static readonly Place OnTheWall = Place.Box(410, 102, 1296, 102);
-    private static readonly Place InThePause = Place.Box(640, 770, 1180, 156);
-    private static readonly Place UnderTheDemo = Place.Box(370, 770, 1180, 156);
+    private static readonly Place OnTheWall = Place.Box(406, 100, 1304, 104);
+    private static readonly Place InThePause = Place.Box(890, 620, 960, 200);
+    private static readonly Place UnderTheDemo = Place.Box(310, 732, 1300, 150);
+    private static readonly Place UnderTheModal = Place.Box(460, 958, 1000, 104);
 
     private readonly Node _banner;
     private readonly Node _continue;
@@ -23,11 +24,11 @@ internal sealed class TutorialOverlay
             DoughSpotlight.Node,
             SauceSpotlight.Node,
             CheeseSpotlight.Node,
-            Ui.Decal("HalfHalfDemo_Card", Place.Box(660, 140, 600, 600), Kit.PanelCream).Hidden().Containing(
+            Ui.Decal("HalfHalfDemo_Card", Place.Box(660, 118, 600, 600), Kit.PanelCream).Hidden().Containing(
                 new Node("HalfHalfDemo", Place.Fill.Inset(36, 30, 36, 42)) { Demo }),
             new Node("FundsArrow_Anchor", Place.Box(1417, 160, 0, 0)) { FundsArrow },
             Ui.Decal("TutorialBanner", OnTheWall, Kit.PanelButter).Hidden().As(out _banner).Containing(
-                Ui.Text("TutorialBanner_Text", Place.Fill.Inset(124, 8, 28, 14), TextStyle.Body.Sized(38)),
+                Ui.Text("TutorialBanner_Text", Place.Fill.Inset(124, 10, 34, 18), TextStyle.Body.Sized(38)),
                 Ui.Picture("ChefHat", Place.At(0, 0.54f, 88, 81).Shifted(66, 0), "Bakery/Kitchen/chef_hat"),
                 Ui.Decal("TutorialContinue_Label", Place.At(0.5f, 0, 300, 96).Shifted(0, -62), Kit.ButtonGreen).As(out _continue).Containing(
                     Ui.Text("Label", Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f), TextStyle.Button, "Continue"))),
@@ -57,9 +58,9 @@ internal sealed class TutorialOverlay
 
     public Node Hand { get; } = Ui.Picture("TutorialHand", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden();
 
-    public void ShowBanner(string text, bool isPause)
+    public void ShowBanner(string text, bool isPause, bool isOverModal)
     {
         (_banner.Active, _banner.Label.Text, _continue.Active) = (text.Length > 0, text, isPause);
-        _banner.Place = !isPause ? OnTheWall : DemoCard.Active ? UnderTheDemo : InThePause;
+        _banner.Place = isOverModal ? UnderTheModal : DemoCard.Active ? UnderTheDemo : isPause ? InThePause : OnTheWall;
     }
 }

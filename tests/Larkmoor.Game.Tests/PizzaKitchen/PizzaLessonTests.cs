@@ -1,0 +1,141 @@
+using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Rules.PizzaKitchen.Tutorial;
+
+namespace Larkmoor.Game.Tests.PizzaKitchen;
+
+public sealed class PizzaLessonTests : PizzaKitchenTest
+{
+    private Day1TutorialStep Step => Station.TutorialPresentation.CurrentStep;
+
+    [Theory]
+    [InlineData(1, "d1_zozorodo_intro", "")]
+    [InlineData(13, "visit", "eggplant_harvest_visit")]
+    public void AWholeTourCanBeFollowedFromTheHandAlone(int day, string orderId, string tag)
+    {
+        CustomerOrderSpec order = OrderOf(orderId, tag.Length > 0 ? With(("ep", PizzaSide.Both)) : With());
+        order.StoryTag = tag;
+        OpenKitchen(day);
+        Rig.Take(order);
+
+        Baker.FollowLesson();
+        Host.Wait(1);
+
+        Assert.Equal(CustomerMood.Happy, Verdict.Mood);
+        Assert.Empty(Misses.All);
+    }
+
+    [Fact]
+    public void TheFirstOrderPausesFourTimesAndWillNotBakeBareDough()
+    {
+        OpenKitchen(day: 1);
+        Rig.Take(OrderOf("d1_zozorodo_intro", With()));
+        List<TutorialInstruction> pauses = [];
+        Baker.LessonShown += () => pauses.Add(Station.TutorialPresentation.CurrentInstruction);
+        Host.Drag((1500, 150), (900, 150));
+        Assert.Equal(0, Station.View.TargetPanX);
+
+        Rig.Bind();
+        Baker.TakeDough();
+        Assert.False(Baker.Pick("pe"));
+        Assert.Equal(Enum.GetValues<TutorialInstruction>()[1..], pauses);
+        Assert.Equal("tms", Station.SelectedToolId);
+
+        Host.Click("SendToOven_Button");
+        Assert.True(Host.Shows("Spread sauce evenly over the dough before baking!"));
+        Host.Wait(2.7f);
+        Assert.True(Host.Shows("Every spoonful"));
+    }
+
+    [Fact]
+    public void TheHandShowsTheWayBackToWhatIsOutOfView()
+    {
+        OpenKitchen(day: 1);
+        Rig.Take(OrderOf("d1_zozorodo_intro", With()));
+        Baker.TakeDough();
+        Baker.Pick("tms");
+        Baker.PanTo(Station.View.PanXCut);
+
+        Baker.FollowLesson();
+
+        Assert.True(Pizza.IsPlacedInOpenBox);
+    }
+
+    [Theory]
+    [InlineData("d2_half_pep", PizzaSide.Left, PizzaSide.None, "For half cheese")]
+    [InlineData("combo", PizzaSide.Both, PizzaSide.Both, "When an order names two toppings")]
+    public void ADemonstrationEndsWithATapAnywhereAndTheToppingsAreGuided(string orderId, PizzaSide pepperoni, PizzaSide sausage, string text)
+    {
+        OpenKitchen(day: 3);
+        Rig.Take(OrderOf(orderId, sausage == PizzaSide.None ? With(("pe", pepperoni)) : With(("pe", pepperoni), ("sg", sausage))));
+        Baker.TakeDough();
+        Assert.True(Host.Shows(text) && IsShown("HalfHalfDemo"));
+
+        Host.Click(new Vec2(60, 60));
+        Assert.Equal(("tms", false), (Station.SelectedToolId, IsShown("HalfHalfDemo")));
+
+        Baker.Spread("tms", PizzaSide.Both);
+        Baker.Spread("ch", PizzaSide.Both);
+        Baker.Pick("pe");
+        Assert.True(Station.PrepBoard.IsGuideVisible);
+        Baker.FollowLesson();
+        Assert.Equal(("", false), (Station.SelectedToolId, Station.PrepBoard.IsGuideVisible));
+
+        Baker.MakeOrder();
+        Assert.Equal(CustomerMood.Happy, Verdict.Mood);
+        Assert.Empty(Misses.All);
+    }
+
+    [Fact]
+    public void ALaterComboIsLeftToThePlayer()
+    {
+        OpenKitchen(day: 9);
+        Save.CompletedTutorialIds.Add(KitchenTutorialDirector.ComboTutorialId);
+        Rig.Take(OrderOf("combo", With(("pe", PizzaSide.Both), ("sg", PizzaSide.Both))));
+        Assert.Equal(Day1TutorialStep.None, Step);
+
+        Baker.TakeDough();
+        Baker.Top("sg", PizzaSide.Both);
+
+        Assert.Equal(18, Pizza.GetItemCount("sg"));
+    }
+
+    [Fact]
+    public void EachShortLessonTeachesItsOneThing()
+    {
+        OpenKitchen(day: 13);
+
+        Rig.Take(OrderOf("d12_wheat_intro", new SinglePizzaOrderSpec { RequireWheatDough = true }));
+        Baker.FollowLesson();
+        Assert.True(Pizza.IsWheat);
+
+        Rig.Take(OrderOf("d13_pesto_special", new SinglePizzaOrderSpec { SauceId = "pes" }));
+        Baker.TakeDough();
+        Baker.FollowLesson();
+        Assert.Equal(["pes"], Pizza.ReleasedBaseLayers);
+
+        BakeAndFollow(OrderOf("d7_welldone_intro", new SinglePizzaOrderSpec { TargetBakePasses = 2 }));
+        Assert.Equal(2, Pizza.CookPasses);
+
+        BakeAndFollow(OrderOf("d5_four_slices", new SinglePizzaOrderSpec { TargetSlices = 4 }));
+        Assert.Equal(4, Pizza.GetSliceCount());
+
+        Rig.Take(OrderOf("d8_two_pizzas_intro", With(), With()));
+        Assert.Equal(Day1TutorialStep.None, Step);
+        Baker.MakePizza(With());
+        Baker.Box();
+        Host.Step();
+        Assert.True(Host.Shows("[Pizza 2/2] Start by laying out"));
+        Baker.FollowLesson();
+        Assert.Equal(["tms"], Pizza.ReleasedBaseLayers);
+        Assert.Equal(KitchenView.PanXPrep, Station.View.TargetPanX);
+        Assert.Empty(Misses.All);
+
+        void BakeAndFollow(CustomerOrderSpec order)
+        {
+            Rig.Take(order);
+            Baker.TakeDough();
+            Baker.SendToOven();
+            Baker.FollowLesson();
+        }
+    }
+}
