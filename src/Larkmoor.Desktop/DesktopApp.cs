@@ -20,6 +20,12 @@ internal static class DesktopApp
             Console.Error.WriteLine($"Tindlewick: {exception.Message}");
             return 1;
         }
+        catch (Exception exception)
+        {
+            // Started from a desktop icon there is no console, so the log is all that a player can send in.
+            Log.Error($"[DesktopApp] {exception}");
+            return 1;
+        }
     }
 
     private static void Play(GameMode mode)

@@ -51,5 +51,18 @@ public static class SpritePreloader
             sprite.Rasters.SharpOrNew(units * PixelsPerUnit);
     }
 
-    private static Task Enqueue(Action work) => _queue = _queue.ContinueWith(_ => work(), TaskScheduler.Default);
+    private static Task Enqueue(Action work) => _queue = _queue.ContinueWith(_ => Run(work), TaskScheduler.Default);
+
+    private static void Run(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            // Nobody awaits the queue, so this would otherwise go unseen.
+            Log.Error($"[SpritePreloader] {exception}");
+        }
+    }
 }

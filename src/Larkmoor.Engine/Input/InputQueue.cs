@@ -14,6 +14,7 @@ public sealed class InputQueue
         Move,
         Press,
         Release,
+        Cancel,
         Wheel,
     }
 
@@ -22,6 +23,9 @@ public sealed class InputQueue
     public void Press() => _events.Add((Kind.Press, default));
 
     public void Release() => _events.Add((Kind.Release, default));
+
+    /// <summary>Ends the gesture under way without a click.</summary>
+    public void Cancel() => _events.Add((Kind.Cancel, default));
 
     public void Wheel(Vec2 notches) => _events.Add((Kind.Wheel, notches));
 
@@ -55,6 +59,9 @@ public sealed class InputQueue
                 break;
             case Kind.Release when Pointer.IsDown:
                 _router.Release(canvas);
+                break;
+            case Kind.Cancel when Pointer.IsDown:
+                _router.Cancel(canvas);
                 break;
             case Kind.Wheel:
                 _router.Wheel(canvas, value);

@@ -65,6 +65,12 @@ internal sealed class PointerRouter
         _pressTarget = _dragTarget = null;
     }
 
+    public void Cancel(Node canvas)
+    {
+        _pointer.EligibleForClick = false;
+        Release(canvas);
+    }
+
     public void Wheel(Node canvas, Vec2 notches)
     {
         _pointer.Wheel = notches;

@@ -20,7 +20,7 @@ public static class Faults
         {
             // A fault in an update comes back every frame.
             if (Reported.Add($"{exception.GetType()}{exception.StackTrace}"))
-                Log.Error($"[{subject?.GetType().Name}] {exception}");
+                Log.Error($"[Faults] {exception}");
         }
     }
 }

@@ -63,7 +63,14 @@ public sealed class Stage : IDisposable
 
     public void SetPaused(bool paused) => ForEachBehaviour(behaviour => behaviour.TellPause(paused));
 
-    public void SetFocused(bool focused) => ForEachBehaviour(behaviour => behaviour.TellFocus(focused));
+    public void SetFocused(bool focused)
+    {
+        // The release of a button that is held now goes to another window, and what is being dragged would stick to the pointer.
+        if (!focused)
+            Input.Cancel();
+
+        ForEachBehaviour(behaviour => behaviour.TellFocus(focused));
+    }
 
     /// <summary>Quits: tells the scene, tears it down, flushes the preferences and resets all static state.</summary>
     public void Dispose()

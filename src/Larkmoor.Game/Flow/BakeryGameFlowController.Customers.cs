@@ -146,6 +146,10 @@ public sealed partial class BakeryGameFlowController
         if (CurrentOrder is not { } order)
             return;
 
+        // A sale is booked with its boxes, but the tip drops into the jar only when the customer has them.
+        if (step != CustomerStep.BoxesOnCounter)
+            Views.Counter.SetTodayTipsEarned(TodayStats.TipsEarned);
+
         switch (step)
         {
             case CustomerStep.Ordering:

@@ -39,6 +39,20 @@ public class PointerTests : IsolatedTest
     }
 
     [Fact]
+    public void Losing_the_focus_ends_a_drag_without_a_click()
+    {
+        using WindowlessHost host = ShowButtonOnSurface(out _);
+        host.Press(Middle);
+        host.MoveTo(Middle + (20, 0));
+
+        host.Stage.SetFocused(false);
+        host.MoveTo(Middle);
+        host.Release();
+
+        Assert.Equal(["start", "drag 20", "end"], _calls);
+    }
+
+    [Fact]
     public void A_click_within_one_frame_shows_both_edges_and_reaches_the_latest_listener()
     {
         using WindowlessHost host = ShowButtonOnSurface(out Button button);

@@ -32,6 +32,23 @@ public sealed class ServiceTests : FlowTest
     }
 
     [Fact]
+    public void A_tip_drops_into_the_jar_when_the_box_is_handed_over_and_the_jar_is_empty_the_next_day()
+    {
+        OpenShop(SaveOnDay(3));
+        string? Jar() => Flow.Views.Counter.Nodes.Decor.TipJar.Image.Sprite?.Name;
+
+        PlayTo(CustomerStep.BoxesOnCounter);
+        Assert.Equal("tipjar_jar", Jar());
+
+        PlayTo(CustomerStep.Reacting);
+        Assert.NotEqual("tipjar_jar", Jar());
+
+        Player.PlayDay();
+        PlayTo(CustomerStep.Ordering);
+        Assert.Equal("tipjar_jar", Jar());
+    }
+
+    [Fact]
     public void The_cats_gift_for_the_fifth_happy_customer_survives_the_receipt()
     {
         OpenShop(SaveOnDay(1));

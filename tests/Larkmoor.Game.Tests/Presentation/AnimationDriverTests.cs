@@ -84,8 +84,10 @@ public class AnimationDriverTests : IsolatedTest
         _host.Wait(0.2f);
         Assert.Equal(!gentle, _counter.Active);
         Assert.Equal(gentle ? 200 : 1920, _kitchen.Position.X - _counter.Position.X, tolerance: 0.01);
+        Assert.Equal(gentle, _kitchen.Contains((1, 1)));
 
         _host.Wait(0.2f);
+        Assert.Equal((Vec2.One, Vec2.One), (_counter.Scale, _kitchen.Scale));
         Assert.Equal((false, true, Vec2.Zero, Vec2.Zero), (_counter.Active, _kitchen.Active, _counter.Position, _kitchen.Position));
     }
 
@@ -123,6 +125,24 @@ public class AnimationDriverTests : IsolatedTest
         _host.Press(_button.WorldCentre);
         _host.Wait(0.1f);
         Assert.Equal((Vec2.One, Vec2.One), (_button.Scale, _modal.Scale));
+    }
+
+    [Fact]
+    public void APoppingModalTakesClicksRightToTheScreensEdge()
+    {
+        UIAnimationAndVFXController.ShowModal(_modal);
+        Assert.Equal(_modal, HitTest.Bubble<IPressHandler>(HitTest.Top(_host.Canvas, (5, 5))));
+    }
+
+    [Fact]
+    public void TouchRingsAndFadesClearAwayWhileGameTimeStandsStill()
+    {
+        List<Node> atRest = _host.ShownNodes();
+        Time.Scale = 0;
+        _driver.TriggerSceneFadeTransition();
+        _host.Click(_button);
+        _host.Wait(1);
+        Assert.Equal(atRest, _host.ShownNodes());
     }
 
     [Fact]

@@ -11,8 +11,6 @@ public sealed record TitleAnimationNodes
 
     public required Node PlayButton { get; init; }
 
-    public Node? PlayedBeforeBubble { get; init; }
-
     /// <summary>The icons of the corner buttons, which bob one after another.</summary>
     public IReadOnlyList<Node> BottomIcons { get; init; } = [];
 }

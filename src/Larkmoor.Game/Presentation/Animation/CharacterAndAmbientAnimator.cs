@@ -17,7 +17,6 @@ public static partial class CharacterAndAmbientAnimator
         title.Logo?.Rotation = -14 * time;
         title.SignBanner?.Scale = Vec2.All(1 + 0.018f * MathF.Sin(2.2f * time));
         title.PlayButton.Scale = Vec2.All(1 + 0.035f * MathF.Sin(3.8f * time));
-        title.PlayedBeforeBubble?.Position = (0, 2.2f * MathF.Sin(1.35f * time));
         for (int i = 0; i < title.BottomIcons.Count; i++)
             title.BottomIcons[i].Position = (0, 1.8f * MathF.Sin(1.45f * time + 1.1f * i));
     }

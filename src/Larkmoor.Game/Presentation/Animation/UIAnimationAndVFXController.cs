@@ -75,15 +75,7 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
         _slide.Update(deltaTime);
         _receipt.Update(deltaTime);
         _closing.Update(deltaTime);
-        _fade.Update(deltaTime);
         CharacterAndAmbientAnimator.UpdateModalPopInAnimations(deltaTime);
-
-        // Last, so that a squash multiplies whatever scale the steps above gave the button.
-        _press.Update(deltaTime, Node.Root);
-        if (Pointer.WentDown)
-            _bursts.Touch(Pointer.PressPosition);
-
-        _bursts.Update(deltaTime);
     }
 
     internal void Attach(EffectsOverlay overlay)
@@ -97,12 +89,30 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     protected override void OnCreate() => Instance = this;
 
     /// <summary>Late, so that whatever a view triggered in this frame is drawn in its first pose.</summary>
-    protected override void LateUpdate() => AdvanceAnimations(Time.Delta, Time.Now);
+    protected override void LateUpdate()
+    {
+        AdvanceAnimations(Time.Delta, Time.Now);
+        AdvanceFeedback(Time.UnscaledDelta);
+    }
 
     protected override void OnDestroy()
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>
+    /// These go on while a sponsor break stops game time, or they would hang frozen over its card. They come last,
+    /// so that a squash multiplies whatever scale the other steps gave the button.
+    /// </summary>
+    private void AdvanceFeedback(float deltaTime)
+    {
+        _fade.Update(deltaTime);
+        _press.Update(deltaTime, Node.Root);
+        if (Pointer.WentDown)
+            _bursts.Touch(Pointer.PressPosition);
+
+        _bursts.Update(deltaTime);
     }
 
     private void AdvanceCounter(float deltaTime, float elapsedTime)

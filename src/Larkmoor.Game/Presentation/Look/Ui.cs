@@ -39,8 +39,8 @@ public static class Ui
         Image.HitArea(),
         new Button { IsBackdrop = true },
 
-        // Larger than the screen, so that it still covers it while the modal pops.
-        new Node("Dim", Place.Anchors(-0.15f, -0.15f, 1.15f, 1.15f)) { new Image(Palette.Dim) { TakesHits = false } },
+        // Larger than the screen, so that it still covers it, and takes its clicks, while the modal pops.
+        new Node("Dim", Place.Anchors(-0.15f, -0.15f, 1.15f, 1.15f)) { new Image(Palette.Dim) },
     };
 
     /// <summary>A modal's card: presses on it do not reach the backdrop.</summary>

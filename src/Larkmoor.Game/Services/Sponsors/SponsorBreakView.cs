@@ -58,7 +58,6 @@ public sealed class SponsorBreakView : Behaviour
         Accent.Place = sponsor.AccentPlace;
         Refresh();
 
-        Node.BringToFront();
         Node.Active = true;
     }
 

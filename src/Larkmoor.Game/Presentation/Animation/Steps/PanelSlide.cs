@@ -7,13 +7,15 @@ internal sealed class PanelSlide
 
     private readonly Countdown _clock = new(0.38f);
     private bool _toKitchen;
-    private float _distance;
+    private bool _isGentle;
 
     public Node? Counter { get; set; }
 
     public Node? Kitchen { get; set; }
 
     public bool IsRunning => _clock.IsRunning;
+
+    private float Distance => _isGentle ? GentleDistance : Screen.Width;
 
     private Node? Entered => _toKitchen ? Kitchen : Counter;
 
@@ -24,7 +26,7 @@ internal sealed class PanelSlide
         if (Counter is null || Kitchen is null)
             return false;
 
-        (_toKitchen, _distance) = (toKitchen, gentle ? GentleDistance : Screen.Size.X);
+        (_toKitchen, _isGentle) = (toKitchen, gentle);
         Entered?.Active = true;
         LeftBehind?.Active = !gentle;
         _clock.Start();
@@ -36,8 +38,8 @@ internal sealed class PanelSlide
     public void Stop()
     {
         _clock.Stop();
-        Counter?.Position = Vec2.Zero;
-        Kitchen?.Position = Vec2.Zero;
+        Put(Counter, 0);
+        Put(Kitchen, 0);
     }
 
     public void Update(float deltaTime)
@@ -58,8 +60,15 @@ internal sealed class PanelSlide
     private void Pose()
     {
         float travelled = Ease.SmoothStep(_clock.Progress);
-        float counterX = -_distance * (_toKitchen ? travelled : 1 - travelled);
-        Counter?.Position = (counterX, 0);
-        Kitchen?.Position = (counterX + _distance, 0);
+        float counterX = -Distance * (_toKitchen ? travelled : 1 - travelled);
+        Put(Counter, counterX);
+        Put(Kitchen, counterX + Distance);
+    }
+
+    /// <summary>A panel that slides alone is enlarged just enough to leave no bare strip at the screen's edge.</summary>
+    private void Put(Node? panel, float x)
+    {
+        panel?.Position = (x, 0);
+        panel?.Scale = Vec2.All(_isGentle ? 1 + 2 * MathF.Abs(x) / Screen.Width : 1);
     }
 }

@@ -18,7 +18,12 @@ internal sealed class SpeechAnimation
 
     public bool IsTalking => _talk.IsRunning;
 
-    public void SetMouths(Sprite? closed, Sprite? open) => (_closedMouth, _openMouth) = (closed, open);
+    public void SetMouths(Sprite? closed, Sprite? open)
+    {
+        (_closedMouth, _openMouth) = (closed, open);
+        Prefetch(closed);
+        Prefetch(open);
+    }
 
     public void Say(Label? label, string? line)
     {
@@ -55,6 +60,13 @@ internal sealed class SpeechAnimation
             Stop();
 
         MoveLips(portrait, isOpen: IsTalking && !speakerWalks && FlipBook.Index(time, MouthFps, 2) == 0);
+    }
+
+    /// <summary>A new face is rasterised in the background while its owner is still below the counter.</summary>
+    private void Prefetch(Sprite? face)
+    {
+        if (face is not null && Portrait is not null && RunMode.HasWindow)
+            SpritePreloader.Prefetch(face, Portrait);
     }
 
     private void RevealAll() => _label?.Reveal = int.MaxValue;
