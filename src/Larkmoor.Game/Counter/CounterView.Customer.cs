@@ -16,8 +16,11 @@ public sealed partial class CounterView
         if (order is null)
             return;
 
+        // Only a new arrival interrupts the player. The same customer is shown again after a change of language.
+        if (!nodes.Portrait.Node.Active || _currentOrder?.OrderId != order.OrderId)
+            CloseModals();
+
         BeginShowing(order, saveData, askedWhat ? ConversationPhase.Clarifying : ConversationPhase.Ordering);
-        CloseModals();
         nodes.TipBoost.Badge.Active = true;
         ShowTalkingPortrait(order, CustomerMood.Happy);
 
@@ -126,12 +129,5 @@ public sealed partial class CounterView
         nodes.Payment.Hide();
         nodes.OrderCard.Node.Active = PointsAtOkay = false;
         _potStory.Enter(ConversationPhase.Silent);
-    }
-
-    private void CloseModals()
-    {
-        nodes.Letter.Hide();
-        nodes.TipBoost.Modal.Active = false;
-        HideTablet();
     }
 }

@@ -10,6 +10,8 @@ namespace Larkmoor.Game.Flow;
 public static partial class BakeryFlowCheckpointService
 {
     private const int CheatCatDay = 4;
+    private const int CheatPaybackDay = 12;
+    private const int CheatPinkTablesDay = 20;
     private const float CheatFunds = 500;
     private const int CheatGems = 50;
 
@@ -143,12 +145,11 @@ public static partial class BakeryFlowCheckpointService
             BakeryProgressionService.AdoptCat(save);
 
         int tables = day switch { < 7 => 1, < 12 => 2, _ => 3 };
-        string style = day == 20 ? UpgradeIds.PinkTable : UpgradeIds.ColorfulTable;
-        BakeryProgressionService.ApplyCheatTablePreset(save, tables, style, mixed: day == 32);
-        if (day != 12)
+        string style = day == CheatPinkTablesDay ? UpgradeIds.PinkTable : UpgradeIds.ColorfulTable;
+        BakeryProgressionService.ApplyCheatTablePreset(save, tables, style, mixed: day == BakeryOrderDatabase.LastStoryDay);
+        if (day != CheatPaybackDay)
             return;
 
-        // Benny comes to pay back on this day.
         save.AddStoryFlagOnce("bk_buddy_helped_1");
         save.AddStoryFlagOnce("bk_buddy_helped_2");
     }

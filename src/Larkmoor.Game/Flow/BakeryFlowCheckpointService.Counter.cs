@@ -168,10 +168,8 @@ public static partial class BakeryFlowCheckpointService
         counterView.SetCustomerFaces(face, face, showOpen: false);
     }
 
-    private static void DressCounter(CounterView counterView, BakerySaveData save)
-    {
+    private static void DressCounter(CounterView counterView, BakerySaveData save) =>
         BakeryMonetizationPresenter.RefreshCounterMonetization(counterView.Node, save);
-    }
 
     private static void SpeakAfter(string sound, float volume, CustomerCharacterType voice)
     {

@@ -1,5 +1,5 @@
+using Larkmoor.Game.Screens;
 using Larkmoor.Game.Screens.Hud;
-using Larkmoor.Rules.Content;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Flow;
@@ -110,19 +110,12 @@ public static partial class BakeryFlowCheckpointService
             flow.StartOrResumeBakeryDay();
     }
 
-    private static string FormatSummary(BakerySaveData save)
-    {
-        int day = save.CurrentDay;
-        string chapter = day > BakeryOrderDatabase.LastStoryDay
-            ? Tr("Endless Mode")
-            : $"{Tr("Chapter")} {BakeryOrderDatabase.GetChapterNumberForDay(day)}";
-
-        return "<b><size=27><color=#4A2818>BRINDLEHEART BAKERY</color></size></b>\n"
-            + $"<size=21><color=#7A533E>{Tr("DAY", "Day")} <b>{day}</b>  •  {chapter}</color></size>\n\n"
-            + $"<size=23><color=#206324><b>${save.BakeryFunds:F2}</b></color>"
-            + $"     <color=#4B2875><b>{save.BakeryGems} {Tr("Gems")}</b></color>"
-            + $"     <color=#B86E0A><b>★ {save.ShopRating:F1}</b></color></size>";
-    }
+    private static string FormatSummary(BakerySaveData save) =>
+        "<b><size=27><color=#4A2818>BRINDLEHEART BAKERY</color></size></b>\n"
+        + $"<size=21><color=#7A533E>{Tr("DAY", "Day")} <b>{save.CurrentDay}</b>  •  {ChapterLabel.Of(save.CurrentDay)}</color></size>\n\n"
+        + $"<size=23><color=#206324><b>${save.BakeryFunds:F2}</b></color>"
+        + $"     <color=#4B2875><b>{save.BakeryGems} {Tr("Gems")}</b></color>"
+        + $"     <color=#B86E0A><b>★ {save.ShopRating:F1}</b></color></size>";
 
     private static Action WithClick(Action action, float volume = 0.8f) => () =>
     {

@@ -10,7 +10,6 @@ public static partial class BakeryFlowCheckpointService
     public const float FundsFloor = 10;
 
     private const int FirstFinaleDay = BakeryOrderDatabase.DaysPerChapter;
-    private const float TipPerTable = 0.5f;
 
     private static readonly Dictionary<int, (string[] Flags, string Note)> Finales = new()
     {
@@ -48,7 +47,8 @@ public static partial class BakeryFlowCheckpointService
 
         int tables = BakeryMonetizationService.GetActiveDiningTableCount(save);
         string share = $"{tables}/{BakeryProgressionService.TableSlotCount}";
-        return tables > 0 ? $"* Seated Diners ({share} Tables Active): +${tables * TipPerTable:F2} Dine-In Tip Bonus per order!" : null;
+        float tip = tables * BakeryMonetizationService.DiningTableTip;
+        return tables > 0 ? $"* Seated Diners ({share} Tables Active): +${tip:F2} Dine-In Tip Bonus per order!" : null;
     }
 
     /// <summary>The shop's proceed button, wherever the shop was opened from.</summary>
@@ -83,21 +83,19 @@ public static partial class BakeryFlowCheckpointService
 
         if (save.SavedFlowPhase == SavedPhase.Receipt)
             SettleDay(save, save.SavedTodayStats, advances: save.LastSettledDay == save.CurrentDay);
-        else if (RefillTrayIfStranded(save))
-            RaiseFundsToFloor(save);
+        else
+            RescueIfStranded(save);
     }
 
     public static void EnsurePlayableDayStart(BakerySaveData save, BakeryStationController stationCtrl, bool resumeFromCheckpoint)
     {
-        RaiseFundsToFloor(save);
         if (resumeFromCheckpoint)
         {
-            if (!RunMode.IsHeadless)
-                RefillTrayIfStranded(save);
-
+            RescueIfStranded(save);
             return;
         }
 
+        RaiseFundsToFloor(save);
         save.LastSettledDay = 0;
         save.SavedHasActiveOrder = false;
         BakeryProgressionService.RefillSpongeTray(save);
@@ -155,12 +153,13 @@ public static partial class BakeryFlowCheckpointService
             save.BakeryFunds = MathF.Max(save.BakeryFunds, FundsFloor);
     }
 
-    private static bool RefillTrayIfStranded(BakerySaveData save)
+    /// <summary>Only a day with nothing left to bake is helped. Any other resumes with the funds that it was left with.</summary>
+    private static void RescueIfStranded(BakerySaveData save)
     {
-        bool isStranded = BakeryProgressionService.IsSpongeTrayEmpty(save) && !HasAnySavedCakeInCheckpoint(save);
-        if (isStranded)
-            BakeryProgressionService.RefillSpongeTray(save);
+        if (RunMode.IsHeadless || !BakeryProgressionService.IsSpongeTrayEmpty(save) || HasAnySavedCakeInCheckpoint(save))
+            return;
 
-        return isStranded;
+        BakeryProgressionService.RefillSpongeTray(save);
+        RaiseFundsToFloor(save);
     }
 }

@@ -25,9 +25,9 @@ public sealed partial class BakeryGameFlowController
     {
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
         RefreshHUD();
-        if (State.IsAtCounter && !Views.Counter.TryRetranslateVisit())
-            ShowCustomer(CustomerStep);
-        if (State == GameFlowState.KitchenMaking)
+        if (State.IsAtCounter)
+            RetranslateCounter();
+        else if (State == GameFlowState.KitchenMaking)
             Views.Station.RefreshStationVisuals();
 
         Views.Receipt.RefreshLocalizedTexts();
@@ -38,6 +38,14 @@ public sealed partial class BakeryGameFlowController
         CurrentSave.SavedFlowPhase = SavedPhase.Morning;
         CurrentSave.SavedOrderIndex = 0;
         BeginDayCounterPhase(resumeFromCheckpoint: false);
+    }
+
+    private void RetranslateCounter()
+    {
+        if (!Views.Counter.TryRetranslateVisit())
+            ShowCustomer(CustomerStep);
+
+        Views.Counter.RetranslateModals(CurrentSave);
     }
 
     private void BindTitle()

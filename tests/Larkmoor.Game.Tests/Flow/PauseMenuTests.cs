@@ -104,16 +104,37 @@ public sealed class PauseMenuTests : FlowTest
     }
 
     [Fact]
-    public void A_change_of_language_keeps_the_title_shop_a_shop()
+    public void A_change_of_language_keeps_the_title_shop_a_shop_and_reaches_its_preview()
     {
         Launch(SaveOnDay(5));
         Player.Press("HomeShop_Button");
+        Flow.Views.Receipt.ShowToppingUnlockPreviewModal("blueberry", isUpgrade: false);
         Pause();
 
         Player.Press(LanguageSwitch);
 
         Assert.True(IsShopOpenedFromTitle);
         Assert.False(Flow.Views.Receipt.Receipt.SubView.Active);
+        Assert.Equal("Việt Quất", Flow.Views.Receipt.Shop.Preview.Title.Text);
+    }
+
+    [Theory]
+    [InlineData("CatCare_Modal")]
+    [InlineData("MaidStaff_Modal")]
+    [InlineData("DeVadHome_Modal")]
+    [InlineData("TipBoostOffer_Modal")]
+    public void A_card_over_the_counter_outlasts_a_change_of_language_but_not_the_game(string modal)
+    {
+        OpenShop(SaveOnDay(5));
+        Flow.Views.Counter.Node.FindDeep(modal)!.Active = true;
+        Pause();
+
+        Player.Press(LanguageSwitch);
+        Assert.NotNull(Host.TryLocate(modal));
+
+        Array.ForEach(["SaveAndTitle_Button", "NewGame_Button"], Player.Press);
+        PlayTo(CustomerStep.Ordering);
+        Assert.False(Flow.IsAnySideModalOpen());
     }
 
     [Theory]

@@ -44,10 +44,11 @@ public sealed class ResumeTests : FlowTest
     }
 
     [Fact]
-    public void A_half_made_cake_comes_back_as_it_was_left()
+    public void A_half_made_cake_and_a_thin_purse_come_back_as_they_were_left()
     {
         OpenShop(SaveOnDay(1));
         PlayTo(CustomerStep.Waiting);
+        Save.BakeryFunds = BakeryFlowCheckpointService.FundsFloor;
         Station.SelectSpongeBase("vanilla", prebaked: true, 2);
         Station.ActiveCake.AddFrostingSample("white", (10, 5), 0, 0.3f);
         var before = (CakeJson(Station.ActiveCake), Save.BakeryFunds, Save.SpongeTrayUsedMask, Flow.TodayStats.SuppliesUsed);

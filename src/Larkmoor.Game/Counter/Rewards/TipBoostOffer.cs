@@ -67,7 +67,6 @@ public sealed class TipBoostOffer
     public void Open()
     {
         AudioManager.Instance?.PlaySFX("Popup Appears", 0.85f);
-        _title.Text = Tr("Golden Tip Boost (30m)");
         UIAnimationAndVFXController.ShowModal(Modal);
     }
 
@@ -88,6 +87,7 @@ public sealed class TipBoostOffer
         if (!Modal.Active)
             return;
 
+        _title.Text = Tr("Golden Tip Boost (30m)");
         _timer.Text = countdown;
         _watch.Button.Interactable = isIdle;
         _watch.Label.Text = isIdle ? Tr("Watch Ad (30m)") : TrFmt("PROMO_ACTIVE_FMT", "Active ({0:00}:{1:00})", minutes, seconds);

@@ -18,7 +18,7 @@ public static partial class BakeryShopPresenter
         string id = item.CanonicalId;
         var price = new Price(item.UnlockShopCost, CurrencyType.Funds);
         string title = IsVietnamese ? item.VietnameseName : Tr(item.DisplayName);
-        string subtitle = IsEnglish ? item.VietnameseName : item.DisplayName;
+        string subtitle = title == item.DisplayName ? item.VietnameseName : item.DisplayName;
         return new CardOffer(id, IsUpgrade: false, title, subtitle, SpriteAssetCatalog.GetShopIconSprite(id), price)
         {
             IsBakeryItem = true,

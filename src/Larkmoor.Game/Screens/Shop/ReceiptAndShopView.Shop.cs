@@ -8,12 +8,22 @@ namespace Larkmoor.Game.Screens.Shop;
 public sealed partial class ReceiptAndShopView
 {
     private const int NextPage = -1;
+    private const float HandReach = 9;
+    private const float HandSpeed = 5.8f;
+
+    private static readonly Vec2 HandDirection = (-0.45f, 1);
+
+    private (string ItemId, bool IsUpgrade) _previewed;
 
     public bool IsShowingUpgrades => shop.Upgrades.Grid.Active;
 
     public int ToppingPage { get; private set; }
 
     public int UpgradePage { get; private set; }
+
+    /// <summary>Reached by a side door, the shop has no receipt behind it and no next day ahead.</summary>
+    private static bool IsSideVisit =>
+        BakeryFlowCheckpointService.IsShopOpenedFromTitle || BakeryFlowCheckpointService.IsCurrencyStoreOverlayOpen;
 
     private bool IsBakery => _lastBakerySave is not null;
 
@@ -42,11 +52,8 @@ public sealed partial class ReceiptAndShopView
 
     public void ShowToppingUnlockPreviewModal(string itemId, bool isUpgrade)
     {
-        if (_lastBakerySave is { } bakery)
-            BakeryShopPresenter.UpdateBakeryUnlockPreviewModal(this, itemId, isUpgrade, bakery);
-        else if (_lastSaveData is { } pizza)
-            PizzaShopPresenter.FillPreview(shop, PizzaShopPresenter.Describe(itemId, isUpgrade, pizza, CompletedDay));
-
+        _previewed = (itemId, isUpgrade);
+        FillPreview();
         shop.TutorialHand.Active = false;
         UIAnimationAndVFXController.ShowModal(shop.Preview.Node);
         UIAnimationAndVFXController.Instance?.TriggerShopPurchaseVFX();
@@ -73,8 +80,7 @@ public sealed partial class ReceiptAndShopView
         if (!shop.SubView.Active)
             return;
 
-        float nudge = RunMode.IsPlaying ? 9 * MathF.Sin(5.8f * Time.UnscaledNow) : 0;
-        shop.TutorialHand.Position = (-0.45f * nudge, nudge);
+        shop.TutorialHand.Position = HandDirection * (RunMode.IsPlaying ? HandReach * MathF.Sin(HandSpeed * Time.UnscaledNow) : 0);
         shop.UpdateScrollThumb();
         BakeryShopPresenter.TickShopDecorAnimations(Time.UnscaledNow, shop.ActiveStrip);
     }
@@ -97,6 +103,15 @@ public sealed partial class ReceiptAndShopView
         _ => NextPage,
     };
 
+    private void FillPreview()
+    {
+        (string itemId, bool isUpgrade) = _previewed;
+        if (_lastBakerySave is { } bakery)
+            BakeryShopPresenter.UpdateBakeryUnlockPreviewModal(this, itemId, isUpgrade, bakery);
+        else if (_lastSaveData is { } pizza)
+            PizzaShopPresenter.FillPreview(shop, PizzaShopPresenter.Describe(itemId, isUpgrade, pizza, CompletedDay));
+    }
+
     private void ReturnToReceipt()
     {
         AudioManager.Instance?.PlaySFX("Button Back", 0.8f);
@@ -105,11 +120,9 @@ public sealed partial class ReceiptAndShopView
 
     private void RedrawShop()
     {
-        // Reached by a side door, the shop has no receipt behind it and no next day ahead.
-        bool isSideVisit = BakeryFlowCheckpointService.IsShopOpenedFromTitle || BakeryFlowCheckpointService.IsCurrencyStoreOverlayOpen;
-        shop.BackToResultsButton.Active = !isSideVisit;
+        shop.BackToResultsButton.Active = !IsSideVisit;
         shop.BackToResultsButton.Label.Text = Tr("SHOP_BACK_TO_RECEIPT", "← Receipt");
-        shop.NextDayButton.Label.Text = isSideVisit ? Tr("← Back") : Tr("Continue");
+        shop.NextDayButton.Label.Text = IsSideVisit ? Tr("← Back") : Tr("Continue");
 
         if (_lastBakerySave is { } bakery)
             BakeryShopPresenter.RefreshBakeryShopSlots(this, bakery);

@@ -72,8 +72,12 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
     /// <summary>Writes whichever page is up again, in the current language.</summary>
     public void RefreshLocalizedTexts()
     {
-        if (Node.Active)
-            Redraw();
+        if (!Node.Active)
+            return;
+
+        Redraw();
+        if (shop.Preview.IsOpen)
+            FillPreview();
     }
 
     /// <summary>Leaves the receipt for the shop or, with funds below zero, for the owner to repeat the day.</summary>
@@ -116,7 +120,9 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
         receipt.ShowCat(BakeryProgressionService.IsCatAdopted(_lastBakerySave));
         ShowSubView(receipt.SubView);
         bool isGoodNews = dayStats is null || (dayStats.NetProfit >= 0 && !Standing.IsBankrupt);
-        UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(isGoodNews);
+        if (!IsSideVisit)
+            UIAnimationAndVFXController.Instance?.TriggerReceiptPrintAnimation(isGoodNews);
+
         Redraw();
     }
 

@@ -1,4 +1,3 @@
-using Larkmoor.Rules.Content;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Screens.Title;
@@ -53,9 +52,7 @@ public sealed class HomeMenu
         int day = save.CurrentDay;
         Funds.Text = $"{save.PizzaFunds:F2}";
         Gems.Text = $"{save.PizzaGems}";
-        Chapter.Text = day > BakeryOrderDatabase.LastStoryDay
-            ? Tr("Endless Mode")
-            : $"{Tr("Chapter")} {BakeryOrderDatabase.GetChapterNumberForDay(day)}";
+        Chapter.Text = ChapterLabel.Of(day);
         Continue.Node.Label.Text = $"{(IsEnglish ? "Day" : Tr("DAY", "Day"))} {day}";
         Summary.Text = TrFmt("TITLE_SUMMARY", "SLOT {0} • DAY {1}  |  Funds: ${2:F2}  |  Gems: {3}  |  Toppings: {4}",
             save.ActiveSaveSlot + 1, day, save.PizzaFunds, save.PizzaGems, save.UnlockedIngredients.Count);

@@ -62,7 +62,7 @@ public static class TitleScene
             new Node("HomeTopRight_HUD").Containing(
                 Purse("HomeFunds_Frame", Place.Box(1380, 22, 250, 74), Kit.IconCoin, rightMargin: 22).As(out Node funds),
                 Purse("HomeGems_Frame", Place.Box(1646, 22, 250, 74), Kit.IconGem, rightMargin: 70).As(out Node gems).Containing(
-                    Ui.IconButton("HomeAddGems_Button", Place.At(0.85f, 0.54f, 52, 52), Kit.IconPlus).As(out Node addGems))),
+                    Ui.IconButton("HomeAddGems_Button", Place.At(0.85f, 0.54f, 52, 52), "UI/hudbutton_plus").As(out Node addGems))),
             Ui.RoundButton("HomeMenu_Button", Place.Box(24, 20, 96, 96), Kit.IconGear).As(out Node menu),
             Ui.Button("CheatToggle_Button", Place.Box(132, 36, 150, 64), Kit.ButtonGrey, "CHEAT", TextStyle.Small).As(out Node cheat),
             new Node("HomeBottomLeft_Group").Containing(
@@ -76,7 +76,7 @@ public static class TitleScene
         return new HomeMenu
         {
             Root = root,
-            Animation = new TitleAnimationNodes { Logo = doily, SignBanner = logo, PlayButton = proceed, BottomIcons = [shopIcon, deVadIcon] },
+            Animation = new() { Logo = doily, SignBanner = logo, PlayButton = proceed, BottomIcons = [shopIcon, deVadIcon] },
             Chapter = chapter.Label,
             Funds = funds.Label,
             Gems = gems.Label,

@@ -11,7 +11,7 @@ public static partial class BakeryMonetizationService
     private const float LuxeBoxTip = 1.5f;
     private const float LuckyCatTip = 0.5f;
     private const float DancerTip = 0.5f;
-    private const float DiningTableTip = 0.5f;
+    public const float DiningTableTip = 0.5f;
     private const float TipJarMultiplier = 1.15f;
     private const float PastryStandPayment = 0.75f;
 

@@ -28,6 +28,7 @@ public class BuyingTests : ShopTest
         Assert.False(has(Save));
         Assert.Equal(tooLittle, (Save.BakeryFunds, Save.BakeryGems));
         Assert.Equal(BakeryShopPresenter.CurrencyStorePage, View.UpgradePage);
+        Assert.True(Host.Shows("Not enough"));
 
         OpenTitleShop(funds, gems);
         Press(way);

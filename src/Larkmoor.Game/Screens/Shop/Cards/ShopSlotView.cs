@@ -5,6 +5,9 @@ namespace Larkmoor.Game.Screens.Shop.Cards;
 /// <summary>One card of the night shop: locked, for sale, owned, or a switch for an owned decoration. It buys nothing itself.</summary>
 public sealed class ShopSlotView : Component
 {
+    /// <summary>With a word joiner, or a narrow card would end a line between the plus and its amount.</summary>
+    private const string UnbreakableBonusSign = "+\u2060$";
+
     private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
     private static readonly Colour DescriptionColour = new(0.32f, 0.2f, 0.18f);
     private static readonly Colour LockedTitleColour = new(0.95f, 0.92f, 0.88f);
@@ -89,7 +92,9 @@ public sealed class ShopSlotView : Component
         Icon.Colour = locked ? Silhouette : Colour.White;
         Title.Text = locked ? "???" : offer.Title;
         Title.Colour = locked ? LockedTitleColour : TitleColour;
-        Description.Text = locked ? TrFmt("SHOP_FINISH_DAY_UNLOCK", "Finish game day\n{0} to unlock", offer.UnlockDay) : offer.Description;
+        Description.Text = locked
+            ? TrFmt("SHOP_FINISH_DAY_UNLOCK", "Finish game day\n{0} to unlock", offer.UnlockDay)
+            : offer.Description.Replace("+$", UnbreakableBonusSign);
         Description.Colour = locked ? LockedDescriptionColour : DescriptionColour;
     }
 

@@ -11,6 +11,10 @@ public sealed class ReceiptPaper
     private const int LongestReceipt = 7;
     private const float SpacingPerSpareLine = 0.17f;
 
+    // The everyday statistics are small print. News of a finale or a debt must be noticed.
+    private const float StatisticsSize = 23;
+    private const float NewsSize = 28;
+
     private static readonly Colour Profit = new(0.22f, 0.62f, 0.24f);
     private static readonly Colour Loss = new(0.84f, 0.22f, 0.2f);
 
@@ -63,6 +67,8 @@ public sealed class ReceiptPaper
     {
         DayBanner.Text = ReceiptText.Banner(day, standing);
         Note.Text = ReceiptText.Note(day, standing, storyMessage);
+        bool isNews = standing.IsBankrupt || !string.IsNullOrEmpty(storyMessage);
+        (Note.FontSize, Note.Colour) = isNews ? (NewsSize, Palette.Text) : (StatisticsSize, Palette.SoftText);
         BonusButton.Active = standing.BonusOnOffer > 0;
         BonusButton.Label.Text = $"+${standing.BonusOnOffer:F0}";
         NextButton.Label.Text = Tr("NEXT");

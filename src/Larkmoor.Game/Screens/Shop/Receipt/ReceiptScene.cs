@@ -28,7 +28,7 @@ internal static class ReceiptScene
                     Ui.Text("NetProfitCaption", OnSheet(70, 542, 260, 76), TextStyle.Heading.Left).As(out Node caption),
                     Ui.Text("NetProfit", OnSheet(340, 542, 222, 76), TextStyle.Title.Right).As(out Node profit),
                     Ui.Picture("Coin", OnSheet(572, 554, 52, 52), Kit.IconCoin),
-                    Ui.Text("StoryNote", OnSheet(45, 634, 600, 128), TextStyle.Note.Sized(23)).As(out Node note)),
+                    Ui.Text("StoryNote", OnSheet(45, 634, 600, 128), TextStyle.Note).As(out Node note)),
             },
             Ui.Decal("Printer", Place.Box(560, 84, 800, 150), "Shop/receipt_printer"),
             new Node("WatchBonusCash_YellowButton", Place.Box(200, 920, 320, 116))
