@@ -69,13 +69,15 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
     public void SetActivePanel(GameFlowState targetState)
     {
         State = targetState;
+        UIAnimationAndVFXController.Instance?.StopCounterToKitchenSlide();
         Views.ShowOnly(State);
 
         // Only the bar goes, so that toasts and the save dialog can lie over any screen.
         Views.Hud.Node.Active = true;
         Views.Hud.TopChrome.Active = State.ShowsHud;
         Views.Hud.SetNightMode(State.IsNight, ShownDay, State == GameFlowState.KitchenMaking);
-        RefreshTopHUD();
+        if (State.ShowsHud)
+            RefreshTopHUD();
     }
 
     public void RefreshTopHUD()

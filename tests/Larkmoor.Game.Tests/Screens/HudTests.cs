@@ -1,4 +1,5 @@
 using Larkmoor.Dev.Host;
+using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.Screens.Hud;
 
 namespace Larkmoor.Game.Tests.Screens;
@@ -13,7 +14,8 @@ public sealed class HudTests : IsolatedTest
         _host = WindowlessHost.Play(GameMode.Pizza);
         _host.Step();
         _hud = Stage.Find<HUDView>()!;
-        _hud.Node.Active = true;
+        _hud.TopChrome.Active = true;
+        Stage.Find<Chapter1FlowManager>()!.Enabled = false;
     }
 
     public override void Dispose()

@@ -65,8 +65,7 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
     /// <returns>The ids of what was bought.</returns>
     public List<string> Shop()
     {
-        Looking?.Invoke();
-        Press("ReceiptNext_Button");
+        PlayUntil(() => !State.IsNight || Views.Receipt.Shop.IsBrowsing, "the night shop");
         return State.IsNight ? new Shopper(host, Views.Receipt).Buy(Wants) : [];
     }
 

@@ -11,15 +11,15 @@ public sealed class Letter(Node modal, Label body, Button close)
         "Recipes, and BrindleChart reviews to grow your bakery.\nEnjoy!\n\nSincerely,\nWBA.";
 
     private const string ToThePizzaChef =
-        "Dear Pizza Chef!\n\nGreetings from the World Bakery Association (WBA).\n" +
-        "Welcome to the savoury world of pizza! Here is a\nDeVad where you can track Daily Quests, Achievements,\n" +
-        "Recipes, and BrindleChart reviews to grow your pizzeria.\nEnjoy!\n\nSincerely,\nWBA.";
+        "Dear Pizza Chef!\n\nGreetings from the Pizza Makers' League.\n" +
+        "Welcome to the savory world of pizza! Here is a\nDeVad where you can track Daily Quests, Achievements,\n" +
+        "Recipes, and BrindleChart reviews to grow your pizzeria.\nEnjoy!\n\nSincerely,\nThe League.";
 
     public Button Close => close;
 
     public void Show()
     {
-        body.Text = GameLauncher.Mode == GameMode.Pizza ? Tr("WBA_LETTER_BODY_PIZZA", ToThePizzaChef) : Tr("WBA_LETTER_BODY", ToTheBaker);
+        body.Text = GameLauncher.Mode == GameMode.Pizza ? ToThePizzaChef : Tr("WBA_LETTER_BODY", ToTheBaker);
         close.Node.Label.Text = Tr("Okay");
         UIAnimationAndVFXController.ShowModal(modal);
     }

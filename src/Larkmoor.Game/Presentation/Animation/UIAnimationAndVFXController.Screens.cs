@@ -51,6 +51,9 @@ public sealed partial class UIAnimationAndVFXController
             _fade.Flash();
     }
 
+    /// <summary>For when another screen takes over, which the end of a slide might switch off again.</summary>
+    public void StopCounterToKitchenSlide() => _slide.Stop();
+
     /// <summary>The lights go down and the neon sign flickers out; then the screen fades in on whatever the callback shows.</summary>
     public void TriggerShopClosingTransition(Action? onComplete) => _closing.Start(() =>
     {

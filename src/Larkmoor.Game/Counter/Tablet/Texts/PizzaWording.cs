@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Counter.Tablet.Texts;
 internal static class PizzaWording
 {
     private static readonly Lazy<string[][]> Swaps = new(() =>
-        [.. AssetFolder.ReadRows("text/tablet-pizza.tsv").Select(row => row.Split('\t'))]);
+        [.. AssetFolder.ReadRows("text/pizza/tablet.tsv").Select(row => row.Split('\t'))]);
 
     /// <summary>Headless mode shares the pizza shop's summary, recipes and reviews.</summary>
     public static bool UsesPizzaPages => IsPizzaShop || RunMode.IsHeadless;

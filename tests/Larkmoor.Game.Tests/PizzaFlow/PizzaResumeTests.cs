@@ -1,0 +1,134 @@
+using Larkmoor.Dev.Autoplay;
+using static Larkmoor.Game.Flow.GameFlowState;
+
+namespace Larkmoor.Game.Tests.PizzaFlow;
+
+public sealed class PizzaResumeTests : PizzaFlowTest
+{
+    private const string KitchenSwitch = "TopRight_CollapseChevronButton";
+
+    [Fact]
+    public void AHalfMadePizzaComesBackAsItWasAndCanBeFinished()
+    {
+        WriteSlot(0, day: 13);
+        Launch(bakesByPointer: true);
+        PlayTo(KitchenMaking);
+        Host.Wait(1);
+        var baker = new PizzaBaker(Host);
+        baker.TakeDough();
+        baker.Spread("tms", PizzaSide.Both);
+        baker.Spread("ch", PizzaSide.Both);
+        baker.Top("sg", PizzaSide.Both);
+        (string, string, float) before = Snapshot();
+
+        Launch(bakesByPointer: true);
+        PlayTo(KitchenMaking);
+        Assert.Equal(before, Snapshot());
+
+        Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the hand-over");
+        Assert.Equal(1, Flow.Day.Stats.HappyCustomers);
+
+        (string, string, float) Snapshot() =>
+            (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
+    }
+
+    [Fact]
+    public void BoxesWaitOverARestartAndAreNotPaidForTwice()
+    {
+        OpenShop(day: 7);
+        PlayTo(CounterReaction);
+        string customer = Flow.Day.Order!.OrderId;
+
+        QuitAndContinue();
+        Assert.Equal((CounterReaction, customer), (Flow.State, Flow.Day.Order!.OrderId));
+        Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the hand-over");
+        float funds = Save.PizzaFunds;
+
+        QuitAndContinue();
+        Assert.Equal((CounterOrder, 1, 1, funds), (Flow.State, Flow.CurrentOrderIndex, Flow.Day.Stats.HappyCustomers, Save.PizzaFunds));
+    }
+
+    [Fact]
+    public void SteppingBackToTheCounterKeepsThePizzasThatArePaidFor()
+    {
+        OpenShop(day: 8);
+        Player.PlayUntil(() => Flow.Day.Order!.Pizzas.Count == 2, "the order for two");
+        Player.Press(KitchenSwitch);
+        Assert.Equal(CounterOrder, Flow.State);
+
+        PlayTo(KitchenMaking);
+        BoxPerfectPizza();
+        Host.UntilText("Pizza 1/2 Boxed! Make Pizza #2!");
+        Flow.ActivePizza.HasDough = true;
+        foreach (bool restarts in (bool[])[false, true])
+        {
+            Player.Press(KitchenSwitch);
+            if (restarts)
+                QuitAndContinue();
+
+            Assert.Equal(CounterOrder, Flow.State);
+            PlayTo(KitchenMaking);
+            Assert.Equal((1, 1, true), (Flow.CompletedPizzasForOrder.Count, Flow.CurrentPizzaIndex, Flow.ActivePizza.HasDough));
+        }
+    }
+
+    [Fact]
+    public void TheRivalsFirstPizzaIsKeptAlthoughHeNeverGrowsImpatient()
+    {
+        OpenShop(day: 2);
+        PlayTo(KitchenMaking);
+        Flow.ActivePizza.HasDough = true;
+        Player.Press(KitchenSwitch);
+
+        QuitAndContinue();
+
+        Assert.True(Flow.ActivePizza.HasDough);
+    }
+
+    [Fact]
+    public void SavesWhileTheShopClosesSettleTheDayOnce()
+    {
+        OpenShop(day: 14);
+        Save.BuddyHelpedCount = 1;
+        Player.PlayUntil(() => Flow.Views.Counter.IsShopClosingPlaying, "closing time");
+        float funds = Save.PizzaFunds;
+
+        Flow.SaveCurrentProgressToSlot(0, showToast: false);
+        Flow.SaveCurrentProgressToSlot(0, showToast: false);
+        Assert.True(SaveDataRepository.PeekSlot(0) is { CurrentDay: 15, SavedFlowPhase: SavedPhase.Receipt });
+
+        Player.PlayToReceipt();
+        Assert.Equal((15, funds - 5 + 100), (Save.CurrentDay, Save.PizzaFunds));
+        Assert.True(Host.Shows("Benny & his geese"));
+    }
+
+    [Fact]
+    public void QuittingAfterTheLastCustomerStillEndsTheDay()
+    {
+        OpenShop(day: 3);
+        Player.PlayUntil(() => Flow.Day.Stats.CustomersServed == 5, "the last hand-over");
+
+        QuitAndContinue();
+        Player.PlayToReceipt();
+
+        Assert.Equal((4, 5), (Save.CurrentDay, Flow.Day.Stats.CustomersServed));
+    }
+
+    [Fact]
+    public void APauseHoldsTheClockAndTheNextCustomer()
+    {
+        OpenShop(day: 3);
+        Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the hand-over");
+        Player.Press("NextCustomerButton");
+        Player.Press("TopRight_MenuButton");
+        float clock = Flow.Day.Clock01;
+
+        Host.Wait(3);
+        Assert.Equal((0, clock), (Flow.CurrentOrderIndex, Flow.Day.Clock01));
+
+        PressInSaveDialog("SaveAndTitle_Button");
+        PlayTo(CounterOrder);
+        Host.Wait(1);
+        Assert.Equal(1, Flow.CurrentOrderIndex);
+    }
+}

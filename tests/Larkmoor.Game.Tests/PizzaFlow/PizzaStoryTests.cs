@@ -1,0 +1,38 @@
+namespace Larkmoor.Game.Tests.PizzaFlow;
+
+public sealed class PizzaStoryTests : PizzaFlowTest
+{
+    [Fact]
+    public void TheStoryCanBeToldToItsEndWithNothingMissingAndNoWordOfCake()
+    {
+        HashSet<string> texts = [];
+        Launch();
+        Player.Looking += () => texts.UnionWith(Host.Texts());
+
+        for (int day = 1; day <= 35; day++)
+        {
+            Player.PlayToReceipt();
+            Assert.Equal((day, Player.TodayStats.CustomersServed), (Player.TodayStats.DayNumber, Player.TodayStats.HappyCustomers));
+            Player.Shop();
+            Player.PlayToMorning();
+        }
+
+        Assert.True(Save is { ZozorodoDefeated: true, RudorevoruAppeased: true, HeirloomTrialsPassed: 5 });
+        Assert.True(Save is { BuddyRewardClaimed: true, EggplantFirstHarvestCompleted: true, DeVadUnlocked: true });
+        Assert.All(texts, text => Assert.DoesNotMatch("(?i)cake|bakery|bento|frosting|strawberr", text));
+        Assert.Empty(Misses.All);
+    }
+
+    [Fact]
+    public void TheMorningSponsorPaysOneGemAndOpensTheShop()
+    {
+        WriteSlot(0, day: 3);
+        Launch();
+        Player.PlayUntil(() => Host.TryLocate("WatchSponsor_Button") is not null, "the sponsor's offer");
+
+        Player.Press("WatchSponsor_Button");
+        PlayTo(GameFlowState.CounterOrder);
+
+        Assert.Equal(6, SaveDataRepository.PeekSlot(0)!.PizzaGems);
+    }
+}

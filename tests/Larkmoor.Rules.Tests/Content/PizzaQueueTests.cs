@@ -1,0 +1,136 @@
+using Larkmoor.Rules.Content.Pizza;
+using Larkmoor.Rules.PizzaKitchen;
+using static Larkmoor.Rules.Content.Pizza.Chapter1OrderDatabase;
+
+namespace Larkmoor.Rules.Tests.Content;
+
+public sealed class PizzaQueueTests : IsolatedTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryDayIsFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(bool buysEverything)
+    {
+        for (int day = 1; day <= 45; day++)
+        {
+            Chapter1SaveData save = buysEverything ? FullyStocked(day) : Stocked("pe");
+            List<CustomerOrderSpec> queue = GenerateDayQueue(day, save);
+
+            Assert.InRange(queue.Count, 5, 6);
+            Assert.Distinct(queue.Select(order => order.InitialDialogue));
+            Assert.Distinct(queue.Select(order => order.CustomerName).Where(name => name != "Zozorodo"));
+            Assert.All(queue.SelectMany(Lines), line => Assert.Matches(@"^[^\s{}]([^\s{}]| (?! ))+$", line));
+            Assert.All(
+                queue.Where(order => buysEverything || order.CharacterType != CustomerCharacterType.Zozorodo).SelectMany(Ingredients),
+                id => Assert.True(save.UnlockedIngredients.Contains(id), $"{id} on day {day}"));
+            Assert.All(queue, AssertNamesItsTwists);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "", "d2_right_half_pep_v4", "1:Rtms33B1S6|pe=2;", 8.5f)]
+    [InlineData(3, "", "d3_sausage", "1:Rtms33B1S6|pe=1;", 8.5f)]
+    [InlineData(4, "mu", "d4_mushroom", "1:Rtms33B1S6|mu=3;", 8.62f)]
+    [InlineData(9, "", "d9_food_critic_1", "1:Rtms33B2S6|pe=3;", 11.5f)]
+    [InlineData(12, "pes ol", "d12_pesto_special", "1:Rpes33B1S6|ol=3;", 11.12f)]
+    [InlineData(14, "dough_wheat", "d14_food_critic_2", "2:Rtms33B1S6|pe=3;Wtms33B1S4;", 19.5f)]
+    [InlineData(15, "", "d15_pineapple", "1:Rtms33B1S6|pe=1;", 10.2f)]
+    [InlineData(18, "sg", "d18_meat_vs_garden", "1:Rtms33B1S6|pe=3|sg=1;", 12.8f)]
+    [InlineData(23, "pes sh", "warden_trial_d23", "1:Rtms33B1S6|sh=3|ol=3;", 14.5f)]
+    [InlineData(32, "pes mu", "warden_trial_d32", "1:Rpes33B2S6|pe=1|mu=2;", 14.5f)]
+    [InlineData(35, "dough_wheat pes sh ck", "d35_rudorevoru_finale", "1:Wpes33B2S6|sh=1|ck=2;", 22)]
+    public void StoryOrdersMakeDoWithWhatIsOwned(int day, string owned, string id, string signature, float price)
+    {
+        CustomerOrderSpec order = GenerateDayQueue(day, Stocked($"pe {owned}")).Single(order => order.OrderId.StartsWith(id));
+
+        Assert.Equal(signature, GetOrderRecipeSignature(order));
+        Assert.Equal(price, order.BasePrice, 0.001f);
+    }
+
+    [Fact]
+    public void LinesFollowTheRecipe()
+    {
+        Assert.Equal("1 Pizza: Bacon+Sausage, WELL-DONE (Bake 2x)", GenerateDayQueue(13, Stocked("pe sg bn"))[0].RecipeHint);
+        Assert.StartsWith("Supreme fever", GenerateDayQueue(13, Stocked("pe sg"))[0].InitialDialogue);
+        Assert.Equal("2 Pizzas: #1 Ham, #2 Mushroom (4 slices)", GenerateDayQueue(20, Stocked("pe hm mu"))[0].RecipeHint);
+        Assert.Equal(
+            "Rudorevoru Finale: Wheat Pesto Half Shrimp (L) / Half Chicken (R), Well-Done!",
+            BuildRudorevoruFinaleOrder(FullyStocked(35)).RecipeHint);
+    }
+
+    [Fact]
+    public void TheFirstHarvestLeavesItsDayAsItWasAndPutsEggplantOnLaterMenus()
+    {
+        Chapter1SaveData save = Stocked("pe sg");
+        (save.CurrentDay, save.EggplantPotUnlocked) = (9, true);
+        List<CustomerOrderSpec> morning = GenerateDayQueue(9, save);
+
+        EggplantStoryService.Interact(save, morning[0]);
+        Assert.Equal(EggplantStoryService.Harvested, EggplantStoryService.Interact(save, morning[0]));
+        save.CompletedTutorialIds.Add(morning[0].OrderId);
+
+        Assert.Equal(morning.SelectMany(Lines), GenerateDayQueue(9, save).SelectMany(Lines));
+        List<CustomerOrderSpec> later = [.. Enumerable.Range(10, 5).SelectMany(day => GenerateDayQueue(day, save))];
+        Assert.DoesNotContain(later, EggplantStoryService.IsReturnVisit);
+        Assert.Contains("ep", later.SelectMany(Ingredients));
+    }
+
+    [Theory]
+    [InlineData(7, "", 5, false)]
+    [InlineData(7, "zezezi_warmer longer_days", 6, true)]
+    [InlineData(24, "longer_days mascot", 7, true)]
+    [InlineData(1, "zezezi_warmer longer_days mascot", 5, false)]
+    public void UpgradesBringCustomers(int day, string upgrades, int customers, bool hasCourier)
+    {
+        List<CustomerOrderSpec> queue = GenerateDayQueue(day, new Chapter1SaveData { UnlockedUpgrades = [.. upgrades.Split(' ')] });
+
+        Assert.Equal((customers, hasCourier), (queue.Count, queue.Exists(order => order.StoryTag == StoryTags.Courier)));
+    }
+
+    [Fact]
+    public void ARegularWhoIsTakenGivesWayButALessonNeverDoes()
+    {
+        List<CustomerOrderSpec> queue =
+        [
+            new() { OrderId = "first_v1", CustomerName = "Lucas" },
+            new() { OrderId = "d5_four_slices", CustomerName = "Lucas" },
+            new() { OrderId = "same_look_v4", CustomerName = "Hank" },
+        ];
+
+        EnsureUniqueDailyRegularCustomers(5, queue);
+
+        Assert.Equal(["first_v8 Penny", "d5_four_slices Lucas", "same_look_v1 Leo"], queue.Select(order => $"{order.OrderId} {order.CustomerName}"));
+    }
+
+    private static Chapter1SaveData Stocked(string ingredients)
+    {
+        var save = new Chapter1SaveData();
+        save.UnlockedIngredients.AddRange(ingredients.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return save;
+    }
+
+    private static Chapter1SaveData FullyStocked(int day) =>
+        Stocked(string.Join(' ', Chapter1Database.AllIngredients.Where(item => item.UnlockDay < day).Select(item => item.Id)));
+
+    private static string[] Lines(CustomerOrderSpec order) =>
+        [order.OrderId, order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint, order.HappyReaction];
+
+    private static IEnumerable<string> Ingredients(CustomerOrderSpec order) => order.Pizzas.SelectMany(pizza =>
+        pizza.RequiredToppings.Keys.Append(pizza.SauceId).Append(pizza.RequireWheatDough ? "dough_wheat" : "dough_reg"));
+
+    /// <summary>Nobody is let down over something they never asked for.</summary>
+    private static void AssertNamesItsTwists(CustomerOrderSpec order)
+    {
+        foreach (SinglePizzaOrderSpec pizza in order.Pizzas)
+        {
+            (bool Applies, string Words)[] twists =
+            [
+                (pizza.RequireWheatDough, "wheat"),
+                (pizza.SauceId == PizzaIngredients.Pesto, "pesto"),
+                (pizza.TargetBakePasses > 1, "well.done"),
+                (pizza.TargetSlices != 6, $"{pizza.TargetSlices} slices"),
+            ];
+            Assert.All(twists.Where(twist => twist.Applies), twist => Assert.Matches($"(?i){twist.Words}", order.InitialDialogue));
+        }
+    }
+}
