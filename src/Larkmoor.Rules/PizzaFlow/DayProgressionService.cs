@@ -47,7 +47,7 @@ public static partial class DayProgressionService
     {
         todayStats.EndShopRating = saveData.ShopRating;
         saveData.PizzaFunds -= todayStats.RentPaid;
-        saveData.ReceiptBonusClaimed = false;
+        saveData.ClaimedDailyQuestIds.Remove(Chapter1SaveData.ReceiptBonusId);
         string? message = PayBennysGift(saveData, todayStats);
         if (saveData.PizzaFunds < 0)
         {
@@ -82,11 +82,10 @@ public static partial class DayProgressionService
     /// <summary>Once for each receipt. A bonus that clears the debt makes the day count as played.</summary>
     public static void GrantReceiptBonusCash(Chapter1SaveData saveData, DayReceiptStats todayStats)
     {
-        if (saveData.ReceiptBonusClaimed)
+        if (!saveData.ClaimedDailyQuestIds.AddOnce(Chapter1SaveData.ReceiptBonusId))
             return;
 
         bool wasInDebt = saveData.PizzaFunds < 0;
-        saveData.ReceiptBonusClaimed = true;
         saveData.PizzaFunds += BonusCash;
         if (wasInDebt && saveData.PizzaFunds >= 0)
         {

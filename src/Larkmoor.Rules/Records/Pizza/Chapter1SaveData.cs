@@ -10,6 +10,7 @@ public sealed class Chapter1SaveData
     public const int SponsorDailyMax = 10;
     public const int DefaultPlayerAge = 23;
 
+    internal const string ReceiptBonusId = "receipt_bonus";
     internal static readonly string[] StarterIngredients = ["dough_reg", "tms", "ch"];
 
     public int SchemaVersion = 5;
@@ -83,7 +84,7 @@ public sealed class Chapter1SaveData
     public int LastSponsorResetDay;
 
     /// <summary>Whether the latest receipt's bonus cash has been taken.</summary>
-    public bool ReceiptBonusClaimed;
+    public bool ReceiptBonusClaimed => ClaimedDailyQuestIds.Contains(ReceiptBonusId);
 
     public void CaptureOrderRuntime(OrderRuntime? runtime)
     {
