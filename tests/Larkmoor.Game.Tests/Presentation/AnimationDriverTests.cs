@@ -28,7 +28,11 @@ public class AnimationDriverTests : IsolatedTest
         _driver.AttachKitchenPanel(_kitchen);
         _driver.Attach(new CounterAnimationNodes
         {
-            Panel = _counter, Customer = _customer, Portrait = _customer.Image, SpeechBubble = _bubble, Effects = effects,
+            Panel = _counter,
+            Customer = _customer,
+            Portrait = _customer.Image,
+            SpeechBubble = _bubble,
+            Effects = effects,
         });
     }
 

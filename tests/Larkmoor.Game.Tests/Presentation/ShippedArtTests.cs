@@ -11,7 +11,11 @@ public class ShippedArtTests : IsolatedTest
 
     private static readonly Dictionary<string, string> StageNames = new()
     {
-        ["zozorodo"] = "gaston", ["buddy"] = "benny", ["plant_lady"] = "mae", ["zevaz"] = "cat", ["mimi"] = "maid",
+        ["zozorodo"] = "gaston",
+        ["buddy"] = "benny",
+        ["plant_lady"] = "mae",
+        ["zevaz"] = "cat",
+        ["mimi"] = "maid",
     };
 
     [Fact]
