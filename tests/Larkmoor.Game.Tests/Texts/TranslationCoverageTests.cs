@@ -32,6 +32,12 @@ public sealed class TranslationCoverageTests : IsolatedTest
     public void TranslationsKeepThePlaceholdersAndTagsOfTheEnglish(BakeryLocale locale) =>
         Assert.Empty(new LanguageCheck(locale).Mismatched);
 
+    // A key in other case or with other figures than the game's own text never matches, and its row is lost work.
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void EveryRowIsKeyedOnATextThatTheGameProduces(BakeryLocale locale) =>
+        Assert.Empty(new LanguageCheck(locale).Unused.Select(row => $"{row.Table}: {row.Key}"));
+
     [Fact]
     public void AFinishedLanguageLacksNoRowAndLeavesNoLineInEnglish()
     {

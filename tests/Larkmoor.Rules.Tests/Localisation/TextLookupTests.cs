@@ -66,16 +66,22 @@ public sealed class TextLookupTests : IsolatedTest
     [Fact]
     public void AChangeOfLanguageLeavesNothingOfTheLastOneBehind()
     {
-        const string Line = "Could I get TWO cakes: first, ";
-        SetLocaleOverride(BakeryLocale.Fr);
-        Assert.Equal(("Pourrais-je avoir DEUX gâteaux : d'abord, ", "JOUR"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+        const string Line = "Could I get a cake?";
+        Write("fr", "interface", "DAY\tJOUR");
+        Write("fr", "orders", $"{Line}\tUn gâteau ?");
+        Write("de", "interface", "DAY\tTAG");
+        Write("de", "orders", $"{Line}\tEinen Kuchen?");
+        Load();
+        Assert.Equal(("Un gâteau ?", "JOUR"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
 
         CycleNextLocale();
-        Assert.Equal(("Könnte ich ZWEI Kuchen haben: erstens, ", "TAG"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+        Assert.Equal(("Einen Kuchen?", "TAG"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
     }
 
-    private void WriteFrench(string table, params string[] lines) =>
-        File.WriteAllLines(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "fr")).FullName, table + ".tsv"), lines);
+    private void WriteFrench(string table, params string[] lines) => Write("fr", table, lines);
+
+    private void Write(string language, string table, params string[] lines) =>
+        File.WriteAllLines(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, language)).FullName, table + ".tsv"), lines);
 
     private void Load(BakeryLocale locale = BakeryLocale.Fr)
     {

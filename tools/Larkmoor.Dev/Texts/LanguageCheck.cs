@@ -21,13 +21,30 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
     public IEnumerable<TextEntry> Mismatched =>
         TextInventory.All.Where(entry => TranslationOf(entry) is { } text && !MarkupOf(text).SequenceEqual(MarkupOf(entry.English)));
 
+    /// <summary>
+    /// The rows whose key the game never asks for: a key written with other case, figures or words than the game's text never matches.
+    /// </summary>
+    public IEnumerable<TextEntry> Unused =>
+        from table in (string[])[TranslationTable.Interface, TranslationTable.Orders, TranslationTable.Story, TranslationTable.Phrases]
+        let asked = table == TranslationTable.Interface ? AskedInterface : AskedDialogue
+        from row in TranslationTable.Read(AssetFolder.PathOf("text"), locale, table)
+        where !asked.Contains(row.Key)
+        select new TextEntry(table, row.Key, row.Text, "NOT A TEXT OF THE GAME");
+
     public DialogueTranslator Dialogue { get; } = new LanguagePack(AssetFolder.PathOf("text"), locale).Dialogue;
+
+    private static HashSet<string> AskedInterface => Asked(entry => entry.Table == TranslationTable.Interface, StringComparer.OrdinalIgnoreCase);
+
+    private static HashSet<string> AskedDialogue => Asked(entry => entry.Table != TranslationTable.Interface, StringComparer.Ordinal);
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>")]
     private static partial Regex Markup { get; }
 
     public string? TranslationOf(TextEntry entry) =>
         (entry.Table == TranslationTable.Interface ? _interface : _dialogue).GetValueOrDefault(entry.Key);
+
+    private static HashSet<string> Asked(Func<TextEntry, bool> inTable, StringComparer keys) =>
+        new(TextInventory.All.Where(inTable).Select(entry => entry.Key), keys);
 
     private static IEnumerable<string> MarkupOf(string text) =>
         Markup.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);
