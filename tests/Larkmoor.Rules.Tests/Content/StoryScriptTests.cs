@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Content.Story;
 
@@ -38,6 +39,28 @@ public sealed class StoryScriptTests : IsolatedTest
 
         Assert.Distinct(lines);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, LongestLine));
+    }
+
+    [Fact]
+    public void A_regular_of_the_later_chapters_names_neither_a_flavour_nor_themself()
+    {
+        // A regular's sponge, frosting and toppings follow the pantry, so its own words must not promise any of them.
+        const string Flavours =
+            @"\b(vanilla|chocolate|cocoa|ganache|fudge|strawberr\w*|blueberr\w*|berr(y|ies)|mint|butter\w*|yellow|pink|white|"
+            + @"cream|daisy|daisies|sprinkles?|confetti|macarons?)\b";
+
+        IEnumerable<CakeCustomerOrderSpec> regulars = StoryOrders
+            .Where(order => order.OrderType == OrderTypes.Regular && Chapter2To4StoryData.CounterById.ContainsKey(order.OrderId));
+
+        Assert.All(regulars, order =>
+        {
+            CounterStoryDef story = Chapter2To4StoryData.CounterById[order.OrderId];
+            foreach (string line in new[] { story.InitialContextVi, story.HappyVi })
+            {
+                Assert.DoesNotMatch(new Regex(Flavours, RegexOptions.IgnoreCase), line);
+                Assert.DoesNotContain(order.CustomerName, line, StringComparison.Ordinal);
+            }
+        });
     }
 
     [Fact]
