@@ -25,6 +25,22 @@ public class PizzaArtTests : IsolatedTest
     public void OnlyCheeseMelts(string ingredientId, string expected) =>
         Assert.Equal(expected, SpriteAssetCatalog.GetIngredientSprite(ingredientId, isCooked: true)?.Name);
 
+    [Fact]
+    public void TheSauceTheCheeseAndTheKitchensGuidesEachHaveAPictureOfTheirOwn()
+    {
+        string?[] names =
+        [
+            SpriteAssetCatalog.GetIngredientSprite("tms")?.Key, SpriteAssetCatalog.GetIngredientSprite("pes")?.Key,
+            SpriteAssetCatalog.GetIngredientSprite("ch")?.Key, SpriteAssetCatalog.GetPizzaCutSeamSprite()?.Key,
+            .. new[] { PizzaSide.Left, PizzaSide.Right, PizzaSide.Both }.Select(side => SpriteAssetCatalog.GetToppingGuideSprite(side)?.Key),
+            .. Enumerable.Range(0, 9).Select(stage => SpriteAssetCatalog.GetHalfHalfTutorialDemoSprite(stage)?.Key),
+            .. Enumerable.Range(0, 9).Select(stage => SpriteAssetCatalog.GetComboTutorialDemoSprite(stage)?.Key),
+        ];
+
+        Assert.All(names, key => Assert.StartsWith("Pizza/", key));
+        Assert.Distinct(names);
+    }
+
     [Theory]
     [InlineData(CustomerCharacterType.Rudorevoru, "cust_queen_talk")]
     [InlineData(CustomerCharacterType.Warden, "cust_warden_talk")]

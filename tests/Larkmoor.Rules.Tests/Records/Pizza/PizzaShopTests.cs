@@ -1,3 +1,5 @@
+using Larkmoor.Rules.Content.Pizza;
+
 namespace Larkmoor.Rules.Tests.Records.Pizza;
 
 public class PizzaShopTests : IsolatedTest
@@ -34,5 +36,18 @@ public class PizzaShopTests : IsolatedTest
         Assert.Equal((0, 0), (save.PizzaFunds, save.PizzaGems));
         Assert.Equal(["speedy_oven", "auto_cheese"], save.UnlockedUpgrades);
         Assert.Contains("sg", save.UnlockedIngredients);
+    }
+
+    [Fact]
+    public void Everything_the_rivals_last_challenge_asks_for_is_sold_the_night_before()
+    {
+        var save = new Chapter1SaveData { PizzaFunds = 1000 };
+        SinglePizzaOrderSpec pizza = Chapter1OrderDatabase.BuildZozorodoChallengeOrder(21).Pizzas.Single();
+
+        Assert.Equal(PurchaseResult.LockedByDay, ShopPurchaseService.TryPurchase(save, "ba", false, 19));
+        Assert.All(
+            pizza.RequiredToppings.Keys.Where(id => !save.UnlockedIngredients.Contains(id)),
+            id => Assert.Equal(PurchaseResult.Success, ShopPurchaseService.TryPurchase(save, id, false, 20)));
+        Assert.Contains("ba", save.UnlockedIngredients);
     }
 }
