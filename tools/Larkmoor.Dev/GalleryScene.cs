@@ -17,7 +17,8 @@ public static class GalleryScene
         "Маленький торт, ещё тёплый из печи, с тремя ягодами клубники сверху.",
     ];
 
-    public static Node Build() => new("Gallery")
+    /// <param name="report">Hears of each click on "Okay" and each change of the slider, for checking input from outside.</param>
+    public static Node Build(Action<string>? report = null) => new("Gallery")
     {
         new Image(Palette.Cream),
         Ui.Panel("Languages", Place.Box(30, 30, 960, 1020), Kit.PanelPaper).Containing(Declare.Repeat(Paragraphs.Length, Paragraph)),
@@ -31,9 +32,13 @@ public static class GalleryScene
         Sample(2, new Image(Kit.IconStar) { Mode = ImageMode.Tiled, BorderScale = 0.4f }),
         Sample(3, new Image(Kit.Circle) { Colour = Palette.Mint }),
         Sample(4, new Image(Kit.Hand) { KeepAspect = true }).As(out Node turned),
-        Slider(Place.Box(1060, 490, 800, 40), value => turned.Rotation = value),
+        Slider(Place.Box(1060, 490, 800, 40), value =>
+        {
+            turned.Rotation = value;
+            report?.Invoke(FormattableString.Invariant($"slider {value:0}"));
+        }),
         List(Place.Box(1030, 590, 860, 460)),
-        Ui.Text("Clicks", Place.Box(1030, 540, 860, 40), TextStyle.Note).With(new ClickCounter(okay.Button)),
+        Ui.Text("Clicks", Place.Box(1030, 540, 860, 40), TextStyle.Note).With(new ClickCounter(okay.Button, report)),
     };
 
     private static Node Paragraph(int index) =>
@@ -61,10 +66,14 @@ public static class GalleryScene
         return list;
     }
 
-    private sealed class ClickCounter(Button button) : Behaviour
+    private sealed class ClickCounter(Button button, Action<string>? report) : Behaviour
     {
         private int _clicks;
 
-        protected override void OnCreate() => button.Clicked = () => Node.Label.Text = $"Clicks: {++_clicks}";
+        protected override void OnCreate() => button.Clicked = () =>
+        {
+            Node.Label.Text = $"Clicks: {++_clicks}";
+            report?.Invoke($"click {button.Node.Name}");
+        };
     }
 }

@@ -8,4 +8,5 @@ return new RootCommand("Tindlewick's developer tools.")
     new SheetCommand(),
     new BenchCommand(),
     new TextsCommand(),
+    new WindowCommand(),
 }.Parse(args).Invoke();
