@@ -9,6 +9,9 @@ public sealed class BakeryPlayer(WindowlessHost host) : ShopPlayer(host, () => n
     /// <summary>What is kept back for the next day's ingredients and rent.</summary>
     private const float Reserve = 30;
 
+    /// <summary>The oven loses a few points with every cake, so a repair is worth its price only once it is well worn.</summary>
+    private const float WornOvenHealth = 50;
+
     /// <summary>Waits for the loading screen, if that is still up.</summary>
     public BakeryGameFlowController Flow => field ??= AwaitFlow<BakeryGameFlowController>();
 
@@ -24,8 +27,12 @@ public sealed class BakeryPlayer(WindowlessHost host) : ShopPlayer(host, () => n
 
     protected override bool IsCounterCovered => Flow.IsAnySideModalOpen();
 
-    protected override bool Wants(CardOffer offer) =>
-        !offer.Price.IsInGems && (offer.Price.IsFree || offer.Price.Cost + Reserve <= Flow.CurrentSave.BakeryFunds);
+    protected override bool Wants(CardOffer offer) => offer switch
+    {
+        { Price.IsInGems: true } => false,
+        { ItemId: UpgradeIds.RepairOven } when Flow.CurrentSave.OvenHealth >= WornOvenHealth => false,
+        _ => offer.Price.IsFree || offer.Price.Cost + Reserve <= Flow.CurrentSave.BakeryFunds,
+    };
 
     protected override bool TryLastResort() =>
         State.IsAtCounter && Flow.CustomerStep == CustomerStep.Waiting && Host.TryClickButton(Views.Hud.CollapseButton.Node);
