@@ -12,6 +12,9 @@ public sealed class CatFigure
     private const float BlinkSeconds = 0.16f;
     private const float SnoreSeconds = 2.2f;
 
+    /// <summary>Above the sleeping cat's ear, in a cat that faces right.</summary>
+    private static readonly Vec2 SnoreSpot = (13, 0);
+
     // The cat is drawn a little below its spot, so that its paws pass in front of the dining tables' feet.
     private const float NearDrop = 10;
     private const float FarDrop = 32;
@@ -41,7 +44,7 @@ public sealed class CatFigure
                 .. _rig.Parts,
                 Ui.Picture("Cat_PlayProp", Place.At(0.97f, 0.125f, 38, 38), "Bakery/Decor/cat_yarn_ball").Hidden().As(out _yarn),
             ]).As(out _body),
-            Ui.Picture("Cat_Snore", Place.At(0.42f, 0.56f, 40, 40), CatRig.Art + "snore").Hidden().As(out _snore),
+            Ui.Picture("Cat_Snore", Place.At(0.5f, 0.56f, 40, 40), CatRig.Art + "snore").Hidden().As(out _snore),
             _bubble.Node,
         };
     }
@@ -114,7 +117,7 @@ public sealed class CatFigure
     {
         float drift = cat.Now % SnoreSeconds / SnoreSeconds;
         _snore.Active = cat.State == CatBehaviorState.Sleeping;
-        _snore.Position = (4 * Sin(Tau * drift), 20 * drift);
+        _snore.Position = CatStatusBubble.Ahead(cat, SnoreSpot) + (4 * Sin(Tau * drift), 20 * drift);
         _snore.Opacity = Ease.InAndOut(drift, 0.2f, 0.35f);
     }
 }

@@ -2,9 +2,11 @@ using static System.MathF;
 
 namespace Larkmoor.Game.Counter.Cat;
 
-/// <summary>The cat's thought, floating beside its head. It is never mirrored with the body.</summary>
+/// <summary>The cat's thought, floating ahead of its head. It is never mirrored with the body, so its place is turned by hand.</summary>
 internal sealed class CatStatusBubble
 {
+    private const string LeftSuffix = "_left";
+
     private static readonly Vec2 BesideHead = (62, 36);
 
     public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 54, 54), CatThought.Heart).Hidden();
@@ -18,20 +20,20 @@ internal sealed class CatStatusBubble
             return;
 
         float unflushed = thought.IsAlarming ? 0.65f - 0.35f * Sin(9 * now) : 1;
-        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(thought.SpriteKey);
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(thought.SpriteKey, thought.IsNeed && !cat.FacingRight ? LeftSuffix : "");
         Node.Image.Colour = new Colour(1, unflushed, unflushed);
-        Node.Position = HeadOf(cat) + BesideHead + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
+        Node.Position = Ahead(cat, HeadOf(cat) + BesideHead) + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
         Node.Scale = Vec2.All(thought.IsUrgent ? 1 + 0.1f * Sin(7.5f * now) : 1);
     }
 
-    private static Vec2 HeadOf(CatRoutine cat)
+    /// <summary>Where the head is in a cat that faces right.</summary>
+    private static Vec2 HeadOf(CatRoutine cat) => cat.State switch
     {
-        Vec2 head = cat.State switch
-        {
-            CatBehaviorState.Sitting => (18, 92),
-            CatBehaviorState.Sleeping => (30, 40),
-            _ => (42, 84),
-        };
-        return cat.FacingRight ? head : head * (-1, 1);
-    }
+        CatBehaviorState.Sitting => (18, 92),
+        CatBehaviorState.Sleeping => (30, 40),
+        _ => (42, 84),
+    };
+
+    /// <summary>A point of a cat that faces right, on the side the cat faces now.</summary>
+    internal static Vec2 Ahead(CatRoutine cat, Vec2 point) => cat.FacingRight ? point : point * (-1, 1);
 }

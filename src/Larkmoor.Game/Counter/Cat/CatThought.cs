@@ -9,6 +9,9 @@ public readonly record struct CatThought(string SpriteKey, bool IsUrgent = false
     public const string Thirsty = "VFX/emoji_cat_thirsty";
     public const string Bored = "VFX/emoji_cat_pet";
 
+    /// <summary>A need is drawn in a bubble, whose tail has to point back at the cat.</summary>
+    public bool IsNeed => SpriteKey is Hungry or Thirsty or Bored;
+
     private const float AsksBelow = 72;
     private const float UrgentBelow = 45;
     private const float AlarmingBelow = 35;
