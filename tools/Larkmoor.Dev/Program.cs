@@ -9,4 +9,6 @@ return new RootCommand("Tindlewick's developer tools.")
     new BenchCommand(),
     new TextsCommand(),
     new WindowCommand(),
+    new MonkeyCommand(),
+    new KillsCommand(),
 }.Parse(args).Invoke();
