@@ -5,7 +5,10 @@ namespace Larkmoor.Game.Tests.Presentation.Audio;
 
 public class ShippedClipTests : IsolatedTest
 {
-    /// <summary>Names that reach the audio manager through tables and variables, where the search of the sources cannot follow.</summary>
+    /// <summary>
+    /// Names that reach the audio manager through tables and variables, where the search of the sources cannot follow.
+    /// The search sees the literals in calls of the manager and of the screens' own helpers (PlaySound, WithSound, SpeakAfter…).
+    /// </summary>
     private static readonly string[] IndirectNames =
     [
         "TitleScreen", "DayTheme", "KitchenTheme", "EveningTheme", "NightTheme", "oven_fire_loop", "rain_gentle_loop",
@@ -25,7 +28,7 @@ public class ShippedClipTests : IsolatedTest
     public void EverySoundThatTheGameNamesIsHeard()
     {
         string[] written = [.. Directory.GetFiles(AssetFolder.PathOf("../src/Larkmoor.Game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bPlay(SFX|BGM|RandomSFX)\([^()]*\)?"))
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\b(Play\w*|\w*Sound|SpeakAfter)\([^()]*\)?"))
             .SelectMany(call => Regex.Matches(call.Value, "\"([^\"{]+)\""))
             .Select(literal => literal.Groups[1].Value)];
 
