@@ -27,19 +27,29 @@ internal sealed unsafe class FrameLoop : IDisposable
     public void Run()
     {
         long lastFrame = Stopwatch.GetTimestamp();
-        while (PumpEvents())
+        while (true)
         {
             long now = Stopwatch.GetTimestamp();
-            _stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            if (!Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds))
+                return;
+
             lastFrame = now;
-
-            _window.ShowHandCursor(Button.At(_stage.Canvas, Pointer.Position) is not null);
-            _window.Draw(_stage.Canvas);
-
             TimeSpan spare = TimeSpan.FromSeconds(PacingShare / _window.RefreshRate) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
+    }
+
+    /// <summary>Handles the waiting events, then steps the stage by so much time and draws it. Answers false when it is time to quit.</summary>
+    public bool Frame(float seconds)
+    {
+        if (!PumpEvents())
+            return false;
+
+        _stage.Step(seconds);
+        _window.ShowHandCursor(Button.At(_stage.Canvas, Pointer.Position) is not null);
+        _window.Draw(_stage.Canvas);
+        return true;
     }
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());

@@ -58,6 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The canvas point under a point in the window's own coordinates, which on a dense display are not pixels.</summary>
     public Vec2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vec2(x, y) * SDL_GetWindowPixelDensity(_window));
 
+    /// <summary>The point in window coordinates, as mouse events give them, over a canvas point.</summary>
+    public Vec2 ToWindow(Vec2 canvas) => Viewport.ToPixel(canvas) / SDL_GetWindowPixelDensity(_window);
+
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(_window, width, height);

@@ -21,4 +21,7 @@ public readonly record struct Viewport(int PixelWidth, int PixelHeight)
 
     /// <summary>The canvas point under a pixel counted from the top left.</summary>
     public Vec2 ToCanvas(Vec2 pixel) => Screen.FlipY((pixel - Margin) / PixelsPerUnit);
+
+    /// <summary>The pixel, counted from the top left, over a canvas point.</summary>
+    public Vec2 ToPixel(Vec2 canvas) => Screen.FlipY(canvas) * PixelsPerUnit + Margin;
 }

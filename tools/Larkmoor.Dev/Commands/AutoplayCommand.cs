@@ -9,14 +9,16 @@ namespace Larkmoor.Dev.Commands;
 /// <summary>Plays and shops whole days by pointer, from the save it finds, and fails on a stall or a miss.</summary>
 internal sealed class AutoplayCommand : Command
 {
-    private readonly Option<int> _days = new("--days") { Description = "How many days to play.", Required = true };
+    private readonly Option<int> _days = new("--days") { Description = "How many days to play." };
+    private readonly Option<int> _orders = new("--orders") { Description = "How many orders to serve after those days." };
+    private readonly Option<bool> _window = new("--window") { Description = "Play in a real window, through its own events." };
     private readonly Option<BakeryLocale?> _locale = new("--locale") { Description = "The language to play in." };
     private readonly Option<string?> _shots = new("--shots") { Description = "A folder for pictures of every screen on the way." };
 
     public AutoplayCommand()
         : base("autoplay", "Plays and shops by pointer alone, and prints a line a day.")
     {
-        Option[] options = [RunOptions.Pizza, _days, RunOptions.DataDir, _locale, _shots];
+        Option[] options = [RunOptions.Pizza, _days, _orders, _window, RunOptions.DataDir, _locale, _shots];
         Array.ForEach(options, Add);
         SetAction(parsed => RunOptions.InDataFolder(parsed.GetValue(RunOptions.DataDir), () => Run(parsed)));
     }
@@ -33,19 +35,30 @@ internal sealed class AutoplayCommand : Command
         player.PlayToMorning();
     }
 
+    private static void ServeOrders(ShopPlayer player, int orders)
+    {
+        player.PlayUntil(() => player.TodayStats.CustomersServed >= orders, $"{orders} orders served");
+        DayReceiptStats stats = player.TodayStats;
+        Console.WriteLine($"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy so far, {player.Standing}");
+    }
+
     private int Run(ParseResult options)
     {
         if (options.GetValue(_locale) is { } locale)
             BakeryLocalizationService.SetLocaleOverride(locale);
 
         GameMode mode = RunOptions.Mode(options);
-        using WindowlessHost host = WindowlessHost.Play(mode, fromLoadingScreen: true);
+        using RealWindow? window = options.GetValue(_window) ? new RealWindow(mode) : null;
+        using WindowlessHost host = window?.Host ?? WindowlessHost.Play(mode, fromLoadingScreen: true);
         ShopPlayer player = mode == GameMode.Pizza ? new PizzaPlayer(host) : new BakeryPlayer(host);
         Photographer? photographer = options.GetValue(_shots) is { } folder ? new Photographer(host, player, folder) : null;
         try
         {
             for (int day = 0; day < options.GetValue(_days); day++)
                 PlayDay(player);
+
+            if (options.GetValue(_orders) is > 0 and int orders)
+                ServeOrders(player, orders);
 
             return Misses.All.Count == 0 ? 0 : 1;
         }

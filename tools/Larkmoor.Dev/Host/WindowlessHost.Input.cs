@@ -5,26 +5,29 @@ public sealed partial class WindowlessHost
     /// <summary>How far a dragging hand moves in a frame.</summary>
     private const float DragStep = 24;
 
+    /// <summary>How near counts as there: a real window's pixels do not convert back to exactly the canvas point.</summary>
+    private const float Arrived = 0.05f;
+
     public void Press(Vec2 point)
     {
-        Stage.Input.MoveTo(point);
-        Stage.Input.Press();
+        Device.MoveTo(point);
+        Device.Press();
         Step();
     }
 
     /// <summary>Moves there in a straight line at a hand's pace.</summary>
     public void MoveTo(Vec2 point, float step = DragStep)
     {
-        while (Pointer.Position != point)
+        while (Vec2.Distance(Pointer.Position, point) > Arrived)
         {
-            Stage.Input.MoveTo(Vec2.MoveTowards(Pointer.Position, point, step));
+            Device.MoveTo(Vec2.MoveTowards(Pointer.Position, point, step));
             Step();
         }
     }
 
     public void Release()
     {
-        Stage.Input.Release();
+        Device.Release();
         Step();
     }
 
@@ -60,14 +63,14 @@ public sealed partial class WindowlessHost
 
     public void Wheel(Vec2 point, float notches)
     {
-        Stage.Input.MoveTo(point);
-        Stage.Input.Wheel((0, notches));
+        Device.MoveTo(point);
+        Device.Wheel((0, notches));
         Step();
     }
 
     public void PressKey(string name)
     {
-        Stage.Input.PressKey(name);
+        Device.PressKey(name);
         Step();
     }
 }

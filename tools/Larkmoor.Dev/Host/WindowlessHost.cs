@@ -2,7 +2,10 @@ using Larkmoor.Game;
 
 namespace Larkmoor.Dev.Host;
 
-/// <summary>Runs a stage without a window, on a stepped clock, through the same input path as the window. Points are on the canvas, y up.</summary>
+/// <summary>
+/// Runs a stage on a stepped clock, without a window through the same input path as the window, or in a real window through
+/// its events. Points are on the canvas, y up.
+/// </summary>
 public sealed partial class WindowlessHost : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -11,15 +14,18 @@ public sealed partial class WindowlessHost : IDisposable
     private const int FramesPerTextAudit = 10;
 
     /// <summary>The data folder must have been chosen already.</summary>
-    public WindowlessHost(Stage stage)
+    public WindowlessHost(Stage stage, IHostDevice? device = null)
     {
         Stage = stage;
+        Device = device ?? new StageDevice(stage);
         Faults.AreFatal = true;
         Engine.Scene.Shell.Current = Shell;
         Step();
     }
 
     public Stage Stage { get; }
+
+    public IHostDevice Device { get; }
 
     public Node Canvas => Stage.Canvas;
 
@@ -46,7 +52,7 @@ public sealed partial class WindowlessHost : IDisposable
     public void Step(float seconds = FrameSeconds)
     {
         (Clock.Provider as ManualClock)?.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Step(seconds);
+        Device.Step(seconds);
 
         if (Time.Frame % FramesPerTextAudit == 0)
         {

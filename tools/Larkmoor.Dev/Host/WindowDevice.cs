@@ -1,0 +1,34 @@
+using Larkmoor.Desktop;
+
+namespace Larkmoor.Dev.Host;
+
+/// <summary>
+/// A real window: pointer events go into its event queue in window coordinates, and a frame is a turn of its frame loop,
+/// which handles them, steps the stage and draws it. The clock still steps evenly, so that a run repeats.
+/// </summary>
+internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stage) : IHostDevice
+{
+    private readonly EventInjector _events = new(window);
+    private Vec2 _pointer;
+
+    /// <exception cref="StallException">The window was closed.</exception>
+    public void Step(float seconds)
+    {
+        if (!loop.Frame(seconds))
+            throw new StallException("The window was closed.");
+    }
+
+    public void MoveTo(Vec2 point)
+    {
+        _pointer = point;
+        _events.MoveTo(point);
+    }
+
+    public void Press() => _events.Button(_pointer, down: true);
+
+    public void Release() => _events.Button(_pointer, down: false);
+
+    public void Wheel(Vec2 notches) => _events.Wheel(notches);
+
+    public void PressKey(string name) => stage.Input.PressKey(name);
+}
