@@ -62,12 +62,15 @@ public static partial class AnalyticsService
         AnalyticsParameter[] parameters =
         [
             .. PlaceInDay(day, orderIndex, orderCount),
-            ("order_id", order?.OrderId ?? Unknown),
-            ("order_type", order?.OrderType ?? Unknown),
+            ("order_id", OrUnknown(order?.OrderId)),
+            ("order_type", OrUnknown(order?.OrderType)),
             ("cake_count", order is null ? 0 : Math.Max(1, order.Cakes.Count)),
         ];
         SafeLog(eventName, mood is null ? parameters : [.. parameters, ("mood", mood)]);
     }
+
+    // An order read from a save holds empty texts where it has no id or type.
+    private static string OrUnknown(string? orderText) => string.IsNullOrEmpty(orderText) ? Unknown : orderText;
 
     private static AnalyticsParameter[] PlaceInDay(int day, int orderIndex, int orderCount) =>
         [("day", day), ("order_index", Math.Max(0, orderIndex) + 1), ("orders_in_day", Math.Max(0, orderCount))];

@@ -33,6 +33,7 @@ public sealed class AnalyticsServiceTests : IsolatedTest
         LogDayStart(3, 12.345f, 7);
         LogDayEnd(3, null, 0.125f, 7);
         LogOrderPresented(3, -1, -1, null);
+        LogOrderAccepted(3, 0, 6, new CakeCustomerOrderSpec { OrderType = "" });
         LogOrderCompleted(3, 4, 6, new CakeCustomerOrderSpec { OrderId = "visit" }, new() { Outcome = { Mood = CustomerMood.Mad } });
         LogAdImpression(new AdImpression("house", InstanceName: "break"));
 
@@ -44,6 +45,7 @@ public sealed class AnalyticsServiceTests : IsolatedTest
                 "level_start level=3 level_name=day_3 funds=12.35 gems=7",
                 "level_end level=3 level_name=day_3 success=1 net_profit=0 customers_served=0 happy_customers=0 funds=0.12 gems=7",
                 "order_presented day=3 order_index=1 orders_in_day=0 order_id=unknown order_type=unknown cake_count=0",
+                "order_kitchen_started day=3 order_index=1 orders_in_day=6 order_id=unknown order_type=unknown cake_count=1",
                 "order_completed day=3 order_index=5 orders_in_day=6 order_id=visit order_type=regular cake_count=1 mood=Mad",
                 "ad_impression ad_platform=house ad_source=unknown ad_format=unknown ad_unit_name=break currency=USD value=0",
             ],
