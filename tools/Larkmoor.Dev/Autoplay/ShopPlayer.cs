@@ -104,7 +104,8 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
     private bool TryMove()
     {
         Looking?.Invoke();
-        if (State == GameFlowState.KitchenMaking && !IsPaused)
+        // The pause card shrinks away for a moment after Resume, and covers the kitchen until it has gone.
+        if (State == GameFlowState.KitchenMaking && !IsPaused && !Views.Hud.IsSaveLoadModalOpen)
         {
             Bake();
             return true;
