@@ -157,6 +157,37 @@ public sealed class ResumeTests : FlowTest
         Assert.Single(Station.CompletedCakes);
     }
 
+    [Fact]
+    public void Both_cakes_on_the_table_and_the_sponges_behind_them_survive_quitting_and_still_please()
+    {
+        Launch(SaveOnDay(DayWithTwoCakeOrder));
+        PlayTo(order => order.Cakes.Count == 2, CustomerStep.Waiting);
+        var baker = new CakeBaker(Host);
+        baker.DeclineOffer();
+        for (int sponge = 0; sponge < 4; sponge++)
+        {
+            baker.TakeSponge("vanilla");
+            if (sponge < 3)
+                baker.TakeOutOfOven();
+            if (sponge < 2)
+                baker.CarryToTable();
+            if (sponge == 0)
+                baker.Frost("frost_white");
+        }
+
+        string before = Kitchen();
+
+        QuitAndContinue();
+
+        Assert.Equal(before, Kitchen());
+        baker = new CakeBaker(Host);
+        baker.MakeOrder();
+        Assert.Equal(CustomerMood.Happy, Flow.LastEvaluation?.Mood);
+
+        string Kitchen() => string.Join(" | ", new[] { Station.ActiveCake, Station.SecondaryDecoratingCake, Station.CurrentCoolingCake, Station.CurrentOvenCake }
+            .Select(cake => cake is null ? "-" : $"{cake.LifecycleState} {cake.FrostingCoverage01:F2}"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
