@@ -102,6 +102,7 @@ public sealed partial class Chapter1FlowManager
     {
         SetActivePanel(GameFlowState.EndOfDayReceipt);
         PlayMusicOutOfHours("NightTheme");
+        Views.Receipt.WasDaySaved = Day.Settlement?.IsSaved ?? true;
         Views.Receipt.ShowReceiptAndShop(Day.Stats, CurrentSave, storyMessage);
     }
 }

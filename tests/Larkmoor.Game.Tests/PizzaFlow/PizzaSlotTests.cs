@@ -54,6 +54,17 @@ public sealed class PizzaSlotTests : PizzaFlowTest
     }
 
     [Fact]
+    public void TheFirstNightsShopDoesNotClaimASaveThatFailed()
+    {
+        Launch();
+        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(0) + ".tmp");
+
+        Player.PlayUntil(() => Flow.Views.Receipt.Shop.IsBrowsing, "the first night's shop");
+
+        Assert.False(Host.Shows("Game Saved Locally"));
+    }
+
+    [Fact]
     public void NeitherModeTouchesTheOthersSaves()
     {
         PlayBakeryDay();

@@ -35,7 +35,7 @@ internal static class PizzaShopPresenter
         shop.TutorialHand.Active = isTutorial && view.ToppingPage == 0;
         shop.NextDayButton.Active = !isTutorial;
         if (isTutorial)
-            shop.Toast.Text = Tr("Game Saved Locally");
+            shop.Toast.Text = view.WasDaySaved ? Tr("Game Saved Locally") : "";
 
         shop.Toppings.Show(CardStrip.Page(Toppings, view.ToppingPage).Select(id => Describe(id, false, save, day)), view.ClickCard);
         shop.Upgrades.Show(CardStrip.Page(Upgrades, view.UpgradePage).Select(id => Describe(id, true, save, day)), view.ClickCard);

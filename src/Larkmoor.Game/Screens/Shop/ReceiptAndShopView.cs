@@ -19,6 +19,9 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
 
     public Action? OnProceedToNextDayClicked { get; set; }
 
+    /// <summary>Whether the night's save was written, so that the shop says it was only when it was.</summary>
+    public bool WasDaySaved { get; set; } = true;
+
     public Action? OnWatchBonusCashClicked { get; set; }
 
     /// <summary>The shop has changed a story flag, as by switching a decoration, and the owner should save.</summary>
