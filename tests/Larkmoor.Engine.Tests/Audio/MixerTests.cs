@@ -76,10 +76,16 @@ public class MixerTests : IsolatedTest
         Assert.Equal(0.1f, buffer[^1], 0.001f);
     }
 
-    [Fact]
-    public async Task BrokenAndAbsentFilesAreNamedAndCountAsMissing()
+    /// <summary>Not a sound at all, a real one cut inside its headers, and one cut short of its end.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    [InlineData(4000)]
+    public async Task BrokenAndAbsentFilesAreNamedAndCountAsMissing(int bytesOfARealClip)
     {
-        File.WriteAllText(Path.Combine(Folder, "torn.ogg"), "OggS but no more than that");
+        byte[] real = File.ReadAllBytes(AssetFolder.PathOf("audio/stamp.ogg"));
+        byte[] torn = bytesOfARealClip == 0 ? "OggS but no more than that"u8.ToArray() : real[..bytesOfARealClip];
+        File.WriteAllBytes(Path.Combine(Folder, "torn.ogg"), torn);
         var store = new ClipStore(Folder);
         var source = new AudioSource(_mixer) { Clip = store.Get("torn") };
         source.Play();
