@@ -49,6 +49,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         _stage.Step(seconds);
         _window.ShowHandCursor(Button.At(_stage.Canvas, Pointer.Position) is not null);
         _window.Draw(_stage.Canvas);
+        StartupTimes.Mark("First frame drawn");
         return true;
     }
 

@@ -47,6 +47,7 @@ public sealed partial class TitleView(
     {
         _currentSave = saveData;
         _ageGateLingerSeconds = null;
+        StartupTimes.Mark("Title shown");
         cutscene.Stop();
         cheats.Root.Active = false;
         home.CheatToggle.Node.Active = DebugFeatures.Enabled;
