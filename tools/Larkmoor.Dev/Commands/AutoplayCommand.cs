@@ -30,10 +30,13 @@ internal sealed class AutoplayCommand : Command
         string standing = player.Standing;
         List<string> bought = player.Shop();
         Console.WriteLine(
-            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}"
+            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}, {ResidentMegabytes} MB"
             + (bought.Count > 0 ? $"; bought {string.Join(' ', bought)}" : ""));
         player.PlayToMorning();
     }
+
+    /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
+    private static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
     private static void ServeOrders(ShopPlayer player, int orders)
     {
