@@ -35,6 +35,21 @@ public class RetentionTests : IsolatedTest
         Assert.False(File.Exists(ScheduleFile));
     }
 
+    [Fact]
+    public void APauseLeavesRemindersAndTheResumeTakesThemBack()
+    {
+        using var host = WindowlessHost.Play();
+        BakerySaveData save = Stage.Find<BakeryGameFlowController>()!.CurrentSave;
+        (save.CurrentDay, save.TotalCustomersServed) = (2, 5);
+        RequestPermissionIfAppropriate(save);
+
+        host.Stage.SetPaused(true);
+        Assert.True(File.Exists(ScheduleFile));
+
+        host.Stage.SetPaused(false);
+        Assert.False(File.Exists(ScheduleFile));
+    }
+
     [Theory]
     [InlineData(3, 4.2f, 10, true)]
     [InlineData(2, 4.2f, 10, false)]
