@@ -1,4 +1,5 @@
 using Larkmoor.Dev.Autoplay;
+using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
 
 namespace Larkmoor.Game.Tests.Flow;
@@ -6,6 +7,8 @@ namespace Larkmoor.Game.Tests.Flow;
 public sealed class ResumeTests : FlowTest
 {
     private const int DayWithTwoCakeOrder = 7;
+    private const int QuitOneMoveIn = 6;
+    private const int MostMovesInADay = 3000;
 
     [Theory]
     [InlineData(CustomerStep.Ordering, GameFlowState.CounterOrder)]
@@ -183,9 +186,78 @@ public sealed class ResumeTests : FlowTest
         baker = new CakeBaker(Host);
         baker.MakeOrder();
         Assert.Equal(CustomerMood.Happy, Flow.LastEvaluation?.Mood);
+    }
 
-        string Kitchen() => string.Join(" | ", new[] { Station.ActiveCake, Station.SecondaryDecoratingCake, Station.CurrentCoolingCake, Station.CurrentOvenCake }
-            .Select(cake => cake is null ? "-" : $"{cake.LifecycleState} {cake.FrostingCoverage01:F2}"));
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(3, 2)]
+    [InlineData(DayWithTwoCakeOrder, 4)]
+    public void Quitting_at_random_moments_of_a_day_loses_no_customer_cake_or_coin(int day, int seed)
+    {
+        var random = new Random(seed);
+        BakerySaveData morning = day == 1 ? new BakerySaveData { HasSeenOpeningCutscene = true } : SaveOnDay(day, visitorsMet: false);
+        int cakeOrders = BakeryOrderDatabase.GenerateDayQueue(day, morning).Count(order => order.Cakes.Count > 0);
+        Launch(morning);
+        for (int moves = 0; Flow.State != GameFlowState.EndOfDayReceipt; moves++)
+        {
+            Assert.True(moves < MostMovesInADay, $"Stuck in {Flow.State}");
+            Player.Bake = BakeOneStage;
+            int looks = 0;
+            Player.PlayUntil(() => looks++ > 0, "one move");
+            if (Flow.State is GameFlowState.TitleScreen or GameFlowState.DEZBroadcast || random.Next(QuitOneMoveIn) != 0)
+                continue;
+
+            var left = Standing();
+            QuitAndContinue();
+
+            // A visit that was finished just before quitting has made way for the next customer.
+            bool visitWasOver = BakeryOrderDatabase.ResolveOrderById(left.Customer!, Save) is null;
+            Assert.True(visitWasOver || left == Standing(), $"{left} came back as {Standing()}");
+        }
+
+        Assert.Equal((cakeOrders, cakeOrders), (Flow.TodayStats.CustomersServed, Flow.TodayStats.HappyCustomers));
+    }
+
+    private (string? Customer, float Funds, int Served, string Kitchen) Standing()
+    {
+        // Until the next order is bound, the kitchen still holds the boxes of the customer who was served.
+        bool isServed = Flow.CustomerStep is CustomerStep.BoxesOnCounter or CustomerStep.Reacting or CustomerStep.Leaving or CustomerStep.Gone;
+        return (Flow.CurrentOrder?.OrderId, Save.BakeryFunds, Flow.TodayStats.CustomersServed,
+            isServed || Station.CurrentOrder != Flow.CurrentOrder ? "" : $"{Kitchen()} | {Station.CompletedCakes.Count} boxed");
+    }
+
+    private string Kitchen() => string.Join(" | ", new[] { Station.ActiveCake, Station.SecondaryDecoratingCake, Station.CurrentCoolingCake, Station.CurrentOvenCake }
+        .Select(cake => cake is not { HasBase: true } ? "-" : $"{cake.LifecycleState} {cake.FrostingCoverage01:F2}"));
+
+    /// <summary>Takes the active cake one station further by pointer, so that a quit can fall between any two.</summary>
+    private void BakeOneStage()
+    {
+        var baker = new CakeBaker(Host);
+        baker.DeclineOffer();
+        CakeRuntimeData cake = Station.ActiveCake;
+        SingleCakeOrderSpec spec = Station.CurrentCakeSpec ?? new SingleCakeOrderSpec();
+        if (!cake.HasBase)
+        {
+            baker.TakeSponge(spec.RequiredFlavorId);
+        }
+        else if (cake.IsInOven())
+        {
+            baker.TakeOutOfOven();
+        }
+        else if (cake.IsOnRack())
+        {
+            baker.CarryToTable();
+        }
+        else if (cake.IsOnDeco())
+        {
+            baker.Decorate(spec);
+            baker.CarryToBox();
+        }
+        else
+        {
+            baker.DressBox(spec);
+            baker.SendBoxOff();
+        }
     }
 
     [Theory]
