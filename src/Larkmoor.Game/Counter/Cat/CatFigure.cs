@@ -12,6 +12,10 @@ public sealed class CatFigure
     private const float BlinkSeconds = 0.16f;
     private const float SnoreSeconds = 2.2f;
 
+    /// <summary>A cat that goes to sleep sits down first, then flops over and settles.</summary>
+    private const float SitDownSeconds = 0.45f;
+    private const float FlopSeconds = 0.35f;
+
     /// <summary>Above the sleeping cat's ear, in a cat that faces right.</summary>
     private static readonly Vec2 SnoreSpot = (13, 0);
 
@@ -27,6 +31,9 @@ public sealed class CatFigure
     private readonly Node _yarn;
     private readonly Node _shadow;
     private readonly Node _snore;
+
+    private float _asleepSince;
+    private bool _wasAsleep;
 
     private CatFigure()
     {
@@ -67,20 +74,32 @@ public sealed class CatFigure
 
     internal void Show(CatRoutine cat, BakerySaveData save)
     {
+        CatBehaviorState pose = PoseOf(cat);
         Stand(cat);
-        Breathe(cat);
-        _rig.Animate(cat);
-        _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat));
+        Breathe(cat, pose);
+        _rig.Animate(cat, pose);
+        _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat, pose));
         Wear(_accessory, save, "_wear");
         RollYarn(cat);
-        Snore(cat);
-        _bubble.Show(cat, save);
+        Snore(cat, pose);
+        _bubble.Show(cat, save, pose);
     }
 
-    private static string Expression(CatRoutine cat) =>
+    /// <summary>What the cat is drawn doing, which lags behind its routine while it lies down.</summary>
+    private CatBehaviorState PoseOf(CatRoutine cat)
+    {
+        bool asleep = cat.State == CatBehaviorState.Sleeping;
+        if (asleep && !_wasAsleep)
+            _asleepSince = cat.Now;
+
+        _wasAsleep = asleep;
+        return asleep && cat.Now - _asleepSince < SitDownSeconds ? CatBehaviorState.Sitting : cat.State;
+    }
+
+    private static string Expression(CatRoutine cat, CatBehaviorState pose) =>
         cat.IsPlayingYarn ? "keen"
         : cat.IsCelebrating ? "joy"
-        : cat.Now % BlinkPeriod > BlinkPeriod - BlinkSeconds ? "blink"
+        : pose != cat.State || cat.Now % BlinkPeriod > BlinkPeriod - BlinkSeconds ? "blink"
         : cat.IsHungryOrSad ? "sad"
         : "calm";
 
@@ -94,15 +113,22 @@ public sealed class CatFigure
         _shadow.Position = (cat.FacingRight ? 6 : -6, -hop / scale);
     }
 
-    private void Breathe(CatRoutine cat)
+    private void Breathe(CatRoutine cat, CatBehaviorState pose)
     {
-        bool asleep = cat.State == CatBehaviorState.Sleeping;
+        bool asleep = pose == CatBehaviorState.Sleeping;
         Vec2 swell = cat.IsCelebrating ? (0, 0.032f * Sin(16 * cat.Now))
-            : asleep ? new Vec2(-0.014f, 0.028f) * Sin(1.9f * cat.Now)
+            : asleep ? new Vec2(-0.014f, 0.028f) * Sin(1.9f * cat.Now) + Flop(cat)
             : (0, 0.012f * Sin(2.4f * cat.Now));
         _body.Scale = (Vec2.One + swell) * (cat.FacingRight ? 1 : -1, 1);
-        _body.Image.Enabled = asleep || cat.State == CatBehaviorState.Sitting;
+        _body.Image.Enabled = asleep || pose == CatBehaviorState.Sitting;
         _body.Image.Sprite = SpriteAssetCatalog.GetSprite(asleep ? "Bakery/Decor/cat_zevaz_sleep" : CatRig.Art + "seated");
+    }
+
+    /// <summary>The cat lands a little flattened and spreads back into shape.</summary>
+    private Vec2 Flop(CatRoutine cat)
+    {
+        float left = 1 - Maths.Clamp01((cat.Now - _asleepSince - SitDownSeconds) / FlopSeconds);
+        return new Vec2(0.05f, -0.09f) * left * left;
     }
 
     private void RollYarn(CatRoutine cat)
@@ -113,10 +139,10 @@ public sealed class CatFigure
         _yarn.Rotation = -266 * roll;
     }
 
-    private void Snore(CatRoutine cat)
+    private void Snore(CatRoutine cat, CatBehaviorState pose)
     {
         float drift = cat.Now % SnoreSeconds / SnoreSeconds;
-        _snore.Active = cat.State == CatBehaviorState.Sleeping;
+        _snore.Active = pose == CatBehaviorState.Sleeping;
         _snore.Position = CatStatusBubble.Ahead(cat, SnoreSpot) + (4 * Sin(Tau * drift), 20 * drift);
         _snore.Opacity = Ease.InAndOut(drift, 0.2f, 0.35f);
     }

@@ -29,11 +29,12 @@ internal sealed class CatRig
     /// <summary>Back to front.</summary>
     public Node[] Parts => [_tail, _backLeft, _frontLeft, _torso, _backRight, _frontRight, Head];
 
-    public void Animate(CatRoutine cat)
+    /// <param name="pose">What the cat is drawn doing, which may lag behind its routine.</param>
+    public void Animate(CatRoutine cat, CatBehaviorState pose)
     {
-        bool standing = cat.State is not (CatBehaviorState.Sitting or CatBehaviorState.Sleeping);
+        bool standing = pose is not (CatBehaviorState.Sitting or CatBehaviorState.Sleeping);
         _backLeft.Active = _frontLeft.Active = _torso.Active = _backRight.Active = _frontRight.Active = standing;
-        _tail.Active = Head.Active = cat.State != CatBehaviorState.Sleeping;
+        _tail.Active = Head.Active = pose != CatBehaviorState.Sleeping;
         if (!standing || cat.IsPlayingYarn)
             _strideWeight = 0;
 

@@ -10,29 +10,40 @@ public sealed class CatFigureTests : CompanionTest
     private const float Peckish = 71;
 
     [Fact]
-    public void The_thought_and_the_snore_stay_on_the_side_the_cat_faces_with_the_bubble_pointing_back()
+    public void The_cat_sits_down_before_it_naps_and_its_thought_and_snore_stay_on_the_side_it_faces()
     {
         OpenShop(funds: 0);
         Node counter = Flow.Views.Counter.Node;
         CatRoutine cat = BakeryCatPresenter.Routine;
         HashSet<(CatBehaviorState, bool)> seen = [];
+        float? asleepSince = null;
         Chance.Seed(7);
 
         for (int i = 0; i < 20_000 && seen.Count < 4; i++)
         {
+            float now = 1000 + i * Step;
             (Save.CatHunger, Save.CatThirst, Save.CatMood) = (Peckish, 90, 90);
-            BakeryCatPresenter.TickCatAnimation(counter, Save, 1000 + i * Step);
-            if (cat.State is not (CatBehaviorState.Walking or CatBehaviorState.Sleeping))
-                continue;
-
-            bool asleep = cat.State == CatBehaviorState.Sleeping;
-            Node beside = Find(asleep ? "Cat_Snore" : "Cat_StatusBubble");
-            float centre = Find(asleep ? "BakeryCat_Actor" : "Cat_HeadPivot").WorldCentre.X;
-            Assert.True(beside.WorldCentre.X > centre == cat.FacingRight, $"{beside.Name} behind a {cat.State} cat");
-            Assert.Equal(cat.FacingRight, !Find("Cat_StatusBubble").Image.Sprite!.Name.EndsWith("_left", StringComparison.Ordinal));
-            seen.Add((cat.State, cat.FacingRight));
+            BakeryCatPresenter.TickCatAnimation(counter, Save, now);
+            asleepSince = cat.State == CatBehaviorState.Sleeping ? asleepSince ?? now : null;
+            if (now - asleepSince is < 0.4f)
+                Assert.Equal(("cat_rig_seated", true), (Layer(Nodes.Cat.Node, "Cat_Body"), Find("Cat_HeadPivot").ActiveInHierarchy));
+            else if (cat.State is CatBehaviorState.Walking || now - asleepSince is > 0.5f)
+                AssertBesideTheWayItFaces(cat);
         }
 
         Assert.Equal(4, seen.Count);
+
+        void AssertBesideTheWayItFaces(CatRoutine cat)
+        {
+            bool asleep = cat.State == CatBehaviorState.Sleeping;
+            Node beside = Find(asleep ? "Cat_Snore" : "Cat_StatusBubble");
+            float centre = Find(asleep ? "BakeryCat_Actor" : "Cat_HeadPivot").WorldCentre.X;
+            Assert.True(beside.ActiveInHierarchy && beside.WorldCentre.X > centre == cat.FacingRight, $"{beside.Name} behind a {cat.State} cat");
+            Assert.Equal(cat.FacingRight, !Find("Cat_StatusBubble").Image.Sprite!.Name.EndsWith("_left", StringComparison.Ordinal));
+            if (asleep)
+                Assert.Equal("cat_zevaz_sleep", Layer(Nodes.Cat.Node, "Cat_Body"));
+
+            seen.Add((cat.State, cat.FacingRight));
+        }
     }
 }
