@@ -1,5 +1,6 @@
 using Larkmoor.Game.Counter;
 using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Localisation;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 
 namespace Larkmoor.Game.Tests.Counter;
@@ -31,16 +32,28 @@ public sealed class BakeryCounterTests : CounterTest
     }
 
     [Fact]
-    public void Every_line_of_the_story_fits_the_bubble()
+    public void Every_line_of_the_story_fits_the_bubble_in_every_language()
     {
-        foreach (CakeCustomerOrderSpec order in Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay).SelectMany(Queue))
+        List<Miss> overflows = [];
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
-            foreach (string line in new[] { order.InitialDialogue, order.ClarifiedDialogue })
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            foreach (CakeCustomerOrderSpec order in Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay).SelectMany(Queue))
             {
-                Nodes.Bubble.Show(line);
-                Assert.True(Nodes.Bubble.Line.TextSize.Y <= Nodes.Bubble.Line.Node.Size.Y, line);
+                foreach (bool askedWhat in new[] { false, true })
+                {
+                    _save.CurrentDay = order.Day;
+                    PresentBakeryCustomerOnCounter(View, order, askedWhat, _save);
+
+                    // Missing translations are not this test's business, and would crowd out what is.
+                    Misses.Clear();
+                    Nodes.Bubble.Line.Audit();
+                    overflows.AddRange(Misses.All.Where(miss => miss.Kind == MissKind.TextOverflow));
+                }
             }
         }
+
+        Assert.Empty(overflows);
     }
 
     [Theory]
