@@ -1,3 +1,4 @@
+using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Localisation;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
@@ -101,6 +102,30 @@ public sealed class PauseMenuTests : FlowTest
             var counter = Flow.Views.Counter;
             return (counter.Nodes.Bubble.Line.Text, counter.IsWaitingForBoxHandOff, counter.Nodes.Buttons.Row.Active);
         }
+    }
+
+    [Fact]
+    public void A_rich_bakerys_standing_fits_between_the_cake_and_the_box_in_every_language()
+    {
+        BakerySaveData save = SaveOnDay(30);
+        (save.BakeryFunds, save.BakeryGems) = (99999.99f, 9999);
+        Launch(save);
+        Player.Press("HomeMenu_Button");
+        SaveLoadCard card = Hud.SaveLoad;
+        Label summary = card.Slots[0].Summary;
+
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            RefreshBakeryPauseModal(Flow);
+            summary.Audit();
+            Rect text = summary.Node.WorldBounds;
+            Assert.True(text.Min.X > Edge("Cake", right: true) && text.Max.X < Edge("Box", right: false), locale.ToString());
+        }
+
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+
+        float Edge(string trimming, bool right) => card.SummaryTrimmings.Find(trimming)!.WorldBounds is var bounds && right ? bounds.Max.X : bounds.Min.X;
     }
 
     [Fact]

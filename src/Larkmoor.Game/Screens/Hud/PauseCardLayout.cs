@@ -11,14 +11,21 @@ internal static class PauseCardLayout
     /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
     private const float SummaryZoom = 1.45f;
 
+    /// <summary>The summary's room on the pause card, between the cake and the box on either side of it.</summary>
+    private const float BetweenTrimmings = 490;
+    private const float AcrossTheSlot = 736;
+
     private static readonly Vec2 PauseSize = (968, 890);
     private static readonly Vec2 RateSize = (968, 720);
 
     public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
     {
-        Arrange(card, PauseSize, statusTop: 98, summaryTop: 186, summaryHeight: 200);
+        Arrange(card, PauseSize, statusTop: 98, summaryTop: 186, summaryHeight: 200, BetweenTrimmings);
         StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
+
+        // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
+        card.Slots[0].Summary.Wraps = false;
         card.SummaryTrimmings.Place = card.Slots[0].Card.Place;
         card.QuickActions.Place = Place.Box(PauseSize, 70, 410, 828, 206);
         card.Adverts.Node.Active = AdService.IsGdprRegion;
@@ -31,17 +38,18 @@ internal static class PauseCardLayout
 
     public static void AsRatePrompt(SaveLoadCard card)
     {
-        Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256);
+        Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
         StyleStatus(card.Status.Label, 84, Colour.Hex(0xFFD25E), outline: 4);
         card.Status.SizeDelta = (0, 50);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
+        card.Slots[0].Summary.Wraps = true;
 
         card.Title.Node.Active = true;
         card.Resume.Node.Place = Place.Box(RateSize, 164, 478, 310, 180);
         card.Title.Node.Place = Place.Box(RateSize, 494, 478, 310, 180);
     }
 
-    private static void Arrange(SaveLoadCard card, Vec2 size, float statusTop, float summaryTop, float summaryHeight)
+    private static void Arrange(SaveLoadCard card, Vec2 size, float statusTop, float summaryTop, float summaryHeight, float summaryWidth)
     {
         card.Card.SizeDelta = size;
         card.Status.Place = Place.Box(size, 184, statusTop, 600, 60);
@@ -51,7 +59,7 @@ internal static class PauseCardLayout
         SaveSlotRow summary = card.Slots[0];
         summary.Card.Place = Place.Box(size, 70, summaryTop, 828, summaryHeight);
         summary.Save.Node.Active = summary.Load.Node.Active = false;
-        summary.Summary.Node.Place = Place.Centre(736 / SummaryZoom, (summaryHeight - 20) / SummaryZoom);
+        summary.Summary.Node.Place = Place.Centre(summaryWidth / SummaryZoom, (summaryHeight - 20) / SummaryZoom);
         summary.Summary.Node.Scale = Vec2.All(SummaryZoom);
         summary.Summary.Align = TextAlign.Centre;
         summary.Summary.BestFit(8, 12);
