@@ -29,7 +29,7 @@ public sealed class TranslationCoverageTests : IsolatedTest
 
     [Theory]
     [MemberData(nameof(Locales))]
-    public void TranslationsKeepThePlaceholdersAndTagsOfTheEnglish(BakeryLocale locale) =>
+    public void TranslationsKeepThePlaceholdersTagsAndLineBreaksOfTheEnglish(BakeryLocale locale) =>
         Assert.Empty(new LanguageCheck(locale).Mismatched);
 
     // A key in other case or with other figures than the game's own text never matches, and its row is lost work.

@@ -36,7 +36,7 @@ internal sealed class TextsCommand : Command
     private static int PrintFaults(LanguageCheck language)
     {
         TextEntry[] faults =
-            [.. language.Missing, .. language.Mismatched.Select(entry => entry with { Context = "PLACEHOLDERS OR TAGS DIFFER" }),
+            [.. language.Missing, .. language.Mismatched.Select(entry => entry with { Context = "PLACEHOLDERS, TAGS OR LINE BREAKS DIFFER" }),
             .. language.Unused];
         PrintRows(faults);
         return faults.Length == 0 ? 0 : 1;

@@ -17,7 +17,7 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
 
     public IEnumerable<TextEntry> Missing => TextInventory.All.Where(entry => TranslationOf(entry) is null);
 
-    /// <summary>The rows whose placeholders or tags differ from the English.</summary>
+    /// <summary>The rows whose placeholders, tags or line breaks differ from the English.</summary>
     public IEnumerable<TextEntry> Mismatched =>
         TextInventory.All.Where(entry => TranslationOf(entry) is { } text && !MarkupOf(text).SequenceEqual(MarkupOf(entry.English)));
 
@@ -37,7 +37,8 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
 
     private static HashSet<string> AskedDialogue => Asked(entry => entry.Table != TranslationTable.Interface, StringComparer.Ordinal);
 
-    [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>")]
+    // A layout of several lines, such as the receipt's column of labels, needs the same breaks in every language.
+    [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>|\n")]
     private static partial Regex Markup { get; }
 
     public string? TranslationOf(TextEntry entry) =>
