@@ -24,6 +24,9 @@ internal sealed unsafe class FrameLoop : IDisposable
         _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];
     }
 
+    /// <summary>How long the last frame's update took, without the drawing.</summary>
+    public TimeSpan LastUpdate { get; private set; }
+
     public void Run()
     {
         long lastFrame = Stopwatch.GetTimestamp();
@@ -46,7 +49,9 @@ internal sealed unsafe class FrameLoop : IDisposable
         if (!PumpEvents())
             return false;
 
+        long started = Stopwatch.GetTimestamp();
         _stage.Step(seconds);
+        LastUpdate = Stopwatch.GetElapsedTime(started);
         _window.ShowHandCursor(Button.At(_stage.Canvas, Pointer.Position) is not null);
         _window.Draw(_stage.Canvas);
         StartupTimes.Mark("First frame drawn");

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Larkmoor.Dev.Autoplay;
 using Larkmoor.Dev.Host;
 using Larkmoor.Game;
+using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Dev.Commands;
@@ -9,6 +10,8 @@ namespace Larkmoor.Dev.Commands;
 /// <summary>Plays and shops whole days by pointer, from the save it finds, and fails on a stall or a miss.</summary>
 internal sealed class AutoplayCommand : Command
 {
+    private const double HitchMilliseconds = 50;
+
     private readonly Option<int> _days = new("--days") { Description = "How many days to play." };
     private readonly Option<int> _orders = new("--orders") { Description = "How many orders to serve after those days." };
     private readonly Option<bool> _window = new("--window") { Description = "Play in a real window, through its own events." };
@@ -38,6 +41,17 @@ internal sealed class AutoplayCommand : Command
     /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
     private static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
+    /// <summary>Names every frame whose update alone took longer than a hitch that a player would feel.</summary>
+    private static void ReportHitches(WindowlessHost host, WindowDevice device) =>
+        host.Stepped += () =>
+        {
+            if (device.LastUpdate.TotalMilliseconds > HitchMilliseconds)
+                Console.WriteLine($"hitch: {device.LastUpdate.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}");
+        };
+
+    private static string ShownState() =>
+        (Stage.Find<BakeryGameFlowController>()?.State ?? Stage.Find<Chapter1FlowManager>()?.State)?.ToString() ?? "loading";
+
     private static void ServeOrders(ShopPlayer player, int orders)
     {
         player.PlayUntil(() => player.TodayStats.CustomersServed >= orders, $"{orders} orders served");
@@ -54,6 +68,8 @@ internal sealed class AutoplayCommand : Command
         using RealWindow? window = options.GetValue(_window) ? new RealWindow(mode) : null;
         using WindowlessHost host = window?.Host ?? WindowlessHost.Play(mode, fromLoadingScreen: true);
         ShopPlayer player = mode == GameMode.Pizza ? new PizzaPlayer(host) : new BakeryPlayer(host);
+        if (host.Device is WindowDevice device)
+            ReportHitches(host, device);
         Photographer? photographer = options.GetValue(_shots) is { } folder ? new Photographer(host, player, folder) : null;
         try
         {

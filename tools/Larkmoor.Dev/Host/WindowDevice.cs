@@ -9,6 +9,9 @@ namespace Larkmoor.Dev.Host;
 internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stage) : IHostDevice
 {
     private readonly EventInjector _events = new(window);
+
+    /// <summary>How long the last frame's update took, without the drawing.</summary>
+    public TimeSpan LastUpdate => loop.LastUpdate;
     private Vec2 _pointer;
 
     /// <exception cref="StallException">The window was closed.</exception>
