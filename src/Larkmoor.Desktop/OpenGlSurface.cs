@@ -11,6 +11,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     private const uint Rgba8Format = 0x8058;
 
+    /// <summary>
+    /// Skia keeps the textures it uploaded up to this much. The rasters stay in memory anyway, so more would only hold a second
+    /// copy of pictures not on screen, which on a software driver is ordinary memory too.
+    /// </summary>
+    private const long TextureCacheBytes = 96L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -39,6 +45,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         SDL_GL_SetSwapInterval(1);
+        skia.SetResourceCacheLimit(TextureCacheBytes);
         return new OpenGlSurface(window, gl, skia);
     }
 

@@ -33,7 +33,7 @@ internal sealed class AutoplayCommand : Command
         string standing = player.Standing;
         List<string> bought = player.Shop();
         Console.WriteLine(
-            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}, {ResidentMegabytes} MB"
+            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}, {ResidentMegabytes} MB ({ManagedMegabytes} MB managed)"
             + (bought.Count > 0 ? $"; bought {string.Join(' ', bought)}" : ""));
         player.PlayToMorning();
     }
@@ -41,12 +41,14 @@ internal sealed class AutoplayCommand : Command
     /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
     private static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
+    private static long ManagedMegabytes => GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024);
+
     /// <summary>Names every frame whose update alone took longer than a hitch that a player would feel.</summary>
     private static void ReportHitches(WindowlessHost host, WindowDevice device) =>
         host.Stepped += () =>
         {
             if (device.LastUpdate.TotalMilliseconds > HitchMilliseconds)
-                Console.WriteLine($"hitch: {device.LastUpdate.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}");
+                Console.WriteLine($"hitch: {device.LastUpdate.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}; {device.LastCompiling.TotalMilliseconds:F0} ms compiling");
         };
 
     private static string ShownState() =>

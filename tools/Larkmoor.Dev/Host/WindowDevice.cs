@@ -12,13 +12,19 @@ internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stag
 
     /// <summary>How long the last frame's update took, without the drawing.</summary>
     public TimeSpan LastUpdate => loop.LastUpdate;
+
+    /// <summary>How long the last frame spent compiling code that had not run before, drawing included.</summary>
+    public TimeSpan LastCompiling { get; private set; }
     private Vec2 _pointer;
 
     /// <exception cref="StallException">The window was closed.</exception>
     public void Step(float seconds)
     {
+        TimeSpan compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         if (!loop.Frame(seconds))
             throw new StallException("The window was closed.");
+
+        LastCompiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled;
     }
 
     public void MoveTo(Vec2 point)
