@@ -3,19 +3,21 @@ using Larkmoor.Engine.Widgets;
 
 namespace Larkmoor.Engine.Assets;
 
-/// <summary>Parses and rasterises sprites on one background thread, so that their first appearance does not stall a frame.</summary>
+/// <summary>Parses and rasterises sprites in the background, so that their first appearance does not stall a frame.</summary>
 public static class SpritePreloader
 {
     /// <summary>Larger sprites (portraits, backdrops) are only parsed by a group's preload: their pixels would fill the budget.</summary>
     private const float MaxEagerArea = 256 * 256;
 
-    private static Task _queue = Task.CompletedTask;
+    // Two lines of work, so that what is about to show does not wait behind whole groups.
+    private static Task _groups = Task.CompletedTask;
+    private static Task _soon = Task.CompletedTask;
 
     /// <summary>How many pixels a canvas unit has in the window.</summary>
     public static float PixelsPerUnit { get; set; } = 1;
 
     /// <summary>Queues a group of sprites; the task ends when all of them are ready.</summary>
-    public static Task Preload(IReadOnlyList<Sprite> sprites) => Enqueue(() =>
+    public static Task Preload(IReadOnlyList<Sprite> sprites) => _groups = After(_groups, () =>
     {
         foreach (Sprite sprite in sprites)
         {
@@ -29,20 +31,26 @@ public static class SpritePreloader
     public static void Prefetch(Sprite sprite, Image image)
     {
         Vec2 size = image.RasterUnits(sprite);
-        Enqueue(() => sprite.Rasters.SharpOrNew(size * PixelsPerUnit));
+        EnqueueForSoon(() => sprite.Rasters.SharpOrNew(size * PixelsPerUnit));
     }
 
-    /// <summary>Queues every picture of a tree, active or not, at the size it has there.</summary>
+    /// <summary>
+    /// Queues every picture of a tree, active or not, at the size it has there. What will show first goes first, since the
+    /// budget may run out before the rest: the large backdrops of the first screen would otherwise be drawn on demand.
+    /// </summary>
     public static void Warm(Node root)
     {
         List<(Sprite Sprite, Vec2 Size)> wanted = [];
+        List<(Sprite Sprite, Vec2 Size)> later = [];
         foreach (Image image in root.GetAllInChildren<Image>())
         {
             if (image.Sprite is { } sprite)
-                wanted.Add((sprite, image.RasterUnits(sprite)));
+                (image.Node.ActiveInHierarchy ? wanted : later).Add((sprite, image.RasterUnits(sprite)));
         }
 
-        Enqueue(() => wanted.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
+        wanted.AddRange(later);
+
+        EnqueueForSoon(() => wanted.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
     }
 
     private static void RasteriseIfRoom(Sprite sprite, Vec2 units)
@@ -51,7 +59,9 @@ public static class SpritePreloader
             sprite.Rasters.SharpOrNew(units * PixelsPerUnit);
     }
 
-    private static Task Enqueue(Action work) => _queue = _queue.ContinueWith(_ => Run(work), TaskScheduler.Default);
+    private static void EnqueueForSoon(Action work) => _soon = After(_soon, work);
+
+    private static Task After(Task earlier, Action work) => earlier.ContinueWith(_ => Run(work), TaskScheduler.Default);
 
     private static void Run(Action work)
     {
