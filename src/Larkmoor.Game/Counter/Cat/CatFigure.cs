@@ -16,6 +16,9 @@ public sealed class CatFigure
     private const float SitDownSeconds = 0.45f;
     private const float FlopSeconds = 0.35f;
 
+    /// <summary>A cat that wakes and gets up bows low and stretches first.</summary>
+    private const float StretchSeconds = 1.1f;
+
     /// <summary>Above the sleeping cat's ear, in a cat that faces right.</summary>
     private static readonly Vec2 SnoreSpot = (13, 0);
 
@@ -33,6 +36,7 @@ public sealed class CatFigure
     private readonly Node _snore;
 
     private float _asleepSince;
+    private float _awakeSince = float.NegativeInfinity;
     private bool _wasAsleep;
 
     private CatFigure()
@@ -77,7 +81,7 @@ public sealed class CatFigure
         CatBehaviorState pose = PoseOf(cat);
         Stand(cat);
         Breathe(cat, pose);
-        _rig.Animate(cat, pose);
+        _rig.Animate(cat, pose, Stretch(cat));
         _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat, pose));
         Wear(_accessory, save, "_wear");
         RollYarn(cat);
@@ -91,10 +95,15 @@ public sealed class CatFigure
         bool asleep = cat.State == CatBehaviorState.Sleeping;
         if (asleep && !_wasAsleep)
             _asleepSince = cat.Now;
+        else if (!asleep && _wasAsleep)
+            _awakeSince = cat.Now;
 
         _wasAsleep = asleep;
         return asleep && cat.Now - _asleepSince < SitDownSeconds ? CatBehaviorState.Sitting : cat.State;
     }
+
+    /// <summary>How far into its stretch the cat is, from 0 to fully bowed and back.</summary>
+    private float Stretch(CatRoutine cat) => cat.IsCelebrating || cat.IsPlayingYarn ? 0 : Ease.Arc((cat.Now - _awakeSince) / StretchSeconds);
 
     private static string Expression(CatRoutine cat, CatBehaviorState pose) =>
         cat.IsPlayingYarn ? "keen"

@@ -10,13 +10,15 @@ public sealed class CatFigureTests : CompanionTest
     private const float Peckish = 71;
 
     [Fact]
-    public void The_cat_sits_down_before_it_naps_and_its_thought_and_snore_stay_on_the_side_it_faces()
+    public void The_cat_sits_down_before_it_naps_bows_when_it_gets_up_and_keeps_its_thought_on_the_side_it_faces()
     {
         OpenShop(funds: 0);
         Node counter = Flow.Views.Counter.Node;
         CatRoutine cat = BakeryCatPresenter.Routine;
         HashSet<(CatBehaviorState, bool)> seen = [];
         float? asleepSince = null;
+        float awakeSince = float.NegativeInfinity;
+        int bows = 0;
         Chance.Seed(7);
 
         for (int i = 0; i < 20_000 && seen.Count < 4; i++)
@@ -24,7 +26,16 @@ public sealed class CatFigureTests : CompanionTest
             float now = 1000 + i * Step;
             (Save.CatHunger, Save.CatThirst, Save.CatMood) = (Peckish, 90, 90);
             BakeryCatPresenter.TickCatAnimation(counter, Save, now);
+            if (asleepSince is not null && cat.State != CatBehaviorState.Sleeping)
+                awakeSince = now;
+
             asleepSince = cat.State == CatBehaviorState.Sleeping ? asleepSince ?? now : null;
+            if (now - awakeSince is > 0.5f and < 0.6f && cat.State is CatBehaviorState.Walking or CatBehaviorState.StandingRigIdle)
+            {
+                Assert.True(Find("Cat_HeadPivot").Position.Y < -8, "The cat got up without a stretch.");
+                bows++;
+            }
+
             if (now - asleepSince is < 0.4f)
                 Assert.Equal(("cat_rig_seated", true), (Layer(Nodes.Cat.Node, "Cat_Body"), Find("Cat_HeadPivot").ActiveInHierarchy));
             else if (cat.State is CatBehaviorState.Walking || now - asleepSince is > 0.5f)
@@ -32,6 +43,7 @@ public sealed class CatFigureTests : CompanionTest
         }
 
         Assert.Equal(4, seen.Count);
+        Assert.NotEqual(0, bows);
 
         void AssertBesideTheWayItFaces(CatRoutine cat)
         {
