@@ -62,6 +62,7 @@ public sealed class MakingCakesTests : KitchenTest
         Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
 
         Baker.Decorate(Fancy);
+        Assert.False(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
         Baker.CarryToBox();
         Host.Click("CycleSticker_Button");
         Assert.Equal("bow", Cake.Packaging.StickerId);
