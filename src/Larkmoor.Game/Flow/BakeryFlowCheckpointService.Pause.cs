@@ -112,7 +112,7 @@ public static partial class BakeryFlowCheckpointService
 
     private static string FormatSummary(BakerySaveData save) =>
         "<b><size=27><color=#4A2818>BRINDLEHEART BAKERY</color></size></b>\n"
-        + $"<size=21><color=#7A533E>{Tr("DAY", "Day")} <b>{save.CurrentDay}</b>  •  {ChapterLabel.Of(save.CurrentDay)}</color></size>\n\n"
+        + $"<size=21><color=#7A533E>{DayLabel.Number($"<b>{save.CurrentDay}</b>")}  •  {ChapterLabel.Of(save.CurrentDay)}</color></size>\n\n"
         + $"<size=23><color=#206324><b>${save.BakeryFunds:F2}</b></color>"
         + $"     <color=#4B2875><b>{save.BakeryGems} {Tr("Gems")}</b></color>"
         + $"     <color=#B86E0A><b>★ {save.ShopRating:F1}</b></color></size>";

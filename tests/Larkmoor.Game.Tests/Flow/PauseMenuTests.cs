@@ -129,6 +129,17 @@ public sealed class PauseMenuTests : FlowTest
     }
 
     [Fact]
+    public void A_language_that_puts_the_number_first_reads_so_on_the_badge_and_the_card()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
+        OpenShop(SaveOnDay(5));
+        Pause();
+
+        Assert.Equal("5日目", Hud.DayBadgeText.Text);
+        Assert.Contains("<b>5</b>日目", Hud.SaveLoad.Slots[0].Summary.Text);
+    }
+
+    [Fact]
     public void A_change_of_language_keeps_the_title_shop_a_shop_and_reaches_its_preview()
     {
         Launch(SaveOnDay(5));

@@ -1,3 +1,4 @@
+using Larkmoor.Game.Screens;
 using Larkmoor.Rules.Content.Story;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -23,7 +24,7 @@ public static class DEZBroadcastPresenter
         studio.Conversation.Root.Active = studio.TitleRibbon.Active = isConversation;
         studio.Desk.Sprite = SpriteAssetCatalog.GetSprite(isConversation ? "DEZ/morning_board" : "DEZ/news_board");
         studio.Dialogue.Colour = isConversation ? ConversationText : NewsText;
-        studio.DayBanner.Text = $"{Tr("DAY")} {broadcast.Day}";
+        studio.DayBanner.Text = DayLabel.Number(broadcast.Day);
         studio.Headline.Text = studio.TitleRibbon.Label.Text = LocalizeDynamicDialogue(broadcast.Headline);
     }
 

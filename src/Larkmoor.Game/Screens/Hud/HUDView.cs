@@ -124,7 +124,7 @@ public sealed partial class HUDView : Behaviour
 
     private void DrawDayAndClock(int day, float time01, bool hasExtendedHours, bool isNight)
     {
-        DayBadgeText.Text = $"{(isNight ? Tr("NIGHT", "NIGHT") : Tr("DAY", "DAY"))}: {day}";
+        DayBadgeText.Text = isNight ? $"{Tr("NIGHT", "NIGHT")}: {day}" : DayLabel.Badge(day);
         ClockText.Text = ShopClock.Format(time01, hasExtendedHours, isNight);
     }
 

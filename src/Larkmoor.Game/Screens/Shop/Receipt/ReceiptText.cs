@@ -8,7 +8,7 @@ public static class ReceiptText
     private const float SmallestCharge = 0.01f;
 
     public static string Banner(int day, ShopStanding standing) =>
-        standing.IsBankrupt ? $"{Tr("DAY")}: {day} ({Tr("BANKRUPT!")})" : $"{Tr("DAY")}: {day}";
+        standing.IsBankrupt ? $"{DayLabel.Badge(day)} ({Tr("BANKRUPT!")})" : DayLabel.Badge(day);
 
     /// <summary>The two columns, with as many lines in one as in the other.</summary>
     public static (string Names, string Amounts) Items(DayReceiptStats stats)
