@@ -19,7 +19,7 @@ public class ShippedClipTests : IsolatedTest
         "Camera", "Cash Register", "End Of The Day", "Finishing the order negative", "OvenClick", "OvenDing", "Placing Dough",
         "Popup Appears", "Popup Close", "Popup Show", "Register Cash", "Register Cash Trigger", "Start Of The Day", "Trash",
         "customer_down", "customer_up", "gem_collect", "oven_fire", "plant_harvest", "plant_water", "stamp",
-        "Button Pop", "Bubble Tap", "Tab Switch", "Picking Up Box", "cat_meow", "cat_meow_03",
+        "Button Pop", "Bubble Tap", "Tab Switch", "Picking Up Box", "cat_meow", "cat_meow_03", "Closing the kitchen tab - slide",
     ];
 
     public ShippedClipTests() => Speaker.LoadClips();
