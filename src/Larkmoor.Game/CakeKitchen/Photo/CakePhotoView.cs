@@ -1,6 +1,7 @@
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.CakeKitchen.Workspace;
+using Larkmoor.Game.Screens;
 using Larkmoor.Game.Screens.Hud;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -46,7 +47,7 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         board.BindCake(cake, null);
         tag.Active = preset != MessagePresetId.None;
         (tag.Image.Sprite, tag.Label.Text) = (SpriteAssetCatalog.GetMessageTagSprite(preset), BoxAccessories.TagText(preset));
-        caption.Text = _caption = $"Pellamy Bakery • {Tr("DAY")} {currentDay} • {CakeOrderCardView.FormatMessagePreset(preset)}";
+        caption.Text = _caption = $"Pellamy Bakery • {DayLabel.Number(currentDay)} • {CakeOrderCardView.FormatMessagePreset(preset)}";
     }
 
     /// <summary>True when a picture is on its way; how it went is told a moment later.</summary>

@@ -53,7 +53,7 @@ public sealed class HomeMenu
         Funds.Text = $"{save.PizzaFunds:F2}";
         Gems.Text = $"{save.PizzaGems}";
         Chapter.Text = ChapterLabel.Of(day);
-        Continue.Node.Label.Text = $"{(IsEnglish ? "Day" : Tr("DAY", "Day"))} {day}";
+        Continue.Node.Label.Text = IsEnglish ? $"Day {day}" : DayLabel.Number(day);
         Summary.Text = TrFmt("TITLE_SUMMARY", "SLOT {0} • DAY {1}  |  Funds: ${2:F2}  |  Gems: {3}  |  Toppings: {4}",
             save.ActiveSaveSlot + 1, day, save.PizzaFunds, save.PizzaGems, save.UnlockedIngredients.Count);
     }
