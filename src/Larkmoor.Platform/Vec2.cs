@@ -39,12 +39,6 @@ public readonly record struct Vec2(float X, float Y)
 
     public Vec2 ClampLength(float maxLength) => LengthSquared > maxLength * maxLength ? Normalized * maxLength : this;
 
-    public Vec2 Rotated(float degrees)
-    {
-        (float sin, float cos) = MathF.SinCos(degrees * Maths.DegToRad);
-        return new Vec2(X * cos - Y * sin, X * sin + Y * cos);
-    }
-
     public override string ToString() => $"({X:0.###}, {Y:0.###})";
 
     public static implicit operator Vec2((float X, float Y) pair) => new(pair.X, pair.Y);

@@ -18,8 +18,6 @@ public static class CakePlaces
 
     public static bool IsOnPack([NotNullWhen(true)] this CakeRuntimeData? cake) => cake.IsBetween(Packing, ReadyToHandOff);
 
-    public static bool IsOnDecoOrPack([NotNullWhen(true)] this CakeRuntimeData? cake) => cake.IsBetween(ReadyToFrost, ReadyToHandOff);
-
     public static bool IsInClosedBox([NotNullWhen(true)] this CakeRuntimeData? cake) => cake.IsOnPack() && cake.Packaging.BoxClosed;
 
     public static bool IsUnserved([NotNullWhen(true)] this CakeRuntimeData? cake) =>

@@ -33,8 +33,6 @@ public static partial class BakeryMonetizationService
 
     public static bool IsTurboActive(BakerySaveData? save) => save is { TurboBoostRemainingSec: > 0 };
 
-    public static bool IsCoolingBoostActive(BakerySaveData? save) => save is { CoolingBoostRemainingSec: > 0 };
-
     /// <param name="isFirstFree">The caller offers this only while <see cref="FreeTurboUsedFlag"/> is absent.</param>
     public static MonetizationResult TryActivateTurbo(BakerySaveData? save, bool useGems, bool adCompleted, bool isFirstFree = false) =>
         save is null

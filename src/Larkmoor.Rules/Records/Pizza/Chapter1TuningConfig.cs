@@ -18,8 +18,6 @@ public static class Chapter1TuningConfig
 
     public static Chapter1TuningDataRoot Current => _root ?? EnsureFallbackDefaults();
 
-    public static void LoadOrInitialize() => EnsureFallbackDefaults();
-
     /// <summary>An empty text changes nothing; one that does not parse brings back the built-in tuning.</summary>
     public static void InitializeFromJson(string? jsonText)
     {

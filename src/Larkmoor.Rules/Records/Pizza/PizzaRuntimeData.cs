@@ -7,7 +7,6 @@ public sealed class PizzaRuntimeData
     public const float CrustInnerRadius = 64;
     public const float SauceCheesePaintRadius = 33.5f;
     public const float ToppingPlacementRadius = 53.5f;
-    public const float InnerRingMaxRadius = 38;
 
     private const float UntrackedProgress = 0.001f;
     private const float RawMaxProgress = 0.01f;
