@@ -20,8 +20,6 @@ public static partial class BakeryFlowCheckpointService
             "* Chapter 4 Complete! You won the WBA Grand Patisserie Star Cup — Endless Master Mode unlocked!"),
     };
 
-    public static bool IsChapterFinaleDay(int day) => Finales.ContainsKey(day);
-
     /// <summary>True on every day that is no finale.</summary>
     public static bool HasPassedChapterFinaleForDay(BakerySaveData save) =>
         !Finales.TryGetValue(save.CurrentDay, out var finale) || finale.Flags.All(save.HasStoryFlag);

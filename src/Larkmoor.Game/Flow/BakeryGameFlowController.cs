@@ -117,8 +117,6 @@ public sealed partial class BakeryGameFlowController : Behaviour
             CaptureAndSaveCheckpoint(CurrentSave, State, _day, Views.Station, CustomSaveDirectory);
     }
 
-    public void FlushPendingSaveCoordinator() => _saveCoordinator.Advance(0, Views.Station.IsGestureActive, _commitCheckpoint);
-
     public void LogActiveDaySessionInterruption()
     {
         if (_hasLoggedDaySessionInterruption || CurrentOrder is not { } order)

@@ -67,7 +67,7 @@ internal sealed class PizzaStations
         driver.AttachBoardEffects(Prep.Effects);
         driver.Attach(new PizzaBoardAnimationNodes(Prep.Board.Dough, Prep.BrushFollower));
         driver.Attach(Oven.AnimationNodes);
-        driver.Attach(new PizzaServingAnimationNodes(Cut.Cutter.Node, Cut.Board.Node, Cut.Box));
+        driver.Attach(new PizzaServingAnimationNodes(Cut.Cutter.Node, Cut.Board.Node));
     }
 
     public void ApplyLayout(Chapter1SaveData save)

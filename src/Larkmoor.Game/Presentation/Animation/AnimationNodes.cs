@@ -62,4 +62,4 @@ public sealed record PizzaBoardAnimationNodes(Image Dough, Image BrushFollower);
 
 /// <param name="CutterWheel">Returns after each sweep to the position it has when it is attached.</param>
 /// <param name="CutBoard">The wheel sweeps through its centre.</param>
-public sealed record PizzaServingAnimationNodes(Node CutterWheel, Node CutBoard, Image Box);
+public sealed record PizzaServingAnimationNodes(Node CutterWheel, Node CutBoard);

@@ -2,8 +2,6 @@ namespace Larkmoor.Game.Presentation.Animation;
 
 public sealed partial class UIAnimationAndVFXController
 {
-    public bool IsCutterSweeping => _serving.IsSweeping;
-
     public void TriggerDoughFlingVFX(Sprite? finalDoughSprite)
     {
         _board.FlingDough(finalDoughSprite);
@@ -36,7 +34,4 @@ public sealed partial class UIAnimationAndVFXController
 
     /// <summary>The wheel stays where it is, for the hand that has taken it.</summary>
     public void CancelCutterSliceAnimation() => _serving.CancelSweep();
-
-    /// <summary>The callback runs when the lid is down, also without a box to show.</summary>
-    public void TriggerBoxCloseAnimation(Action? onComplete) => _serving.CloseBox(onComplete);
 }

@@ -29,9 +29,6 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetPizzaBoxSprite(bool isOpen) => GetBentoBoxSprite(isOpen);
 
-    public static Sprite[] GetBoxClosingFrames() =>
-        GetPizzaBoxSprite(isOpen: true) is { } open && GetPizzaBoxSprite(isOpen: false) is { } closed ? [open, open, closed, closed] : [];
-
     /// <summary>Empty when the art has no picture of dough in the air.</summary>
     public static Sprite[] GetDoughFlingFrames() => Find(Sponges, "vanilla_01") is { } frame ? [frame] : [];
 

@@ -43,8 +43,6 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? FindSprite(string prefix, string? id, string suffix = "") => Find(prefix, id, suffix);
 
-    public static Sprite? LoadResourceSprite(string? key) => GetSprite(key);
-
     /// <summary>Those of the frames prefix_01 to prefix_count that exist.</summary>
     public static Sprite[] LoadSpriteSequence(string prefix, int count)
     {

@@ -8,8 +8,6 @@ public sealed partial class HUDView : Behaviour
 {
     public const float ToastSeconds = 2.6f;
 
-    private const float RewardPopSeconds = 0.28f;
-
     private static readonly Colour DebtColour = new(0.9f, 0.22f, 0.2f);
     private static readonly Colour NightDebtColour = new(1, 0.66f, 0.64f);
     private static readonly Colour DayFundsColour = new(0.32f, 0.18f, 0.14f);
@@ -52,11 +50,6 @@ public sealed partial class HUDView : Behaviour
     public required Button MenuButton { get; init; }
 
     public required ToastBanner Toast { get; init; }
-
-    /// <summary>Where flying gems land.</summary>
-    public Node GemsPillRect => Gems.Node;
-
-    public void PulseGemsPill() => Gems.Pop(RewardPopSeconds);
 
     public void ShowToastBanner(string? message, float duration = ToastSeconds)
     {

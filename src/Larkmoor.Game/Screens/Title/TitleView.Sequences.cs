@@ -17,8 +17,6 @@ public sealed partial class TitleView
     /// <summary>How much longer the loading picture stays after the age gate has closed.</summary>
     private float? _ageGateLingerSeconds;
 
-    public bool IsPlayingOpeningCutscene => cutscene.IsPlaying;
-
     public void PlayOpeningCutsceneThen(Action? callback)
     {
         if (_currentSave is { HasSeenOpeningCutscene: true })
