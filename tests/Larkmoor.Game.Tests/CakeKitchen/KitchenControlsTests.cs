@@ -65,6 +65,21 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void The_shelf_over_the_table_sends_the_next_sponge_to_the_oven_and_shows_only_those_left()
+    {
+        Begin(8, Plain, Plain);
+        BringSpongeToTable();
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+
+        Host.Click("DecoSpongeDisk_3");
+
+        Assert.Equal(CakeLifecycleState.Baking, Station.CurrentOvenCake?.LifecycleState);
+        Assert.Equal(
+            [false, true, true, false, true, true],
+            Enumerable.Range(0, 6).Select(i => IsShown($"DecoSpongeDisk_{i}")));
+    }
+
+    [Fact]
     public void A_lidded_bin_gives_nothing_and_a_bought_frosting_takes_the_first_free_place()
     {
         OpenKitchen(1);

@@ -22,6 +22,7 @@ internal sealed class DecoratingStation
         Node = new Node("BakeryStation3_Decorating", Strip.Place)
         {
             Shelves.Nodes,
+            Sponges.Node,
             Ui.Decal("DecoToolTray", Strip.Box(2730, 548, 200, 270), Strip.Art + "bag_tray").As(out _toolTray)
                 .Containing(_whiteBag, _pinkBag),
             Ui.IconButton("EditMode_Button", Strip.Box(2728, 836, 96, 96), EditIcon).As(out Node edit),
@@ -41,6 +42,8 @@ internal sealed class DecoratingStation
 
     public BinShelves Shelves { get; } = new(Strip);
 
+    public DecoSpongeTray Sponges { get; } = new(Strip);
+
     public Node EditButton { get; }
 
     /// <summary>The bin or bag whose tool is in hand.</summary>
@@ -59,6 +62,7 @@ internal sealed class DecoratingStation
     public void Wire(BakeryStationController station)
     {
         Shelves.Wire(station);
+        Sponges.Wire(station);
         _whiteBag.Button.Clicked = () => BakeryStationPresenter.SelectPipingBagSmart(station, Ingredient.White.ToolId);
         _pinkBag.Button.Clicked = () => BakeryStationPresenter.SelectPipingBagSmart(station, Ingredient.Pink.ToolId);
         EditButton.Button.Clicked = () => station.SelectTool(station.SelectedToolId, PipingMode.None, editMode: !station.IsEditModeEnabled);
@@ -73,6 +77,7 @@ internal sealed class DecoratingStation
     {
         Selected = SourceOfToolInHand(station);
         Shelves.Show(station, Selected);
+        Sponges.Show(station);
         SelectionMarker.Show(_whiteBag, Selected == _whiteBag);
         SelectionMarker.Show(_pinkBag, Selected == _pinkBag);
 
