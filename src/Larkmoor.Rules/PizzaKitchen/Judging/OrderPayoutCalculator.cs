@@ -7,20 +7,51 @@ public static class OrderPayoutCalculator
     public const float HappyFrom = 0.78f;
 
     private const float SpentPatience = 0.01f;
+
+    // Service: how much of the satisfaction comes from the pizza, the patience left and the speed.
+    private const float SlowestSeconds = 175;
+    private const float FastestSeconds = 35;
+    private const float PizzaWeight = 0.72f;
+    private const float PatienceWeight = 0.22f;
+    private const float SpeedWeight = 0.06f;
+    private const float AskingPenalty = 0.05f;
+
+    // Reviews: the stars written and how far each mood moves the shop's rating.
+    private const int MadStars = 1;
+    private const int OkayStars = 3;
+    private const int HappyStars = 5;
+    private const float MadRatingChange = -0.25f;
+    private const float OkayRatingChange = 0.02f;
+    private const float HappyRatingChange = 0.12f;
+    private const float LowestRating = 1;
+    private const float HighestRating = 5;
+    private const int RatingDecimals = 2;
+    private const int CriticWeight = 2;
+
+    // Tips: an okay customer tips for how far past okay the pizza was; a happy one tips a share of the price.
+    private const float OkayTipPerScore = 2.5f;
+    private const float HappyTipShareOfPrice = 0.28f;
+    private const float HappyTipBase = 0.45f;
+    private const float HappyTipPerPatience = 0.8f;
+    private const float LuckyCatTipBonus = 0.15f;
+    private const float TipBoostBonus = 0.2f;
+    private const float CourierTipBonus = 0.25f;
     private const float GoldBoxTip = 1.5f;
+    private const float LeastRefund = 0.01f;
+    private const float SpeedyOvenWear = 0.65f;
     private const float WorstOvenHealth = 25;
     private const int ReviewsKept = 10;
 
     public static ServiceScore ComputeServiceScore(float remainingPatience01, float elapsedSeconds, bool askedWhat, float pizzaTotalScore)
     {
         float patience = Maths.Clamp01(remainingPatience01);
-        float speed = Maths.InverseLerp(175, 35, elapsedSeconds);
+        float speed = Maths.InverseLerp(SlowestSeconds, FastestSeconds, elapsedSeconds);
         return new ServiceScore
         {
             RemainingPatience01 = patience,
             ElapsedSeconds = MathF.Max(0, elapsedSeconds),
             AskedWhat = askedWhat,
-            SatisfactionIndex = Maths.Clamp01(0.72f * pizzaTotalScore + 0.22f * patience + 0.06f * speed - (askedWhat ? 0.05f : 0)),
+            SatisfactionIndex = Maths.Clamp01(PizzaWeight * pizzaTotalScore + PatienceWeight * patience + SpeedWeight * speed - (askedWhat ? AskingPenalty : 0)),
         };
     }
 
@@ -30,11 +61,12 @@ public static class OrderPayoutCalculator
         (float total, float patience) = (pizzaScore.TotalScore, service.RemainingPatience01);
         float price = order.IsFreeCharityOrder ? 0 : Money.RoundToCents(order.BasePrice);
         if (anyCriticalFailure || total < OkayFrom || patience <= SpentPatience)
-            return Reaction(CustomerMood.Mad, 1, -0.25f, ComplaintOr(order.AngryReaction)) with { RefundAmount = price };
+            return Reaction(CustomerMood.Mad, MadStars, MadRatingChange, ComplaintOr(order.AngryReaction)) with { RefundAmount = price };
 
         (CustomerOutcome outcome, float tip) = total < HappyFrom
-            ? (Reaction(CustomerMood.Okay, 3, 0.02f, ComplaintOr(order.OkayReaction)), (total - OkayFrom) * 2.5f * patience)
-            : (Reaction(CustomerMood.Happy, 5, 0.12f, order.HappyReaction), price * 0.28f * total * (0.45f + 0.8f * patience));
+            ? (Reaction(CustomerMood.Okay, OkayStars, OkayRatingChange, ComplaintOr(order.OkayReaction)), (total - OkayFrom) * OkayTipPerScore * patience)
+            : (Reaction(CustomerMood.Happy, HappyStars, HappyRatingChange, order.HappyReaction),
+                price * HappyTipShareOfPrice * total * (HappyTipBase + HappyTipPerPatience * patience));
         return outcome with { GrossPayment = price, TipAmount = order.IsFreeCharityOrder ? 0 : Money.RoundToCents(tip) };
 
         string ComplaintOr(string reaction) => specificComplaint.Length > 0 ? specificComplaint : reaction;
@@ -44,7 +76,7 @@ public static class OrderPayoutCalculator
             Mood = mood,
             StarDelta = starDelta,
             FeedbackMessage = line,
-            ReviewText = $"{stars}/5 - \"{line}\" (-{order.CustomerName})",
+            ReviewText = $"{stars}/{HappyStars} - \"{line}\" (-{order.CustomerName})",
         };
     }
 
@@ -66,11 +98,11 @@ public static class OrderPayoutCalculator
     private static float BoostedTip(CustomerOrderSpec order, PizzaEvaluationResult evaluation, List<string> upgrades)
     {
         float factor = 1
-            + (upgrades.Contains("lucky_cat") ? 0.15f : 0)
-            + (upgrades.Contains("tip_boost") ? 0.2f : 0)
-            + (order.StoryTag == StoryTags.Courier ? 0.25f : 0);
+            + (upgrades.Contains(UpgradeIds.LuckyCat) ? LuckyCatTipBonus : 0)
+            + (upgrades.Contains(UpgradeIds.TipBoost) ? TipBoostBonus : 0)
+            + (order.StoryTag == StoryTags.Courier ? CourierTipBonus : 0);
         float tip = Money.RoundToCents(evaluation.TipEarned * factor);
-        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains("decor_gold_box") ? Money.RoundToCents(tip + GoldBoxTip) : tip;
+        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains(UpgradeIds.GoldBox) ? Money.RoundToCents(tip + GoldBoxTip) : tip;
     }
 
     private static void AddToReceipt(CustomerOutcome outcome, DayReceiptStats stats)
@@ -84,7 +116,7 @@ public static class OrderPayoutCalculator
 
     private static void AddToCareer(CustomerOrderSpec order, CustomerOutcome outcome, int pizzas, Chapter1SaveData save)
     {
-        bool isRefunded = outcome.RefundAmount > 0.01f;
+        bool isRefunded = outcome.RefundAmount > LeastRefund;
         save.PizzaFunds += outcome.GrossPayment + outcome.TipAmount - outcome.RefundAmount;
         save.TotalCustomersServed++;
         save.TotalPizzasBaked += Math.Max(1, pizzas);
@@ -101,13 +133,13 @@ public static class OrderPayoutCalculator
         if (!string.IsNullOrEmpty(outcome.ReviewText))
             save.RecentReviews = [outcome.ReviewText, .. save.RecentReviews.Take(ReviewsKept - 1)];
 
-        float change = outcome.StarDelta * (order.CharacterType == CustomerCharacterType.FoodCritic ? 2 : 1);
-        return save.ShopRating = MathF.Round(Math.Clamp(save.ShopRating + change, 1, 5), 2);
+        float change = outcome.StarDelta * (order.CharacterType == CustomerCharacterType.FoodCritic ? CriticWeight : 1);
+        return save.ShopRating = MathF.Round(Math.Clamp(save.ShopRating + change, LowestRating, HighestRating), RatingDecimals);
     }
 
     private static void WearOven(IReadOnlyList<PizzaRuntimeData> pizzas, Chapter1SaveData save)
     {
-        float perPass = Chapter1TuningConfig.Current.CookOptions.OvenWearPerPass * (save.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) ? 0.65f : 1);
+        float perPass = Chapter1TuningConfig.Current.CookOptions.OvenWearPerPass * (save.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) ? SpeedyOvenWear : 1);
         float wear = perPass * pizzas.Sum(pizza => Math.Max(1, pizza.CookPasses));
         save.OvenHealth = Math.Clamp(save.OvenHealth - wear, WorstOvenHealth, BakeryProgressionService.FullOvenHealth);
     }

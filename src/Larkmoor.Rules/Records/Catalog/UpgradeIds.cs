@@ -7,6 +7,9 @@ public static class UpgradeIds
     public const string SpeedyOven = "speedy_oven";
     public const string LongerDays = "longer_days";
     public const string Mascot = "mascot";
+    public const string LuckyCat = "lucky_cat";
+    public const string TipBoost = "tip_boost";
+    public const string GoldBox = "decor_gold_box";
     public const string ColorfulTable = "decor_colorful_table";
     public const string PinkTable = "decor_pink_table";
     public const string FloorClock = "decor_floor_clock";

@@ -7,7 +7,7 @@ public static partial class BakeryMonetizationService
     public const float TipBoostSeconds = 1800;
     public const float TipBoostMultiplier = 1.5f;
 
-    private static readonly Offer TipBoost = new("tip_boost", TipBoostGemCost, "rewarded_ad_tip_boost");
+    private static readonly Offer TipBoost = new(UpgradeIds.TipBoost, TipBoostGemCost, "rewarded_ad_tip_boost");
 
     public static bool IsTipBoostActive(BakerySaveData? save)
     {
