@@ -5,6 +5,8 @@ namespace Larkmoor.Engine.Assets;
 /// <summary>A sprite's pixels at one size.</summary>
 internal sealed class Raster(RasterSet owner, SKImage image)
 {
+    private const int BytesPerPixel = 4;
+
     public RasterSet Owner { get; } = owner;
 
     public SKImage Image { get; } = image;
@@ -13,7 +15,7 @@ internal sealed class Raster(RasterSet owner, SKImage image)
 
     public Patch[] Patches { get; } = RasterPatches.Of(image);
 
-    public long Bytes => (long)(Size.X * Size.Y) * 4;
+    public long Bytes => (long)(Size.X * Size.Y) * BytesPerPixel;
 
     public long LastUsedFrame { get; set; }
 }
@@ -22,6 +24,10 @@ internal sealed class Raster(RasterSet owner, SKImage image)
 internal sealed class RasterSet(Sprite sprite)
 {
     private const int MaxSide = 8192;
+
+    /// <summary>How much smaller or larger than wanted a raster may be and still look sharp when scaled.</summary>
+    private const float SharpFromRatio = 0.97f;
+    private const float SharpUpToRatio = 1.2f;
 
     private readonly List<Raster> _rasters = [];
 
@@ -46,7 +52,7 @@ internal sealed class RasterSet(Sprite sprite)
     }
 
     /// <summary>A raster near enough to <paramref name="wanted"/> to look sharp, if there is one.</summary>
-    public Raster? Sharp(Vec2 wanted) => Closest(wanted, 0.97f, 1.2f);
+    public Raster? Sharp(Vec2 wanted) => Closest(wanted, SharpFromRatio, SharpUpToRatio);
 
     public Raster SharpOrNew(Vec2 wanted) => Sharp(wanted) ?? Add(Whole(wanted));
 

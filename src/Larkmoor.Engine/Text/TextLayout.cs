@@ -12,6 +12,9 @@ internal sealed class TextLayout
     /// <summary>Lines are spaced by the font size alone, so that a stand-in font does not push them apart.</summary>
     private const float LineHeightInEms = 1.25f;
 
+    /// <summary>How far below a line's top its baseline sits, in ems.</summary>
+    private const float BaselineInEms = 0.97f;
+
     /// <summary>The empty air above and below a line, which may stick out of the box.</summary>
     private const float SlackInEms = 0.25f;
 
@@ -34,7 +37,7 @@ internal sealed class TextLayout
             float size = line.Runs.Count > 0 ? line.Runs.Max(run => run.Style.FontSize) : fontSize;
             float top = Lines.Count == 0 ? 0 : y + size * LineHeightInEms * (request.LineSpacing - 1);
             y = top + size * LineHeightInEms;
-            Lines.Add(new Line(line, Baseline: top + size * 0.97f, Bottom: y));
+            Lines.Add(new Line(line, Baseline: top + size * BaselineInEms, Bottom: y));
         }
 
         Size = (Lines.Count > 0 ? Lines.Max(line => line.Shaped.Width) : 0, y);

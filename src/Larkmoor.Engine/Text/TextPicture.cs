@@ -14,10 +14,20 @@ internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
     /// <summary>The typeface is bold already, so bold text is thickened by a stroke of this share of its size.</summary>
     private const float BoldStroke = 0.03f;
 
+    /// <summary>Room around the box for outlines, strokes and glyphs that reach past their advance.</summary>
+    private const float BoundsMargin = 100;
+
+    /// <summary>An underline's top below the baseline, and its thickness, as shares of the size.</summary>
+    private const float UnderlineDrop = 0.12f;
+    private const float UnderlineThickness = 0.07f;
+
+    /// <summary>Alignments run row by row through a three by three grid.</summary>
+    private const int AlignmentsInARow = 3;
+
     public SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(SKRect.Inflate(SKRect.Create(box.X, box.Y), layout.Size.X + 100, layout.Size.Y + 100));
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Inflate(SKRect.Create(box.X, box.Y), layout.Size.X + BoundsMargin, layout.Size.Y + BoundsMargin));
 
         // All outlines go first, or one run's outline would bite into its neighbour.
         if (look.OutlineWidth > 0)
@@ -30,7 +40,7 @@ internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
     private void DrawLines(SKCanvas canvas, bool isOutline)
     {
         List<TextLayout.Line> lines = [.. layout.Lines.Where((line, index) => !look.Truncates || index == 0 || layout.FitsDownTo(line.Bottom))];
-        Vec2 align = ((int)look.Align % 3 / 2f, (int)look.Align / 3 / 2f);
+        Vec2 align = ((int)look.Align % AlignmentsInARow / 2f, (int)look.Align / AlignmentsInARow / 2f);
         float top = (box.Y - lines.LastOrDefault().Bottom) * align.Y;
 
         foreach ((TextLine line, float baseline, _) in lines)
@@ -67,7 +77,7 @@ internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
         canvas.DrawText(blob, origin.X, origin.Y, paint);
 
         if (markup.Underline && run.RunKind == FontRunKind.Normal)
-            canvas.DrawRect(origin.X + run.XCoord, origin.Y + size * 0.12f, run.Width, size * 0.07f, paint);
+            canvas.DrawRect(origin.X + run.XCoord, origin.Y + size * UnderlineDrop, run.Width, size * UnderlineThickness, paint);
     }
 
     private SKTextBlob? BuildBlob(FontRun run, SKFont font)

@@ -9,6 +9,12 @@ public sealed partial class Image
     /// <summary>How many frames a size must hold before it is worth rasterising for.</summary>
     private const int FramesToSettle = 8;
 
+    /// <summary>A wanted size that moves less than this many pixels in a frame counts as holding.</summary>
+    private const float HeldWithinPixels = 0.01f;
+
+    /// <summary>In motion, a raster down to this share of the wanted size is stretched rather than a new one made.</summary>
+    private const float SmallestStretched = 0.75f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private Vec2 _wantedPixels;
@@ -58,7 +64,7 @@ public sealed partial class Image
     private Raster PickRaster(RasterSet rasters, Vec2 units, Painter painter)
     {
         Vec2 wanted = units * painter.PixelScale;
-        _framesAtRest = Vec2.Distance(wanted, _wantedPixels) < 0.01f ? _framesAtRest + 1 : 0;
+        _framesAtRest = Vec2.Distance(wanted, _wantedPixels) < HeldWithinPixels ? _framesAtRest + 1 : 0;
         _wantedPixels = wanted;
 
         if (painter.IsStill || _framesAtRest >= FramesToSettle)
@@ -66,7 +72,7 @@ public sealed partial class Image
 
         // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in will end.
         Vec2 unscaled = units * painter.PixelsPerUnit;
-        return rasters.Closest(wanted, 0.75f, float.MaxValue) ?? rasters.SharpOrNew(unscaled.X > wanted.X ? unscaled : wanted);
+        return rasters.Closest(wanted, SmallestStretched, float.MaxValue) ?? rasters.SharpOrNew(unscaled.X > wanted.X ? unscaled : wanted);
     }
 
     private void DrawSimple(Painter painter, Raster raster, SKRect target, SKPaint paint)
