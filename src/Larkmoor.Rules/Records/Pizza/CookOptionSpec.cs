@@ -11,11 +11,7 @@ public sealed class CookOptionSpec
     public float MinExtractProgress = 0.35f;
 
     public float NormalMinProgress = 0.75f;
-    public float NormalIdealProgress = 1;
     public float NormalMaxProgress = 1.35f;
-    public float WellDoneMinProgress = 1.65f;
-    public float WellDoneIdealProgress = 2;
     public float WellDoneMaxProgress = 2.35f;
-    public float BurntMinProgress = 2.36f;
     public float OvenWearPerPass = 1.5f;
 }
