@@ -9,10 +9,6 @@ public static class Ease
         return t * t * (3 - 2 * t);
     }
 
-    public static float InQuad(float t) => MathF.Pow(Maths.Clamp01(t), 2);
-
-    public static float OutQuad(float t) => 1 - InQuad(1 - t);
-
     public static float OutCubic(float t) => 1 - MathF.Pow(1 - Maths.Clamp01(t), 3);
 
     /// <summary>Passes 1 and settles back on it.</summary>
