@@ -11,6 +11,13 @@ public static class OrderFulfillmentEvaluator
     /// <summary>Below <see cref="OrderPayoutCalculator.HappyFrom"/>, so that a customer with a complaint is never delighted.</summary>
     private const float BestTotalWithAFlaw = 0.72f;
 
+    // How much each part of a pizza counts towards its total; together they make 1.
+    private const float RecipeWeight = 0.3f;
+    private const float CoverageWeight = 0.22f;
+    private const float ToppingSpreadWeight = 0.25f;
+    private const float BakeWeight = 0.13f;
+    private const float CutWeight = 0.1f;
+
     /// <param name="servedPizzas">In the order they were made, which is the order they are judged in.</param>
     public static PizzaEvaluationResult EvaluateOrder(
         CustomerOrderSpec order, IReadOnlyList<PizzaRuntimeData> servedPizzas, float remainingPatience01, float elapsedOrderSeconds, bool askedWhat)
@@ -101,7 +108,8 @@ public static class OrderFulfillmentEvaluator
     };
 
     private static float WeightedTotal(PizzaScore score) =>
-        0.3f * score.RecipeScore + 0.22f * score.CoverageScore + 0.25f * score.ToppingSpreadScore + 0.13f * score.BakeScore + 0.1f * score.CutScore;
+        RecipeWeight * score.RecipeScore + CoverageWeight * score.CoverageScore + ToppingSpreadWeight * score.ToppingSpreadScore
+        + BakeWeight * score.BakeScore + CutWeight * score.CutScore;
 
     /// <summary>The first complaint stands, unless a later one is worth a refund.</summary>
     private static Finding Then(Finding earlier, Finding later) => later.Flaw == Flaw.Critical ? later : Finding.Together([earlier, later]);
