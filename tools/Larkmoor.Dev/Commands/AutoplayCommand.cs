@@ -11,6 +11,7 @@ namespace Larkmoor.Dev.Commands;
 internal sealed class AutoplayCommand : Command
 {
     private const double HitchMilliseconds = 50;
+    private const long BytesPerMegabyte = 1024 * 1024;
 
     private readonly Option<int> _days = new("--days") { Description = "How many days to play." };
     private readonly Option<int> _orders = new("--orders") { Description = "How many orders to serve after those days." };
@@ -39,9 +40,9 @@ internal sealed class AutoplayCommand : Command
     }
 
     /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
-    private static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
+    private static long ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
 
-    private static long ManagedMegabytes => GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024);
+    private static long ManagedMegabytes => GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte;
 
     /// <summary>Names every frame whose update alone took longer than a hitch that a player would feel.</summary>
     private static void ReportHitches(WindowlessHost host, WindowDevice device) =>
