@@ -12,6 +12,17 @@ public sealed class Traffic(PedestrianRig first, PedestrianRig second, Image veh
     private const float WalkerMargin = 60;
     private const float VehicleMargin = 200;
 
+    // The two walkers go at their own paces and step at their own rates, so that they never march in time.
+    private const float FirstWalkerSpeed = 52;
+    private const float SecondWalkerSpeed = 45;
+    private const float FirstGaitRate = 6.4f;
+    private const float SecondGaitRate = 5.8f;
+    private const float SecondGaitLag = 0.7f;
+
+    /// <summary>The vehicle rattles up and down as it drives.</summary>
+    private const float RattleHeight = 1.5f;
+    private const float RattleRate = 19;
+
     private static readonly (string Sprite, float Speed)[] Vehicles =
     [
         (FirstVehicle, 168),
@@ -28,10 +39,10 @@ public sealed class Traffic(PedestrianRig first, PedestrianRig second, Image veh
     {
         float end = streetWidth / 2;
         float stride = MathF.Min(deltaTime, LongestStride);
-        Walk(_first, 52 * stride, end, other: _second);
-        Walk(_second, 45 * stride, end, other: _first);
-        first.Pose(_first, phase: 6.4f * time, light, isRainy);
-        second.Pose(_second, phase: 5.8f * (time + 0.7f), light, isRainy);
+        Walk(_first, FirstWalkerSpeed * stride, end, other: _second);
+        Walk(_second, SecondWalkerSpeed * stride, end, other: _first);
+        first.Pose(_first, phase: FirstGaitRate * time, light, isRainy);
+        second.Pose(_second, phase: SecondGaitRate * (time + SecondGaitLag), light, isRainy);
         Drive(deltaTime, time, end, light);
     }
 
@@ -54,6 +65,6 @@ public sealed class Traffic(PedestrianRig first, PedestrianRig second, Image veh
         vehicle.Colour = light;
         vehicle.Node.SizeDelta = vehicle.Sprite?.Size ?? Vec2.Zero;
         vehicle.Node.Scale = (_driver.Direction, 1);
-        vehicle.Node.Position = (_driver.X, 1.5f * MathF.Sin(19 * time));
+        vehicle.Node.Position = (_driver.X, RattleHeight * MathF.Sin(RattleRate * time));
     }
 }
