@@ -52,7 +52,7 @@ internal sealed class RasterSet(Sprite sprite)
     }
 
     /// <summary>A raster near enough to <paramref name="wanted"/> to look sharp, if there is one.</summary>
-    public Raster? Sharp(Vec2 wanted) => Closest(wanted, SharpFromRatio, SharpUpToRatio);
+    private Raster? Sharp(Vec2 wanted) => Closest(wanted, SharpFromRatio, SharpUpToRatio);
 
     public Raster SharpOrNew(Vec2 wanted) => Sharp(wanted) ?? Add(Whole(wanted));
 

@@ -137,7 +137,7 @@ public sealed partial class Node
     /// <summary>Stretches the node between two corners given as fractions of the parent, with zero offsets.</summary>
     public void SetAnchors(float minX, float minY, float maxX, float maxY) => Place = Place.Anchors(minX, minY, maxX, maxY) with { Pivot = Pivot };
 
-    public void SetOffsets(Vec2 min, Vec2 max) => Place = _place with { SizeDelta = max - min, Position = min + (max - min) * Pivot };
+    private void SetOffsets(Vec2 min, Vec2 max) => Place = _place with { SizeDelta = max - min, Position = min + (max - min) * Pivot };
 
     public Vec2 ToWorld(Vec2 local) => Transform(local, WorldMatrix);
 

@@ -32,7 +32,7 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
         }
     }
 
-    public void SetValueSilently(float value) => _value = WholeNumbers ? MathF.Round(value) : value;
+    private void SetValueSilently(float value) => _value = WholeNumbers ? MathF.Round(value) : value;
 
     void IPressHandler.OnPress(PointerEvent pointer) => Follow(pointer);
 

@@ -66,7 +66,7 @@ public static partial class PipingPathService
         return true;
     }
 
-    public static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) =>
+    private static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) =>
         cake?.PipingStrokes.Sum(stroke => stroke.ResampledPoints.Count) ?? 0;
 
     private static bool CanPipe(CakeRuntimeData cake, BakerySaveData? save, string colourId, out string? feedback) =>

@@ -32,11 +32,11 @@ public static class BakeryNewsShow
         return data;
     }
 
-    public static string GetPrimaryVisualForDay(int day, int chapter) => Visual(day >= 1 && day <= StoryDayVisuals.Length
+    private static string GetPrimaryVisualForDay(int day, int chapter) => Visual(day >= 1 && day <= StoryDayVisuals.Length
         ? StoryDayVisuals[day - 1]
         : chapter switch { 2 => 5, 3 => 7, >= 4 => 8, _ => 2 });
 
-    public static string GetSecondaryVisualForDay(int day, int chapter) => Visual((day % 5) switch
+    private static string GetSecondaryVisualForDay(int day, int chapter) => Visual((day % 5) switch
     {
         0 => 4,
         1 => 11,
@@ -45,10 +45,10 @@ public static class BakeryNewsShow
         _ => chapter == 2 ? 5 : 10,
     });
 
-    public static string GetCoHostBanterForDay(int day, int chapter) =>
+    private static string GetCoHostBanterForDay(int day, int chapter) =>
         (Lines.Value.GetValueOrDefault($"day-{day}") ?? Lines.Value[$"chapter-{Math.Clamp(chapter, 1, 4)}"])["banter"];
 
-    public static Guest GetGuestSpotlightForDay(int day, int chapter)
+    private static Guest GetGuestSpotlightForDay(int day, int chapter)
     {
         (string portrait, int visual) = day switch
         {

@@ -14,7 +14,7 @@ public static partial class BakeryOrderDatabase
     private static readonly CustomerDto UnknownCustomer = new("nora", "Nora", "", "Thank you!", "Thanks.", "This doesn't match the order.");
 
     /// <summary>Whether the recipe may be asked for on the save's day. Without a save, ownership is not tested.</summary>
-    public static bool CanSatisfyRecipe(string? recipeId, BakerySaveData? save)
+    private static bool CanSatisfyRecipe(string? recipeId, BakerySaveData? save)
     {
         EnsureLoaded();
         int day = DayOf(save);
@@ -24,7 +24,7 @@ public static partial class BakeryOrderDatabase
             && (save is null || (recipe.RequiredOwnedItems ?? []).All(save.OwnsItem));
     }
 
-    public static CakeCustomerOrderSpec ResolveOrderDto(OrderDto dto, BakerySaveData? save)
+    private static CakeCustomerOrderSpec ResolveOrderDto(OrderDto dto, BakerySaveData? save)
     {
         string customerId = dto.CustomerId ?? "nora";
         CustomerDto customer = _json.FindCustomer(customerId) ?? UnknownCustomer;

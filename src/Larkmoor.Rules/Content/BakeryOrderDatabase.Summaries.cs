@@ -9,14 +9,14 @@ public static partial class BakeryOrderDatabase
 
     private static readonly CakePriceList Prices = new(Border: 0.5f, PerDollop: 0.12f, Card: 0.3f, Sticker: 0.2f);
 
-    public static float ComputeCakeBasePrice(SingleCakeOrderSpec c)
+    private static float ComputeCakeBasePrice(SingleCakeOrderSpec c)
     {
         float sponge = c.AllowPrebaked ? PrebakedSpongePrice : BakedSpongePrice;
         return Prices.PriceOf(c, c.RequiredFlavorId == BakeryCatalog.DefaultFlavorId ? sponge : sponge + FlavoredSpongeExtra);
     }
 
     /// <summary>Words at most two cakes, which is all that an order holds.</summary>
-    public static string BuildOrderCakeSummary(List<SingleCakeOrderSpec>? cakes) => cakes switch
+    private static string BuildOrderCakeSummary(List<SingleCakeOrderSpec>? cakes) => cakes switch
     {
         null or [] => OrderWording.AnyCake,
         [var only] => only.SummaryEn,
@@ -24,14 +24,14 @@ public static partial class BakeryOrderDatabase
         [var first, var second, ..] => $"two cakes: first, {first.SummaryEn}; second, {second.SummaryEn}",
     };
 
-    public static string BuildOrderPackingSummary(List<SingleCakeOrderSpec>? cakes) => cakes switch
+    private static string BuildOrderPackingSummary(List<SingleCakeOrderSpec>? cakes) => cakes switch
     {
         null or [] => "Pack it in a basic pink box.",
         [var only] => FormatSinglePacking(only),
         [var first, var second, ..] => $"First box: {FormatSinglePacking(first)} Second box: {FormatSinglePacking(second)}",
     };
 
-    public static string FormatSinglePacking(SingleCakeOrderSpec c)
+    private static string FormatSinglePacking(SingleCakeOrderSpec c)
     {
         if (!c.HasCard && !c.HasSticker)
             return "Pack it in a basic pink box with no card or sticker.";
@@ -41,11 +41,11 @@ public static partial class BakeryOrderDatabase
         return $"Pack it in a basic pink box with {card} and {sticker}.";
     }
 
-    public static string SubstitutePlaceholders(string? template, string? cakeSummary, string? packingSummary) =>
+    private static string SubstitutePlaceholders(string? template, string? cakeSummary, string? packingSummary) =>
         (template ?? "").Replace("{cakeSummary}", cakeSummary).Replace("{packingSummary}", packingSummary).Trim();
 
     /// <summary>A one-line recipe of the first cake.</summary>
-    public static string BuildShortBlueprintHint(List<SingleCakeOrderSpec>? cakes)
+    private static string BuildShortBlueprintHint(List<SingleCakeOrderSpec>? cakes)
     {
         if (cakes is not [var cake, ..])
             return OrderWording.AnyCakeHint;

@@ -57,7 +57,7 @@ public static class PrepGridLayout
     public static bool IsWideTable(Chapter1SaveData save) => save.CurrentDay >= FirstWideDay;
 
     /// <summary>A topping gets its pan on the morning after it is first sold.</summary>
-    public static bool IsExtraPanAvailable(Chapter1SaveData save, string id) =>
+    private static bool IsExtraPanAvailable(Chapter1SaveData save, string id) =>
         save.CurrentDay >= FirstDayWithExtraPans && Chapter1Database.GetIngredient(id)?.UnlockDay < save.CurrentDay && IsInStock(save, id);
 
     public static float GetTableWidth(Chapter1SaveData save) =>

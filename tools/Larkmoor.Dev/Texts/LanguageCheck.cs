@@ -41,7 +41,7 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
     [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>|\n")]
     private static partial Regex Markup { get; }
 
-    public string? TranslationOf(TextEntry entry) =>
+    private string? TranslationOf(TextEntry entry) =>
         (entry.Table == TranslationTable.Interface ? _interface : _dialogue).GetValueOrDefault(entry.Key);
 
     private static HashSet<string> Asked(Func<TextEntry, bool> inTable, StringComparer keys) =>

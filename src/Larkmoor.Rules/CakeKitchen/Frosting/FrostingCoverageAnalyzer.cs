@@ -31,6 +31,6 @@ public static class FrostingCoverageAnalyzer
         return freshShare;
     }
 
-    public static float ComputeCoverageRatio(int coveredSurfaceCells) =>
+    private static float ComputeCoverageRatio(int coveredSurfaceCells) =>
         Maths.Clamp01(coveredSurfaceCells / (CoverageGrid.TotalSurfaceCells * FullShare));
 }

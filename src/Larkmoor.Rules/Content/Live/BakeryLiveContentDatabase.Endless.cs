@@ -30,7 +30,7 @@ public static partial class BakeryLiveContentDatabase
     ];
 
     /// <summary>Appends a pair, an express order, a wreath, a riddle and one more regular.</summary>
-    public static void GenerateEndlessMasterDayQueue(int day, List<CakeCustomerOrderSpec> list)
+    private static void GenerateEndlessMasterDayQueue(int day, List<CakeCustomerOrderSpec> list)
     {
         for (int slot = PairSlot; slot <= LastSlot; slot++)
         {

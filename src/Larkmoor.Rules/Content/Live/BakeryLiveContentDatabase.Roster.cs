@@ -25,7 +25,7 @@ public static partial class BakeryLiveContentDatabase
         Customers.GetValueOrDefault(customerId ?? "")?["hook"] is { Length: > 0 } hook ? hook : StoryScript.Stock["any"]["hook"];
 
     /// <summary>Hands every second regular order, and any whose customer would come twice that day, to a fresh face.</summary>
-    public static void DiversifyDailyCustomerRoster(List<CakeCustomerOrderSpec> list, int day)
+    private static void DiversifyDailyCustomerRoster(List<CakeCustomerOrderSpec> list, int day)
     {
         if (RunMode.IsHeadless)
             return;

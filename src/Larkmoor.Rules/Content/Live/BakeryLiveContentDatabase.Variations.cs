@@ -32,11 +32,11 @@ public static partial class BakeryLiveContentDatabase
     }
 
     /// <summary>The first topping from the seed's place onward that is neither of the two; null when there is none.</summary>
-    public static string? PickDistinctTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
+    private static string? PickDistinctTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
         pool.Select((_, i) => pool[Math.Abs(seed + i) % pool.Count]).FirstOrDefault(id => id != excludeA && id != excludeB);
 
     /// <summary>Like <see cref="PickDistinctTopping"/>, but prefers anything to the two berries at the head of the pool.</summary>
-    public static string? PickExtraUnlockedTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
+    private static string? PickExtraUnlockedTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
         pool.Count <= 2
             ? null
             : PickDistinctTopping(pool[2..], seed, excludeA, excludeB) ?? PickDistinctTopping(pool, seed, excludeA, excludeB);

@@ -12,18 +12,18 @@ public static partial class BakeryLiveContentDatabase
     /// <summary>Cakes served before the cat's first visit, and between the cat and the maid when both come on one day.</summary>
     private const int OrdersBeforeVisit = 2;
 
-    public static bool IsCatAlreadyAdopted(BakerySaveData? save) => BakeryProgressionService.IsCatAdopted(save);
+    private static bool IsCatAlreadyAdopted(BakerySaveData? save) => BakeryProgressionService.IsCatAdopted(save);
 
-    public static bool IsMaidAlreadyHired(BakerySaveData? save) => BakeryProgressionService.IsMaidHired(save);
+    private static bool IsMaidAlreadyHired(BakerySaveData? save) => BakeryProgressionService.IsMaidHired(save);
 
-    public static CakeCustomerOrderSpec CreateCatAdoptVisit(int day) =>
+    private static CakeCustomerOrderSpec CreateCatAdoptVisit(int day) =>
         Visit("bk_d04_00_stray_cat_adopt", day, "zevaz", StoryTags.CatAdoption, rewardPolicyId: "cat_adopt");
 
-    public static CakeCustomerOrderSpec CreateMaidApplyVisit(int day) =>
+    private static CakeCustomerOrderSpec CreateMaidApplyVisit(int day) =>
         Visit("bk_d03_00b_maid_apply", day, "mimi", StoryTags.MaidApplies, rewardPolicyId: "maid_apply");
 
     /// <summary>The place behind the first <paramref name="orderCount"/> customers who order cakes, or the end of the list.</summary>
-    public static int FindIndexAfterRealOrders(List<CakeCustomerOrderSpec> list, int orderCount)
+    private static int FindIndexAfterRealOrders(List<CakeCustomerOrderSpec> list, int orderCount)
     {
         for (int i = 0, met = 0; i < list.Count; i++)
         {

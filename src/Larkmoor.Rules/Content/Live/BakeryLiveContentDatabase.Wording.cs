@@ -9,7 +9,7 @@ public static partial class BakeryLiveContentDatabase
 
     private static readonly string[] ImpersonalLeads = ["Hi neighbor", "Could I", "Could you"];
 
-    public static string BuildCakeSummaryText(SingleCakeOrderSpec c)
+    private static string BuildCakeSummaryText(SingleCakeOrderSpec c)
     {
         var parts = new List<string>();
         if (c.RequireOutlineStroke)
@@ -29,7 +29,7 @@ public static partial class BakeryLiveContentDatabase
         c is null ? OrderWording.AnyCake : c.SummaryEn + c.PackagingClause;
 
     /// <summary>Words the request anew after a cake has changed, behind the customer's own opening words.</summary>
-    public static void RewriteAdaptedOrderDialoguePreservingHook(CakeCustomerOrderSpec ord)
+    private static void RewriteAdaptedOrderDialoguePreservingHook(CakeCustomerOrderSpec ord)
     {
         if (ord.Cakes.Count == 0)
             return;

@@ -15,7 +15,7 @@ public static partial class Chapter1OrderDatabase
     private static readonly Dictionary<string, ScriptSection> KindLines = ScriptSection.ReadById("regulars", OrderLines.Folder);
 
     /// <summary>Tries for an order that is new today. With few toppings a recipe may have to repeat, and at the very last a line.</summary>
-    public static CustomerOrderSpec GenerateUniqueDynamicOrder(
+    private static CustomerOrderSpec GenerateUniqueDynamicOrder(
         int day, Chapter1SaveData save, Random rng, int index, IReadOnlySet<string> usedRecipeSignatures, IReadOnlySet<string> usedDialogues)
     {
         for (int attempt = 0; ; attempt++)
@@ -29,7 +29,7 @@ public static partial class Chapter1OrderDatabase
 
     /// <param name="index">The order's place in the queue.</param>
     /// <param name="attempt">Shifts every choice, so that retries differ even when the draws do not.</param>
-    public static CustomerOrderSpec GenerateDynamicOrder(int day, Chapter1SaveData save, Random rng, int index, int attempt)
+    private static CustomerOrderSpec GenerateDynamicOrder(int day, Chapter1SaveData save, Random rng, int index, int attempt)
     {
         bool leansToWomen = (index + attempt + day) % 2 == 0;
         Persona persona = Persona.Of(isWoman: rng.NextDouble() > 0.35 == leansToWomen, rng.Next(RegularPersonas.PerFigure) + 1);

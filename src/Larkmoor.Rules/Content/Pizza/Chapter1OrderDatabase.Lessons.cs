@@ -8,7 +8,7 @@ public static partial class Chapter1OrderDatabase
 {
     private const float CheesePizzaPrice = 7;
 
-    public static void AddChapter1DailyMilestoneOrders(int day, Chapter1SaveData save, List<CustomerOrderSpec> queue)
+    private static void AddChapter1DailyMilestoneOrders(int day, Chapter1SaveData save, List<CustomerOrderSpec> queue)
     {
         if (MilestoneOrder(day, save) is { } order)
             queue.Add(order);

@@ -4,11 +4,11 @@ namespace Larkmoor.Rules.Content.Pizza;
 public static partial class Chapter1OrderDatabase
 {
     /// <summary>The lessons are found by their ids, so their customers are never swapped for others.</summary>
-    public static bool IsLockedTutorialOrderId(string? orderId) =>
+    private static bool IsLockedTutorialOrderId(string? orderId) =>
         orderId is "d2_pep_1" or "d2_pep_no_cheese" or "d5_four_slices" or "d7_welldone_intro" or "d8_two_pizzas_intro" or "d12_wheat_intro"
         || orderId?.Contains("pesto_special") == true;
 
-    public static string StripVariantSuffix(string? orderId) => orderId switch
+    private static string StripVariantSuffix(string? orderId) => orderId switch
     {
         null or "" => "order",
         [.. var stem, '_', 'v', >= '1' and <= '8'] => stem,

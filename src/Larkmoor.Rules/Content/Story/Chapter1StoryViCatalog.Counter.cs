@@ -23,18 +23,18 @@ public static partial class Chapter1StoryViCatalog
         }
     }
 
-    public static string FormatResolvedOrderRequestEn(List<SingleCakeOrderSpec>? cakes) => cakes switch
+    private static string FormatResolvedOrderRequestEn(List<SingleCakeOrderSpec>? cakes) => cakes switch
     {
         null or [] => OrderWording.AnyCake,
         [var only] => FormatSingleCakeEn(only),
         _ => $"two cakes — {OrderWording.Numbered(cakes.Select(FormatSingleCakeEn))}",
     };
 
-    public static string FormatSingleCakeEn(SingleCakeOrderSpec? c) =>
+    private static string FormatSingleCakeEn(SingleCakeOrderSpec? c) =>
         c is null ? OrderWording.AnyCake : Either(c.SummaryEn, "a fresh-baked Vanilla Sponge with Vanilla Cream") + c.PackagingClause;
 
     /// <summary>The first cake in images. There are none for piping or layouts, so a riddle's cake must do without them.</summary>
-    public static string FormatPoeticRiddleEn(List<SingleCakeOrderSpec>? cakes)
+    private static string FormatPoeticRiddleEn(List<SingleCakeOrderSpec>? cakes)
     {
         if (cakes is not [var cake, ..])
             return "Send me a sweet mystery bento cake!";

@@ -32,7 +32,7 @@ public static class OrderFulfillmentEvaluator
     }
 
     /// <returns>The total, the worst flaw and the one complaint that the customer will make.</returns>
-    public static Finding EvaluateSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, out PizzaScore score)
+    private static Finding EvaluateSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, out PizzaScore score)
     {
         score = default;
         if (!pizza.HasDough)
@@ -64,7 +64,7 @@ public static class OrderFulfillmentEvaluator
         return verdict with { Score = score.TotalScore };
     }
 
-    public static Finding EvaluateContinuousBake(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza)
+    private static Finding EvaluateContinuousBake(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza)
     {
         float passes = pizza.GetEffectiveBakeProgress();
         bool wantsWellDone = pizzaSpec.TargetBakePasses > 1;

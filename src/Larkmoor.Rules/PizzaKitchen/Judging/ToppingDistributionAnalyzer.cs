@@ -17,7 +17,7 @@ public static class ToppingDistributionAnalyzer
     private const int RuinousStrays = 6;
 
     /// <summary>Sector 0 lies around the +x axis, and the numbers rise counter-clockwise.</summary>
-    public static int GetSectorIndex(Vec2 point) =>
+    private static int GetSectorIndex(Vec2 point) =>
         Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + 390) % 360 / 60) % Sectors;
 
     /// <summary>Judges a sauce or the cheese.</summary>

@@ -36,7 +36,7 @@ public static partial class KitchenTutorialDirector
             || IsPestoOrder(order)
             || IsComboOrder(order, save: null));
 
-    public static bool HasDemo(CustomerOrderSpec order, Chapter1SaveData save) => order.OrderId == HalfOrderId || IsComboOrder(order, save);
+    private static bool HasDemo(CustomerOrderSpec order, Chapter1SaveData save) => order.OrderId == HalfOrderId || IsComboOrder(order, save);
 
     public static bool ShouldDisplayToppingGuide(CustomerOrderSpec order, Chapter1SaveData save, string toolId)
     {

@@ -55,9 +55,9 @@ public static partial class BakeryAchievementCatalog
         return claimable.Sum(entry => entry.GemReward);
     }
 
-    public static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
+    private static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
 
-    public static int CountCollectedRegulars(BakerySaveData save) =>
+    private static int CountCollectedRegulars(BakerySaveData save) =>
         save.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal));
 
     /// <summary>The follower count on the tablet's showcase page.</summary>
@@ -67,7 +67,7 @@ public static partial class BakeryAchievementCatalog
         FirstFollowers + FollowersPerDay * day + FollowersPerHappyCustomer * happyCustomers;
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
-    public static int CountActiveTableSets(BakerySaveData save) =>
+    private static int CountActiveTableSets(BakerySaveData save) =>
         Math.Min(BakeryProgressionService.CountAllTableSets(save), BakeryProgressionService.TableSlotCount);
 
     private static void Claim(BakerySaveData save, AchEntry entry)

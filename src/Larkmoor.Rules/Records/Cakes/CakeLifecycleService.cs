@@ -6,7 +6,7 @@ namespace Larkmoor.Rules.Records.Cakes;
 /// <summary>The legal order of a cake's states.</summary>
 public static class CakeLifecycleService
 {
-    public static bool CanTransition(CakeLifecycleState from, CakeLifecycleState to) => to == from || to is Empty or Trashed || from switch
+    private static bool CanTransition(CakeLifecycleState from, CakeLifecycleState to) => to == from || to is Empty or Trashed || from switch
     {
         Empty => to is BaseSelected or ReadyToFrost,
         BaseSelected => to is Baking or ReadyToFrost,

@@ -28,7 +28,7 @@ public static class Chapter1TuningConfig
     }
 
     /// <summary>Gives each empty list its built-in entries. A list with even one entry stays as it is.</summary>
-    public static Chapter1TuningDataRoot EnsureFallbackDefaults()
+    private static Chapter1TuningDataRoot EnsureFallbackDefaults()
     {
         _root ??= new Chapter1TuningDataRoot();
         if (_root.SliceOptions.Count == 0)

@@ -26,7 +26,7 @@ public static partial class SaveDataRepository
     /// <summary>A slot's record, without making the slot active; null when it is empty.</summary>
     public static Chapter1SaveData? PeekSlot(int slotIndex) => Read(ClampSlot(slotIndex), orPrimary: slotIndex <= 0);
 
-    public static bool IsValidSnapshot(string content) => Parse(content) is not null;
+    private static bool IsValidSnapshot(string content) => Parse(content) is not null;
 
     private static void SaveToPrimaryFile(Chapter1SaveData saveData) => Write(PrimarySaveFilePath, RecordJson.ToJson(saveData));
 

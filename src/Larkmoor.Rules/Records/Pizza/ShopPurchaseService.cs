@@ -9,7 +9,7 @@ public static class ShopPurchaseService
         ? !EconomyCatalog.IsRepeatable(itemId) && saveData.UnlockedUpgrades.Contains(itemId)
         : saveData.UnlockedIngredients.Contains(itemId));
 
-    public static bool HasBalance(Chapter1SaveData save, PriceInfo price) =>
+    private static bool HasBalance(Chapter1SaveData save, PriceInfo price) =>
         price.Amount >= 0 && price.Amount <= (price.Currency == CurrencyType.Gems ? save.PizzaGems : save.PizzaFunds);
 
     public static bool CanAfford(Chapter1SaveData? saveData, string itemId, bool isUpgrade) =>

@@ -21,7 +21,7 @@ public static partial class BakeryProgressionService
         ["cat_toy_yarn"] = save => StockCatSupply(save, ref save.CatToyCount),
     };
 
-    public static bool IsRepeatableStorePack(string? id) => StorePacks.ContainsKey(id ?? "");
+    private static bool IsRepeatableStorePack(string? id) => StorePacks.ContainsKey(id ?? "");
 
     /// <summary>Whether the card buys on the first tap, having nothing to show first.</summary>
     public static bool IsStorePackWithoutPreview(string? id) => IsRepeatableStorePack(id);

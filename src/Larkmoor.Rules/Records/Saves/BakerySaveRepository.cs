@@ -45,7 +45,7 @@ public static class BakerySaveRepository
         return TryOnDisk("delete", path, () => SaveFileRepository.Delete(path));
     }
 
-    public static bool IsValidBakeryJson(string? json)
+    private static bool IsValidBakeryJson(string? json)
     {
         // A missing tag would read as the default one, so the text itself must name the namespace.
         if (json is null || !json.Contains(BakerySaveData.SaveNamespace))
