@@ -17,7 +17,7 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         string id = requirement.Id;
         (Icon.Sprite, Count.Text) = requirement.Kind switch
         {
-            RequirementKind.Coat => (SpriteAssetCatalog.GetFrostingFullSprite(id), Tr("Coat")),
+            RequirementKind.Coat => (SpriteAssetCatalog.GetFrostingBadgeSprite(id), Tr("Coat")),
             RequirementKind.Rim => (SpriteAssetCatalog.GetPipingSegmentSprite(id), Tr("Rim")),
             RequirementKind.RimAndDollops =>
                 (SpriteAssetCatalog.GetPipingDollopSprite(id), TrFmt("RIM_PLUS_COUNT", "Rim+{0}", requirement.Count)),

@@ -23,6 +23,8 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetFrostingFullSprite(string? frostingId) => InFrosting("Bakery/Frosting/full_", frostingId);
 
+    public static Sprite? GetFrostingBadgeSprite(string? frostingId) => InFrosting("Bakery/Frosting/badge_", frostingId);
+
     public static Sprite? GetPipingSegmentSprite(string? frostingId) => InFrosting("Bakery/Piping/piping_segment_", frostingId);
 
     public static Sprite? GetPipingDollopSprite(string? frostingId) => InFrosting("Bakery/Piping/dollop_", frostingId);
