@@ -8,7 +8,7 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
-    public const int VoiceCount = 32;
+    private const int VoiceCount = 32;
 
     /// <summary>Above this level the output is bent softly towards full scale, so that a pile of sounds does not clip.</summary>
     private const float Knee = 0.8f;

@@ -6,7 +6,7 @@ namespace Larkmoor.Rules.CakeKitchen;
 public static class BuddyRules
 {
     public const string FrostingBuddy = "auto_frosting";
-    public const string ToppingBuddy = "auto_topping";
+    private const string ToppingBuddy = "auto_topping";
     public const string DefaultFrosting = "frost_white";
 
     private const float BoardUnitsPerLayoutUnit = 30;

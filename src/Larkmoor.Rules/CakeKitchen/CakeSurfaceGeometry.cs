@@ -11,7 +11,7 @@ public static class CakeSurfaceGeometry
     /// <summary>Stamp centres stay within this radius, so that frosting never hangs over the edge.</summary>
     public const float FrostingRadius = 36;
 
-    public const float DecorationRadius = 54;
+    private const float DecorationRadius = 54;
 
     private const int FewestSectors = 3;
     private const int MostSectors = 8;

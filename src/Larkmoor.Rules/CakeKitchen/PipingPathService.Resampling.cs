@@ -3,10 +3,10 @@ namespace Larkmoor.Rules.CakeKitchen;
 public static partial class PipingPathService
 {
     /// <summary>The distance between two points of a piped stroke.</summary>
-    public const float PointSpacing = 6;
+    private const float PointSpacing = 6;
 
     /// <summary>The most points that a cake's strokes may have together.</summary>
-    public const int MaxOutlinePoints = 96;
+    private const int MaxOutlinePoints = 96;
 
     private const float StandingStill = 0.0001f;
 

@@ -12,7 +12,7 @@ public readonly record struct TableRect(float X, float Y, float Width, float Hei
 /// <summary>The prep table grows by a pan for each new topping in the first week, and is then swapped for a wide one with a grid of bins.</summary>
 public static class PrepGridLayout
 {
-    public const float NarrowWidth = 980;
+    private const float NarrowWidth = 980;
 
     private const float WideWidth = 1850;
     private const float WideShift = 695;

@@ -7,11 +7,11 @@ public static partial class KitchenTutorialDirector
 {
     public const string IntroOrderId = "d1_zozorodo_intro";
     public const string PepperoniOrderId = "d2_zozorodo_pep";
-    public const string HalfOrderId = "d2_half_pep";
-    public const string FourSlicesOrderId = "d5_four_slices";
-    public const string WellDoneOrderId = "d7_welldone_intro";
-    public const string TwoPizzasOrderId = "d8_two_pizzas_intro";
-    public const string WheatOrderId = "d12_wheat_intro";
+    private const string HalfOrderId = "d2_half_pep";
+    private const string FourSlicesOrderId = "d5_four_slices";
+    private const string WellDoneOrderId = "d7_welldone_intro";
+    private const string TwoPizzasOrderId = "d8_two_pizzas_intro";
+    private const string WheatOrderId = "d12_wheat_intro";
 
     /// <summary>Stands among the completed tutorials for all combo orders.</summary>
     public const string ComboTutorialId = "combo_pizza_tut";

@@ -9,7 +9,7 @@ public sealed class CakeRuntimeData
     public const float BurntProgress = 1.35f;
 
     /// <summary>The coverage at which a coat of frosting counts as finished.</summary>
-    public const float CompleteCoverage = 0.8f;
+    private const float CompleteCoverage = 0.8f;
 
     public string CakeId = DefaultCakeId;
     public bool HasBase;

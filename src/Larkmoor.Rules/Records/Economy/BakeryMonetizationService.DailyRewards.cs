@@ -3,7 +3,7 @@ namespace Larkmoor.Rules.Records.Economy;
 // Rewards with a daily limit. A count kept for another day is as good as 0.
 public static partial class BakeryMonetizationService
 {
-    public const int GemAdsPerDay = 4;
+    private const int GemAdsPerDay = 4;
     public const float ReceiptBonusFunds = 5;
     public const int SpongeRefillsPerDay = 3;
     public const int SpongeRefillGemCost = 4;

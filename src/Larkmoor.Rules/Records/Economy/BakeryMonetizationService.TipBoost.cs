@@ -3,9 +3,9 @@ namespace Larkmoor.Rules.Records.Economy;
 // The tip boost runs on the wall clock, also while the game is closed.
 public static partial class BakeryMonetizationService
 {
-    public const int TipBoostGemCost = 3;
+    private const int TipBoostGemCost = 3;
     public const float TipBoostSeconds = 1800;
-    public const float TipBoostMultiplier = 1.5f;
+    private const float TipBoostMultiplier = 1.5f;
 
     private static readonly Offer TipBoost = new(UpgradeIds.TipBoost, TipBoostGemCost, "rewarded_ad_tip_boost");
 

@@ -4,7 +4,7 @@ namespace Larkmoor.Rules.Records.Economy;
 public static class Money
 {
     /// <summary>Keeps float error from refusing a price that the player can just afford.</summary>
-    public const float Slack = 0.0001f;
+    private const float Slack = 0.0001f;
 
     public static float RoundToCents(float amount) => MathF.Round(amount * 100) * 0.01f;
 

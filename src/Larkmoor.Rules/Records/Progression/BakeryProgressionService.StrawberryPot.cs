@@ -6,7 +6,7 @@ public static partial class BakeryProgressionService
     public const int PotRefused = -1;
     public const int PotWatered = 1;
     public const int PotHarvested = 2;
-    public const int WateringsPerHarvest = 3;
+    private const int WateringsPerHarvest = 3;
     public const int StrawberriesPerHarvest = 12;
 
     /// <returns><see cref="PotRefused"/>, <see cref="PotWatered"/> or <see cref="PotHarvested"/>.</returns>

@@ -7,7 +7,7 @@ namespace Larkmoor.Rules.Records.Progression;
 public static partial class BakeryProgressionService
 {
     /// <summary>The offer day of something that is not an ingredient.</summary>
-    public const int NeverOffered = 99;
+    private const int NeverOffered = 99;
 
     public const string TabletGiftedFlag = "bk_devad_gifted";
 

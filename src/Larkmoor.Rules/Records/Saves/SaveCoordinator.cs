@@ -3,7 +3,7 @@ namespace Larkmoor.Rules.Records.Saves;
 /// <summary>Tells its owner when to commit a checkpoint: on request and every few seconds, but never in the middle of a gesture.</summary>
 public sealed class SaveCoordinator
 {
-    public const float AutosaveSeconds = 4;
+    private const float AutosaveSeconds = 4;
 
     private bool _checkpointPending;
     private float _elapsed;

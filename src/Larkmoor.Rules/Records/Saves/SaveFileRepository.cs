@@ -6,8 +6,8 @@ namespace Larkmoor.Rules.Records.Saves;
 /// </summary>
 public static class SaveFileRepository
 {
-    public const string BackupSuffix = ".bak";
-    public const string RejectedSuffix = ".rejected";
+    private const string BackupSuffix = ".bak";
+    private const string RejectedSuffix = ".rejected";
 
     private static readonly HashSet<string> InspectedPaths = [];
     private static readonly HashSet<string> RejectedFiles = [];
