@@ -31,7 +31,7 @@ public sealed partial class UIAnimationAndVFXController
     public void TriggerModalPopIn(Node modal, float duration = PopInSeconds) =>
         CharacterAndAmbientAnimator.StartModalPopInAnimation(modal, duration);
 
-    public void TriggerModalPopOut(Node modal, Action? onComplete = null, float duration = PopOutSeconds) =>
+    private void TriggerModalPopOut(Node modal, Action? onComplete = null, float duration = PopOutSeconds) =>
         CharacterAndAmbientAnimator.StartModalPopOutAnimation(modal, onComplete, duration);
 
     /// <summary>Darkens the screen at once and lets it clear.</summary>

@@ -62,7 +62,7 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
 
     public void AttachReceiptPaper(Node paper) => _receipt.Attach(paper);
 
-    public void AdvanceAnimations(float deltaTime, float elapsedTime)
+    private void AdvanceAnimations(float deltaTime, float elapsedTime)
     {
         if (_title is not null)
             CharacterAndAmbientAnimator.UpdateTitleStorefrontFrameAnimation(elapsedTime, _title);

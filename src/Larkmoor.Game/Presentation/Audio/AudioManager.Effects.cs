@@ -39,7 +39,7 @@ public sealed partial class AudioManager
             PlaySFX(clipNames[Chance.Range(0, clipNames.Length)], volumeScale, Chance.Range(0.95f, 1.06f));
     }
 
-    public void PlayUIClick(float volumeScale = 0.82f) => PlaySFX("ui_popup_open", volumeScale, Chance.Range(0.96f, 1.05f));
+    private void PlayUIClick(float volumeScale = 0.82f) => PlaySFX("ui_popup_open", volumeScale, Chance.Range(0.96f, 1.05f));
 
     public void PlayUITabSwitch(float volumeScale = 0.8f) => PlayRandomSFX(volumeScale, "ui_tab_switch", "ui_wood_click");
 

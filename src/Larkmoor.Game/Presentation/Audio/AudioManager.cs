@@ -28,13 +28,13 @@ public sealed partial class AudioManager(ClipStore clips) : Behaviour
     /// <summary>The node that a scene adds to have sound.</summary>
     public static Node Build() => new(nameof(AudioManager)) { new AudioManager(ClipStore.Shipped) };
 
-    public void SetBgmMute(bool muted)
+    private void SetBgmMute(bool muted)
     {
         _bgmSource.Mute = muted;
         Preferences.SetInt(BgmMutedKey, muted ? 1 : 0);
     }
 
-    public void SetSfxMute(bool muted)
+    private void SetSfxMute(bool muted)
     {
         MuteEffects(muted);
         Preferences.SetInt(SfxMutedKey, muted ? 1 : 0);
@@ -55,7 +55,7 @@ public sealed partial class AudioManager(ClipStore clips) : Behaviour
     }
 
     /// <summary>The clip of that name, else the one it is an alias of. Finding neither is recorded as a miss.</summary>
-    public AudioClip? GetClip(string? clipName)
+    private AudioClip? GetClip(string? clipName)
     {
         if (string.IsNullOrEmpty(clipName))
             return null;

@@ -45,7 +45,7 @@ public sealed class OpeningCutscene(Node root, Node banner, IReadOnlyList<Node> 
     }
 
     /// <summary>Three trains of quick pulses.</summary>
-    public static float LightningAlpha(float secondsSinceRivalEntered) =>
+    private static float LightningAlpha(float secondsSinceRivalEntered) =>
         secondsSinceRivalEntered is (>= 0.12f and <= 0.34f) or (>= 0.52f and <= 0.82f) or (>= 1.05f and <= 1.35f)
             ? Maths.PingPong(14 * secondsSinceRivalEntered, 1)
             : 0;

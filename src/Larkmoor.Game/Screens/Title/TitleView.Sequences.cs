@@ -17,7 +17,7 @@ public sealed partial class TitleView
     /// <summary>How much longer the loading picture stays after the age gate has closed.</summary>
     private float? _ageGateLingerSeconds;
 
-    public void PlayOpeningCutsceneThen(Action? callback)
+    private void PlayOpeningCutsceneThen(Action? callback)
     {
         if (_currentSave is { HasSeenOpeningCutscene: true })
         {
@@ -31,7 +31,7 @@ public sealed partial class TitleView
         cutscene.Play();
     }
 
-    public void AdvanceCutsceneByDeltaTime(float deltaTime)
+    private void AdvanceCutsceneByDeltaTime(float deltaTime)
     {
         if (!cutscene.IsPlaying)
             return;
@@ -41,7 +41,7 @@ public sealed partial class TitleView
             TakePendingAction()?.Invoke();
     }
 
-    public void StartPreloadScreen(Action? onComplete)
+    private void StartPreloadScreen(Action? onComplete)
     {
         _isPreloadingAssetsAndAds = true;
         _pendingPostCutsceneAction = onComplete;
@@ -56,11 +56,11 @@ public sealed partial class TitleView
         UpdatePreloadLoadingUI(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));
     }
 
-    public void UpdatePreloadLoadingUI(float progress01, string statusLabel) => loadingPage.Draw(progress01, statusLabel);
+    private void UpdatePreloadLoadingUI(float progress01, string statusLabel) => loadingPage.Draw(progress01, statusLabel);
 
-    public void OnAgeGateContinuePressed() => CompleteAgeGate(allowPersonalizedAds: true);
+    private void OnAgeGateContinuePressed() => CompleteAgeGate(allowPersonalizedAds: true);
 
-    public void OnAgeGateDeclineAdsPressed() => CompleteAgeGate(allowPersonalizedAds: false);
+    private void OnAgeGateDeclineAdsPressed() => CompleteAgeGate(allowPersonalizedAds: false);
 
     public void CompleteAgeGate(bool allowPersonalizedAds)
     {

@@ -63,7 +63,7 @@ public sealed partial class TitleView(
 
     public void RefreshEconomyAndSummaryTexts(Chapter1SaveData? saveData) => home.ShowTexts(saveData);
 
-    public void SetTitleOverlayUIActive(bool active) => home.SetActive(active);
+    private void SetTitleOverlayUIActive(bool active) => home.SetActive(active);
 
     /// <param name="forceOpen">Toggles when null.</param>
     public void ToggleCheatModal(bool? forceOpen = null)
@@ -78,7 +78,7 @@ public sealed partial class TitleView(
             UIAnimationAndVFXController.HideModal(cheats.Root);
     }
 
-    public void AddCheatCurrency(float funds, int gems)
+    private void AddCheatCurrency(float funds, int gems)
     {
         if (!DebugFeatures.Enabled || _currentSave is null)
             return;
