@@ -1,7 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.PizzaFlow;
 using Larkmoor.Game.Screens.Hud;
-using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Screens;
 
@@ -26,21 +25,17 @@ public sealed class HudTests : IsolatedTest
     }
 
     [Theory]
-    [InlineData(-1, false, false, "12:00PM", "12:00")]
-    [InlineData(0.11f, false, false, "12:45PM", "12:45")]
-    [InlineData(0.5f, false, false, "4:30PM", "16:30")]
-    [InlineData(2, false, false, "9:00PM", "21:00")]
-    [InlineData(1, true, false, "10:00PM", "22:00")]
-    [InlineData(0, false, true, "10:00PM", "22:00")]
-    public void The_clock_runs_from_noon_in_quarter_hours_and_only_english_says_PM(
-        float time01, bool extended, bool night, string english, string elsewhere)
+    [InlineData(-1, false, false, "12:00PM")]
+    [InlineData(0.11f, false, false, "12:45PM")]
+    [InlineData(0.5f, false, false, "4:30PM")]
+    [InlineData(2, false, false, "9:00PM")]
+    [InlineData(1, true, false, "10:00PM")]
+    [InlineData(0, false, true, "10:00PM")]
+    public void The_clock_runs_from_noon_in_quarter_hours(float time01, bool extended, bool night, string expected)
     {
         _hud.UpdateHUD(1, time01, extended, 12, 5, night);
-        Assert.Equal(english, _hud.ClockText.Text);
 
-        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
-        _hud.UpdateHUD(1, time01, extended, 12, 5, night);
-        Assert.Equal(elsewhere, _hud.ClockText.Text);
+        Assert.Equal(expected, _hud.ClockText.Text);
     }
 
     [Theory]

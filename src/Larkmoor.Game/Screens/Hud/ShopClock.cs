@@ -1,5 +1,3 @@
-using Larkmoor.Rules.Localisation;
-
 namespace Larkmoor.Game.Screens.Hud;
 
 /// <summary>Turns the day's progress into the time on the wall. The shop opens at noon, and the clock moves by quarter hours.</summary>
@@ -14,16 +12,9 @@ public static class ShopClock
     public static int QuarterHour(float time01, bool extendedHours, bool night) =>
         night ? NightHour * 4 : Maths.FloorToInt(((extendedHours ? ExtendedOpenHours : OpenHours) * Maths.Clamp01(time01) + Noon) * 4);
 
-    /// <summary>
-    /// English reads the afternoon as "4:30PM"; every other language of the game writes the twenty-four hour "16:30",
-    /// where an English "PM" would be the one foreign word on the HUD.
-    /// </summary>
     public static string Format(float time01, bool extendedHours, bool night)
     {
         (int hour, int quarter) = Math.DivRem(QuarterHour(time01, extendedHours, night), 4);
-        int minutes = quarter * 15;
-        return BakeryLocalizationService.IsEnglish
-            ? $"{(hour > Noon ? hour - Noon : hour)}:{minutes:00}PM"
-            : $"{hour}:{minutes:00}";
+        return $"{(hour > Noon ? hour - Noon : hour)}:{quarter * 15:00}PM";
     }
 }
