@@ -11,7 +11,7 @@ internal sealed partial class SvgLayer
     /// <summary>The parser keeps shared tables and does not promise to be thread-safe.</summary>
     private static readonly Lock ParserGate = new();
 
-    private readonly Lazy<SKSvg?> _svg;
+    private readonly Lazy<SKPicture?> _picture;
 
     /// <exception cref="FormatException">The text has no usable viewBox or border.</exception>
     public SvgLayer(string name, string text)
@@ -26,7 +26,7 @@ internal sealed partial class SvgLayer
             [var left, var top, var right, var bottom] => new Border(left, top, right, bottom),
             _ => throw new FormatException($"{name} needs one or four numbers in data-slice."),
         };
-        _svg = new Lazy<SKSvg?>(() => Parse(name, text));
+        _picture = new Lazy<SKPicture?>(() => Parse(name, text));
     }
 
     public Vec2 Size { get; }
@@ -34,7 +34,7 @@ internal sealed partial class SvgLayer
     public Border Border { get; }
 
     /// <summary>Null when the file is broken.</summary>
-    public SKPicture? Picture => _svg.Value?.Picture;
+    public SKPicture? Picture => _picture.Value;
 
     /// <summary>Replaces each <c>var(--name, default)</c> by its value or its default.</summary>
     public static string FillVariables(string text, IReadOnlyDictionary<string, string> variables) =>
@@ -47,13 +47,17 @@ internal sealed partial class SvgLayer
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
 
-    private static SKSvg? Parse(string name, string text)
+    /// <summary>
+    /// Keeps only the recorded drawing. The parser's document and its model of it are many times larger than the picture,
+    /// and nothing reads them once it is made.
+    /// </summary>
+    private static SKPicture? Parse(string name, string text)
     {
         try
         {
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
             lock (ParserGate)
-                return svg.FromSvg(text) is not null ? svg : throw new FormatException("It draws nothing.");
+                return svg.FromSvg(text) is { } picture ? Copy(picture) : throw new FormatException("It draws nothing.");
         }
         catch (Exception exception)
         {
@@ -61,6 +65,14 @@ internal sealed partial class SvgLayer
             SpriteStore.ReportBroken(name, exception);
             return null;
         }
+    }
+
+    /// <summary>A picture of its own, which outlives the parser that made the original.</summary>
+    private static SKPicture Copy(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     [GeneratedRegex("""viewBox=["']([^"']*)""")]
