@@ -13,6 +13,9 @@ internal sealed class AutoplayCommand : Command
     private const double HitchMilliseconds = 50;
     private const long BytesPerMegabyte = 1024 * 1024;
 
+    /// <summary>Long enough for the title to show and its art to be loaded.</summary>
+    private const float TitleSeconds = 5;
+
     private readonly Option<int> _days = new("--days") { Description = "How many days to play." };
     private readonly Option<int> _orders = new("--orders") { Description = "How many orders to serve after those days." };
     private readonly Option<bool> _window = new("--window") { Description = "Play in a real window, through its own events." };
@@ -34,15 +37,13 @@ internal sealed class AutoplayCommand : Command
         string standing = player.Standing;
         List<string> bought = player.Shop();
         Console.WriteLine(
-            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}, {ResidentMegabytes} MB ({ManagedMegabytes} MB managed)"
+            $"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy, profit {stats.NetProfit,6:F2}, {standing}, {Memory}"
             + (bought.Count > 0 ? $"; bought {string.Join(' ', bought)}" : ""));
         player.PlayToMorning();
     }
 
     /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
-    private static long ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
-
-    private static long ManagedMegabytes => GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte;
+    private static string Memory => $"{Environment.WorkingSet / BytesPerMegabyte} MB ({GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte} MB managed)";
 
     /// <summary>Names every frame whose update alone took longer than a hitch that a player would feel.</summary>
     private static void ReportHitches(WindowlessHost host, WindowDevice device) =>
@@ -59,7 +60,7 @@ internal sealed class AutoplayCommand : Command
     {
         player.PlayUntil(() => player.TodayStats.CustomersServed >= orders, $"{orders} orders served");
         DayReceiptStats stats = player.TodayStats;
-        Console.WriteLine($"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy so far, {player.Standing}");
+        Console.WriteLine($"day {stats.DayNumber,2}: {stats.HappyCustomers}/{stats.CustomersServed} happy so far, {player.Standing}, {Memory}");
     }
 
     private int Run(ParseResult options)
@@ -76,6 +77,8 @@ internal sealed class AutoplayCommand : Command
         Photographer? photographer = options.GetValue(_shots) is { } folder ? new Photographer(host, player, folder) : null;
         try
         {
+            host.Wait(TitleSeconds);
+            Console.WriteLine($"title: {Memory}");
             for (int day = 0; day < options.GetValue(_days); day++)
                 PlayDay(player);
 
