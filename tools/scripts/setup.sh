@@ -32,8 +32,31 @@ need_packages() {
         echo "They could not be installed; going on without them." >&2
 }
 
-# Builds a project, and says nothing unless that fails.
+# Builds a project, and says nothing unless that fails: build_quietly PROGRAM PROJECT [dotnet build options].
+# dotnet takes seconds to find that nothing changed, so the build is skipped when every source and build file,
+# and every file beside PROGRAM, is as the last build left it. Any change, a removed file or a rebuild by
+# another command included, builds again.
 build_quietly() {
-    local output
+    local program=$1 output before stamp
+    shift
+    stamp=artifacts/stamps/$(printf '%s' "$*" | tr -c 'A-Za-z0-9.' _)
+    before=$(build_inputs) || before=
+    if [ -n "$before" ] && [ -f "$program" ] && [ "$before$(build_outputs "$program")" = "$(cat "$stamp" 2>/dev/null)" ]; then
+        return 0
+    fi
+    rm -f "$stamp"
     output=$(dotnet build "$@" --verbosity quiet </dev/null 2>&1) || { echo "$output" >&2; exit 1; }
+    [ -n "$before" ] || return 0
+    mkdir -p "${stamp%/*}"
+    echo "$before$(build_outputs "$program")" >"$stamp"
+}
+
+# Names, sizes and times of what a build reads; taken before it starts, so that an edit made during it counts.
+build_inputs() {
+    find src tools/Larkmoor.Dev Directory.Build.props Directory.Build.targets Directory.Packages.props BannedSymbols.txt \
+        -printf '%p %s %T@\n' 2>/dev/null
+}
+
+build_outputs() {
+    find "$(dirname "$1")" -maxdepth 1 -type f -printf '%p %s %T@\n' 2>/dev/null
 }
