@@ -16,6 +16,15 @@ public sealed class TranslationCoverageTests : IsolatedTest
     public void TheInventoryFindsAKeyHoweverItIsWritten(string key, string partOfEnglish) =>
         Assert.Contains(TextInventory.All, entry => entry.Key == key && entry.English.Contains(partOfEnglish));
 
+    // A language holds one row a key, so two places that say different things under one key would say the same once translated.
+    [Fact]
+    public void NoInterfaceKeyIsAskedForWithTwoWordings() =>
+        Assert.Empty(TextInventory.All
+            .Where(entry => entry.Table == TranslationTable.Interface)
+            .GroupBy(entry => entry.Key.ToUpperInvariant())
+            .Where(group => group.Select(entry => entry.English).Distinct().Count() > 1)
+            .Select(group => $"{group.Key}: {string.Join(" | ", group.Select(entry => entry.English))}"));
+
     [Fact]
     public void EveryKeyInAVariableComesFromAListedTable() => Assert.Empty(SourceTexts.UnlistedCallers);
 
@@ -37,6 +46,23 @@ public sealed class TranslationCoverageTests : IsolatedTest
     [MemberData(nameof(Locales))]
     public void EveryRowIsKeyedOnATextThatTheGameProduces(BakeryLocale locale) =>
         Assert.Empty(new LanguageCheck(locale).Unused.Select(row => $"{row.Table}: {row.Key}"));
+
+    // These languages put no comma before the "and" that closes a list, though the English does.
+    [Theory]
+    [InlineData(BakeryLocale.De, "und")]
+    [InlineData(BakeryLocale.Fr, "et")]
+    [InlineData(BakeryLocale.Ru, "и")]
+    [InlineData(BakeryLocale.Pt, "e")]
+    [InlineData(BakeryLocale.Es, "y")]
+    public void AListClosesWithTheLanguagesOwnAndWithoutAComma(BakeryLocale locale, string and)
+    {
+        const string Order = "Here is my exact order: a fresh-baked chocolate with chocolate topped with a berry pink Border, "
+            + "4 berry pink Dollops, and 4 pastel macarons, a 'You're invited' card, and a pink ribbon bow.";
+
+        Assert.True(new LanguageCheck(locale).Dialogue.TryTranslate(Order, out string? text));
+        Assert.DoesNotContain($", {and} ", text);
+        Assert.Contains($" {and} ", text);
+    }
 
     [Fact]
     public void AFinishedLanguageLacksNoRowAndLeavesNoLineInEnglish()

@@ -53,8 +53,8 @@ internal static class Instructions
     public static readonly Instruction UndoAndEdit = new(
         "TUT_DAY5_UNDO_EDIT",
         "New Day 5 Tools! Tap [Move / Edit] to nudge toppings for free, or [Undo (Free)] to remove & refund the last item!");
-    public static readonly Instruction TraySticker = new("TUT_STICKER", "Tap the {0} on the tray to decorate the box!");
-    public static readonly Instruction TrayCard = new("TUT_MSG_CARD", "Tap the Message Tag on the tray to select '{0}'!");
+    public static readonly Instruction TraySticker = new("TUT_STICKER_TRAY", "Tap the {0} on the tray to decorate the box!");
+    public static readonly Instruction TrayCard = new("TUT_MSG_CARD_TRAY", "Tap the Message Tag on the tray to select '{0}'!");
     public static readonly Instruction ServeDecorated = new("TUT_SERVE_DECORATED", "Tap the decorated Bento Box to serve the order!");
     public static readonly Instruction TwoCakesStart = new(
         "TUT_2CAKE_START",
