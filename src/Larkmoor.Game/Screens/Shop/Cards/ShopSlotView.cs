@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Screens.Shop.Cards;
 
 /// <summary>One card of the night shop: locked, for sale, owned, or a switch for an owned decoration. It buys nothing itself.</summary>
-public sealed class ShopSlotView : Component
+public sealed partial class ShopSlotView : Component
 {
     /// <summary>With a word joiner, or a narrow card would end a line between the plus and its amount.</summary>
     private const string UnbreakableBonusSign = "+\u2060$";
+
 
     private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
     private static readonly Colour DescriptionColour = new(0.32f, 0.2f, 0.18f);
@@ -94,8 +96,9 @@ public sealed class ShopSlotView : Component
         Title.Colour = locked ? LockedTitleColour : TitleColour;
         Description.Text = locked
             ? TrFmt("SHOP_FINISH_DAY_UNLOCK", "Finish game day\n{0} to unlock", offer.UnlockDay)
-            : offer.Description.Replace("+$", UnbreakableBonusSign);
+            : HyphenAfterNumber().Replace(offer.Description.Replace("+$", UnbreakableBonusSign), "-\u2060");
         Description.Colour = locked ? LockedDescriptionColour : DescriptionColour;
+        (Description.Text.Length == 0 ? ShopSlotScene.Pictorial : ShopSlotScene.Worded).Apply(this);
     }
 
     private void BindButton(CardOffer offer, Action clicked)
@@ -119,4 +122,8 @@ public sealed class ShopSlotView : Component
             BuyButton.ShowPrice(offer, lavender: offer is { HasPreview: true, Price: { IsFree: false, IsInGems: false } }, clicked);
         }
     }
+
+    /// <summary>Keeps "6-slice" and "18-point" on one line: a number that ends a line reads as a count of the line below.</summary>
+    [GeneratedRegex(@"(?<=\d)-(?=\p{L})")]
+    private static partial Regex HyphenAfterNumber();
 }
