@@ -31,6 +31,15 @@ internal sealed class RasterSet(Sprite sprite)
 
     private readonly List<Raster> _rasters = [];
 
+    public int Count
+    {
+        get
+        {
+            lock (_rasters)
+                return _rasters.Count;
+        }
+    }
+
     /// <summary>The raster closest to <paramref name="wanted"/> among those whose sides are within the given ratios of it.</summary>
     public Raster? Closest(Vec2 wanted, float minRatio, float maxRatio)
     {

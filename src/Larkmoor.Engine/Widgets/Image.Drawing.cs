@@ -70,10 +70,15 @@ public sealed partial class Image
         if (painter.IsStill || _framesAtRest >= FramesToSettle)
             return rasters.SharpOrNew(wanted);
 
-        // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in will end.
+        // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in or a zoom back to
+        // rest will end, unless that would be stretched too far to stand in now: a raster made for the moving size would be
+        // made again once the picture settled.
         Vec2 unscaled = units * painter.PixelsPerUnit;
-        return rasters.Closest(wanted, SmallestStretched, float.MaxValue) ?? rasters.SharpOrNew(unscaled.X > wanted.X ? unscaled : wanted);
+        Vec2 made = StandsInFor(unscaled, wanted) ? unscaled : wanted;
+        return rasters.Closest(wanted, SmallestStretched, float.MaxValue) ?? rasters.SharpOrNew(made);
     }
+
+    private static bool StandsInFor(Vec2 raster, Vec2 wanted) => MathF.Min(raster.X / wanted.X, raster.Y / wanted.Y) >= SmallestStretched;
 
     private void DrawSimple(Painter painter, Raster raster, SKRect target, SKPaint paint)
     {

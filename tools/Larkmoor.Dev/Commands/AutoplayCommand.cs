@@ -45,12 +45,16 @@ internal sealed class AutoplayCommand : Command
     /// <summary>The process's resident memory, to see that it does not grow from day to day.</summary>
     private static string Memory => $"{Environment.WorkingSet / BytesPerMegabyte} MB ({GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte} MB managed)";
 
-    /// <summary>Names every frame whose update alone took longer than a hitch that a player would feel.</summary>
+    /// <summary>
+    /// Names every frame that took longer than a hitch that a player would feel. The drawing counts: that is where a
+    /// picture shown for the first time is rasterised.
+    /// </summary>
     private static void ReportHitches(WindowlessHost host, WindowDevice device) =>
         host.Stepped += () =>
         {
-            if (device.LastUpdate.TotalMilliseconds > HitchMilliseconds)
-                Console.WriteLine($"hitch: {device.LastUpdate.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}; {device.LastCompiling.TotalMilliseconds:F0} ms compiling");
+            if (device.LastFrame.TotalMilliseconds > HitchMilliseconds)
+                Console.WriteLine(
+                    $"hitch: {device.LastFrame.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}; update {device.LastUpdate.TotalMilliseconds:F0} ms, {device.LastCompiling.TotalMilliseconds:F0} ms compiling");
         };
 
     private static string ShownState() =>

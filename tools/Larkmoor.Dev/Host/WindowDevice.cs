@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Larkmoor.Desktop;
 
 namespace Larkmoor.Dev.Host;
@@ -13,6 +14,9 @@ internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stag
     /// <summary>How long the last frame's update took, without the drawing.</summary>
     public TimeSpan LastUpdate => loop.LastUpdate;
 
+    /// <summary>How long the whole of the last frame took, events, update and drawing, as the player waited for it.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     /// <summary>How long the last frame spent compiling code that had not run before, drawing included.</summary>
     public TimeSpan LastCompiling { get; private set; }
     private Vec2 _pointer;
@@ -21,9 +25,11 @@ internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stag
     public void Step(float seconds)
     {
         TimeSpan compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        long started = Stopwatch.GetTimestamp();
         if (!loop.Frame(seconds))
             throw new StallException("The window was closed.");
 
+        LastFrame = Stopwatch.GetElapsedTime(started);
         LastCompiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled;
     }
 

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Larkmoor.Engine.Tests.Rendering;
+
+public class RasterPickingTests : IsolatedTest
+{
+    private const int FramesToRest = 12;
+
+    /// <summary>A large picture costs a long frame to rasterise: moving into place must not make it twice.</summary>
+    [Theory]
+    [InlineData("a zoom back to rest", 1, new[] { 1.25f, 1.2f, 1.1f, 1.05f })]
+    [InlineData("a pop-in with an overshoot", 1, new[] { 0.2f, 0.6f, 1.1f, 1.05f })]
+    [InlineData("resting enlarged", 2, new float[0])]
+    public void A_picture_moving_into_place_is_rasterised_once(string motion, float rest, float[] scales)
+    {
+        File.WriteAllText(Path.Combine(Folder, "dot.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5"/></svg>""");
+        Sprite sprite = new SpriteLibrary(Folder).Find("dot")!;
+        var node = new Node("Dot", Place.Box(960, 540, 400, 400)) { new Image { Sprite = sprite } };
+        var root = new Node("Root") { node };
+        var viewport = new Viewport(480, 270);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        using var renderer = new Renderer();
+
+        foreach (float scale in scales.Concat(Enumerable.Repeat(rest, FramesToRest)))
+        {
+            node.Scale = (scale, scale);
+            renderer.DrawFrame(surface.Canvas, root, viewport);
+        }
+
+        Assert.True(sprite.Rasters.Count == 1, $"{motion}: {sprite.Rasters.Count} rasters");
+    }
+}
