@@ -31,6 +31,7 @@ public static partial class BakeryFlowCheckpointService
         save.SavedExtraCoolingCake = SavedCakeSnapshot.FromRuntime(stationController.ExtraCoolingCake);
         save.SavedExtraCoolingCake2 = SavedCakeSnapshot.FromRuntime(stationController.ExtraCoolingCake2);
         save.SavedSecondaryDecoratingCake = SavedCakeSnapshot.FromRuntime(stationController.SecondaryDecoratingCake);
+        save.SavedFocusedDecoratingSlot = stationController.FocusedDecoratingSlot;
         BakerySaveRepository.Save(save, save.ActiveSaveSlot, customDir);
     }
 
@@ -42,18 +43,21 @@ public static partial class BakeryFlowCheckpointService
         if (!activatePanorama && !HasSavedWork(save))
             return;
 
-        // All five are read first: binding may save a checkpoint over them.
+        // All five and the focus are read first: binding may save a checkpoint over them.
         CakeRuntimeData? active = RestoreCake(save.SavedActiveCake);
         CakeRuntimeData? oven = RestoreCake(save.SavedExtraOvenCake);
         CakeRuntimeData? rack = RestoreCake(save.SavedExtraCoolingCake);
         CakeRuntimeData? rack2 = RestoreCake(save.SavedExtraCoolingCake2);
         CakeRuntimeData? table = RestoreCake(save.SavedSecondaryDecoratingCake);
+        int focus = save.SavedFocusedDecoratingSlot;
 
         stationController.BindBakeryOrder(order, save, active, RestoreCompletedCakes(save));
         stationController.ExtraOvenCake = oven;
         stationController.ExtraCoolingCake = rack;
         stationController.ExtraCoolingCake2 = rack2;
         stationController.SecondaryDecoratingCake = table;
+        // Binding gives the left place the focus. The active cake goes back to the place it was in, so that the boards keep theirs.
+        stationController.FocusedDecoratingSlot = table is null ? 0 : focus;
         stationController.RefreshStationVisuals();
     }
 

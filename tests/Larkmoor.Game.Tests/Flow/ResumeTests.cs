@@ -226,8 +226,11 @@ public sealed class ResumeTests : FlowTest
             isServed || Station.CurrentOrder != Flow.CurrentOrder ? "" : $"{Kitchen()} | {Station.CompletedCakes.Count} boxed");
     }
 
-    private string Kitchen() => string.Join(" | ", new[] { Station.ActiveCake, Station.SecondaryDecoratingCake, Station.CurrentCoolingCake, Station.CurrentOvenCake }
-        .Select(cake => cake is not { HasBase: true } ? "-" : $"{cake.LifecycleState} {cake.FrostingCoverage01:F2}"));
+    /// <summary>Each place at the table by itself, so that two cakes that trade places do not pass for the same kitchen.</summary>
+    private string Kitchen() =>
+        string.Join(" | ", new[] { Station.Slot0DecoratingCake, Station.Slot1DecoratingCake, Station.CurrentCoolingCake, Station.CurrentOvenCake }
+            .Select(cake => cake is not { HasBase: true } ? "-" : $"{cake.LifecycleState} {cake.FrostingCoverage01:F2}"))
+        + $" | focus {Station.FocusedDecoratingSlot} | left board {Station.Table.Left.BoundCake?.FrostingCoverage01:F2}";
 
     /// <summary>Takes the active cake one station further by pointer, so that a quit can fall between any two.</summary>
     private void BakeOneStage()

@@ -68,6 +68,9 @@ public sealed class BakerySaveData
     public SavedCakeSnapshot SavedExtraCoolingCake = new();
     public SavedCakeSnapshot SavedExtraCoolingCake2 = new();
     public SavedCakeSnapshot SavedSecondaryDecoratingCake = new();
+
+    /// <summary>The table place of the active cake, 0 left or 1 right; without it two cakes at the table trade places.</summary>
+    public int SavedFocusedDecoratingSlot;
     public List<SavedCakeSnapshot> SavedCompletedCakes = [];
     public DayReceiptStats SavedTodayStats = new();
     public int LastSettledDay;

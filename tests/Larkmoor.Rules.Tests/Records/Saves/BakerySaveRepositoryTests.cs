@@ -13,7 +13,7 @@ public class BakerySaveRepositoryTests : IsolatedTest
         + "StrawberryReturnWatered StrawberryFirstHarvestCompleted FreeStrawberryStock PostcardUnlocked CatHunger CatThirst CatMood "
         + "CatFoodCount CatDrinkCount CatToyCount SavedFlowPhase SavedOrderIndex SavedDayClock01 SavedCustomerPatience01 SavedAskedWhat "
         + "SavedHasActiveOrder SavedActiveOrder SavedCurrentCakeIndex SavedActiveCake SavedExtraOvenCake SavedExtraCoolingCake "
-        + "SavedExtraCoolingCake2 SavedSecondaryDecoratingCake SavedCompletedCakes SavedTodayStats LastSettledDay "
+        + "SavedExtraCoolingCake2 SavedSecondaryDecoratingCake SavedFocusedDecoratingSlot SavedCompletedCakes SavedTodayStats LastSettledDay "
         + "SavedLastReactionOutcome SavedTutorialStep SponsorWatchCount LastSponsorResetDay TurboBoostRemainingSec "
         + "CoolingBoostRemainingSec TipBoostRemainingSec TipBoostEndUtcTicks TipBoostDay SponsorRewardDay ReceiptBonusDay GemAdRewardDay "
         + "GemAdRewardsToday SpongeRefillDay SpongeRefillsToday UnlockedItems OwnedEquipment UnlockedUpgrades CompletedTutorialIds "
@@ -32,7 +32,7 @@ public class BakerySaveRepositoryTests : IsolatedTest
         Assert.True(BakerySaveRepository.Save(save, 0));
 
         JsonObject written = JsonNode.Parse(File.ReadAllText(Main))!.AsObject();
-        Assert.Equal(66, written.Count);
+        Assert.Equal(67, written.Count);
         Assert.Equal(Keys.Split(' '), written.Select(member => member.Key));
         Assert.Empty(Warnings);
     }
