@@ -9,7 +9,6 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     public const float PanXPrep = 0;
     public const float BakeryMinPanX = -1730;
 
-    private const float BakeryPanStep = 1840;
     private const float EaseRate = 9;
     private const float CloseEnough = 0.25f;
     private const float WheelStep = 240;
@@ -29,8 +28,6 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     public float PanXOven => -1020 - ActiveStationShift;
 
     public float PanXCut => -1920 - ActiveStationShift;
-
-    public float PanXCutAhead => -1400 - ActiveStationShift;
 
     public float PanXRebakeAhead => -1500 - ActiveStationShift;
 
@@ -68,12 +65,6 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
 
     /// <summary>Puts the strip at its target at once.</summary>
     public void SnapPan() => PanoramicContent.Position = (_targetPanX, 0);
-
-    public void PanStep(float deltaX)
-    {
-        AudioManager.Instance?.PlaySFX("Button Forward", 0.7f);
-        AimAt(_targetPanX + (IsBakeryActive ? MathF.CopySign(BakeryPanStep, deltaX) : deltaX));
-    }
 
     public void PanForOvenExtraction() => SetTargetPan(PanXCut);
 

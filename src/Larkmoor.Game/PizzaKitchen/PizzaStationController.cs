@@ -46,8 +46,6 @@ public sealed partial class PizzaStationController : Behaviour
 
     public KitchenStage Stage => _stage;
 
-    public KitchenStationState StationState => _stationState;
-
     /// <summary>The refusal on show; empty when there is none.</summary>
     public string Warning { get; private set; } = "";
 

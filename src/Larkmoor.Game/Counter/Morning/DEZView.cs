@@ -37,8 +37,6 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
             stinger.Play();
     }
 
-    public void AdvanceBroadcastStep() => HandleAdvanceBroadcastOrOpenSponsor();
-
     public void HandleAdvanceBroadcastOrOpenSponsor()
     {
         if (_currentBroadcastData is not { } broadcast)

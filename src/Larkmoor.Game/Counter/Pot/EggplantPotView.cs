@@ -15,8 +15,6 @@ public sealed class EggplantPotView(Image plant, IReadOnlyList<Image> fruits) : 
 
     public Vec2 ActionIconPosition => PotShape.IconPosition(_save);
 
-    public float GetPlantTop() => PotShape.PlantTop(_save);
-
     /// <summary>A record that was ripe the last time and is not now has just been harvested.</summary>
     public void Present(Chapter1SaveData save)
     {
