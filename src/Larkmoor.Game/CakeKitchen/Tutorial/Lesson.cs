@@ -79,12 +79,12 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
     private HandCue Circle(HandMotion motion, float radius)
     {
         Vec2 centre = Board.ToCanvas(Vec2.Zero);
-        return new HandCue(motion, centre, Board.ToCanvas(Vec2.All(radius)) - centre).While(!Board.IsGestureActive);
+        return HandCue.Circle(motion, centre, Board.ToCanvas(Vec2.All(radius)) - centre).While(!Board.IsGestureActive);
     }
 
     private TutorialStep CarryToTable()
     {
-        var sweep = HandCue.Sweep(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
+        var sweep = HandCue.Drag(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
         return new TutorialStep(DragCooled, sweep.While(!station.CoolingBoard.IsGestureActive));
     }
 

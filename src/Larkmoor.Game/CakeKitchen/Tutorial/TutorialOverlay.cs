@@ -69,7 +69,7 @@ internal sealed class TutorialOverlay
     {
         bool liesRight = Node.ToLocal(point).X > 0;
         _swipeArrow.Scale = (liesRight ? -1 : 1, 1);
-        return liesRight ? HandCue.Sweep(SwipeRightEnd, SwipeLeftEnd) : HandCue.Sweep(SwipeLeftEnd, SwipeRightEnd);
+        return liesRight ? HandCue.Drag(SwipeRightEnd, SwipeLeftEnd) : HandCue.Drag(SwipeLeftEnd, SwipeRightEnd);
     }
 
     private void Write(Instruction text)

@@ -1,0 +1,65 @@
+namespace Larkmoor.Game.Presentation.Animation;
+
+public enum HandMotion
+{
+    Hidden,
+    Tap,
+    Drag,
+
+    /// <summary>Round a wobbling circle, as a ladle spreads sauce.</summary>
+    Stir,
+
+    /// <summary>Round the rim of a cake, as a piping bag goes.</summary>
+    Rim,
+
+    /// <summary>Round the top of a cake, as a spatula spreads.</summary>
+    Spread,
+}
+
+/// <summary>
+/// A gesture for a lesson's hand to act out, in canvas points; the default hides the hand. Whoever copies it gets on
+/// with the lesson.
+/// </summary>
+/// <param name="Via">Where a drag has got to at <see cref="ViaShare"/> of its way.</param>
+/// <param name="To">Where a drag ends; a circle's two radii.</param>
+public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Vec2 To)
+{
+    private const float ViaShare = 0.45f;
+    private const float DragsPerSecond = 0.82f;
+    private const float BobPoints = 9;
+    private const float BobRate = 4.5f;
+    private const float RimRate = 2.4f;
+    private const float SpreadRate = 3.1f;
+    private const float StirRate = 3.1f;
+    private const float StirWobbleRate = 1.7f;
+    private const float StirRadius = 60;
+    private const float StirWobble = 30;
+    private const float StirSquash = 0.88f;
+
+    private static readonly Vec2 BobDirection = (0.6f, -0.4f);
+
+    public static HandCue Tap(Node target) => Tap(target.WorldCentre);
+
+    public static HandCue Tap(Vec2 point) => new(HandMotion.Tap, point, point, point);
+
+    public static HandCue Stir(Vec2 centre) => new(HandMotion.Stir, centre, centre, centre);
+
+    public static HandCue Drag(Vec2 from, Vec2 to) => new(HandMotion.Drag, from, Vec2.Lerp(from, to, ViaShare), to);
+
+    public static HandCue Circle(HandMotion motion, Vec2 centre, Vec2 radii) => new(motion, centre, centre, radii);
+
+    public HandCue While(bool condition) => condition ? this : default;
+
+    /// <summary>Where the fingertip is at that time.</summary>
+    public Vec2 At(float time) => Motion switch
+    {
+        HandMotion.Drag => Along(Ease.SmoothStep(Maths.Repeat(DragsPerSecond * time, 1))),
+        HandMotion.Stir => From + Vec2.Polar(StirRate * time, StirRadius + StirWobble * MathF.Sin(StirWobbleRate * time)) * (1, StirSquash),
+        HandMotion.Rim => From + Vec2.Polar(RimRate * time) * To,
+        HandMotion.Spread => From + Vec2.Polar(SpreadRate * time) * To,
+        _ => From + BobDirection * (BobPoints * MathF.Sin(BobRate * time)),
+    };
+
+    private Vec2 Along(float share) =>
+        share < ViaShare ? Vec2.Lerp(From, Via, share / ViaShare) : Vec2.Lerp(Via, To, Maths.InverseLerp(ViaShare, 1, share));
+}
