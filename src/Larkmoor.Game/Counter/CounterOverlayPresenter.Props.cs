@@ -28,7 +28,7 @@ public static partial class CounterOverlayPresenter
         decor.Warmer.Active = upgrades.Contains("zezezi_warmer");
         decor.CakeDome.Active = !saveData.EggplantPotUnlocked;
         view.Nodes.Countertop.Sprite =
-            SpriteAssetCatalog.GetSprite("Counter/counter_", upgrades.Contains("decor_golden_counter") ? "golden" : "default");
+            SpriteAssetCatalog.GetSprite("Counter/counter_", upgrades.Contains(DecorIds.GoldenCounter) ? "golden" : "default");
         RefreshDeVadNotificationState(view, saveData);
     }
 }

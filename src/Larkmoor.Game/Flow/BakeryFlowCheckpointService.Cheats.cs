@@ -17,17 +17,17 @@ public static partial class BakeryFlowCheckpointService
 
     private static readonly (int Gems, float Funds)[] CheatPurseByChapter = [(15, 60), (30, 150), (45, 220), (60, 300)];
     private static readonly int[] CheatBroadcastDays = [1, 3, 8, 10, 11, 20, 32];
-    private static readonly string[] CheatUpgrades = ["extra_bake_cool_slot", UpgradeIds.SpeedyOven, "decor_tip_jar"];
+    private static readonly string[] CheatUpgrades = ["extra_bake_cool_slot", UpgradeIds.SpeedyOven, DecorIds.TipJar];
     private static readonly string[] CheatRegulars = ["emma", "jun", "oliver", "chloe", "gaston", "benny"];
 
     private static readonly (int Count, string Style, bool Mixed, string Name)[] CheatTablePresets =
     [
-        (1, UpgradeIds.ColorfulTable, false, "1 Bộ Bàn Ghế (Ở Giữa)"),
-        (2, UpgradeIds.ColorfulTable, false, "2 Bộ Bàn Ghế (Giữa + Trái)"),
-        (3, UpgradeIds.ColorfulTable, false, "3 Bộ Bàn Ghế Colorful (Đầy Sàn)"),
-        (3, UpgradeIds.PinkTable, false, "3 Bộ Bàn Ghế Pink (Đầy Sàn)"),
-        (3, UpgradeIds.ColorfulTable, true, "3 Bộ Bàn Ghế Xen Kẽ Colorful + Pink"),
-        (0, UpgradeIds.ColorfulTable, false, "0 Bộ Bàn Ghế (Đã Ẩn)"),
+        (1, DecorIds.ColorfulTable, false, "1 Bộ Bàn Ghế (Ở Giữa)"),
+        (2, DecorIds.ColorfulTable, false, "2 Bộ Bàn Ghế (Giữa + Trái)"),
+        (3, DecorIds.ColorfulTable, false, "3 Bộ Bàn Ghế Colorful (Đầy Sàn)"),
+        (3, DecorIds.PinkTable, false, "3 Bộ Bàn Ghế Pink (Đầy Sàn)"),
+        (3, DecorIds.ColorfulTable, true, "3 Bộ Bàn Ghế Xen Kẽ Colorful + Pink"),
+        (0, DecorIds.ColorfulTable, false, "0 Bộ Bàn Ghế (Đã Ẩn)"),
     ];
 
     private static int _cheatTableCycleStep;
@@ -145,7 +145,7 @@ public static partial class BakeryFlowCheckpointService
             BakeryProgressionService.AdoptCat(save);
 
         int tables = day switch { < 7 => 1, < 12 => 2, _ => 3 };
-        string style = day == CheatPinkTablesDay ? UpgradeIds.PinkTable : UpgradeIds.ColorfulTable;
+        string style = day == CheatPinkTablesDay ? DecorIds.PinkTable : DecorIds.ColorfulTable;
         BakeryProgressionService.ApplyCheatTablePreset(save, tables, style, mixed: day == BakeryOrderDatabase.LastStoryDay);
         if (day != CheatPaybackDay)
             return;

@@ -15,7 +15,7 @@ public sealed class PizzaDay
     private const float LongerDayFactor = 1.28f;
 
     private static readonly (string Upgrade, float DrainFactor)[] Comforts =
-        [("happy_folks", 0.75f), (UpgradeIds.Mascot, 0.85f), ("decor_golden_counter", 0.9f)];
+        [("happy_folks", 0.75f), (UpgradeIds.Mascot, 0.85f), (DecorIds.GoldenCounter, 0.9f)];
 
     private readonly Chapter1SaveData _save;
     private readonly DayTuningSpec _tuning;

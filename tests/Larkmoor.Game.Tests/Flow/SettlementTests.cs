@@ -58,7 +58,7 @@ public sealed class SettlementTests : IsolatedTest
     {
         var save = new BakerySaveData { CurrentDay = day };
         save.AddStoryFlagOnce(flag);
-        BakeryProgressionService.ApplyCheatTablePreset(save, 2, UpgradeIds.PinkTable, mixed: false);
+        BakeryProgressionService.ApplyCheatTablePreset(save, 2, DecorIds.PinkTable, mixed: false);
 
         Assert.Contains(expected, GetChapterMilestoneNote(save));
     }

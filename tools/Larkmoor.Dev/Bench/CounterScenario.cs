@@ -10,9 +10,9 @@ public static class CounterScenario
 
     private static readonly string[] Decorations =
     [
-        "decor_lucky_cat", "decor_tip_jar", "decor_bunting", "decor_pastry_stand", "decor_antique_register", "decor_tablet_cat",
-        "decor_floor_red", "decor_wall_pink_stripes", "decor_bubble_pink", "decor_box_red", "decor_tulip_canvas",
-        UpgradeIds.FloorClock, UpgradeIds.CupcakeMascot, UpgradeIds.ColorfulTable, UpgradeIds.PinkTable, UpgradeIds.PinkTable,
+        DecorIds.LuckyCat, DecorIds.TipJar, DecorIds.Bunting, DecorIds.PastryStand, DecorIds.AntiqueRegister, DecorIds.TabletCat,
+        DecorIds.RedCarpet, DecorIds.PinkStripesWall, DecorIds.PinkBubble, DecorIds.RedBox, DecorIds.TulipCanvas,
+        DecorIds.FloorClock, UpgradeIds.CupcakeMascot, DecorIds.ColorfulTable, DecorIds.PinkTable, DecorIds.PinkTable,
     ];
 
     internal static BenchScenario DecoratedInRain { get; } = new("decorated counter in rain", OpenShop);

@@ -28,10 +28,10 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private void PlaceProps()
     {
-        _decor.LuckyCat.Active = IsOn("decor_lucky_cat");
-        _decor.Bunting.Active = IsOn("decor_bunting");
-        _decor.PastryStand.Active = IsOn("decor_pastry_stand");
-        _decor.RibbonTipJar.Active = IsOn("decor_tip_jar");
+        _decor.LuckyCat.Active = IsOn(DecorIds.LuckyCat);
+        _decor.Bunting.Active = IsOn(DecorIds.Bunting);
+        _decor.PastryStand.Active = IsOn(DecorIds.PastryStand);
+        _decor.RibbonTipJar.Active = IsOn(DecorIds.TipJar);
 
         // The plain jar's node stays, since a tip's sparkles rise from it.
         _decor.TipJar.Image.Enabled = !_decor.RibbonTipJar.Active;
@@ -39,26 +39,26 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private void DressRoom()
     {
-        string? carpet = IsOn("decor_floor_red") ? "carpet_red" : IsOn("decor_floor_blue") ? "carpet_blue" : null;
+        string? carpet = IsOn(DecorIds.RedCarpet) ? "carpet_red" : IsOn(DecorIds.BlueCarpet) ? "carpet_blue" : null;
         Show(nodes.Floor, Room + (carpet ?? "floor"));
 
         // The rug fills a bare floor, and would only clutter a furnished one.
         _decor.Rug.Active = carpet is null && BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
 
-        string paper = IsOn("decor_wall_pink_stripes") ? "_pink" : "";
+        string paper = IsOn(DecorIds.PinkStripesWall) ? "_pink" : "";
         Show(nodes.Walls[0], Room + "wall_left" + paper);
         Show(nodes.Walls[1], Room + "wall_right" + paper);
 
-        _decor.FloorClock.Active = IsOn(UpgradeIds.FloorClock);
-        _decor.TulipCanvas.Active = IsOn("decor_tulip_canvas");
+        _decor.FloorClock.Active = IsOn(DecorIds.FloorClock);
+        _decor.TulipCanvas.Active = IsOn(DecorIds.TulipCanvas);
     }
 
     private void DressCounter()
     {
-        Show(_decor.Register.Image, IsOn("decor_antique_register") ? "Counter/register_antique_overlay" : "Counter/register_default");
-        Show(nodes.Tablet.Image, IsOn("decor_tablet_cat") ? CounterDecor.Art + "decor_tablet_cat" : "Counter/devad_device");
-        nodes.Bubble.Node.Image.Colour = IsOn("decor_bubble_yellow") ? YellowBubble : IsOn("decor_bubble_pink") ? PinkBubble : Colour.White;
-        nodes.ServedBox.Image.Colour = IsOn("decor_box_red") ? RedBox : IsOn("decor_box_yellow") ? YellowBox : Colour.White;
+        Show(_decor.Register.Image, IsOn(DecorIds.AntiqueRegister) ? "Counter/register_antique_overlay" : "Counter/register_default");
+        Show(nodes.Tablet.Image, IsOn(DecorIds.TabletCat) ? CounterDecor.Art + "decor_tablet_cat" : "Counter/devad_device");
+        nodes.Bubble.Node.Image.Colour = IsOn(DecorIds.YellowBubble) ? YellowBubble : IsOn(DecorIds.PinkBubble) ? PinkBubble : Colour.White;
+        nodes.ServedBox.Image.Colour = IsOn(DecorIds.RedBox) ? RedBox : IsOn(DecorIds.YellowBox) ? YellowBox : Colour.White;
     }
 
     private void PlaceMascot()

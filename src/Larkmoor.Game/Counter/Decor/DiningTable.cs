@@ -29,7 +29,7 @@ public sealed class DiningTable
         if (tableId is null)
             return;
 
-        string style = tableId == UpgradeIds.ColorfulTable ? "colorful" : "pink";
+        string style = tableId == DecorIds.ColorfulTable ? "colorful" : "pink";
         Animated.Diner.Sprite = SpriteAssetCatalog.GetSprite($"{CounterDecor.Art}diner_{style}_0{_slot + 1}_idle");
     }
 }

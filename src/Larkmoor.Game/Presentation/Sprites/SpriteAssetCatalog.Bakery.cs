@@ -59,7 +59,7 @@ public static partial class SpriteAssetCatalog
     private static Sprite? StandInShopIcon(string? itemId) => itemId switch
     {
         "zezezi_warmer" => Get("Counter/zezezi_box"),
-        "decor_golden_counter" or "decor_gold_box" => Get("UI/quest_box_purple"),
+        DecorIds.GoldenCounter or DecorIds.GoldBox => Get("UI/quest_box_purple"),
         null or "" => Get(ShopItems, "piping_guide"),
         _ => Get(ShopItems, itemId) ?? Find(ShopItems, "piping_guide"),
     };

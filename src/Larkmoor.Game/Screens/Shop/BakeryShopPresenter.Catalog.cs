@@ -18,7 +18,7 @@ public static partial class BakeryShopPresenter
     private const int HeadlessPages = 3;
 
     private static readonly string[] KitchenSkins =
-        ["decor_kskin_spring", "decor_kskin_summer", "decor_kskin_autumn", "decor_kskin_winter"];
+        [DecorIds.SpringKitchen, DecorIds.SummerKitchen, DecorIds.AutumnKitchen, DecorIds.WinterKitchen];
 
     private static readonly string[] KitchenUpgrades =
     [
@@ -36,13 +36,13 @@ public static partial class BakeryShopPresenter
     [
         KitchenUpgrades,
         KitchenUpgrades,
-        ["decor_lucky_cat", "decor_tip_jar", "decor_antique_register", "decor_pastry_stand", "decor_tablet_cat"],
-        ["decor_floor_red", "decor_floor_blue", "decor_colorful_table", "decor_pink_table"],
-        ["decor_bunting", "decor_tulip_canvas", "decor_floor_clock", "decor_wall_pink_stripes", .. KitchenSkins],
-        ["decor_box_red", "decor_box_yellow", "decor_bubble_yellow", "decor_bubble_pink"],
+        [DecorIds.LuckyCat, DecorIds.TipJar, DecorIds.AntiqueRegister, DecorIds.PastryStand, DecorIds.TabletCat],
+        [DecorIds.RedCarpet, DecorIds.BlueCarpet, DecorIds.ColorfulTable, DecorIds.PinkTable],
+        [DecorIds.Bunting, DecorIds.TulipCanvas, DecorIds.FloorClock, DecorIds.PinkStripesWall, .. KitchenSkins],
+        [DecorIds.RedBox, DecorIds.YellowBox, DecorIds.YellowBubble, DecorIds.PinkBubble],
         [
             "bundle_spring_special", "bundle_winter_cocoa", "bundle_strawberry_dream", "bundle_pastel_cafe", "bundle_royal_baker",
-            .. KitchenSkins, "prem_cupcake_mascot", "prem_inflatable_dancer", "decor_tablet_cat",
+            .. KitchenSkins, UpgradeIds.CupcakeMascot, UpgradeIds.InflatableDancer, DecorIds.TabletCat,
         ],
         ["store_funds_bundle", "store_cash_safe"],
     ];

@@ -102,7 +102,7 @@ public static class OrderPayoutCalculator
             + (upgrades.Contains(UpgradeIds.TipBoost) ? TipBoostBonus : 0)
             + (order.StoryTag == StoryTags.Courier ? CourierTipBonus : 0);
         float tip = Money.RoundToCents(evaluation.TipEarned * factor);
-        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains(UpgradeIds.GoldBox) ? Money.RoundToCents(tip + GoldBoxTip) : tip;
+        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains(DecorIds.GoldBox) ? Money.RoundToCents(tip + GoldBoxTip) : tip;
     }
 
     private static void AddToReceipt(CustomerOutcome outcome, DayReceiptStats stats)

@@ -9,10 +9,6 @@ public static class UpgradeIds
     public const string Mascot = "mascot";
     public const string LuckyCat = "lucky_cat";
     public const string TipBoost = "tip_boost";
-    public const string GoldBox = "decor_gold_box";
-    public const string ColorfulTable = "decor_colorful_table";
-    public const string PinkTable = "decor_pink_table";
-    public const string FloorClock = "decor_floor_clock";
     public const string CupcakeMascot = "prem_cupcake_mascot";
     public const string InflatableDancer = "prem_inflatable_dancer";
 }

@@ -29,7 +29,7 @@ public static partial class BakeryMonetizationService
 
     public static float GetPatienceDrainMultiplier(BakerySaveData? save) =>
         (Owns(save, "happy_folks") ? DiffuserDrain : 1)
-        * (Owns(save, "decor_bunting") ? BuntingDrain : 1)
+        * (Owns(save, DecorIds.Bunting) ? BuntingDrain : 1)
         * (BakeryProgressionService.IsCatHappyAndFed(save) ? HappyCatDrain : 1)
         * (BakeryProgressionService.IsDecorationActive(save, UpgradeIds.CupcakeMascot) ? MascotDrain : 1);
 
@@ -41,16 +41,16 @@ public static partial class BakeryMonetizationService
 
         float tip = eval.TipEarned;
         tip += eval.Mood == CustomerMood.Happy && Owns(save, "gold_bento_box") ? LuxeBoxTip : 0;
-        tip += Owns(save, "decor_lucky_cat") ? LuckyCatTip : 0;
+        tip += Owns(save, DecorIds.LuckyCat) ? LuckyCatTip : 0;
         tip += BakeryProgressionService.GetCatTipBonus(save);
         tip += DiningTableTip * GetActiveDiningTableCount(save);
         tip += BakeryProgressionService.IsDecorationActive(save, UpgradeIds.InflatableDancer) ? DancerTip : 0;
-        tip *= Owns(save, "decor_tip_jar") ? TipJarMultiplier : 1;
+        tip *= Owns(save, DecorIds.TipJar) ? TipJarMultiplier : 1;
         tip *= IsTipBoostActive(save) ? TipBoostMultiplier : 1;
         tip *= BakeryProgressionService.GetMaidTotalTipBonusPercent(save) * 0.01f + 1;
         eval.TipEarned = Money.RoundToCents(tip);
 
-        if (Owns(save, "decor_pastry_stand"))
+        if (Owns(save, DecorIds.PastryStand))
             eval.OrderPayment = Money.RoundToCents(eval.OrderPayment + PastryStandPayment);
     }
 }

@@ -5,16 +5,16 @@ public static partial class BakeryProgressionService
 {
     private static readonly Bundle[] Bundles =
     [
-        new("bundle_strawberry_dream", Marker: "decor_wall_pink_stripes",
-            [UpgradeIds.PinkTable, "decor_wall_pink_stripes", "decor_bubble_pink", "decor_box_red"]),
-        new("bundle_pastel_cafe", Marker: "decor_tulip_canvas",
-            ["decor_bunting", "decor_tulip_canvas", UpgradeIds.ColorfulTable, "decor_box_yellow"]),
-        new("bundle_royal_baker", Marker: "decor_antique_register",
-            ["decor_antique_register", "decor_pastry_stand", UpgradeIds.FloorClock], Funds: 50),
-        new("bundle_spring_special", Marker: "decor_kskin_spring",
-            ["decor_kskin_spring", UpgradeIds.PinkTable, "decor_tulip_canvas"]),
-        new("bundle_winter_cocoa", Marker: "decor_kskin_winter",
-            ["decor_kskin_winter", UpgradeIds.FloorClock, "decor_box_red"]),
+        new("bundle_strawberry_dream", Marker: DecorIds.PinkStripesWall,
+            [DecorIds.PinkTable, DecorIds.PinkStripesWall, DecorIds.PinkBubble, DecorIds.RedBox]),
+        new("bundle_pastel_cafe", Marker: DecorIds.TulipCanvas,
+            [DecorIds.Bunting, DecorIds.TulipCanvas, DecorIds.ColorfulTable, DecorIds.YellowBox]),
+        new("bundle_royal_baker", Marker: DecorIds.AntiqueRegister,
+            [DecorIds.AntiqueRegister, DecorIds.PastryStand, DecorIds.FloorClock], Funds: 50),
+        new("bundle_spring_special", Marker: DecorIds.SpringKitchen,
+            [DecorIds.SpringKitchen, DecorIds.PinkTable, DecorIds.TulipCanvas]),
+        new("bundle_winter_cocoa", Marker: DecorIds.WinterKitchen,
+            [DecorIds.WinterKitchen, DecorIds.FloorClock, DecorIds.RedBox]),
     ];
 
     /// <summary>Hands out decorations and switches them on. A dining table adds one more set.</summary>

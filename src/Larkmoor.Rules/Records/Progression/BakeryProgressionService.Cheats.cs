@@ -9,8 +9,8 @@ public static partial class BakeryProgressionService
     [
         "piping_guide", "auto_frosting", "auto_topping_strawberry", "auto_topping_blueberry", "auto_topping_daisy",
         "auto_topping_sprinkles", "auto_topping_choco_heart", "auto_topping_macaron", "extra_bake_cool_slot", "gold_bento_box",
-        "longer_days", "happy_folks", UpgradeIds.SpeedyOven, "heat_lamp", "decor_flower_pot", "decor_lucky_cat", "decor_pastry_stand",
-        "decor_tip_jar", "decor_wall_clock",
+        "longer_days", "happy_folks", UpgradeIds.SpeedyOven, "heat_lamp", "decor_flower_pot", DecorIds.LuckyCat, DecorIds.PastryStand,
+        DecorIds.TipJar, "decor_wall_clock",
     ];
 
     /// <summary>A boxed cake that meets the order exactly, made at no cost.</summary>
@@ -40,7 +40,7 @@ public static partial class BakeryProgressionService
         foreach (string upgrade in CheatUpgrades)
             save.UnlockedUpgrades.AddOnce(upgrade);
 
-        ApplyCheatTablePreset(save, TableSlotCount, UpgradeIds.ColorfulTable, mixed: false);
+        ApplyCheatTablePreset(save, TableSlotCount, DecorIds.ColorfulTable, mixed: false);
         RefillSpongeTray(save);
     }
 

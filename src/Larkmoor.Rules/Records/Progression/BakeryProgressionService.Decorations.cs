@@ -12,7 +12,7 @@ public static partial class BakeryProgressionService
 
     public static bool IsToggleableDecor(string? id) =>
         id is UpgradeIds.CupcakeMascot or UpgradeIds.InflatableDancer
-        || HasPrefix(id, "decor_") || HasPrefix(id, MaidPrefix) || HasPrefix(id, CatAccessoryPrefix);
+        || HasPrefix(id, DecorIds.Prefix) || HasPrefix(id, MaidPrefix) || HasPrefix(id, CatAccessoryPrefix);
 
     /// <summary>Owned and switched on. Allocates nothing, so it may be asked every frame.</summary>
     public static bool IsDecorationActive(BakerySaveData? save, string? id)
@@ -53,7 +53,7 @@ public static partial class BakeryProgressionService
 
     // The floor clock shares the carpets' prefix, but it stands on a carpet rather than replacing it.
     private static string? ExclusiveGroupOf(string id) =>
-        id == UpgradeIds.FloorClock ? null : Array.Find(ExclusiveGroups, prefix => HasPrefix(id, prefix));
+        id == DecorIds.FloorClock ? null : Array.Find(ExclusiveGroups, prefix => HasPrefix(id, prefix));
 
     private static bool IsSwitchedOff(BakerySaveData save, string id)
     {

@@ -8,7 +8,7 @@ public static partial class BakeryProgressionService
     private const string TableSlotPrefix = "table_slot_";
 
     /// <summary>In the order in which they fill slots that no flag decides.</summary>
-    private static readonly DiningTable[] DiningTables = [new(UpgradeIds.ColorfulTable), new(UpgradeIds.PinkTable)];
+    private static readonly DiningTable[] DiningTables = [new(DecorIds.ColorfulTable), new(DecorIds.PinkTable)];
 
     public static bool IsTableDecor(string? id) => FindTable(id) is not null;
 

@@ -105,5 +105,5 @@ public class BuyingTests : ShopTest
         Assert.Equal(BakeryCatalog.AllUpgrades.Take(4).Select(upgrade => upgrade.Id), Shop.ActiveStrip.Cards.Select(card => card.ItemId));
     }
 
-    private static int Sets(BakerySaveData save) => BakeryProgressionService.GetOwnedTableSetCount(save, UpgradeIds.PinkTable);
+    private static int Sets(BakerySaveData save) => BakeryProgressionService.GetOwnedTableSetCount(save, DecorIds.PinkTable);
 }

@@ -13,7 +13,7 @@ public class OrderBuffTests : BakeryRulesTest
     {
         Save.CurrentDay = 6;
         Buy("gold_bento_box", "decor_lucky_cat", "cat_acc_crown", "decor_tip_jar", "decor_pastry_stand");
-        Buy("maid_outfit_mint", "maid_acc_bunnyears", UpgradeIds.PinkTable, UpgradeIds.PinkTable, UpgradeIds.ColorfulTable);
+        Buy("maid_outfit_mint", "maid_acc_bunnyears", DecorIds.PinkTable, DecorIds.PinkTable, DecorIds.ColorfulTable);
         StartTipBoost(Save);
         CakeEvaluationResult result = Served(mood);
 

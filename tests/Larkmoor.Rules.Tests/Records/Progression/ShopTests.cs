@@ -4,8 +4,8 @@ namespace Larkmoor.Rules.Tests.Records.Progression;
 
 public class ShopTests : BakeryRulesTest
 {
-    private const string Colorful = UpgradeIds.ColorfulTable;
-    private const string Pink = UpgradeIds.PinkTable;
+    private const string Colorful = DecorIds.ColorfulTable;
+    private const string Pink = DecorIds.PinkTable;
 
     private string?[] Room => [.. Enumerable.Range(0, TableSlotCount).Select(slot => GetPlacedTableStyleAtSlot(Save, slot))];
 
@@ -54,7 +54,7 @@ public class ShopTests : BakeryRulesTest
     [Fact]
     public void OneCarpetLiesAtATimeAndTheFloorClockIsNoCarpet()
     {
-        string[] floor = ["decor_floor_red", "decor_floor_blue", UpgradeIds.FloorClock];
+        string[] floor = ["decor_floor_red", "decor_floor_blue", DecorIds.FloorClock];
         Buy(floor);
         Assert.Equal([false, true, true], floor.Select(id => IsDecorationActive(Save, id)));
 

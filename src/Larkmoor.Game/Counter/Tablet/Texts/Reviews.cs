@@ -14,7 +14,7 @@ internal static class Reviews
     private static Article OfBakery(Chapter1SaveData record)
     {
         string oven = Owned(record, "speedy_oven", Tr("Convection Oven (+35% Speed)"), Tr("Standard Deck Oven"));
-        string stand = Owned(record, "decor_pastry_stand", Tr("Gold Pastry Stand (+$0.75/order)"), Tr("Night Shop Decor Available"));
+        string stand = Owned(record, DecorIds.PastryStand, Tr("Gold Pastry Stand (+$0.75/order)"), Tr("Night Shop Decor Available"));
         string rating = Heading(TrFmt("REVIEWS_RATING_FMT", "BRINDLECHART BAKERY RATING: ★ {0:F1} / 5.0", record.ShopRating));
         string happy = TrFmt("REVIEWS_HAPPY_FMT", "Happy Orders: {0}", record.TotalHappyCustomers);
         string lead = $"{rating}  ({happy})\n{Heading(Tr("RECENT NEIGHBORHOOD REVIEWS:"))}";

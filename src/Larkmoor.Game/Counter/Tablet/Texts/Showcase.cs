@@ -39,5 +39,5 @@ internal sealed class Showcase(Chapter1SaveData record, BakerySaveData? save)
             _followers, record.ShopRating, _served, _decor);
 
     private static bool IsDecoration(string id) =>
-        id.StartsWith("decor_", StringComparison.Ordinal) || id.StartsWith("prem_", StringComparison.Ordinal);
+        id.StartsWith(DecorIds.Prefix, StringComparison.Ordinal) || id.StartsWith("prem_", StringComparison.Ordinal);
 }
