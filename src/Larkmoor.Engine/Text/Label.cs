@@ -10,6 +10,7 @@ public sealed class Label : Graphic
     private TextLayout? _layout;
     private TextLook _look;
     private SKPicture? _picture;
+    private bool _ownsPicture;
 
     public Label(string text = "")
     {
@@ -62,7 +63,7 @@ public sealed class Label : Graphic
             if (_layout is not null && request == _request)
                 return _layout;
 
-            (_request, _layout) = (request, TextLayout.Of(request));
+            (_request, _layout) = (request, LayoutCache.Get(request));
             ForgetPicture();
             return _layout;
         }
@@ -103,12 +104,17 @@ public sealed class Label : Graphic
         Audit();
         ForgetPicture();
         _look = look;
-        return _picture = new TextPicture(layout, Node.Size, look).Record();
+
+        // A text that is typing out changes its picture every frame, so only a whole one is worth sharing.
+        _ownsPicture = !layout.IsShared || look.Reveal != int.MaxValue;
+        return _picture = _ownsPicture ? new TextPicture(layout, Node.Size, look).Record() : layout.SharedPicture(look);
     }
 
     private void ForgetPicture()
     {
-        _picture?.Dispose();
+        if (_ownsPicture)
+            _picture?.Dispose();
+
         _picture = null;
     }
 }

@@ -22,6 +22,7 @@ internal sealed class TextLayout
 
     private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, BaseDirection = TextDirection.LTR };
     private readonly TextRequest _request;
+    private (TextLook Look, SKPicture Picture)? _drawn;
 
     private TextLayout(TextRequest request, List<TextSpan> spans, float fontSize)
     {
@@ -72,6 +73,23 @@ internal sealed class TextLayout
         }
 
         return best ?? new TextLayout(request, spans, request.MinFontSize);
+    }
+
+    /// <summary>Kept by <see cref="LayoutCache"/>, so that several labels may share it, and its picture with it.</summary>
+    public bool IsShared { get; set; }
+
+    /// <summary>
+    /// The shared layout's picture in this look, recorded once. It is never disposed by hand, as a label may still be
+    /// drawing it; the collector frees it with the layout.
+    /// </summary>
+    public SKPicture SharedPicture(TextLook look)
+    {
+        if (_drawn is { } drawn && drawn.Look == look)
+            return drawn.Picture;
+
+        SKPicture picture = new TextPicture(this, _request.Box, look).Record();
+        _drawn = (look, picture);
+        return picture;
     }
 
     public bool FitsDownTo(float y) => y <= _request.Box.Y + FontSize * SlackInEms + 1;

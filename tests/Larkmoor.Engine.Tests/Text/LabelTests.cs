@@ -1,5 +1,6 @@
 using Larkmoor.Dev;
 using Larkmoor.Dev.Host;
+using SkiaSharp;
 
 namespace Larkmoor.Engine.Tests.Text;
 
@@ -55,6 +56,57 @@ public class LabelTests : IsolatedTest
 
         InBox(300, 80, "\U0010FFF0").Audit();
         Assert.Equal(MissKind.Glyph, Assert.Single(Misses.All).Kind);
+    }
+
+    [Fact]
+    public void A_percentage_that_counts_again_is_neither_laid_out_nor_recorded_again()
+    {
+        string[] percentages = [.. Enumerable.Range(0, 101).Select(percent => $"Frosting: {percent}%")];
+        Label label = InBox(400, 60, "");
+        var viewport = new Viewport(192, 108);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        using var renderer = new Renderer();
+        CountUp();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        CountUp();
+        // Shaping a text anew takes kilobytes; checking a kept one for misses takes a few hundred bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, percentages.Length * 512);
+
+        void CountUp()
+        {
+            foreach (string text in percentages)
+            {
+                label.Text = text;
+                renderer.DrawFrame(surface.Canvas, label.Node, viewport);
+            }
+        }
+    }
+
+    [Fact]
+    public void Labels_that_share_a_text_keep_their_own_colours_and_reveal()
+    {
+        Label red = InBox(400, 60, "Baking: 50%");
+        red.Colour = new Colour(1, 0, 0);
+        Label blue = InBox(400, 60, "Baking: 50%");
+        blue.Colour = new Colour(0, 0, 1);
+        Label typing = InBox(400, 60, "Baking: 50%");
+        typing.Colour = new Colour(1, 0, 0);
+        typing.Reveal = 1;
+
+        (int Red, int Blue) whole = Inked(red);
+        Assert.True(whole is { Red: > 100, Blue: 0 }, $"{whole}");
+        Assert.True(Inked(blue) is { Red: 0, Blue: var inked } && inked > whole.Red * 0.8f, $"{Inked(blue)}");
+        Assert.InRange(Inked(typing).Red, whole.Red / 50, whole.Red / 3);
+    }
+
+    /// <summary>How many pixels a label inks clearly red, and how many clearly blue.</summary>
+    private static (int Red, int Blue) Inked(Label label)
+    {
+        using SKImage image = FrameCapture.Render(label.Node, Viewport.FullSize);
+        using SKBitmap bitmap = SKBitmap.FromImage(image);
+        SKColor[] pixels = bitmap.Pixels;
+        return (pixels.Count(pixel => pixel.Red > 150 && pixel.Blue < 80), pixels.Count(pixel => pixel.Blue > 150 && pixel.Red < 80));
     }
 
     private static Label InBox(float width, float height, string text) => new Node("Box", Place.Centre(width, height)) { new Label(text) }.Label;
