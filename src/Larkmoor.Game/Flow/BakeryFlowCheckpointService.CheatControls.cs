@@ -18,6 +18,9 @@ public static partial class BakeryFlowCheckpointService
         (33, "[8] Day 33 • Endless\nGaston Hoàn Lương"),
     ];
 
+    // Winning and closing the day work over the title's editor, so that it stays open for the next cheat.
+    private static readonly string[] KeepsCheatEditorOpen = ["F9", "-"];
+
     /// <summary>A cheat answers with its toast, or with null when it has shown one itself.</summary>
     private static readonly (string[] Keys, Func<BakeryGameFlowController, string?> Run)[] CheatKeys =
     [
@@ -44,7 +47,9 @@ public static partial class BakeryFlowCheckpointService
                 continue;
 
             ClosePauseMenuModal(flow);
-            flow.Views.Title.ToggleCheatModal(false);
+            if (!Array.Exists(keys, KeepsCheatEditorOpen.Contains))
+                flow.Views.Title.ToggleCheatModal(false);
+
             flow.Views.Hud.ShowToastBanner(run(flow));
             return;
         }
