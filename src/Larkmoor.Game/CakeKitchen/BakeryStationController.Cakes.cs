@@ -65,7 +65,7 @@ public sealed partial class BakeryStationController
         EnsureSpatulaForUnfrostedCake();
     }
 
-    public void PromoteNextAvailableCakeOrReset()
+    private void PromoteNextAvailableCakeOrReset()
     {
         _slots.PromoteNext();
         _chosenSpecIndex = null;

@@ -15,10 +15,10 @@ public sealed partial class BakeryStationController
     /// <summary>What the order card shows.</summary>
     public SingleCakeOrderSpec? DisplayedCakeSpec => CurrentOrder.CakeAt(GetDisplayedOrderSpecIndex());
 
-    public int GetDisplayedOrderSpecIndex() => Math.Min(_chosenSpecIndex ?? ActiveSpecIndex(), CurrentOrder.RequiredCakeCount() - 1);
+    private int GetDisplayedOrderSpecIndex() => Math.Min(_chosenSpecIndex ?? ActiveSpecIndex(), CurrentOrder.RequiredCakeCount() - 1);
 
     /// <summary>The cake that is being made, or was, for one cake of the order.</summary>
-    public CakeRuntimeData? GetCakeRuntimeForOrderSpecIndex(int specIndex)
+    private CakeRuntimeData? GetCakeRuntimeForOrderSpecIndex(int specIndex)
     {
         if (_matching.BoxFor(specIndex) is { } box)
             return box;

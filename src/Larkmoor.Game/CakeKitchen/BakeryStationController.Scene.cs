@@ -34,7 +34,7 @@ public sealed partial class BakeryStationController
 
     public InteractiveCakeBoard DecoratingBoard => Table.Left;
 
-    public InteractiveCakeBoard DecoratingBoard2 => Table.Right;
+    private InteractiveCakeBoard DecoratingBoard2 => Table.Right;
 
     public InteractiveCakeBoard PackingBoard => PackingBox.Board;
 
@@ -47,5 +47,5 @@ public sealed partial class BakeryStationController
     /// <summary>The day flow holds its autosave back meanwhile.</summary>
     public bool IsGestureActive => DecoratingBoard.IsGestureActive || DecoratingBoard2.IsGestureActive;
 
-    public InteractiveCakeBoard TableBoard(int slot) => slot == 0 ? DecoratingBoard : DecoratingBoard2;
+    private InteractiveCakeBoard TableBoard(int slot) => slot == 0 ? DecoratingBoard : DecoratingBoard2;
 }

@@ -49,14 +49,14 @@ public sealed partial class BakeryStationController
     }
 
     /// <summary>Finishes a coat that is spread well enough, and empties the player's hands for a cake that still needs one.</summary>
-    public void EnsureSpatulaForUnfrostedCake()
+    private void EnsureSpatulaForUnfrostedCake()
     {
         FrostingService.TryCompleteCoat(ActiveCake, FrostingService.EnoughToMoveOn);
         if (!ActiveCake.HasCompleteFrosting)
             Hold(RunMode.IsHeadless && BakeryCatalog.IsFrostingColor(SelectedToolId) ? SelectedToolId : IdleTool);
     }
 
-    public void SyncDefaultSelectionsForCurrentOrderSpec()
+    private void SyncDefaultSelectionsForCurrentOrderSpec()
     {
         SelectFlavourIfOwned(DisplayedCakeSpec?.RequiredFlavorId);
         SelectedMessagePreset = MessagePresetId.None;

@@ -14,7 +14,7 @@ public static partial class BakeryStationPresenter
         station.CycleSticker(lacking ?? preferredSticker);
     }
 
-    public static void TrashActiveCakeWithFeedback(BakeryStationController station)
+    private static void TrashActiveCakeWithFeedback(BakeryStationController station)
     {
         AudioManager.Instance?.PlaySFX("Trash", 0.9f);
         station.TrashCurrentCake();

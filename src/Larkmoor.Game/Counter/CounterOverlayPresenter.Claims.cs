@@ -33,7 +33,7 @@ public static partial class CounterOverlayPresenter
         }
     }
 
-    public static void PresentSponsorContainer(Chapter1SaveData saveData, CounterView view)
+    private static void PresentSponsorContainer(Chapter1SaveData saveData, CounterView view)
     {
         AppScreen screen = view.Nodes.DeVad.App;
         screen.TurnTo(screen.Sponsor.Node, "DEVAD");

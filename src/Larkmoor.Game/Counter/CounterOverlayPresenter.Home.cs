@@ -33,13 +33,13 @@ public static partial class CounterOverlayPresenter
         return true;
     }
 
-    public static void UpdateDeVadQuestSummary(Chapter1SaveData? saveData, Label summary)
+    private static void UpdateDeVadQuestSummary(Chapter1SaveData? saveData, Label summary)
     {
         if (saveData is not null)
             summary.Text = HomeSummary.Of(saveData);
     }
 
-    public static bool HasClaimableDeVadReward(Chapter1SaveData? saveData) =>
+    private static bool HasClaimableDeVadReward(Chapter1SaveData? saveData) =>
         saveData is not null
         && (GetClaimableDailyQuestCount(RealSave, saveData) > 0 || HasSponsorsLeft(saveData) || GetClaimableAchievementCount() > 0);
 

@@ -47,7 +47,7 @@ public static partial class CounterOverlayPresenter
     }
 
     /// <summary>Pays a quest into both records, once a day.</summary>
-    public static void ApplyDailyQuestClaim(
+    private static void ApplyDailyQuestClaim(
         BakerySaveData? realSave, Chapter1SaveData? saveData, string questId, bool isGem, int amount, CounterView? view)
     {
         if (IsQuestClaimed(realSave, saveData, questId))

@@ -84,7 +84,7 @@ public sealed partial class CounterView
         }
     }
 
-    public void SetCustomerPortraitSprite(Sprite? sprite) => nodes.Portrait.Sprite = sprite ?? nodes.Portrait.Sprite;
+    private void SetCustomerPortraitSprite(Sprite? sprite) => nodes.Portrait.Sprite = sprite ?? nodes.Portrait.Sprite;
 
     /// <summary>Gives the customer the two faces that lip sync moves between.</summary>
     public void SetCustomerFaces(Sprite? closedMouth, Sprite? openMouth, bool showOpen)

@@ -22,7 +22,7 @@ public sealed partial class CounterView
     /// <summary>The bakery counts the tablet as owned from the second morning on, so there it says nothing about the letter.</summary>
     private bool HasReadLetter => GameLauncher.Mode == GameMode.Pizza && _lastSaveData is { DeVadUnlocked: true };
 
-    public void OpenWbaLetterFromParcel()
+    private void OpenWbaLetterFromParcel()
     {
         _postmanStep = PostmanStep.LetterOpen;
         PlaySound("Book Open", 0.9f);
@@ -30,7 +30,7 @@ public sealed partial class CounterView
         nodes.Letter.Show();
     }
 
-    public void HandleWbaLetterClosed()
+    private void HandleWbaLetterClosed()
     {
         PlaySound("Button Confirm", 0.9f);
         UnlockTablet();
@@ -45,7 +45,7 @@ public sealed partial class CounterView
         nodes.Bubble.Say(Tr("Have a great night!"));
     }
 
-    public void CompleteWbaLetterAndUnlockDeVad()
+    private void CompleteWbaLetterAndUnlockDeVad()
     {
         UnpackTablet();
         BeginCustomerExitAnimation(() =>

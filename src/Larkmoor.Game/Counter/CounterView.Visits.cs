@@ -16,7 +16,7 @@ public sealed partial class CounterView
 
     private bool IsAwaitingTap => _isWaitingForDeVadTutTap || _awaitedCompanion is not null;
 
-    public void HandleOkayClicked()
+    private void HandleOkayClicked()
     {
         PlaySound("Button Confirm", 0.85f);
         if (_currentOrder is { StoryTag: StoryTags.Postman } postman)
@@ -33,7 +33,7 @@ public sealed partial class CounterView
 
     public void ApplyCatAdoptStepVisuals(int step, bool animateBubble) => ShowVisitStep(CompanionVisit.Cat, step, animateBubble);
 
-    public void BeginActorTutTap(bool isCat) => BeginCustomerExitAnimation(() =>
+    private void BeginActorTutTap(bool isCat) => BeginCustomerExitAnimation(() =>
     {
         if (RunMode.IsHeadless)
         {

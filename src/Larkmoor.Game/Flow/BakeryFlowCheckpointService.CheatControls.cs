@@ -55,7 +55,7 @@ public static partial class BakeryFlowCheckpointService
         }
     }
 
-    public static void ConfigureBakeryCheatModal(BakeryGameFlowController flow)
+    private static void ConfigureBakeryCheatModal(BakeryGameFlowController flow)
     {
         CheatPanel panel = flow.Views.Title.Cheats;
         panel.Heading.Text = "CHEAT EDITOR: [2/C] DAY 4 NHẬN MÈO ZEVAZ / 1-8 MỐC / 9 WIN / - BILL / = STORY";
@@ -73,7 +73,7 @@ public static partial class BakeryFlowCheckpointService
         });
     }
 
-    public static void WireCheatQuickFeatureButton(Button button, string text, Action onClick)
+    private static void WireCheatQuickFeatureButton(Button button, string text, Action onClick)
     {
         button.Node.Label.Text = text;
         button.Clicked = onClick;

@@ -68,7 +68,7 @@ public static partial class BakeryFlowCheckpointService
     }
 
     /// <returns>The name of the arrangement.</returns>
-    public static string CycleCheatDiningTables(BakeryGameFlowController flow)
+    private static string CycleCheatDiningTables(BakeryGameFlowController flow)
     {
         (int count, string style, bool mixed, string name) = CheatTablePresets[_cheatTableCycleStep++ % CheatTablePresets.Length];
         AudioManager.Instance?.PlaySFX("Register Cash Trigger", 0.85f);
@@ -80,7 +80,7 @@ public static partial class BakeryFlowCheckpointService
         return name;
     }
 
-    public static void CycleCheatZirBroadcast(BakeryGameFlowController flow)
+    private static void CycleCheatZirBroadcast(BakeryGameFlowController flow)
     {
         BakerySaveData save = flow.CurrentSave;
         save.CurrentDay = CheatBroadcastDays[_cheatZirDayCycleStep++ % CheatBroadcastDays.Length];
@@ -89,7 +89,7 @@ public static partial class BakeryFlowCheckpointService
     }
 
     /// <summary>Lets the quests roll over and the once-only prompts come again.</summary>
-    public static void TriggerCheatRetentionAndQuestTest(BakeryGameFlowController flow)
+    private static void TriggerCheatRetentionAndQuestTest(BakeryGameFlowController flow)
     {
         BakerySaveData save = flow.CurrentSave;
         save.StoryFlags.RemoveAll(flag => flag.StartsWith(CounterOverlayPresenter.QuestDatePrefix, StringComparison.Ordinal));
@@ -113,7 +113,7 @@ public static partial class BakeryFlowCheckpointService
         flow.SaveCheckpointNow();
     }
 
-    public static void TriggerCheatCollectionShowcaseTest(BakeryGameFlowController flow)
+    private static void TriggerCheatCollectionShowcaseTest(BakeryGameFlowController flow)
     {
         Array.ForEach(CheatRegulars, id => flow.CurrentSave.AddStoryFlagOnce(BakeryProgressionService.CustomerMetPrefix + id));
         flow.CurrentSave.StoryFlags.Remove(CounterOverlayPresenter.FirstShareFlag);

@@ -7,7 +7,7 @@ public static partial class BakeryFlowCheckpointService
 {
     private const float BareCoverage = 0.01f;
 
-    public static int MapStateToPhase(GameFlowState state) => state switch
+    private static int MapStateToPhase(GameFlowState state) => state switch
     {
         GameFlowState.CounterOrder => SavedPhase.Counter,
         GameFlowState.EndOfDayReceipt => SavedPhase.Receipt,
@@ -61,10 +61,10 @@ public static partial class BakeryFlowCheckpointService
         stationController.RefreshStationVisuals();
     }
 
-    public static List<CakeRuntimeData> RestoreCompletedCakes(BakerySaveData save) =>
+    private static List<CakeRuntimeData> RestoreCompletedCakes(BakerySaveData save) =>
         save.SavedCompletedCakes.ConvertAll(cake => cake.ToRuntime());
 
-    public static bool HasAnySavedCakeInCheckpoint(BakerySaveData save) =>
+    private static bool HasAnySavedCakeInCheckpoint(BakerySaveData save) =>
         save.SavedActiveCake.HasBase
         || save.SavedExtraOvenCake.HasBase
         || save.SavedExtraCoolingCake.HasBase

@@ -44,13 +44,13 @@ public static partial class BakeryFlowCheckpointService
         hudView.UpdatePatienceBadge(showPatience && !isNight, patience01);
     }
 
-    public static void SetHudTopChromeVisible(HUDView hudView, bool visible) => hudView.TopChrome.Active = visible;
+    private static void SetHudTopChromeVisible(HUDView hudView, bool visible) => hudView.TopChrome.Active = visible;
 
-    public static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
+    private static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
         dayClock01 >= EveningFrom || OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay) ? "EveningTheme" : "KitchenTheme";
 
     /// <summary>The kitchen shares the counter's tune, so that going to and fro never restarts it.</summary>
-    public static void PlayMusicOf(GameFlowState state, BakerySaveData save, float dayClock01)
+    private static void PlayMusicOf(GameFlowState state, BakerySaveData save, float dayClock01)
     {
         (string tune, float volume) = state switch
         {

@@ -25,14 +25,14 @@ public static partial class BakeryFlowCheckpointService
         WirePauseQuickActionButtons(flow);
     }
 
-    public static void OpenPauseMenuModal(BakeryGameFlowController flow)
+    private static void OpenPauseMenuModal(BakeryGameFlowController flow)
     {
         flow.SaveCheckpointNow();
         OpenCardOverPlay(flow);
         RefreshBakeryPauseModal(flow);
     }
 
-    public static void ClosePauseMenuModal(BakeryGameFlowController flow)
+    private static void ClosePauseMenuModal(BakeryGameFlowController flow)
     {
         // The store under the card holds the game too.
         IsGamePaused = IsCurrencyStoreOverlayOpen;
@@ -61,7 +61,7 @@ public static partial class BakeryFlowCheckpointService
     }
 
     /// <summary>Takes back the buttons that the rate prompt borrows.</summary>
-    public static void RestorePauseModalDefaultButtons(BakeryGameFlowController flow)
+    private static void RestorePauseModalDefaultButtons(BakeryGameFlowController flow)
     {
         flow.Views.Hud.BindResumeAndTitleButtons();
         flow.Views.Hud.SaveLoad.Status.Button.Clicked = WithClick(() => CycleLanguage(flow));

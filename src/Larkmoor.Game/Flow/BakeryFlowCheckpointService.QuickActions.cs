@@ -7,7 +7,7 @@ namespace Larkmoor.Game.Flow;
 // The settings on the pause card: music, sound, adverts, privacy and language.
 public static partial class BakeryFlowCheckpointService
 {
-    public static void WirePauseQuickActionButtons(BakeryGameFlowController flow)
+    private static void WirePauseQuickActionButtons(BakeryGameFlowController flow)
     {
         HUDView hud = flow.Views.Hud;
         SaveLoadCard card = hud.SaveLoad;
@@ -17,7 +17,7 @@ public static partial class BakeryFlowCheckpointService
         card.Privacy.Button.Clicked = WithClick(() => OpenPrivacyPolicy(hud));
     }
 
-    public static void SyncPauseQuickActionVisuals(SaveLoadCard card)
+    private static void SyncPauseQuickActionVisuals(SaveLoadCard card)
     {
         bool music = AudioManager.Instance is not { IsBgmMuted: true };
         bool sound = AudioManager.Instance is not { IsSfxMuted: true };

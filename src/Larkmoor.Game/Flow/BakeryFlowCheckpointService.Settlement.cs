@@ -21,10 +21,10 @@ public static partial class BakeryFlowCheckpointService
     };
 
     /// <summary>True on every day that is no finale.</summary>
-    public static bool HasPassedChapterFinaleForDay(BakerySaveData save) =>
+    private static bool HasPassedChapterFinaleForDay(BakerySaveData save) =>
         !Finales.TryGetValue(save.CurrentDay, out var finale) || finale.Flags.All(save.HasStoryFlag);
 
-    public static void GrantChapterCompletionFlagsForDay(BakerySaveData save, int day)
+    private static void GrantChapterCompletionFlagsForDay(BakerySaveData save, int day)
     {
         if (!Finales.TryGetValue(day, out var finale))
             return;

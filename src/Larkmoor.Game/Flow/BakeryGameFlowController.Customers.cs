@@ -76,7 +76,7 @@ public sealed partial class BakeryGameFlowController
         RefreshAndSave();
     }
 
-    public void LogTutorialStartIfEligible()
+    private void LogTutorialStartIfEligible()
     {
         if (CurrentOrder is not { } order)
             return;
@@ -87,7 +87,7 @@ public sealed partial class BakeryGameFlowController
     }
 
     /// <summary>The kitchen has judged the boxes and moved the money.</summary>
-    public void HandleBakeryOrderServed(CakeEvaluationResult eval)
+    private void HandleBakeryOrderServed(CakeEvaluationResult eval)
     {
         LastEvaluation = eval;
         AnalyticsService.LogOrderCompleted(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, CurrentOrder, eval);

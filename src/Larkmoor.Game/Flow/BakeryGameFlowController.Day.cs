@@ -49,7 +49,7 @@ public sealed partial class BakeryGameFlowController
     public void OpenReceiptPanelForTitleShop(DayReceiptStats stats) => ShowReceipt(stats, note: null);
 
     /// <summary>Shows a saved receipt again, without charging for the day a second time.</summary>
-    public void ResumeSettledReceipt()
+    private void ResumeSettledReceipt()
     {
         _day = BakeryDay.Resume(CurrentSave);
         _day.Close();

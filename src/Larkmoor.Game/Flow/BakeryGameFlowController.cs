@@ -53,7 +53,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
     }
 
-    public void StartNewBakeryGame()
+    private void StartNewBakeryGame()
     {
         DeleteSave();
         StartOrResumeBakeryDay();
@@ -117,7 +117,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
             CaptureAndSaveCheckpoint(CurrentSave, State, _day, Views.Station, CustomSaveDirectory);
     }
 
-    public void LogActiveDaySessionInterruption()
+    private void LogActiveDaySessionInterruption()
     {
         if (_hasLoggedDaySessionInterruption || CurrentOrder is not { } order)
             return;

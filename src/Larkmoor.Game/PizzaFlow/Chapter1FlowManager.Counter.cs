@@ -35,7 +35,7 @@ public sealed partial class Chapter1FlowManager
         Save();
     }
 
-    public void HandleServeBoxedPizzaToCustomer()
+    private void HandleServeBoxedPizzaToCustomer()
     {
         if (Day.Order is not { } order || Day.Runtime.IsServed || !TryRecordCurrentBoxedPizza())
             return;
@@ -54,7 +54,7 @@ public sealed partial class Chapter1FlowManager
         Save();
     }
 
-    public void AdvanceToNextCustomerOrEndDay()
+    private void AdvanceToNextCustomerOrEndDay()
     {
         if (Day.Order is not { } order || EggplantStoryService.NeedsFirstWater(CurrentSave, order))
             return;
@@ -65,7 +65,7 @@ public sealed partial class Chapter1FlowManager
         Views.Counter.BeginCustomerExitAnimation(() => _hasCustomerLeft = true);
     }
 
-    public void HandleEggplantPotTapped()
+    private void HandleEggplantPotTapped()
     {
         UIAnimationAndVFXController? driver = UIAnimationAndVFXController.Instance;
         if (driver is { IsPotWatering: true })
@@ -92,7 +92,7 @@ public sealed partial class Chapter1FlowManager
     }
 
     /// <summary>The postman's visit ends the day.</summary>
-    public void HandlePostmanDeVadClaimed()
+    private void HandlePostmanDeVadClaimed()
     {
         CurrentSave.DeVadUnlocked = true;
         Save();

@@ -8,7 +8,7 @@ public sealed partial class Chapter1FlowManager
     private bool _isClosingDay;
 
     /// <summary>Goes to wherever the save stands.</summary>
-    public void StartCurrentDayFlow()
+    private void StartCurrentDayFlow()
     {
         Chapter1SaveData save = CurrentSave;
         Day = save.SavedFlowPhase == SavedPhase.Receipt ? PizzaDay.AtReceipt(save) : new PizzaDay(save);
@@ -28,7 +28,7 @@ public sealed partial class Chapter1FlowManager
         }
     }
 
-    public void StartCurrentDayWithDEZ()
+    private void StartCurrentDayWithDEZ()
     {
         if (DayProgressionService.TryRecoverFromBankruptcy(CurrentSave, Day.Stats, out string? message))
             Toast(message);
@@ -41,7 +41,7 @@ public sealed partial class Chapter1FlowManager
         Save();
     }
 
-    public void StartDayCounterPhase()
+    private void StartDayCounterPhase()
     {
         PlaySound("Start Of The Day", 0.9f);
         PlayMusicOutOfHours("DayTheme");
@@ -55,7 +55,7 @@ public sealed partial class Chapter1FlowManager
             PresentNextCustomer();
     }
 
-    public void BeginEndOfDayClosingSequence()
+    private void BeginEndOfDayClosingSequence()
     {
         _isClosingDay = true;
 

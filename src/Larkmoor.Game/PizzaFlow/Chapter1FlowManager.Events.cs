@@ -10,7 +10,7 @@ namespace Larkmoor.Game.PizzaFlow;
 // What each screen's buttons mean, and the answers to those that lie outside a day.
 public sealed partial class Chapter1FlowManager
 {
-    public void BindViewCallbacks()
+    private void BindViewCallbacks()
     {
         BindHud(Views.Hud);
         BindTitle(Views.Title);
@@ -28,7 +28,7 @@ public sealed partial class Chapter1FlowManager
         Views.Receipt.OnWatchBonusCashClicked = ClaimBonusCash;
     }
 
-    public void HandleStartNewGame()
+    private void HandleStartNewGame()
     {
         PlaySound("Button Confirm", 0.9f);
         CurrentSave = SaveDataRepository.ResetSave(CurrentSave.ActiveSaveSlot, resetAgeGate: false);
@@ -42,14 +42,14 @@ public sealed partial class Chapter1FlowManager
         EnterTitleScreen();
     }
 
-    public void HandleJumpToDay(int targetDay)
+    private void HandleJumpToDay(int targetDay)
     {
         PlaySound("Button Confirm", 0.9f);
         DayProgressionService.ConfigureSaveForTargetDay(CurrentSave, targetDay);
         StartCurrentDayFlow();
     }
 
-    public bool HandleShopPurchase(string itemId, bool isUpgrade)
+    private bool HandleShopPurchase(string itemId, bool isUpgrade)
     {
         bool isBought = ShopPurchasePresenter.TryPurchase(CurrentSave, itemId, isUpgrade, completedDay: ShownDay);
         RefreshShop();

@@ -8,7 +8,7 @@ public sealed partial class Chapter1FlowManager
     private bool _isKitchenBound;
 
     /// <summary>For an order that is accepted already, this only goes back to the pizza as it was left.</summary>
-    public void HandleAcceptOrderToKitchen()
+    private void HandleAcceptOrderToKitchen()
     {
         if (EggplantStoryService.NeedsHarvest(CurrentSave, Day.Order) || Views.Counter.IsPlantInteractionBusy)
         {
@@ -23,7 +23,7 @@ public sealed partial class Chapter1FlowManager
         Save();
     }
 
-    public void HandleHudCollapseToggle()
+    private void HandleHudCollapseToggle()
     {
         if (!State.IsServing || !Day.IsAccepted)
             return;
@@ -36,13 +36,13 @@ public sealed partial class Chapter1FlowManager
         Slide();
     }
 
-    public void HandleIngredientCostIncurred(float cost, string ingredientId)
+    private void HandleIngredientCostIncurred(float cost, string ingredientId)
     {
         Day.PayForSupplies(cost);
         RefreshTopHUD();
     }
 
-    public void HandleKitchenBoxCompleted()
+    private void HandleKitchenBoxCompleted()
     {
         if (Day.Runtime.IsServed || !TryRecordCurrentBoxedPizza())
             return;
@@ -53,7 +53,7 @@ public sealed partial class Chapter1FlowManager
     }
 
     /// <returns>True when the order has all its pizzas. Otherwise the kitchen is readied for the next one.</returns>
-    public bool TryRecordCurrentBoxedPizza()
+    private bool TryRecordCurrentBoxedPizza()
     {
         if (Day.HasAllPizzas)
             return true;

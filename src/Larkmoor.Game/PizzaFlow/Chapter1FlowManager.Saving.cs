@@ -28,7 +28,7 @@ public sealed partial class Chapter1FlowManager
             Toast($"Progress Saved to Slot {CurrentSave.ActiveSaveSlot + 1}!");
     }
 
-    public void LoadProgressFromSlot(int slotIndex)
+    private void LoadProgressFromSlot(int slotIndex)
     {
         CurrentSave = SaveDataRepository.LoadSlot(slotIndex);
         CloseSaveLoadModalAndResume();
@@ -36,7 +36,7 @@ public sealed partial class Chapter1FlowManager
         Toast($"Loaded Slot {CurrentSave.ActiveSaveSlot + 1} (Day {CurrentSave.CurrentDay})");
     }
 
-    public void ToggleSaveLoadModal()
+    private void ToggleSaveLoadModal()
     {
         if (Views.Hud.IsSaveLoadModalOpen)
         {
@@ -49,7 +49,7 @@ public sealed partial class Chapter1FlowManager
         Views.Hud.OpenSaveLoadModal(CurrentSave);
     }
 
-    public void CloseSaveLoadModalAndResume()
+    private void CloseSaveLoadModalAndResume()
     {
         SetPaused(false);
         Views.Hud.CloseSaveLoadModal();

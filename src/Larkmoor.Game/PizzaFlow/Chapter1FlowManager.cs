@@ -80,7 +80,7 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
             RefreshTopHUD();
     }
 
-    public void RefreshTopHUD()
+    private void RefreshTopHUD()
     {
         Chapter1SaveData save = CurrentSave;
         bool hasExtendedHours = save.UnlockedUpgrades.Contains(UpgradeIds.LongerDays);

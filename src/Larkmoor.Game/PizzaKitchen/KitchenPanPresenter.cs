@@ -28,7 +28,7 @@ public sealed class KitchenPanPresenter
     /// <summary>Names the bins and buttons on which a press never starts a pan.</summary>
     public void ConfigureControls(IReadOnlyList<Node> controls) => _controls = controls;
 
-    public bool IsControlTarget(PointerEvent pointer) => pointer.PressHit is { } hit && _controls.Any(hit.IsWithin);
+    private bool IsControlTarget(PointerEvent pointer) => pointer.PressHit is { } hit && _controls.Any(hit.IsWithin);
 
     public bool Owns(PointerEvent pointer) => GestureOwnership.IsOwnedBy(this, pointer.PointerId);
 

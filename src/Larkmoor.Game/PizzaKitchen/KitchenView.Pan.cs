@@ -31,11 +31,11 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
 
     public float PanXRebakeAhead => -1500 - ActiveStationShift;
 
-    public float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;
+    private float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;
 
     public float TargetPanX => _targetPanX;
 
-    public bool IsBakeryActive => BakeryStationsRoot is { Active: true };
+    private bool IsBakeryActive => BakeryStationsRoot is { Active: true };
 
     public KitchenGestureOwnershipService GestureOwnership => _panPresenter.GestureOwnership;
 

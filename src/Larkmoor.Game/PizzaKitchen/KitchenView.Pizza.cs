@@ -15,7 +15,7 @@ public sealed partial class KitchenView
     public Action? OnKitchenStateChanged { get; set; }
 
     /// <summary>What runs the pizza stations. The bakery has none.</summary>
-    public PizzaStationController PizzaStation =>
+    private PizzaStationController PizzaStation =>
         field ??= Node.Get<PizzaStationController>() ?? throw new InvalidOperationException("This kitchen makes no pizza.");
 
     public bool IsPaintingBaseLayer => PizzaStation.PrepBoard.IsPaintingBaseLayer;

@@ -59,7 +59,7 @@ public sealed partial class PizzaStationController : Behaviour
 
     public CuttingController CuttingController => _stations.Cut.Cutter;
 
-    public void ShowValidationFeedback(string reason)
+    private void ShowValidationFeedback(string reason)
     {
         (Warning, _warningTimer) = (reason, WarningSeconds);
         Play("Button Unpressable", 0.8f);

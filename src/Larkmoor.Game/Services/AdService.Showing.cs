@@ -17,7 +17,7 @@ public static partial class AdService
     private static bool? _wasAudioPausedBeforeAd;
 
     /// <summary>Answers exactly once. Without a ready advert, only a development build grants the reward.</summary>
-    public static void RequestRewardedAd(Action<bool>? onResult)
+    private static void RequestRewardedAd(Action<bool>? onResult)
     {
         if (RunMode.IsHeadless)
         {

@@ -13,7 +13,7 @@ public static class BakeryInAppReviewService
 
     static BakeryInAppReviewService() => StaticState.Register(() => ReviewFlow = new LoggedReviewFlow());
 
-    public static IReviewFlow ReviewFlow { get; set; } = new LoggedReviewFlow();
+    private static IReviewFlow ReviewFlow { get; set; } = new LoggedReviewFlow();
 
     public static bool CanPromptAtGoldenMoment(BakerySaveData? save) =>
         save is { CurrentDay: >= FirstDay, ShopRating: >= LeastRating, TotalCustomersServed: >= LeastCustomersServed }
@@ -34,7 +34,7 @@ public static class BakeryInAppReviewService
     }
 
     /// <summary>Empty when this build has no store page.</summary>
-    public static string GetStoreReviewUrl() => ServiceSettings.Current.StorePageUrl;
+    private static string GetStoreReviewUrl() => ServiceSettings.Current.StorePageUrl;
 
     /// <returns>Whether a page was opened.</returns>
     public static bool OpenStoreReviewPage()
@@ -45,5 +45,5 @@ public static class BakeryInAppReviewService
         return opened;
     }
 
-    public static bool RequestNativeOsReviewOverlay() => ReviewFlow.Request();
+    private static bool RequestNativeOsReviewOverlay() => ReviewFlow.Request();
 }

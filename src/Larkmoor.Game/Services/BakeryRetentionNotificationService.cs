@@ -78,7 +78,7 @@ public static class BakeryRetentionNotificationService
             Guarded(Centre.CancelAll);
     }
 
-    public static void ScheduleLocal(string title, string body, DateTime fireLocalTime, int id) =>
+    private static void ScheduleLocal(string title, string body, DateTime fireLocalTime, int id) =>
         Guarded(() => Centre.Send(new LocalNotification(id, Channel, title, body, fireLocalTime)));
 
     private static void ScheduleCatReminders(DateTime now)

@@ -5,7 +5,7 @@ namespace Larkmoor.Game.CakeKitchen.Board;
 /// <summary>Maps between board units and a board's local space, where the cake's top is an ellipse seen from the front.</summary>
 public readonly record struct BoardSpace(float Diameter)
 {
-    public const float Squash = 0.72f;
+    private const float Squash = 0.72f;
 
     /// <summary>How far above the board's centre the cake's top lies, as a share of the diameter.</summary>
     private const float Lift = 0.062f;

@@ -43,7 +43,7 @@ public sealed partial class CakeBoardGesturePresenter
     public bool IsGestureActive => _state is State.Painting or State.Piping or State.MovingTopping or State.Carrying;
 
     /// <summary>Whether a tool's picture is under the pointer. A topping in hand shows one without being an active gesture.</summary>
-    public bool IsHoldingTool => _state is State.HoldingTopping or State.Painting or State.Piping;
+    private bool IsHoldingTool => _state is State.HoldingTopping or State.Painting or State.Piping;
 
     /// <summary>Every state but idle and panning has a cake: binding another one cancels the gesture.</summary>
     private CakeRuntimeData Cake => _board.BoundCake!;

@@ -50,7 +50,7 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
 
     public bool ShowsGuideRings { set => _picture.ShowsGuideRings = value; }
 
-    public BoardSpace Space { get; }
+    private BoardSpace Space { get; }
 
     public CakeBoardGesturePresenter Gesture { get; }
 

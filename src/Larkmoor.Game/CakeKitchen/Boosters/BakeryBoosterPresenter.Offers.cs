@@ -18,9 +18,9 @@ public static partial class BakeryBoosterPresenter
 
     private static string BuddyTitle => Tr("Frosting Helper");
 
-    public static void ShowOvenTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Bake);
+    private static void ShowOvenTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Bake);
 
-    public static void ShowCoolingTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Cool);
+    private static void ShowCoolingTurboModal(BakeryStationController station) => ShowStationTurboModal(station, KitchenBoost.Cool);
 
     /// <summary>Offers the frosting buddy once a day, to a bakery that does not have it.</summary>
     public static void TryShowTryABuddyModal(BakeryStationController station, BakerySaveData save, bool forceForCheat = false)

@@ -9,7 +9,7 @@ public sealed partial class CakeOrderCardView
     private float? _revealElapsed;
     private Action? _onRevealComplete;
 
-    public bool IsRevealing => _revealElapsed is not null;
+    private bool IsRevealing => _revealElapsed is not null;
 
     /// <summary>Shows the order's first cake with an entrance. Binding again meanwhile drops the callback.</summary>
     public void PlayOrderCardReveal(CakeCustomerOrderSpec? order, Action? onComplete)

@@ -17,21 +17,13 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
     private bool _wasHudActive;
     private string? _pendingCapturePath;
 
-    public Action<string>? OnPhotoSaved { get; set; }
-
-    public Action<string>? OnPhotoCaptureFailed { get; set; }
-
-    public Action? OnPhotoCancelled { get; set; }
-
     public Node? HudRootToHide { get; set; }
 
-    public string LastCapturedPhotoPath { get; private set; } = "";
-
-    public bool LastCaptureSucceeded { get; private set; }
+    private bool LastCaptureSucceeded { get; set; }
 
     public bool WasCancelled { get; private set; }
 
-    public bool IsCapturing => _pendingCapturePath is not null;
+    private bool IsCapturing => _pendingCapturePath is not null;
 
     public bool IsShowing => Node.Active;
 
@@ -76,24 +68,21 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         return true;
     }
 
-    public void CancelOrClosePhotoModal()
+    private void CancelOrClosePhotoModal()
     {
         AudioManager.Instance?.PlaySFX("Button Back", 0.8f);
         WasCancelled = !LastCaptureSucceeded;
-        if (WasCancelled)
-            OnPhotoCancelled?.Invoke();
-
         ClosePhotoModal();
     }
 
-    public void ClosePhotoModal()
+    private void ClosePhotoModal()
     {
         SetPendingCapture(null);
         Node.Active = false;
         RestoreHudState();
     }
 
-    public void RestoreHudState()
+    private void RestoreHudState()
     {
         if (_wasHudActive)
             HudRootToHide?.Active = true;
@@ -125,9 +114,8 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
             return;
         }
 
-        (LastCapturedPhotoPath, LastCaptureSucceeded) = (path, true);
+        LastCaptureSucceeded = true;
         caption.Text = Tr("Photo Saved!");
-        OnPhotoSaved?.Invoke(path);
     }
 
     /// <summary>The buttons stay out of the picture.</summary>
@@ -137,9 +125,9 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         captureButton.Node.Active = closeButton.Node.Active = path is null;
     }
 
-    private bool Fail(string reason)
+    private static bool Fail(string reason)
     {
-        OnPhotoCaptureFailed?.Invoke(reason);
+        Log.Warning($"[CakePhotoView] No photo was taken: {reason}");
         return false;
     }
 }

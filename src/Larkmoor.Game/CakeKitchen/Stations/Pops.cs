@@ -11,7 +11,7 @@ internal sealed class Pops
 
     private readonly List<(Node Node, float StartedAt, float Seconds, Func<float, float> Curve)> _running = [];
 
-    public static float EvaluateElasticPop(float progress) => progress switch
+    private static float EvaluateElasticPop(float progress) => progress switch
     {
         < 0.45f => Maths.Lerp(0.58f, 1.15f, progress / 0.45f),
         < 0.78f => Maths.Lerp(1.15f, 0.96f, Maths.InverseLerp(0.45f, 0.78f, progress)),

@@ -12,7 +12,7 @@ public static class BakeryMultiCakeWorkspaceService
 {
     private const string TwoPlacesCapability = "cap_sequential_multi_cake";
 
-    public static bool IsMultiCakeOrder(CakeCustomerOrderSpec? order) => order.RequiredCakeCount() > 1;
+    private static bool IsMultiCakeOrder(CakeCustomerOrderSpec? order) => order.RequiredCakeCount() > 1;
 
     /// <summary>Binds and lays out every board but the oven's, and dresses the box.</summary>
     public static void SyncMultiCakeWorkspaceVisuals(BakeryStationController station)

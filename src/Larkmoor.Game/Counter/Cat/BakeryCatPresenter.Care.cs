@@ -10,7 +10,7 @@ public static partial class BakeryCatPresenter
 {
     private const string ShortOfFunds = "Insufficient bakery funds!";
 
-    public static void OpenCatCareModal(Node counterRoot)
+    private static void OpenCatCareModal(Node counterRoot)
     {
         BindCareModalButtons(counterRoot);
         ModalOf(counterRoot).Frame.Open();
@@ -19,7 +19,7 @@ public static partial class BakeryCatPresenter
         RefreshCatCareModal(counterRoot);
     }
 
-    public static void RefreshCatCareModal(Node counterRoot)
+    private static void RefreshCatCareModal(Node counterRoot)
     {
         if (_getSave?.Invoke() is { } save)
             ModalOf(counterRoot).Show(save);

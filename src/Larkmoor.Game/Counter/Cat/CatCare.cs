@@ -7,9 +7,9 @@ internal sealed record CatCare(string Type, string Name, string CaptionKey, stri
 {
     public static readonly CatCare Feed =
         new("food", "Feed", "CAT_BTN_FEED", "Feed", "Crunch, crunch! Zevaz loved the biscuits.", CatSupply.Food);
-    public static readonly CatCare Drink = new("drink", "Drink", "CAT_BTN_DRINK", "Milk", "Zevaz lapped up every drop!", CatSupply.Milk);
+    private static readonly CatCare Drink = new("drink", "Drink", "CAT_BTN_DRINK", "Milk", "Zevaz lapped up every drop!", CatSupply.Milk);
     public static readonly CatCare Play = new("toy", "Play", "CAT_BTN_PLAY", "Play", "Zevaz pounces on the yarn!", CatSupply.Yarn);
-    public static readonly CatCare Pet = new("pet", "Pet", "CAT_BTN_PET", "Pet", "Zevaz purrs and purrs.", Supply: null);
+    private static readonly CatCare Pet = new("pet", "Pet", "CAT_BTN_PET", "Pet", "Zevaz purrs and purrs.", Supply: null);
 
     public static readonly CatCare[] All = [Feed, Drink, Play, Pet];
 

@@ -7,7 +7,7 @@ namespace Larkmoor.Game.Counter.Cat;
 /// </summary>
 public sealed class CatRoutine
 {
-    public const float YarnPlaySeconds = 6.5f;
+    private const float YarnPlaySeconds = 6.5f;
 
     private const float LongestStep = 0.08f;
     private const float FirstStep = 0.016f;

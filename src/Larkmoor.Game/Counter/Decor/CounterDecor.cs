@@ -39,7 +39,7 @@ public sealed class CounterDecor
 
     public Node Register { get; } = Ui.Picture("CashRegister_Sprite", Place.Box(14, 870, 210, 196), "Counter/register_default");
 
-    public Node Vase { get; } = Ui.Picture("BakeryCounterFlowerVase_Prop", Place.Box(258, 894, 140, 170), "Counter/flower_vase");
+    private Node Vase { get; } = Ui.Picture("BakeryCounterFlowerVase_Prop", Place.Box(258, 894, 140, 170), "Counter/flower_vase");
 
     public Node TipJar { get; } = Ui.Picture("TipJar_Prop", TipJarSpot, "Counter/tipjar_jar");
 

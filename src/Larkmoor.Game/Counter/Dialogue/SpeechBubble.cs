@@ -20,7 +20,7 @@ public sealed class SpeechBubble(Node node, Label name, Label line)
         set => name.Text = value;
     }
 
-    public static int FontSizeFor(int characters) => characters switch { <= 85 => 39, <= 115 => 35, <= 155 => 31, _ => 27 };
+    private static int FontSizeFor(int characters) => characters switch { <= 85 => 39, <= 115 => 35, <= 155 => 31, _ => 27 };
 
     public void Show(string text)
     {

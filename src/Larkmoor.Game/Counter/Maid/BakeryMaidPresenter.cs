@@ -47,7 +47,7 @@ public static class BakeryMaidPresenter
         nodes.MaidStaff.Reflection.Animate(t, _celebrationUntil);
     }
 
-    public static void OpenMaidModal(Node counterRoot, BakerySaveData save)
+    private static void OpenMaidModal(Node counterRoot, BakerySaveData save)
     {
         CounterView counter = CounterView.Of(counterRoot);
         MaidStaffModal modal = counter.Nodes.MaidStaff;
@@ -64,7 +64,7 @@ public static class BakeryMaidPresenter
         RefreshMaidModal(counterRoot, save);
     }
 
-    public static void RefreshMaidModal(Node counterRoot, BakerySaveData save) => CounterView.Of(counterRoot).Nodes.MaidStaff.Show(save);
+    private static void RefreshMaidModal(Node counterRoot, BakerySaveData save) => CounterView.Of(counterRoot).Nodes.MaidStaff.Show(save);
 
     private static void OnWardrobeSlotClicked(Node counterRoot, UpgradeDefinition item)
     {

@@ -37,7 +37,7 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
             stinger.Play();
     }
 
-    public void HandleAdvanceBroadcastOrOpenSponsor()
+    private void HandleAdvanceBroadcastOrOpenSponsor()
     {
         if (_currentBroadcastData is not { } broadcast)
             return;

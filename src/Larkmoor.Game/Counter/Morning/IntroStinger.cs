@@ -26,7 +26,7 @@ public sealed class IntroStinger(Node root, Node rays, Image badge, Node emblem,
             Ui.Picture("StingerDEZLogo", Place.At(0.5f, 0.25f, 690, 309), "DEZ/DEZ_logo01").As(out Node logo)),
         rays, badge.Image, emblem, logo);
 
-    public static float EvaluateSmoothBackOut(float t) => t <= 0 ? 0 : Ease.OutBack(t, overshoot: 1.45f);
+    private static float EvaluateSmoothBackOut(float t) => t <= 0 ? 0 : Ease.OutBack(t, overshoot: 1.45f);
 
     public void Play()
     {

@@ -22,7 +22,7 @@ public sealed class CuttingController : Behaviour, IPressHandler, IDragHandler
 
     internal CuttingController(InteractivePrepBoard board, Node guideArrow, KitchenView view) => (_board, _guideArrow, _view) = (board, guideArrow, view);
 
-    public bool IsSliceAnimating => _sweepLeft > 0;
+    private bool IsSliceAnimating => _sweepLeft > 0;
 
     public bool IsAtRest => !_hasMoved && !IsSliceAnimating;
 

@@ -55,7 +55,7 @@ internal sealed class CutTable
 
     public CuttingController Cutter { get; }
 
-    public Node CutterRest { get; } = new("CutterRest", Place.Centre(0, 0).Shifted(-400, 340));
+    private Node CutterRest { get; } = new("CutterRest", Place.Centre(0, 0).Shifted(-400, 340));
 
     /// <summary>The first lesson's lines on the cutting board itself.</summary>
     public SliceGuide FaintGuide { get; } = new("FaintSixSliceTableGuide", 430);

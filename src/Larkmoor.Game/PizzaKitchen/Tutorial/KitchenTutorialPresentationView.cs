@@ -29,7 +29,7 @@ public sealed class KitchenTutorialPresentationView
 
     public TutorialInstruction CurrentInstruction { get; private set; }
 
-    public bool IsHalfPauseShowing { get; private set; }
+    private bool IsHalfPauseShowing { get; set; }
 
     /// <summary>The player can only go on: no dough, no tool and no pan.</summary>
     public bool IsBlocking => CurrentInstruction != None || IsHalfPauseShowing;

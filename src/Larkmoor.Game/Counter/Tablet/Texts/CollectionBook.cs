@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Counter.Tablet.Texts;
 public static class CollectionBook
 {
     public const int ChapterCount = 4;
-    public const int ChapterDays = 8;
+    private const int ChapterDays = 8;
 
     private static string[] Chapters => [Tr("Neighbourhood Table"), Tr("Cocoa Guild"), Tr("Pastel Bloom"), Tr("Grand Star Cup")];
 
