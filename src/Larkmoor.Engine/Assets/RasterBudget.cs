@@ -5,6 +5,9 @@ internal static class RasterBudget
 {
     private const long BytesAtFullSize = 128L << 20;
 
+    /// <summary>Before any frame: a guess that nothing has drawn yet makes room before a screen that is about to show.</summary>
+    private const long NeverUsed = -1;
+
     private static readonly List<Raster> Rasters = [];
     private static long _bytes;
 
@@ -15,11 +18,11 @@ internal static class RasterBudget
 
     private static long Limit => (long)(BytesAtFullSize * MathF.Max(1, SpritePreloader.PixelsPerUnit * SpritePreloader.PixelsPerUnit));
 
-    public static void Add(Raster raster)
+    public static void Add(Raster raster, bool isGuess)
     {
         lock (Rasters)
         {
-            raster.LastUsedFrame = Frame;
+            raster.LastUsedFrame = isGuess ? NeverUsed : Frame;
             Rasters.Add(raster);
             _bytes += raster.Bytes;
         }

@@ -63,7 +63,8 @@ internal sealed class RasterSet(Sprite sprite)
     /// <summary>A raster near enough to <paramref name="wanted"/> to look sharp, if there is one.</summary>
     private Raster? Sharp(Vec2 wanted) => Closest(wanted, SharpFromRatio, SharpUpToRatio);
 
-    public Raster SharpOrNew(Vec2 wanted) => Sharp(wanted) ?? Add(Whole(wanted));
+    /// <param name="isGuess">Made in case it is drawn, not because it is about to be: it is the first to make room.</param>
+    public Raster SharpOrNew(Vec2 wanted, bool isGuess = false) => Sharp(wanted) ?? Add(Whole(wanted), isGuess);
 
     public void Remove(Raster raster)
     {
@@ -73,13 +74,13 @@ internal sealed class RasterSet(Sprite sprite)
 
     private static Vec2 Whole(Vec2 size) => new(Math.Clamp(MathF.Round(size.X), 1, MaxSide), Math.Clamp(MathF.Round(size.Y), 1, MaxSide));
 
-    private Raster Add(Vec2 size)
+    private Raster Add(Vec2 size, bool isGuess)
     {
         var raster = new Raster(this, sprite.Rasterise((int)size.X, (int)size.Y));
         lock (_rasters)
             _rasters.Add(raster);
 
-        RasterBudget.Add(raster);
+        RasterBudget.Add(raster, isGuess);
         return raster;
     }
 }

@@ -48,15 +48,44 @@ public static class SpritePreloader
                 (image.Node.ActiveInHierarchy ? wanted : later).Add((sprite, image.RasterUnits(sprite)));
         }
 
-        wanted.AddRange(later);
-
         EnqueueForSoon(() => wanted.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
+
+        // What is hidden waits behind the groups, so that a screen warmed ahead of its turn does not wait behind it.
+        _groups = After(_groups, () => later.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
+    }
+
+    /// <summary>
+    /// Queues, ahead of what is hidden, the pictures that <paramref name="screen"/> shows once it is switched on, so that
+    /// they are ready when it first appears. They do not wait for room: they will be drawn soon, and the pictures unused
+    /// the longest make way for them between frames.
+    /// </summary>
+    public static void WarmAhead(Node screen)
+    {
+        List<(Sprite Sprite, Vec2 Size)> shown = [];
+        foreach (Image image in screen.GetAllInChildren<Image>())
+        {
+            if (image.Sprite is { } sprite && IsShownWith(image.Node, screen))
+                shown.Add((sprite, image.RasterUnits(sprite)));
+        }
+
+        EnqueueForSoon(() => shown.ForEach(item => item.Sprite.Rasters.SharpOrNew(item.Size * PixelsPerUnit)));
+    }
+
+    private static bool IsShownWith(Node node, Node screen)
+    {
+        for (Node? step = node; step != screen; step = step.Parent)
+        {
+            if (step is null || !step.Active)
+                return false;
+        }
+
+        return true;
     }
 
     private static void RasteriseIfRoom(Sprite sprite, Vec2 units)
     {
         if (RasterBudget.HasRoomToPreload)
-            sprite.Rasters.SharpOrNew(units * PixelsPerUnit);
+            sprite.Rasters.SharpOrNew(units * PixelsPerUnit, isGuess: true);
     }
 
     private static void EnqueueForSoon(Action work) => _soon = After(_soon, work);

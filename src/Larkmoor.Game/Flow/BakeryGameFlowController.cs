@@ -51,6 +51,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         BindBakeryViewCallbacks();
         SetActivePanel(GameFlowState.TitleScreen);
         Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
+        Views.Morning.Prepare(BakeryOrderDatabase.GetBakeryBroadcast(CurrentSave.CurrentDay));
     }
 
     private void StartNewBakeryGame()

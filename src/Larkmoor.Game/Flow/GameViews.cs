@@ -30,7 +30,22 @@ public class GameViews
         Counter.Node.Active = state.IsAtCounter;
         Kitchen.Node.Active = state == GameFlowState.KitchenMaking;
         Receipt.Node.Active = state.IsNight;
+        if (RunMode.HasWindow)
+            Array.ForEach(Following(state), SpritePreloader.WarmAhead);
     }
+
+    /// <summary>
+    /// The screens that can come next, first the nearest: their pictures are made while this one is up. The title leaves
+    /// the morning show to <see cref="DEZView.Prepare"/>, which knows the broadcast.
+    /// </summary>
+    private Node[] Following(GameFlowState state) => state switch
+    {
+        GameFlowState.TitleScreen => [Counter.Node, Hud.Node, Kitchen.Node],
+        GameFlowState.DEZBroadcast => [Counter.Node, Hud.Node, Kitchen.Node],
+        GameFlowState.CounterOrder => [Kitchen.Node],
+        GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, Receipt.Node],
+        _ => [Morning.Node],
+    };
 
     protected static T Find<T>()
         where T : class => Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");

@@ -64,6 +64,7 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
         SetActivePanel(GameFlowState.TitleScreen);
         PlayMusicOutOfHours("TitleScreen");
         Views.Title.RefreshTitle(CurrentSave);
+        Views.Morning.Prepare(Chapter1Database.GetDEZBroadcast(CurrentSave.CurrentDay));
     }
 
     public void SetActivePanel(GameFlowState targetState)

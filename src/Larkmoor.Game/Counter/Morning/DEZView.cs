@@ -37,6 +37,17 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
             stinger.Play();
     }
 
+    /// <summary>Dresses the hidden screen for its first turn, so that its pictures are made before it is shown.</summary>
+    public void Prepare(DEZBroadcastData? broadcastData)
+    {
+        if (broadcastData is null || !RunMode.HasWindow)
+            return;
+
+        DEZBroadcastPresenter.SetStage(studio, broadcastData);
+        DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, 0);
+        SpritePreloader.WarmAhead(Node);
+    }
+
     private void HandleAdvanceBroadcastOrOpenSponsor()
     {
         if (_currentBroadcastData is not { } broadcast)

@@ -60,6 +60,10 @@ public sealed class OpeningCutscene(Node root, Node banner, IReadOnlyList<Node> 
 
         Advance(0);
         AudioManager.Instance?.PlaySFX("Start Of The Day", 0.85f);
+
+        // The rival's storm fills the screen a second later.
+        if (RunMode.HasWindow)
+            SpritePreloader.WarmAhead(rivalOverlay);
     }
 
     public void Stop() => root.Active = rivalOverlay.Active = false;
