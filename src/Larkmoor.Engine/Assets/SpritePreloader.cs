@@ -57,9 +57,9 @@ public static class SpritePreloader
     /// <summary>
     /// Queues, ahead of what is hidden, the pictures that <paramref name="screen"/> shows once it is switched on, so that
     /// they are ready when it first appears. They do not wait for room: they will be drawn soon, and the pictures unused
-    /// the longest make way for them between frames.
+    /// the longest make way for them between frames. The task ends when they are ready.
     /// </summary>
-    public static void WarmAhead(Node screen)
+    public static Task WarmAhead(Node screen)
     {
         List<(Sprite Sprite, Vec2 Size)> shown = [];
         foreach (Image image in screen.GetAllInChildren<Image>())
@@ -68,7 +68,7 @@ public static class SpritePreloader
                 shown.Add((sprite, image.RasterUnits(sprite)));
         }
 
-        EnqueueForSoon(() => shown.ForEach(item => item.Sprite.Rasters.SharpOrNew(item.Size * PixelsPerUnit)));
+        return EnqueueForSoon(() => shown.ForEach(item => item.Sprite.Rasters.SharpOrNew(item.Size * PixelsPerUnit)));
     }
 
     private static bool IsShownWith(Node node, Node screen)
@@ -88,7 +88,7 @@ public static class SpritePreloader
             sprite.Rasters.SharpOrNew(units * PixelsPerUnit, isGuess: true);
     }
 
-    private static void EnqueueForSoon(Action work) => _soon = After(_soon, work);
+    private static Task EnqueueForSoon(Action work) => _soon = After(_soon, work);
 
     private static Task After(Task earlier, Action work) => earlier.ContinueWith(_ => Run(work), TaskScheduler.Default);
 

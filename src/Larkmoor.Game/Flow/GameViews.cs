@@ -30,8 +30,11 @@ public class GameViews
         Counter.Node.Active = state.IsAtCounter;
         Kitchen.Node.Active = state == GameFlowState.KitchenMaking;
         Receipt.Node.Active = state.IsNight;
-        if (RunMode.HasWindow)
-            Array.ForEach(Following(state), SpritePreloader.WarmAhead);
+        if (!RunMode.HasWindow)
+            return;
+
+        foreach (Node screen in Following(state))
+            SpritePreloader.WarmAhead(screen);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
 
         DEZBroadcastPresenter.SetStage(studio, broadcastData);
         DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, 0);
-        SpritePreloader.WarmAhead(Node);
+        _ = SpritePreloader.WarmAhead(Node);
     }
 
     private void HandleAdvanceBroadcastOrOpenSponsor()

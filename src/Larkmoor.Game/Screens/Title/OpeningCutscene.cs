@@ -63,7 +63,7 @@ public sealed class OpeningCutscene(Node root, Node banner, IReadOnlyList<Node> 
 
         // The rival's storm fills the screen a second later.
         if (RunMode.HasWindow)
-            SpritePreloader.WarmAhead(rivalOverlay);
+            _ = SpritePreloader.WarmAhead(rivalOverlay);
     }
 
     public void Stop() => root.Active = rivalOverlay.Active = false;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Larkmoor.Engine.Tests.Rendering;
 
-public class RasterPickingTests : IsolatedTest
+public class RasterTests : IsolatedTest
 {
     private const int FramesToRest = 12;
 
@@ -13,8 +13,7 @@ public class RasterPickingTests : IsolatedTest
     [InlineData("resting enlarged", 2, new float[0])]
     public void A_picture_moving_into_place_is_rasterised_once(string motion, float rest, float[] scales)
     {
-        File.WriteAllText(Path.Combine(Folder, "dot.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5"/></svg>""");
-        Sprite sprite = new SpriteLibrary(Folder).Find("dot")!;
+        Sprite sprite = Dot("dot");
         var node = new Node("Dot", Place.Box(960, 540, 400, 400)) { new Image { Sprite = sprite } };
         var root = new Node("Root") { node };
         var viewport = new Viewport(480, 270);
@@ -28,5 +27,29 @@ public class RasterPickingTests : IsolatedTest
         }
 
         Assert.True(sprite.Rasters.Count == 1, $"{motion}: {sprite.Rasters.Count} rasters");
+    }
+
+    [Fact]
+    public async Task A_hidden_screen_warmed_ahead_has_what_it_will_show_made_and_not_what_stays_hidden()
+    {
+        (Sprite shown, Sprite nested, Sprite hidden) = (Dot("shown"), Dot("nested"), Dot("hidden"));
+        var screen = new Node("Screen", active: false)
+        {
+            Picture(shown),
+            new Node("Panel") { Picture(nested) },
+            new Node("Modal", active: false) { Picture(hidden) },
+        };
+
+        await SpritePreloader.WarmAhead(screen);
+
+        Assert.Equal([1, 1, 0], [shown.Rasters.Count, nested.Rasters.Count, hidden.Rasters.Count]);
+    }
+
+    private static Node Picture(Sprite sprite) => new(sprite.Name, Place.Box(0, 0, 40, 40)) { new Image { Sprite = sprite } };
+
+    private Sprite Dot(string name)
+    {
+        File.WriteAllText(Path.Combine(Folder, $"{name}.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5"/></svg>""");
+        return new SpriteLibrary(Folder).Find(name)!;
     }
 }
