@@ -35,6 +35,7 @@ public sealed partial class PizzaStationController
         table.Tray.OnPicked = () => SelectIngredientTool(RegularDough);
         table.TrashButton.Clicked = PrepBoard.OnDragToTrashRequested = HandleTrashPizza;
         table.SendToOvenButton.Clicked = PrepBoard.OnPizzaDragCommitted = HandleSendToOven;
+        table.AutoPrepButton.Clicked = HandleAutoBuddyPrep;
         PrepBoard.OnPizzaDragAbandoned = _transfers.BeginInvalidPeelReturnToPrep;
         PrepBoard.OnPeelHandleGrabbed = DeselectIngredientTool;
         PrepBoard.OnIngredientCostIncurred = HandleIngredientCost;
@@ -68,6 +69,14 @@ public sealed partial class PizzaStationController
         PrepBoard.SetGuideVisible(
             KitchenTutorialDirector.ShouldDisplayToppingGuide(Order, Save, toolId),
             KitchenTutorialDirector.GetPrepToppingGuideSide(Order, toolId, PizzaIndex));
+        _stations.Prep.ShowAutoPrep(Pizza, toolId);
+    }
+
+    /// <summary>The one-tap fill: what the order wants of the ingredient in hand, wherever it wants it. It needs no upgrade.</summary>
+    private void HandleAutoBuddyPrep()
+    {
+        if (QuickFill.IsOffered(Pizza, SelectedToolId) && PrepBoard.BoundPizza == Pizza)
+            PrepBoardAutomationPresenter.Fill(PrepBoard, SelectedToolId, SideOf(Spec, SelectedToolId));
     }
 
     private void HandleIngredientCost(float cost, string ingredientId)

@@ -30,6 +30,7 @@ public sealed partial class PizzaStationController
             CutBoard.BindPizza(isOnCut ? Pizza : null);
 
             _stations.Prep.Show(holdsPizza: isOnPrep && Pizza.HasDough);
+            _stations.Prep.ShowAutoPrep(Pizza, SelectedToolId);
             _stations.Oven.BakeAgainButton.Node.Active = _wasDueRebake;
             _stations.Cut.BoxButton.Node.Active = isOnCut && IsFullyCut;
             _stations.DeVadButton.Active = Save.DeVadUnlocked || Save.CurrentDay > 1;

@@ -117,6 +117,30 @@ public sealed class PizzaMakingTests : PizzaKitchenTest
     }
 
     [Fact]
+    public void TheOneTapButtonLaysWhatIsInHandWhereTheOrderWantsItWithoutAnUpgrade()
+    {
+        Begin(day: 9, new SinglePizzaOrderSpec { CheeseSide = PizzaSide.Left, RequiredToppings = new() { ["pe"] = PizzaSide.Right } });
+        Assert.False(IsShown("AutoPrep_Button"));
+        Baker.TakeDough();
+        Assert.False(IsShown("AutoPrep_Button"));
+        float forDough = Rig.Spent;
+
+        foreach ((string id, string label) in new[] { ("tms", "Auto Sauce"), ("ch", "Auto Cheese"), ("pe", "Quick 18 Pepperoni") })
+        {
+            Baker.Pick(id);
+            Assert.True(Host.Shows(label), label);
+            Host.Click("AutoPrep_Button");
+        }
+
+        Assert.True(PizzaIngredients.HasSufficientLayerCoverage(Pizza, "tms") && PizzaIngredients.HasSufficientLayerCoverage(Pizza, "ch"));
+        Assert.All(Pizza.PlacedItems["ch"], dab => Assert.True(dab.X < 0));
+        Assert.Equal(9, Pizza.PlacedItems["pe"].Count(piece => piece.X > 0));
+        Assert.True(Rig.Spent > forDough + 1, "The fill is paid for like the player's own work.");
+        Baker.SendToOven();
+        Assert.False(IsShown("AutoPrep_Button"));
+    }
+
+    [Fact]
     public void EggplantsFromThePotAreFreeWhileTheyLast()
     {
         OpenKitchen(day: 8);

@@ -12,9 +12,16 @@ internal static class PrepBoardAutomationPresenter
     public static void TryTriggerAutoBuddyOnSelect(InteractivePrepBoard board, string toolId, PizzaSide side, Chapter1SaveData save)
     {
         string helper = toolId == Cheese ? "auto_cheese" : IsSauceIngredient(toolId) ? "auto_sauce" : $"buddy_{toolId}";
-        if (side == PizzaSide.None || !save.UnlockedUpgrades.Contains(helper))
+        if (!save.UnlockedUpgrades.Contains(helper))
             return;
-        if (board.BoundPizza is not { HasDough: true } pizza || pizza.GetItemCount(toolId) > 0)
+        if (board.BoundPizza is { HasDough: true } pizza && pizza.GetItemCount(toolId) == 0)
+            Fill(board, toolId, side);
+    }
+
+    /// <summary>Lays the whole of a sauce, the cheese or a topping over that part of the pizza, on top of what is there.</summary>
+    public static void Fill(InteractivePrepBoard board, string toolId, PizzaSide side)
+    {
+        if (side == PizzaSide.None || IsDough(toolId) || board.BoundPizza is not { HasDough: true } pizza)
             return;
 
         if (IsBaseLayer(toolId))

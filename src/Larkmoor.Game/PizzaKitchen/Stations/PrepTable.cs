@@ -34,6 +34,7 @@ internal sealed class PrepTable
         {
             DashedSpot,
             Ui.Button("SendToOven_Button", Place.Centre(216, 88).Shifted(196, -308), Kit.ButtonButter, "To Oven").As(out Node send),
+            Ui.Button("AutoPrep_Button", Place.Centre(340, 88).Shifted(500, -308), Kit.ButtonMint, style: TextStyle.Button.Sized(28)).Hidden().As(out Node fill),
             Board.Node,
             DoughFling.Node,
             Effects,
@@ -48,7 +49,7 @@ internal sealed class PrepTable
             Ui.IconButton("TrashPizza_Button", PlaceOf(new(131, 20, 120, 120)), Art + "scrap_hole").As(out Node trash),
             _pizzaSpot,
         };
-        (SendToOvenButton, TrashButton) = (send.Button, trash.Button);
+        (SendToOvenButton, TrashButton, AutoPrepButton) = (send.Button, trash.Button, fill.Button);
         SendToOvenButton.GreysOut = false;
     }
 
@@ -71,6 +72,9 @@ internal sealed class PrepTable
     public Button SendToOvenButton { get; }
 
     public Button TrashButton { get; }
+
+    /// <summary>Lays the whole of the ingredient in hand in one tap.</summary>
+    public Button AutoPrepButton { get; }
 
     /// <summary>What a press never pans from.</summary>
     public IEnumerable<Node> Controls => [.. Bins.Select(bin => bin.Node), .. Tray.Balls, TrashButton.Node];
@@ -115,6 +119,15 @@ internal sealed class PrepTable
     {
         (DashedSpot.Active, SendToOvenButton.Interactable) = (!holdsPizza, holdsPizza);
         SendToOvenButton.Node.Opacity = holdsPizza ? 1 : IdleButtonOpacity;
+    }
+
+    /// <summary>Offers the one-tap fill for what is in hand, and names it.</summary>
+    public void ShowAutoPrep(PizzaRuntimeData pizza, string toolId)
+    {
+        Node button = AutoPrepButton.Node;
+        button.Active = QuickFill.IsOffered(pizza, toolId);
+        if (button.Active)
+            button.Label.Text = QuickFill.LabelFor(toolId);
     }
 
     public void RefreshStock(Chapter1SaveData save)
