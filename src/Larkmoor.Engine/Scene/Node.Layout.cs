@@ -154,15 +154,6 @@ public sealed partial class Node
     /// <summary>Whether a canvas point lies in the node's rectangle, however it is turned.</summary>
     public bool Contains(Vec2 world) => TryToLocal(world, out Vec2 local) && Rect.Contains(local);
 
-    /// <summary>Fills four corners: lower left, upper left, upper right, lower right.</summary>
-    public void GetWorldCorners(Span<Vec2> corners)
-    {
-        corners[0] = ToWorld(Rect.Min);
-        corners[1] = ToWorld((Rect.Min.X, Rect.Max.Y));
-        corners[2] = ToWorld(Rect.Max);
-        corners[3] = ToWorld((Rect.Max.X, Rect.Min.Y));
-    }
-
     private static Vec2 Transform(Vec2 p, in Matrix3x2 m) => new(p.X * m.M11 + p.Y * m.M21 + m.M31, p.X * m.M12 + p.Y * m.M22 + m.M32);
 
     private void Change<T>(ref T state, T value)

@@ -68,8 +68,6 @@ public sealed partial class Node(string name, Place place, bool active = true) :
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    public void SendToBack() => SiblingIndex = 0;
-
     /// <summary>Makes <paramref name="child"/> the last child, taking it from its old parent. It keeps its numbers, not its place.</summary>
     public Node Add(Node child)
     {

@@ -12,8 +12,6 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public Node? FillNode { get; set; }
 
     public Node? Handle { get; set; }
@@ -26,13 +24,11 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
         set
         {
             float before = Value;
-            SetValueSilently(value);
+            _value = value;
             if (Value != before)
                 ValueChanged?.Invoke(Value);
         }
     }
-
-    private void SetValueSilently(float value) => _value = WholeNumbers ? MathF.Round(value) : value;
 
     void IPressHandler.OnPress(PointerEvent pointer) => Follow(pointer);
 
