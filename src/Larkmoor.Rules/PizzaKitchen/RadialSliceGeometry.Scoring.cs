@@ -6,6 +6,18 @@ public static partial class RadialSliceGeometry
     private const float ToleratedOffset = 18;
     private const float OffCentrePenalty = 0.3f;
 
+    // Between the unnoticed and the tolerated offset the score falls by a step for every span of offset.
+    private const float OffCentreSpan = 22;
+    private const float OffCentreStep = 0.18f;
+
+    // A gap that strays from the even one by more than this share of it, or by this many degrees, is uneven.
+    private const float UnevenShare = 0.46f;
+    private const float UnevenDegrees = 14;
+    private const float UnevenScore = 0.55f;
+
+    // An even cut loses a sixth of its score for a stray as large as the even gap.
+    private const float StrayGapsToZero = 6;
+
     /// <summary>What the customer makes of the cuts, from 0 to 1. Every flaw is at least a minor one, and has a complaint.</summary>
     public static float EvaluateCutScoreAndEvenness(
         IReadOnlyList<float> cuts,
@@ -34,16 +46,16 @@ public static partial class RadialSliceGeometry
     {
         float idealGap = HalfTurn / cuts.Count;
         float deviation = GapsBetween(cuts).Max(gap => MathF.Abs(gap - idealGap));
-        return deviation > MathF.Max(0.46f * idealGap, 14)
-            ? (0.55f, "These slices are cut very unevenly!")
-            : (1 - deviation / (6 * idealGap), "");
+        return deviation > MathF.Max(UnevenShare * idealGap, UnevenDegrees)
+            ? (UnevenScore, "These slices are cut very unevenly!")
+            : (1 - deviation / (StrayGapsToZero * idealGap), "");
     }
 
     private static (float Score, string Complaint) JudgeCentring((float Score, string Complaint) verdict, IReadOnlyList<float>? offsets)
     {
         float offset = offsets is { Count: > 0 } ? offsets.Average(value => MathF.Max(0, value)) : 0;
         if (offset <= ToleratedOffset)
-            return (verdict.Score - MathF.Max(0, offset - UnnoticedOffset) / 22 * 0.18f, verdict.Complaint);
+            return (verdict.Score - MathF.Max(0, offset - UnnoticedOffset) / OffCentreSpan * OffCentreStep, verdict.Complaint);
 
         return (
             verdict.Score - OffCentrePenalty,

@@ -3,6 +3,9 @@ namespace Larkmoor.Rules.Content.Pizza;
 // No regular comes twice in a day.
 public static partial class Chapter1OrderDatabase
 {
+    // Each day looks for a free regular further along the roster, so that the same ones are not always picked first.
+    private const int RosterSlotsPerDay = 3;
+
     /// <summary>The lessons are found by their ids, so their customers are never swapped for others.</summary>
     private static bool IsLockedTutorialOrderId(string? orderId) =>
         orderId is "d2_pep_1" or "d2_pep_no_cheese" or "d5_four_slices" or "d7_welldone_intro" or "d8_two_pizzas_intro" or "d12_wheat_intro"
@@ -24,7 +27,7 @@ public static partial class Chapter1OrderDatabase
         ILookup<bool, CustomerOrderSpec> swappable = queue.ToLookup(order => IsRegular(order) && !IsLockedTutorialOrderId(order.OrderId));
         HashSet<string> names = [.. swappable[false].Select(order => order.CustomerName)];
         HashSet<Persona> looks = [.. swappable[false].Where(IsRegular).Select(Persona.Of)];
-        int nextSlot = day * 3;
+        int nextSlot = day * RosterSlotsPerDay;
         foreach (CustomerOrderSpec order in swappable[true])
         {
             if (!IsFree(Persona.Of(order), order.CustomerName))

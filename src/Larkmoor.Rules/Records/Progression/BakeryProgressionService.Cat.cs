@@ -8,6 +8,10 @@ public static partial class BakeryProgressionService
     private const float FullCatNeed = 100;
     private const float ContentCatNeed = 35;
     private const float LowestCatNeed = 10;
+    private const float AdoptedCatMood = 85;
+    private const float AdoptedCatNeed = 75;
+    private const int AdoptedCatToys = 1;
+    private const int AdoptedCatMeals = 2;
 
     private static readonly CatCare Petting = new("CAT_TOAST_PET", Price: 0, Mood: 15);
     private static readonly CatCare Feeding = new("CAT_TOAST_FED", Price: 2, Mood: 10, Hunger: 40);
@@ -21,11 +25,11 @@ public static partial class BakeryProgressionService
         if (save is null || !save.AddStoryFlagOnce(CatAdoptedFlag))
             return;
 
-        save.CatMood = 85;
-        save.CatHunger = save.CatThirst = 75;
-        save.CatToyCount = Math.Max(save.CatToyCount, 1);
-        save.CatFoodCount = Math.Max(save.CatFoodCount, 2);
-        save.CatDrinkCount = Math.Max(save.CatDrinkCount, 2);
+        save.CatMood = AdoptedCatMood;
+        save.CatHunger = save.CatThirst = AdoptedCatNeed;
+        save.CatToyCount = Math.Max(save.CatToyCount, AdoptedCatToys);
+        save.CatFoodCount = Math.Max(save.CatFoodCount, AdoptedCatMeals);
+        save.CatDrinkCount = Math.Max(save.CatDrinkCount, AdoptedCatMeals);
     }
 
     public static bool IsCatHappyAndFed(BakerySaveData? save) =>
