@@ -2,31 +2,34 @@ using Larkmoor.Dev.Host;
 
 namespace Larkmoor.Dev.Autoplay;
 
-/// <summary>Saves a numbered picture of every screen that a player comes to, once it has had a moment to settle.</summary>
+/// <summary>
+/// Saves a numbered picture of every screen that a player comes to, once it has had a moment to settle. The night shop
+/// shares the receipt's state, so it counts as a screen of its own.
+/// </summary>
 public sealed class Photographer
 {
     private const float SettleSeconds = 1.2f;
 
     private readonly WindowlessHost _host;
     private readonly string _folder;
-    private GameFlowState? _lastState;
+    private string? _lastScreen;
     private int _count;
 
     public Photographer(WindowlessHost host, ShopPlayer player, string folder)
     {
         (_host, _folder) = (host, folder);
-        player.Looking += () => ShootIfNew(player.State);
+        player.Looking += () => ShootIfNew(player.Views.Receipt.Shop.IsBrowsing ? "NightShop" : $"{player.State}");
     }
 
     public void Shoot(string subject) => _host.Shot(Path.Combine(_folder, $"{++_count:0000}-{subject}.png"));
 
-    private void ShootIfNew(GameFlowState state)
+    private void ShootIfNew(string screen)
     {
-        if (state == _lastState)
+        if (screen == _lastScreen)
             return;
 
-        _lastState = state;
+        _lastScreen = screen;
         _host.Wait(SettleSeconds);
-        Shoot($"{state}");
+        Shoot(screen);
     }
 }

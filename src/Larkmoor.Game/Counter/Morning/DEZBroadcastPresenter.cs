@@ -25,7 +25,8 @@ public static class DEZBroadcastPresenter
         studio.Desk.Sprite = SpriteAssetCatalog.GetSprite(isConversation ? "DEZ/morning_board" : "DEZ/news_board");
         studio.Dialogue.Colour = isConversation ? ConversationText : NewsText;
         studio.DayBanner.Text = DayLabel.Number(broadcast.Day);
-        studio.Headline.Text = studio.TitleRibbon.Label.Text = LocalizeDynamicDialogue(broadcast.Headline);
+        studio.Headline.Text = LocalizeDynamicDialogue(broadcast.Headline);
+        TitleRibbon.Fit(studio.TitleRibbon, studio.Headline.Text);
     }
 
     public static void ApplyTurnToStudioHierarchy(StudioNodes studio, DEZBroadcastData broadcast, int stepIndex)

@@ -30,8 +30,8 @@ public static class MorningScene
                         Ui.Text("HeadlineText", Place.Fill.Inset(130, 4, 30, 10), TextStyle.Body.Left).As(out Node headline)),
                     Ui.Decal("DayBanner", Place.Box(80, 772, 230, 74), Kit.ButtonBerry).Containing(
                         Ui.Text("DayBannerText", Place.Fill.Inset(20, 4, 20, 14), TextStyle.Body.In(Palette.Paper)).As(out Node day))),
-                Ui.Decal("MorningTitle_Ribbon", Place.Box(630, 14, 660, 88), Kit.Ribbon).As(out Node ribbon).Containing(
-                    Ui.Text("Label", Place.Fill.Inset(70, 6, 70, 22), TextStyle.Body)),
+                Ui.Decal("MorningTitle_Ribbon", TitleRibbon.Spanning(TitleRibbon.NarrowestWidth), Kit.Ribbon).As(out Node ribbon).Containing(
+                    Ui.Text("Label", Place.Fill.Inset(TitleRibbon.Tails / 2, 6, TitleRibbon.Tails / 2, 22), TextStyle.Body)),
                 Ui.Panel("StudioNewsCounter_Desk", Board, "DEZ/morning_board").As(out Node desk).Containing(
                     Ui.Text("AnchorDialogueText", Place.Fill.Inset(80, 30, 210, 34), TextStyle.Button.Left).As(out Node dialogue),
                     Ui.IconButton("AdvanceBroadcast_Button", Place.At(0.935f, 0.5f, 124, 124), "DEZ/advance_button")
