@@ -54,6 +54,7 @@ public sealed class TranslationCoverageTests : IsolatedTest
     [InlineData(BakeryLocale.Ru, "и")]
     [InlineData(BakeryLocale.Pt, "e")]
     [InlineData(BakeryLocale.Es, "y")]
+    [InlineData(BakeryLocale.Vi, "và")]
     public void AListClosesWithTheLanguagesOwnAndWithoutAComma(BakeryLocale locale, string and)
     {
         const string Order = "Here is my exact order: a fresh-baked chocolate with chocolate topped with a berry pink Border, "
