@@ -4,7 +4,7 @@ public static partial class BakeryLocalizationService
 {
     public const string LocaleOverrideKey = "bk_user_locale_override";
 
-    private const int LocaleCount = (int)BakeryLocale.Ru + 1;
+    private static readonly int LocaleCount = Enum.GetValues<BakeryLocale>().Length;
 
     private static BakeryLocale? _cachedLocale;
 
