@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Larkmoor.Engine.Rendering;
 
 /// <summary>Draws a node tree, back to front, on any Skia canvas.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     private const float InvisibleAlpha = 0.5f / 255;
 
@@ -51,12 +51,17 @@ public sealed class Renderer : IDisposable
         if (node.IsSwitchedOff || opacity < InvisibleAlpha)
             return;
 
-        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * opacity >= InvisibleAlpha && IsOnScreen(graphic))
-        {
-            EnterLocalSpace(node);
-            _painter.Opacity = opacity;
-            Faults.Guard((graphic, painter: _painter), static call => call.graphic.Draw(call.painter));
-        }
+        if (node.Get<CachedLayer>() is { Enabled: true } layer && TryDrawLayer(node, layer, opacity))
+            return;
+
+        DrawContent(node, opacity);
+    }
+
+    /// <summary>The node's own graphic and its children.</summary>
+    private void DrawContent(Node node, float opacity)
+    {
+        if (node.Get<Graphic>() is { Enabled: true } graphic)
+            DrawGraphic(graphic, opacity);
 
         bool clips = node.Get<Mask>() is { Enabled: true };
         if (clips)
@@ -73,17 +78,31 @@ public sealed class Renderer : IDisposable
             _painter.Canvas.Restore();
     }
 
-    private static bool IsOnScreen(Graphic graphic) =>
-        graphic.MaySpill || (graphic.Node.Size is { X: > 0, Y: > 0 } && graphic.Node.WorldBounds.Overlaps(Screen.Bounds));
+    private void DrawGraphic(Graphic graphic, float opacity)
+    {
+        if (graphic.Alpha * opacity < InvisibleAlpha || !IsOnScreen(graphic))
+            return;
+
+        EnterLocalSpace(graphic.Node);
+        _painter.Opacity = opacity;
+        Faults.Guard((graphic, painter: _painter), static call => call.graphic.Draw(call.painter));
+    }
+
+    /// <summary>Inside a cached layer everything is drawn, because the layer may be moved onto the screen later.</summary>
+    private bool IsOnScreen(Graphic graphic) => _isInLayer || graphic.MaySpill || IsOnScreen(graphic.Node);
+
+    private static bool IsOnScreen(Node node) => node.Size is { X: > 0, Y: > 0 } && node.WorldBounds.Overlaps(Screen.Bounds);
 
     private void EnterLocalSpace(Node node)
     {
         Matrix3x2 m = FlipY * node.WorldMatrix * _toPixels;
-        _painter.Matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        _painter.Matrix = ToSkia(m);
         _painter.Canvas.SetMatrix(_painter.Matrix);
         _painter.PixelScale = (new Vec2(m.M11, m.M12).Length, new Vec2(m.M21, m.M22).Length);
 
         Rect rect = node.Rect;
         _painter.Area = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
     }
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

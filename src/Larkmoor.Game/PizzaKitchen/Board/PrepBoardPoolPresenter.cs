@@ -16,10 +16,10 @@ internal sealed class PrepBoardPoolPresenter
 
     private static readonly Vec2 SeamSize = (6, 0.9f * BoardPixelDiameter);
 
-    private readonly ImagePool _sauce = new("Sauce", MostDabs);
-    private readonly ImagePool _cheese = new("Cheese", MostDabs);
-    private readonly ImagePool _toppings = new("Toppings", MostPieces);
-    private readonly ImagePool _cuts = new("Cuts", RadialSliceGeometry.MostCuts);
+    private readonly ImagePool _sauce = new("Sauce", MostDabs, isCached: true);
+    private readonly ImagePool _cheese = new("Cheese", MostDabs, isCached: true);
+    private readonly ImagePool _toppings = new("Toppings", MostPieces, isCached: true);
+    private readonly ImagePool _cuts = new("Cuts", RadialSliceGeometry.MostCuts, isCached: false);
     private readonly ImagePool[] _pools;
     private PrepBoardRenderState _drawn;
 
@@ -81,7 +81,7 @@ internal sealed class PrepBoardPoolPresenter
     private void Redraw(PizzaRuntimeData pizza, bool isCooked)
     {
         foreach (ImagePool pool in _pools)
-            pool.Clear();
+            pool.Restart();
 
         foreach ((string id, List<Vec2> positions) in pizza.PlacedItems)
         {
@@ -91,6 +91,9 @@ internal sealed class PrepBoardPoolPresenter
 
         foreach (float angle in pizza.CutAngles)
             _cuts.TryShow(SpriteAssetCatalog.GetPizzaCutSeamSprite(), Vec2.Zero, SeamSize, angle - 90);
+
+        foreach (ImagePool pool in _pools)
+            pool.HideRest();
     }
 
     private readonly record struct PrepBoardRenderState(PizzaRuntimeData Pizza, int Revision, bool IsCooked);
