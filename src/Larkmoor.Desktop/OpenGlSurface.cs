@@ -12,10 +12,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const uint Rgba8Format = 0x8058;
 
     /// <summary>
-    /// Skia keeps the textures it uploaded up to this much. The rasters stay in memory anyway, so more would only hold a second
-    /// copy of pictures not on screen, which on a software driver is ordinary memory too.
+    /// What Skia may keep of the textures that it makes and uploads for itself: layers, masks, and images drawn once. The
+    /// sprites' rasters are textures of their own outside this, so it needs only room for a frame's passing work; on a
+    /// software driver all of it is ordinary memory.
     /// </summary>
-    private const long TextureCacheBytes = 96L << 20;
+    private const long TextureCacheBytes = 32L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

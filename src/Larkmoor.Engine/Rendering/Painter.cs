@@ -14,6 +14,9 @@ internal sealed class Painter : IDisposable
 
     public bool IsOnGpu { get; set; }
 
+    /// <summary>The graphics card's context where the canvas has one that pictures can be moved to.</summary>
+    public GRContext? Gpu { get; set; }
+
     /// <summary>The node's rectangle.</summary>
     public SKRect Area { get; set; }
 

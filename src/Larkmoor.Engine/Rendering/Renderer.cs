@@ -34,6 +34,7 @@ public sealed partial class Renderer : IDisposable
         RasterBudget.BeginFrame();
         _painter.Canvas = canvas;
         _painter.IsOnGpu = canvas.Context is not null;
+        _painter.Gpu = canvas.Context as GRContext;
         _painter.PixelsPerUnit = viewport.PixelsPerUnit;
         _painter.IsStill = isStill;
         _toPixels = viewport.ToPixels;

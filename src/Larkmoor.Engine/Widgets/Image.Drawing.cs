@@ -49,6 +49,9 @@ public sealed partial class Image
         Vec2 units = RasterUnits(sprite);
         Raster raster = PickRaster(sprite.Rasters, units, painter);
         raster.LastUsedFrame = RasterBudget.Frame;
+        if (painter.Gpu is { } gpu)
+            raster.MoveTo(gpu);
+
         SKPaint paint = painter.Tinting(ShownColour);
 
         if (Mode == ImageMode.Tiled)
@@ -67,15 +70,16 @@ public sealed partial class Image
         _framesAtRest = Vec2.Distance(wanted, _wantedPixels) < HeldWithinPixels ? _framesAtRest + 1 : 0;
         _wantedPixels = wanted;
 
+        bool onGpu = painter.IsOnGpu;
         if (painter.IsStill || _framesAtRest >= FramesToSettle)
-            return rasters.SharpOrNew(wanted);
+            return rasters.SharpOrNew(wanted, onGpu);
 
         // In motion, stretch what there is. A new raster is made for the unscaled size, where a pop-in or a zoom back to
         // rest will end, unless that would be stretched too far to stand in now: a raster made for the moving size would be
         // made again once the picture settled.
         Vec2 unscaled = units * painter.PixelsPerUnit;
         Vec2 made = StandsInFor(unscaled, wanted) ? unscaled : wanted;
-        return rasters.Closest(wanted, SmallestStretched, float.MaxValue) ?? rasters.SharpOrNew(made);
+        return rasters.Closest(wanted, SmallestStretched, float.MaxValue, onGpu) ?? rasters.SharpOrNew(made, onGpu);
     }
 
     private static bool StandsInFor(Vec2 raster, Vec2 wanted) => MathF.Min(raster.X / wanted.X, raster.Y / wanted.Y) >= SmallestStretched;
