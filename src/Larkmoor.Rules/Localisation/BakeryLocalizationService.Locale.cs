@@ -63,6 +63,6 @@ public static partial class BakeryLocalizationService
     private static BakeryLocale StoredOrSystemLocale()
     {
         int stored = Preferences.GetInt(LocaleOverrideKey, -1);
-        return stored is >= 0 and < LocaleCount ? (BakeryLocale)stored : MapSystemLanguage(SystemLocale.Language);
+        return stored >= 0 && stored < LocaleCount ? (BakeryLocale)stored : MapSystemLanguage(SystemLocale.Language);
     }
 }
