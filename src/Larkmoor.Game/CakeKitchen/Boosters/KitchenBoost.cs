@@ -13,6 +13,7 @@ internal sealed class KitchenBoost
     {
         NodeNames = ("TurboBoost_Panel", "TurboBoost", "TurboActive"),
         Icon = "Bakery/UI/btn_oven_turbo_icon",
+        Picture = "Bakery/UI/turbo_bake_offer",
         TimerColour = new Colour(0.29f, 0.13f, 0.09f),
         Glow = new Colour(1, 0.92f, 0.65f),
         GemCost = BakeryMonetizationService.TurboGemCost,
@@ -28,6 +29,7 @@ internal sealed class KitchenBoost
     {
         NodeNames = ("CoolingTurboBoost_Panel", "CoolingTurbo", "CoolingTurboActive"),
         Icon = "Bakery/UI/btn_cooling_turbo_icon",
+        Picture = "Bakery/UI/turbo_cool_offer",
         TimerColour = new Colour(0.12f, 0.32f, 0.54f),
         Glow = new Colour(0.65f, 0.92f, 1),
         GemCost = BakeryMonetizationService.CoolingBoostGemCost,
@@ -43,6 +45,9 @@ internal sealed class KitchenBoost
     public required (string Panel, string Idle, string Running) NodeNames { get; init; }
 
     public required string Icon { get; init; }
+
+    /// <summary>The scene on the card that offers the booster.</summary>
+    public required string Picture { get; init; }
 
     public required Colour TimerColour { get; init; }
 

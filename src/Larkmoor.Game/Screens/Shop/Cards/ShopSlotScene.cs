@@ -4,18 +4,18 @@ internal static class ShopSlotScene
 {
     private static readonly Place ButtonPlace = Place.Anchors(0.1f, 0.042f, 0.9f, 0.168f);
 
-    /// <summary>Room for four lines of words between the name and the button, so a long description never crowds either.</summary>
+    /// <summary>Room for a name on two lines, and for four lines of words between it and the button.</summary>
     public static readonly ShopSlotLayout Worded = new(
-        Halo: Place.Anchors(0.07f, 0.52f, 0.93f, 0.925f),
-        Icon: Place.Anchors(0.14f, 0.545f, 0.86f, 0.895f),
-        Banner: Place.Anchors(-0.015f, 0.402f, 1.015f, 0.512f),
-        Description: Place.Anchors(0.045f, 0.192f, 0.955f, 0.394f));
+        Halo: Place.Anchors(0.07f, 0.53f, 0.93f, 0.93f),
+        Icon: Place.Anchors(0.14f, 0.555f, 0.86f, 0.9f),
+        Banner: Place.Anchors(-0.015f, 0.398f, 1.015f, 0.522f),
+        Description: Place.Anchors(0.045f, 0.19f, 0.955f, 0.39f));
 
     /// <summary>A card with nothing to say sets its name just above the button and gives the picture the room.</summary>
     public static readonly ShopSlotLayout Pictorial = new(
         Halo: Place.Anchors(0.03f, 0.31f, 0.97f, 0.955f),
         Icon: Place.Anchors(0.1f, 0.345f, 0.9f, 0.915f),
-        Banner: Place.Anchors(-0.015f, 0.19f, 1.015f, 0.3f),
+        Banner: Place.Anchors(-0.015f, 0.19f, 1.015f, 0.314f),
         Description: Place.Anchors(0.045f, 0.182f, 0.955f, 0.19f));
 
     public static ShopSlotView Build(string name)
