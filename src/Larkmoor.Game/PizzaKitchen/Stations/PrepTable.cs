@@ -34,7 +34,7 @@ internal sealed class PrepTable
         {
             DashedSpot,
             Ui.Button("SendToOven_Button", Place.Centre(216, 88).Shifted(196, -308), Kit.ButtonButter, "To Oven").As(out Node send),
-            Ui.Button("AutoPrep_Button", Place.Centre(340, 88).Shifted(500, -308), Kit.ButtonMint, style: TextStyle.Button.Sized(28)).Hidden().As(out Node fill),
+            Ui.Button("AutoPrep_Button", Place.Centre(250, 100).Shifted(-190, -302), Kit.ButtonMint, style: TextStyle.Button.Sized(28)).Hidden().As(out Node fill),
             Board.Node,
             DoughFling.Node,
             Effects,
