@@ -1,3 +1,4 @@
+using System.Reflection;
 using Larkmoor.Game.Services;
 
 namespace Larkmoor.Game.Screens.Loading;
@@ -13,6 +14,13 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     private const float PreloadArtPatienceSeconds = 2.2f;
     private const float LongestPreloadSeconds = 5;
 
+    /// <summary>The game's own code in the order the screens need it, then the drawing and text libraries under it.</summary>
+    private static readonly Assembly[] CompiledAhead =
+    [
+        typeof(Stage).Assembly, typeof(WarmUp).Assembly, typeof(BakeryCatalog).Assembly,
+        typeof(SkiaSharp.SKCanvas).Assembly, typeof(Topten.RichTextKit.TextBlock).Assembly,
+    ];
+
     private bool AdvertReady => AdvertSettled || Elapsed >= AdvertPatienceSeconds;
 
     /// <summary>Keeps the bar creeping while the advert is awaited.</summary>
@@ -20,6 +28,11 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
 
     public static void Start()
     {
+        // In a window the screens' code is compiled while the loading bar runs, rather than when each screen first shows.
+        // A published build has most of it precompiled already; a developer's build has none of it.
+        if (RunMode.HasWindow)
+            _ = CodeWarmUp.Start(CompiledAhead);
+
         AdService.EnsurePreloadStarted();
         SpriteAtlasLateBinding.PreloadAllAtlases();
         _ = BakeryCatalog.AllItems;
