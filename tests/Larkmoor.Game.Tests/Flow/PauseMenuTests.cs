@@ -105,7 +105,7 @@ public sealed class PauseMenuTests : FlowTest
     }
 
     [Fact]
-    public void A_rich_bakerys_standing_fits_between_the_cake_and_the_box_in_every_language()
+    public void A_rich_bakerys_standing_and_the_status_line_fit_their_plates_in_every_language()
     {
         BakerySaveData save = SaveOnDay(30);
         (save.BakeryFunds, save.BakeryGems) = (99999.99f, 9999);
@@ -119,6 +119,8 @@ public sealed class PauseMenuTests : FlowTest
             BakeryLocalizationService.SetLocaleOverride(locale);
             RefreshBakeryPauseModal(Flow);
             summary.Audit();
+            card.Status.Label.Audit();
+            Assert.True(card.Status.Label.TextSize.Y <= card.Status.Size.Y, $"{locale}: the status line wraps out of its box");
             Rect text = summary.Node.WorldBounds;
             Assert.True(text.Min.X > Edge("Cake", right: true) && text.Max.X < Edge("Box", right: false), locale.ToString());
         }

@@ -15,6 +15,8 @@ internal static class PauseCardLayout
     private const float BetweenTrimmings = 490;
     private const float AcrossTheSlot = 736;
 
+    private const float SmallestStatusSize = 18;
+
     private static readonly Vec2 PauseSize = (968, 890);
     private static readonly Vec2 RateSize = (968, 720);
 
@@ -22,6 +24,10 @@ internal static class PauseCardLayout
     {
         Arrange(card, PauseSize, statusTop: 98, summaryTop: 186, summaryHeight: 200, BetweenTrimmings);
         StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
+
+        // The plate holds one line, and a long language name shrinks the line rather than spilling a second below it.
+        card.Status.Label.Wraps = false;
+        card.Status.Label.MinFontSize = SmallestStatusSize;
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
 
         // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
@@ -40,6 +46,8 @@ internal static class PauseCardLayout
     {
         Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
         StyleStatus(card.Status.Label, 84, Colour.Hex(0xFFD25E), outline: 4);
+        card.Status.Label.Wraps = true;
+        card.Status.Label.MinFontSize = 0;
         card.Status.SizeDelta = (0, 50);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
         card.Slots[0].Summary.Wraps = true;

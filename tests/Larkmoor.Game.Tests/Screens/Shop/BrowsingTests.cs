@@ -74,7 +74,7 @@ public class BrowsingTests : ShopTest
     }
 
     [Fact]
-    public void Every_page_and_preview_has_its_pictures_and_fits_in_every_language()
+    public void Every_page_and_preview_has_its_pictures_and_capitalised_titles_and_fits_in_every_language()
     {
         OpenTitleShop(day: 30, owned: "decor_tip_jar");
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
@@ -85,6 +85,7 @@ public class BrowsingTests : ShopTest
                 View.SelectShopCategory(showUpgrades: page > 0, page);
                 foreach (CardOffer offer in Shop.ActiveStrip.Cards.Select(card => card.Offer!))
                 {
+                    Assert.False(char.IsLower(offer.Title, 0), $"{locale}: {offer.Title}");
                     View.ShowToppingUnlockPreviewModal(offer.ItemId, offer.IsUpgrade);
                     Assert.Equal(offer.IsUpgrade, Shop.Preview.Picture.Enabled);
                     foreach (Label label in View.Node.GetAllInChildren<Label>().Where(label => label.IsActive))
