@@ -10,6 +10,8 @@ public sealed partial class ShopSlotView : Component
     private const string UnbreakableBonusSign = "+\u2060$";
 
 
+    private const float SmallestOneLineTitle = 24;
+
     private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
     private static readonly Colour DescriptionColour = new(0.32f, 0.2f, 0.18f);
     private static readonly Colour LockedTitleColour = new(0.95f, 0.92f, 0.88f);
@@ -99,6 +101,14 @@ public sealed partial class ShopSlotView : Component
             : HyphenAfterNumber().Replace(offer.Description.Replace("+$", UnbreakableBonusSign), "-\u2060");
         Description.Colour = locked ? LockedDescriptionColour : DescriptionColour;
         (Description.Text.Length == 0 ? ShopSlotScene.Pictorial : ShopSlotScene.Worded).Apply(this);
+        FitTitle();
+    }
+
+    /// <summary>A name stays on one line unless that would make it too small to read; then it takes two.</summary>
+    private void FitTitle()
+    {
+        Title.Wraps = false;
+        Title.Wraps = Title.FittedFontSize < SmallestOneLineTitle;
     }
 
     private void BindButton(CardOffer offer, Action clicked)
