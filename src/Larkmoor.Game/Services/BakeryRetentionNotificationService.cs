@@ -12,6 +12,26 @@ public static class BakeryRetentionNotificationService
     private const string ScheduledKey = "bk_notif_scheduled_utc";
     private const int FirstDayToAsk = 2;
     private const int LeastCustomersServed = 5;
+    private const int MorningHour = 9;
+
+    private static readonly TimeSpan ComebackDelay = TimeSpan.FromHours(6);
+    private static readonly TimeSpan PotDelay = TimeSpan.FromHours(24);
+    private static readonly TimeSpan CatHungryDelay = TimeSpan.FromHours(3);
+    private static readonly TimeSpan CatThirstyDelay = TimeSpan.FromHours(8);
+    private static readonly TimeSpan CatPlayDelay = TimeSpan.FromHours(16);
+    private static readonly TimeSpan MaidAfterMorning = TimeSpan.FromMinutes(90);
+
+    /// <summary>Each reminder keeps its id, so that scheduling it again replaces it.</summary>
+    private enum Reminder
+    {
+        Comeback = 101,
+        Quests,
+        Pot,
+        CatHungry,
+        CatThirsty,
+        CatPlay,
+        Maid,
+    }
 
     static BakeryRetentionNotificationService() => StaticState.Register(() => Centre = new NotificationScheduleFile());
 
@@ -45,18 +65,18 @@ public static class BakeryRetentionNotificationService
 
         ClearDeliveredAndScheduled();
         DateTime now = Clock.LocalNow;
-        DateTime tomorrowMorning = now.Date.AddDays(1).AddHours(9);
+        DateTime tomorrowMorning = now.Date.AddDays(1).AddHours(MorningHour);
 
         ScheduleLocal(Tr("NOTIF_COMEBACK_TITLE", "Tindlewick: Customers Miss You!"),
-            Tr("NOTIF_COMEBACK_BODY", "Fresh bento cakes are waiting! Come back and earn bonus tips today."), now.AddHours(6), 101);
+            Tr("NOTIF_COMEBACK_BODY", "Fresh bento cakes are waiting! Come back and earn bonus tips today."), now + ComebackDelay, Reminder.Comeback);
         ScheduleLocal(Tr("NOTIF_QUESTS_TITLE", "Daily Quests Refreshed!"),
-            Tr("NOTIF_QUESTS_BODY", "New Daily Quests & free Gems are ready in your DeVad!"), tomorrowMorning, 102);
+            Tr("NOTIF_QUESTS_BODY", "New Daily Quests & free Gems are ready in your DeVad!"), tomorrowMorning, Reminder.Quests);
 
         if (save is { CurrentDay: > 1 })
         {
             ScheduleLocal(Tr("NOTIF_POT_TITLE", "Strawberry Pot Ready!"),
                 Tr("NOTIF_POT_BODY", "Don't forget to water your counter strawberry pot and keep your streak going!"),
-                now.AddHours(24), 103);
+                now + PotDelay, Reminder.Pot);
         }
 
         if (BakeryProgressionService.IsCatAdopted(save))
@@ -66,7 +86,7 @@ public static class BakeryRetentionNotificationService
         {
             ScheduleLocal(Tr("NOTIF_MAID_SHIFT_TITLE", "Maid Mimi Has Arrived!"),
                 Tr("NOTIF_MAID_SHIFT_BODY", "Mimi is ready at the door to welcome guests! Open the bakery and bake some cakes!"),
-                tomorrowMorning.AddMinutes(90), 107);
+                tomorrowMorning + MaidAfterMorning, Reminder.Maid);
         }
 
         Preferences.SetString(ScheduledKey, Clock.UtcNow.ToString("O"));
@@ -78,20 +98,20 @@ public static class BakeryRetentionNotificationService
             Guarded(Centre.CancelAll);
     }
 
-    private static void ScheduleLocal(string title, string body, DateTime fireLocalTime, int id) =>
-        Guarded(() => Centre.Send(new LocalNotification(id, Channel, title, body, fireLocalTime)));
+    private static void ScheduleLocal(string title, string body, DateTime fireLocalTime, Reminder id) =>
+        Guarded(() => Centre.Send(new LocalNotification((int)id, Channel, title, body, fireLocalTime)));
 
     private static void ScheduleCatReminders(DateTime now)
     {
         ScheduleLocal(Tr("NOTIF_CAT_HUNGRY_TITLE", "Zevaz is Hungry!"),
             Tr("NOTIF_CAT_HUNGRY_BODY", "Meow! Zevaz is waiting by the bowl for salmon biscuits. Come feed Zevaz!"),
-            now.AddHours(3), 104);
+            now + CatHungryDelay, Reminder.CatHungry);
         ScheduleLocal(Tr("NOTIF_CAT_THIRSTY_TITLE", "Zevaz is Thirsty!"),
             Tr("NOTIF_CAT_THIRSTY_BODY", "Zevaz wants a warm bottle of vanilla milk! Drop by the bakery to care for Zevaz."),
-            now.AddHours(8), 105);
+            now + CatThirstyDelay, Reminder.CatThirsty);
         ScheduleLocal(Tr("NOTIF_CAT_PLAY_TITLE", "Zevaz Wants to Play!"),
             Tr("NOTIF_CAT_PLAY_BODY", "Zevaz rolled out the pink yarn ball and misses you! Come play and earn bonus tips."),
-            now.AddHours(16), 106);
+            now + CatPlayDelay, Reminder.CatPlay);
     }
 
     private static bool WasAsked(BakerySaveData? save) =>

@@ -8,6 +8,20 @@ namespace Larkmoor.Game.Counter.Cat;
 public sealed class CatRoutine
 {
     private const float YarnPlaySeconds = 6.5f;
+    private const float YarnPlayRate = 4.8f;
+    private const float StandAfterYarnSeconds = 0.5f;
+    private const float StandWhileCelebratingSeconds = 0.8f;
+
+    // Needs lost a second while the cat is awake and not celebrating.
+    private const float HungerPerSecond = 0.42f;
+    private const float ThirstPerSecond = 0.5f;
+    private const float MoodPerSecond = 0.46f;
+
+    // A whim above the first naps, below the second walks, above the third stands, and sits otherwise.
+    private const float NapWhim = 0.82f;
+    private const float WalkWhim = 0.66f;
+    private const float StandWhim = 0.42f;
+    private const float StandAfterWalkChance = 0.6f;
 
     private const float LongestStep = 0.08f;
     private const float FirstStep = 0.016f;
@@ -15,6 +29,8 @@ public sealed class CatRoutine
     private const float BrakingDistance = 0.045f;
     private const float BriskSpeed = 0.056f;
     private const float GlumSpeed = 0.036f;
+    private const float ArrivingSpeedShare = 0.45f;
+    private const float TurningDistance = 0.004f;
 
     /// <summary>The floor is foreshortened, so the cat crosses its depth more slowly.</summary>
     private const float DepthSpeedShare = 0.45f;
@@ -65,16 +81,16 @@ public sealed class CatRoutine
         Delta = _lastTickTime is { } last ? Math.Clamp(now - last, 0, LongestStep) : FirstStep;
         _lastTickTime = now;
         if (!paused && State != Sleeping && !IsCelebrating)
-            BakeryProgressionService.DecayCatNeeds(save, 0.42f * Delta, 0.5f * Delta, 0.46f * Delta);
+            BakeryProgressionService.DecayCatNeeds(save, HungerPerSecond * Delta, ThirstPerSecond * Delta, MoodPerSecond * Delta);
 
         IsHungryOrSad = !BakeryProgressionService.IsCatHappyAndFed(save);
         if (IsCelebrating)
-            StandUntil(now + 0.8f);
+            StandUntil(now + StandWhileCelebratingSeconds);
 
         if (IsPlayingYarn)
         {
-            StandUntil(_playingYarnUntil + 0.5f);
-            YarnPlayPhase += 4.8f * Delta;
+            StandUntil(_playingYarnUntil + StandAfterYarnSeconds);
+            YarnPlayPhase += YarnPlayRate * Delta;
         }
 
         if (now >= _stateUntil)
@@ -92,17 +108,17 @@ public sealed class CatRoutine
     private void PickNextBehavior()
     {
         float whim = Chance.Value;
-        if (whim > 0.82f && !IsHungryOrSad && State is not (Sleeping or WalkingToNap))
+        if (whim > NapWhim && !IsHungryOrSad && State is not (Sleeping or WalkingToNap))
         {
             _target = Position.X < 0.48f ? LeftNapSpot : RightNapSpot;
             Begin(WalkingToNap, 9, 9);
         }
-        else if (whim < 0.66f && !IsWalking)
+        else if (whim < WalkWhim && !IsWalking)
         {
             _target = (Chance.Range(FloorMin.X, FloorMax.X), Chance.Range(0.162f, 0.194f));
             Begin(Walking, 4, 7.5f);
         }
-        else if (whim > 0.42f)
+        else if (whim > StandWhim)
         {
             Begin(StandingRigIdle, 3.2f, 5.5f);
         }
@@ -121,9 +137,9 @@ public sealed class CatRoutine
             return;
         }
 
-        float speed = (IsHungryOrSad ? GlumSpeed : BriskSpeed) * Maths.Lerp(0.45f, 1, way.Length / BrakingDistance);
+        float speed = (IsHungryOrSad ? GlumSpeed : BriskSpeed) * Maths.Lerp(ArrivingSpeedShare, 1, way.Length / BrakingDistance);
         Position += way.Normalized * (1, DepthSpeedShare) * speed * Delta;
-        if (MathF.Abs(way.X) > 0.004f)
+        if (MathF.Abs(way.X) > TurningDistance)
             FacingRight = way.X > 0;
     }
 
@@ -131,7 +147,7 @@ public sealed class CatRoutine
     {
         if (State == Walking)
         {
-            Begin(Chance.Value < 0.6f ? StandingRigIdle : Sitting, 3.2f, 5.8f);
+            Begin(Chance.Value < StandAfterWalkChance ? StandingRigIdle : Sitting, 3.2f, 5.8f);
             return;
         }
 
