@@ -64,20 +64,42 @@ public sealed partial class Renderer : IDisposable
         if (node.Get<Graphic>() is { Enabled: true } graphic)
             DrawGraphic(graphic, opacity);
 
-        bool clips = node.Get<Mask>() is { Enabled: true };
-        if (clips)
+        if (node.Get<Mask>() is not { Enabled: true } mask)
         {
-            _painter.Canvas.Save();
-            EnterLocalSpace(node);
-            _painter.Canvas.ClipRect(_painter.Area);
+            DrawChildren(node, opacity);
+            return;
         }
 
+        if (mask.Openings.Count == 0)
+        {
+            DrawClipped(node, opening: null, opacity);
+            return;
+        }
+
+        // Each opening on its own: a union of rectangles is no rectangle, and only a rectangle clips for free.
+        foreach (Rect opening in mask.Openings)
+            DrawClipped(node, opening, opacity);
+    }
+
+    private void DrawClipped(Node node, Rect? opening, float opacity)
+    {
+        _painter.Canvas.Save();
+        EnterLocalSpace(node);
+        _painter.Canvas.ClipRect(opening is { } fractions ? Within(_painter.Area, fractions) : _painter.Area);
+        DrawChildren(node, opacity);
+        _painter.Canvas.Restore();
+    }
+
+    private void DrawChildren(Node node, float opacity)
+    {
         for (int i = 0; i < node.Children.Count; i++)
             DrawSubtree(node.Children[i], opacity);
-
-        if (clips)
-            _painter.Canvas.Restore();
     }
+
+    /// <summary>The part of an area, y down, that fractions of it, y up, mark out.</summary>
+    private static SKRect Within(SKRect area, Rect fractions) => new(
+        area.Left + area.Width * fractions.Min.X, area.Bottom - area.Height * fractions.Max.Y,
+        area.Left + area.Width * fractions.Max.X, area.Bottom - area.Height * fractions.Min.Y);
 
     private void DrawGraphic(Graphic graphic, float opacity)
     {

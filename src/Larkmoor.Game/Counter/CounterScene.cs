@@ -14,6 +14,16 @@ internal static class CounterScene
 {
     private static readonly Place OrderCardPlace = Place.Anchors(0.715f, 0.34f, 0.955f, 0.89f);
 
+    private const float StreetTop = 90;
+
+    private static readonly Vec2 StreetSize = (1920, 480);
+
+    /// <summary>
+    /// The holes in the wall art, the shop window and the door's glass, with a unit to spare for their soft edges. The
+    /// street is drawn only there, as the walls hide the rest of it.
+    /// </summary>
+    private static readonly Rect[] StreetOpenings = [SeenThrough(59, 199, 1251, 571), SeenThrough(1339, 219, 1541, 571)];
+
     public static Node Build()
     {
         var decor = new CounterDecor();
@@ -21,7 +31,7 @@ internal static class CounterScene
         var deVad = new TabletDevice();
         Node panel = new Node("Counter_Panel", active: false).Containing(
             // The street and the walls.
-            StreetScene.Build(Place.Box(0, 90, 1920, 480)),
+            StreetScene.Build(Place.Box(0, StreetTop, StreetSize.X, StreetSize.Y), StreetOpenings),
             decor.Outside,
             Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
             Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
@@ -95,5 +105,12 @@ internal static class CounterScene
             TipBoost = tipBoost,
             Props = decor.Animated(tablet, deVad.TaskIcon),
         }));
+    }
+
+    /// <summary>A rectangle of the screen, measured from its top left, as fractions of the street.</summary>
+    private static Rect SeenThrough(float left, float top, float right, float bottom)
+    {
+        Place box = Place.Box(StreetSize, left, top - StreetTop, right - left, bottom - top);
+        return Rect.Between(box.AnchorMin, box.AnchorMax);
     }
 }

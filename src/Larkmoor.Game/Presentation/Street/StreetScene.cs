@@ -11,14 +11,15 @@ public static class StreetScene
     private const float TintStrength = 0.45f;
 
     /// <param name="place">Best given the art's own 1920x480: people and vehicles keep their size.</param>
-    public static Node Build(Place place)
+    /// <param name="openings">Where the room in front lets the street be seen, as fractions of it with y up; all of it when none.</param>
+    public static Node Build(Place place, params Rect[] openings)
     {
         var first = new PedestrianRig("StreetPedestrian_Animated", Pavement);
         var second = new PedestrianRig("StreetPedestrian2_Animated", Pavement);
         Place onRoad = Place.At(0.5f, Road, 0, 0).WithPivot(0.5f, 0);
         return new Node("OutdoorStreet", place)
         {
-            new Mask(),
+            new Mask { Openings = openings },
             Ui.Decal("OutdoorSky_Bg", Place.Fill, "Counter/street_sky").As(out Node sky),
             Ui.Decal("OutdoorStreet_Bg", Place.Fill, "Counter/street_houses").As(out Node houses).Containing(
                 new Node("OutdoorWeatherTint_Overlay") { Opacity = TintStrength }.With(new Image { TakesHits = false }.As(out Image tint)),
