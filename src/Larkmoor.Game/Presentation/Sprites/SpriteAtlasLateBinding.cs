@@ -22,7 +22,7 @@ public static class SpriteAtlasLateBinding
 
     static SpriteAtlasLateBinding() => StaticState.Register(Loads.Clear);
 
-    public static IReadOnlyList<string> PreconfiguredAtlasAddresses { get; } = [.. Atlases.Select(atlas => atlas.Address)];
+    private static IReadOnlyList<string> PreconfiguredAtlasAddresses { get; } = [.. Atlases.Select(atlas => atlas.Address)];
 
     public static void PreloadAllAtlases()
     {

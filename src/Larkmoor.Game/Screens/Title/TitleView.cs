@@ -35,7 +35,7 @@ public sealed partial class TitleView(
     /// <summary>The bakery puts its own cheats on these buttons.</summary>
     public CheatPanel Cheats => cheats;
 
-    public bool IsCheatModalOpen => cheats.Root.Active;
+    private bool IsCheatModalOpen => cheats.Root.Active;
 
     private static bool NeedsPreload => RunMode.IsPlaying && !RunMode.IsHeadless && !_hasCompletedStartupPreload;
 

@@ -7,7 +7,7 @@ internal sealed class Countdown(float seconds)
 
     public float Duration { get; set; } = seconds;
 
-    public float Remaining { get; private set; }
+    private float Remaining { get; set; }
 
     public bool IsRunning => Remaining > 0;
 

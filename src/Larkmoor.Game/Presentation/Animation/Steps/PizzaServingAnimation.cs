@@ -11,7 +11,7 @@ internal sealed class PizzaServingAnimation
     private Vec2 _wheelHome;
     private float _sweepAngle;
 
-    public bool IsSweeping => _sweep.IsRunning;
+    private bool IsSweeping => _sweep.IsRunning;
 
     public void Attach(PizzaServingAnimationNodes nodes) => (_nodes, _wheelHome) = (nodes, nodes.CutterWheel.Position);
 
