@@ -21,7 +21,7 @@ public static partial class BakeryFlowCheckpointService
         hud.OnLoadSlotClicked = slot => LoadSlot(flow, slot);
         hud.SaveLoad.Close.Clicked = hud.SaveLoad.Modal.Button.Clicked = hud.OnSaveLoadResumeClicked;
         flow.Views.Title.OnMenuClicked = () => OpenPauseMenuModal(flow);
-        ConfigureBakeryCheatModal(flow);
+        BakeryCheats.ConfigureBakeryCheatModal(flow);
         WirePauseQuickActionButtons(flow);
     }
 
@@ -32,7 +32,7 @@ public static partial class BakeryFlowCheckpointService
         RefreshBakeryPauseModal(flow);
     }
 
-    private static void ClosePauseMenuModal(BakeryGameFlowController flow)
+    internal static void ClosePauseMenuModal(BakeryGameFlowController flow)
     {
         // The store under the card holds the game too.
         IsGamePaused = IsCurrencyStoreOverlayOpen;

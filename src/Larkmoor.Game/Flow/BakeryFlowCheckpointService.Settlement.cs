@@ -135,7 +135,7 @@ public static partial class BakeryFlowCheckpointService
         StartMorning(save);
     }
 
-    private static void StartMorning(BakerySaveData save)
+    internal static void StartMorning(BakerySaveData save)
     {
         save.StartOfDayFunds = save.BakeryFunds;
         save.LastSettledDay = 0;

@@ -2,7 +2,8 @@ namespace Larkmoor.Game.Flow;
 
 /// <summary>
 /// What the bakery's screens share with its day flow: the pause and overlay flags here, and in the other files of this class
-/// the view models, the panel switch, the checkpoint, the day's settlement and the cards that open over play.
+/// the view models, the panel switch, the checkpoint, the day's settlement and the cards that open over play. The cheats are in
+/// <see cref="BakeryCheats"/>.
 /// </summary>
 public static partial class BakeryFlowCheckpointService
 {
@@ -31,6 +32,5 @@ public static partial class BakeryFlowCheckpointService
         _cachedUiSaveProxy = null;
         _lastPanelState = null;
         _titleDeVad = null;
-        _cheatTableCycleStep = _cheatZirDayCycleStep = 0;
     }
 }

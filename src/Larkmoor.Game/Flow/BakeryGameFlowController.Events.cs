@@ -55,7 +55,7 @@ public sealed partial class BakeryGameFlowController
         Views.Title.OnShopClicked = () => OpenShopFromTitleScreen(this, openCurrencyStore: false);
         Views.Title.OnDeVadClicked = () => OpenDeVadFromTitleScreen(Views.Title, Views.Counter, CurrentSave);
         Views.Title.OnDeleteAllDataClicked = DeleteAllData;
-        Views.Title.OnJumpToDayClicked = day => ApplyCheatJumpToDay(this, day);
+        Views.Title.OnJumpToDayClicked = day => BakeryCheats.ApplyCheatJumpToDay(this, day);
     }
 
     private void BindCounter()

@@ -26,7 +26,7 @@ public sealed partial class BakeryGameFlowController
 
     protected override void Update()
     {
-        TickCheatHotkeys(this);
+        BakeryCheats.TickCheatHotkeys(this);
         BakeryMonetizationService.SyncTipBoost(CurrentSave);
         if (IsGamePaused)
             return;

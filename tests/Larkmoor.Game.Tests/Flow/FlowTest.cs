@@ -49,7 +49,7 @@ public abstract class FlowTest : IsolatedTest
         _host = WindowlessHost.Play(fromLoadingScreen: fromLoadingScreen);
         Player = new BakeryPlayer(_host);
         if (!fromLoadingScreen)
-            Player.Bake = () => BakeryFlowCheckpointService.AutoCompleteCurrentOrderForCheat(Flow);
+            Player.Bake = () => BakeryCheats.AutoCompleteCurrentOrderForCheat(Flow);
     }
 
     /// <summary>Starts the game and plays to the first customer who orders a cake.</summary>

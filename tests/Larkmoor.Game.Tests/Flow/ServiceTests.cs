@@ -78,7 +78,7 @@ public sealed class ServiceTests : FlowTest
         Continue();
         Assert.Equal(GameFlowState.CounterOrder, Flow.State);
 
-        BakeryFlowCheckpointService.ApplyCheatJumpToDay(Flow, 8);
+        BakeryCheats.ApplyCheatJumpToDay(Flow, 8);
         Player.PlayToReceipt();
         Player.PlayUntil(() => Flow.State == GameFlowState.TitleScreen, "the title");
 
@@ -95,7 +95,7 @@ public sealed class ServiceTests : FlowTest
         Host.PressKey("F8");
         Assert.Equal(1, Save.CurrentDay);
 
-        BakeryFlowCheckpointService.ApplyCheatJumpToDay(Flow, day);
+        BakeryCheats.ApplyCheatJumpToDay(Flow, day);
 
         Assert.Equal((day, state, funds), (Save.CurrentDay, Flow.State, Save.BakeryFunds));
         Assert.Equal(day, BakerySaveRepository.LoadOrCreate(0).CurrentDay);

@@ -91,7 +91,7 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         using (WindowlessHost host = WindowlessHost.Play())
         {
             var player = new BakeryPlayer(host);
-            player.Bake = () => BakeryFlowCheckpointService.AutoCompleteCurrentOrderForCheat(player.Flow);
+            player.Bake = () => BakeryCheats.AutoCompleteCurrentOrderForCheat(player.Flow);
             player.PlayDay();
         }
 

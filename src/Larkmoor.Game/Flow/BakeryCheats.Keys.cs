@@ -1,10 +1,11 @@
 using Larkmoor.Game.Screens.Title;
 using Larkmoor.Rules.Diagnostics;
+using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 
 namespace Larkmoor.Game.Flow;
 
 // How the cheats are reached: hot keys and the title's editor, both only behind the debug switch.
-public static partial class BakeryFlowCheckpointService
+public static partial class BakeryCheats
 {
     private static readonly (int Day, string Label)[] CheatMilestones =
     [
@@ -55,7 +56,7 @@ public static partial class BakeryFlowCheckpointService
         }
     }
 
-    private static void ConfigureBakeryCheatModal(BakeryGameFlowController flow)
+    internal static void ConfigureBakeryCheatModal(BakeryGameFlowController flow)
     {
         CheatPanel panel = flow.Views.Title.Cheats;
         panel.Heading.Text = "CHEAT EDITOR: [2/C] DAY 4 NHẬN MÈO ZEVAZ / 1-8 MỐC / 9 WIN / - BILL / = STORY";

@@ -3,11 +3,12 @@ using Larkmoor.Game.CakeKitchen.Boosters;
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Content;
+using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 
 namespace Larkmoor.Game.Flow;
 
-// What the developer cheats do. Each leaves the game in a state that ordinary play continues from.
-public static partial class BakeryFlowCheckpointService
+/// <summary>What the developer cheats do. Each leaves the game in a state that ordinary play continues from.</summary>
+public static partial class BakeryCheats
 {
     private const int CheatCatDay = 4;
     private const int CheatPaybackDay = 12;
@@ -32,6 +33,8 @@ public static partial class BakeryFlowCheckpointService
 
     private static int _cheatTableCycleStep;
     private static int _cheatZirDayCycleStep;
+
+    static BakeryCheats() => StaticState.Register(() => _cheatTableCycleStep = _cheatZirDayCycleStep = 0);
 
     public static void ApplyCheatJumpToDay(BakeryGameFlowController flow, int targetDay)
     {
