@@ -170,7 +170,7 @@ public sealed class PauseMenuTests : FlowTest
         Player.Press(LanguageSwitch);
         Assert.NotNull(Host.TryLocate(modal));
 
-        Array.ForEach(["SaveAndTitle_Button", "NewGame_Button"], Player.Press);
+        Array.ForEach(["SaveAndTitle_Button", "NewGame_Button", "NewGame_Button"], Player.Press);
         PlayTo(CustomerStep.Ordering);
         Assert.False(Flow.IsAnySideModalOpen());
     }

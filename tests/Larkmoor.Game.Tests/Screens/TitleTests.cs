@@ -47,11 +47,43 @@ public sealed class TitleTests : IsolatedTest
         Show(new Chapter1SaveData { HasCompletedAgeGate = true, CurrentDay = day, SavedFlowPhase = phase, HasSeenOpeningCutscene = seen });
 
         _host.Click(button);
+        if (button == "NewGame_Button")
+            _host.Click(button);
+
         _host.Wait(2);
         Assert.Equal((waits, waits), (_raised.Count == 0, _host.TryLocate("Rival") is not null));
 
         _host.Wait(5);
         Assert.Equal([button], _raised);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 3, true)]
+    [InlineData(4, 0, true)]
+    public void Starting_over_or_deleting_a_played_save_takes_a_second_tap_while_the_question_stands(
+        int day, int served, bool asks)
+    {
+        var played = new Chapter1SaveData { HasCompletedAgeGate = true, HasSeenOpeningCutscene = true, CurrentDay = day, TotalPizzasBaked = served };
+        SaveDataRepository.Save(played, 0);
+        Show(played);
+
+        _host.Click("NewGame_Button");
+        _host.Wait(6);
+        Assert.Equal(asks, _raised.Count == 0);
+        if (!asks)
+            return;
+
+        _host.Click("DeleteAllData_Button");
+        Assert.True(_host.Shows("Sure?") && _host.Shows("New Game"));
+        _host.Wait(3.5f);
+        Assert.False(_host.Shows("Sure?"));
+        Assert.True(SaveDataRepository.PeekSlot(0) is { CurrentDay: var kept } && kept == day);
+
+        _host.Click("NewGame_Button");
+        _host.Click("NewGame_Button");
+        _host.Wait(6);
+        Assert.Equal(["NewGame_Button"], _raised);
     }
 
     [Theory]

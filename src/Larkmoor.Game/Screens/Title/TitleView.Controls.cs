@@ -50,12 +50,18 @@ public sealed partial class TitleView
 
     private void StartNewGame()
     {
+        if (!_secondTap.Allows(home.NewGame, HasProgress))
+            return;
+
         _currentSave?.HasSeenOpeningCutscene = false;
         Depart(opensTheStory: true, () => OnNewGameClicked?.Invoke());
     }
 
     private void DeleteAllData()
     {
+        if (!_secondTap.Allows(home.DeleteAllData, HasProgress))
+            return;
+
         ToggleCheatModal(false);
         if (OnDeleteAllDataClicked is null)
             RefreshTitle(SaveDataRepository.DeleteAllSaveData());

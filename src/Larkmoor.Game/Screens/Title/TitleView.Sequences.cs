@@ -81,6 +81,7 @@ public sealed partial class TitleView
 
     protected override void Update()
     {
+        _secondTap.Advance(Time.UnscaledDelta);
         if (_isPreloadingAssetsAndAds)
             AdvancePreload(Time.UnscaledDelta);
         else if (_ageGateLingerSeconds is null)

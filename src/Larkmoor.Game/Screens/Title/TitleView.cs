@@ -9,6 +9,7 @@ public sealed partial class TitleView(
 {
     private static bool _hasCompletedStartupPreload;
 
+    private readonly SecondTap _secondTap = new();
     private Chapter1SaveData? _currentSave;
 
     static TitleView() => StaticState.Register(() => _hasCompletedStartupPreload = false);
@@ -41,12 +42,15 @@ public sealed partial class TitleView(
 
     private bool IsAgeGateDue => _currentSave is { HasCompletedAgeGate: false };
 
+    private bool HasProgress => _currentSave is { CurrentDay: > 1 } or { TotalPizzasBaked: > 0 } or { SavedFlowPhase: not 0 };
+
     public static void MarkStartupPreloadCompleted() => _hasCompletedStartupPreload = true;
 
     public void RefreshTitle(Chapter1SaveData? saveData)
     {
         _currentSave = saveData;
         _ageGateLingerSeconds = null;
+        _secondTap.Forget();
         StartupTimes.Mark("Title shown");
         cutscene.Stop();
         cheats.Root.Active = false;
