@@ -47,13 +47,13 @@ public sealed class Mixer
             sample = Limit(sample);
     }
 
-    /// <summary>Cuts every sound and lifts the pause.</summary>
+    /// <summary>Cuts every sound and lifts the pause. The tunes stay decoded, since one is likely to start again at once.</summary>
     public void Reset()
     {
         lock (_lock)
         {
             foreach (var voice in _voices)
-                voice.Free();
+                voice.Free(hasDiedAway: false);
         }
 
         Paused = false;
@@ -64,9 +64,12 @@ public sealed class Mixer
         if (Paused && role == VoiceRole.OneShot)
             return;
 
-        clip.Load();
+        // Under the lock, so that a clip that the last voice lets go meanwhile is decoded again.
         lock (_lock)
+        {
             LeastNeededVoice().Start(source, clip, role, volumeScale, _started++);
+            clip.Load();
+        }
     }
 
     internal void Release(AudioSource source)

@@ -34,6 +34,10 @@ internal sealed class Voice
 
     public void Start(AudioSource source, AudioClip clip, VoiceRole role, float volumeScale, long order)
     {
+        // A voice taken over is not a clip that has died away: without a device to play them out, that is the only way voices
+        // end, and every change of music would decode the tune again.
+        clip.AddVoice();
+        _clip?.RemoveVoice(mayLetGo: false);
         Source = source;
         Role = role;
         Order = order;
@@ -52,10 +56,12 @@ internal sealed class Voice
         _gainStep = _gain / (Math.Max(seconds, GlideSeconds) * Mixer.SampleRate);
     }
 
-    public void Free()
+    /// <param name="hasDiedAway">The clip has ended or faded out here, rather than being cut, so a tune may let its samples go.</param>
+    public void Free(bool hasDiedAway)
     {
         Role = VoiceRole.Free;
         Source = null;
+        _clip?.RemoveVoice(mayLetGo: hasDiedAway);
         _clip = null;
     }
 
@@ -67,7 +73,7 @@ internal sealed class Voice
         float target = Role == VoiceRole.Fading ? 0f : Source.Gain * _volumeScale;
         bool hasEnded = _clip.IsBroken || (_clip.Buffer is { } buffer && !Mix(buffer, target, output));
         if (hasEnded || (Role == VoiceRole.Fading && _gain == 0f))
-            Free();
+            Free(hasDiedAway: true);
     }
 
     /// <summary>False when the clip has run out. A voice that catches up with the decoder waits for it.</summary>

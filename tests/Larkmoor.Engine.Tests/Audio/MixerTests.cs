@@ -76,6 +76,27 @@ public class MixerTests : IsolatedTest
         Assert.Equal(0.1f, buffer[^1], 0.001f);
     }
 
+    [Fact]
+    public async Task ATuneLetsGoOfItsSamplesOnceItDiesAwayAndIsDecodedAgainToReplay()
+    {
+        var tune = new AudioClip(AssetFolder.PathOf("audio/DayTheme.ogg"));
+        var effect = new AudioClip(AssetFolder.PathOf("audio/stamp.ogg"));
+        var source = new AudioSource(_mixer) { Clip = tune };
+        source.Play();
+        source.PlayOneShot(effect);
+        await Task.WhenAll(tune.Load(), effect.Load());
+
+        source.Stop();
+        Render(2 * Mixer.SampleRate);
+        Assert.False(tune.IsInMemory);
+        Assert.True(effect.IsInMemory);
+
+        source.Play();
+        await tune.Load();
+        Assert.True(source.IsPlaying);
+        Assert.NotEqual(0f, Render(Mixer.SampleRate).Max(Math.Abs));
+    }
+
     /// <summary>Not a sound at all, a real one cut inside its headers, and one cut short of its end.</summary>
     [Theory]
     [InlineData(0)]
