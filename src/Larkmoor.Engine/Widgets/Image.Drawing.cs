@@ -15,6 +15,9 @@ public sealed partial class Image
     /// <summary>In motion, a raster down to this share of the wanted size is stretched rather than a new one made.</summary>
     private const float SmallestStretched = 0.75f;
 
+    /// <summary>Nearer a whole pixel than this, a drawing is as sharp copied as filtered.</summary>
+    private const float WholeWithinPixels = 1e-3f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private Vec2 _wantedPixels;
@@ -140,16 +143,26 @@ public sealed partial class Image
     private static void DrawTiled(Painter painter, Raster raster, Vec2 tile, SKPaint paint)
     {
         SKRect area = painter.Area;
+
+        // Tiles that land on whole pixels at their raster's own size are copied, which filtering would only slow down.
+        SKRect first = painter.Matrix.MapRect(new SKRect(area.Left, area.Bottom - tile.Y, area.Left + tile.X, area.Bottom));
+        bool isCopied = painter.IsUpright && IsWhole(first) && raster.Size == (MathF.Round(first.Width), MathF.Round(first.Height));
+        SKSamplingOptions sampling = isCopied ? SKSamplingOptions.Default : Smooth;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(area);
         for (float bottom = area.Bottom; bottom > area.Top; bottom -= tile.Y)
         {
             for (float left = area.Left; left < area.Right; left += tile.X)
-                painter.Canvas.DrawImage(raster.Image, new SKRect(left, bottom - tile.Y, left + tile.X, bottom), Smooth, paint);
+                painter.Canvas.DrawImage(raster.Image, new SKRect(left, bottom - tile.Y, left + tile.X, bottom), sampling, paint);
         }
 
         painter.Canvas.Restore();
     }
+
+    private static bool IsWhole(SKRect rect) =>
+        IsWhole(rect.Left) && IsWhole(rect.Top) && IsWhole(rect.Right) && IsWhole(rect.Bottom);
+
+    private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < WholeWithinPixels;
 
     private void ClipToFill(SKCanvas canvas, SKRect area)
     {

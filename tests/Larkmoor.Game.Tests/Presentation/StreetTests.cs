@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.Presentation.Street;
+using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Presentation;
 
@@ -38,5 +39,27 @@ public class StreetTests : IsolatedTest
 
         Assert.Equal(3 + 4, seen.Count);
         Assert.Empty(Misses.All);
+    }
+
+    [Fact]
+    public void TheStillStreetIsDrawnAgainAsTheLightChanges()
+    {
+        Assert.Equal(SkyAt(dayClock01: 1, after: 0.2f), SkyAt(dayClock01: 1));
+        Assert.NotEqual(SkyAt(dayClock01: 0.2f), SkyAt(dayClock01: 1));
+    }
+
+    /// <summary>Pixels high above the pavement, where only the sky and the houses are, at one time of day, perhaps after another.</summary>
+    private static SKColor[] SkyAt(float dayClock01, float? after = null)
+    {
+        OutdoorStreetWeatherPresenter.SetDayAndClockState(day: 1, dayClock01: after ?? dayClock01);
+        Node street = StreetScene.Build(Place.Box(0, 0, 1920, 480));
+        using var host = WindowlessHost.Show(street);
+        FrameCapture.Render(street, Viewport.FullSize).Dispose();
+
+        OutdoorStreetWeatherPresenter.SetDayAndClockState(day: 1, dayClock01);
+        host.Step();
+        using SKImage frame = FrameCapture.Render(street, Viewport.FullSize);
+        using SKPixmap pixels = frame.PeekPixels();
+        return [.. Enumerable.Range(1, 9).Select(i => pixels.GetPixelColor(i * 190, 20 + i * 20))];
     }
 }

@@ -11,7 +11,12 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
     private static bool _isRainy;
     private static float _dayClock01;
 
+    private StreetLight? _shown;
+
     static OutdoorStreetWeatherPresenter() => StaticState.Register(() => SetDayAndClockState(day: 1, dayClock01: 0));
+
+    /// <summary>The sky, the houses, their wash and their windows, drawn again only when the light changes.</summary>
+    public required CachedLayer Still { get; init; }
 
     public required Image Sky { get; init; }
 
@@ -34,10 +39,7 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
     protected override void LateUpdate()
     {
         StreetLight light = StreetLight.At(_dayClock01, _isRainy);
-        Sky.Colour = light.Sky;
-        Houses.Colour = light.Street;
-        WeatherTint.Colour = light.Tint;
-        WindowGlow.Colour = Lamplight.WithAlpha(light.Glow);
+        Light(light.Rounded());
         Traffic.Update(Time.Delta, Time.Now, Node.Size.X, light.Street, _isRainy);
 
         Rain.Node.Active = _isRainy;
@@ -46,5 +48,19 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
 
         Rain.Colour = RainColour;
         Rain.ShowFrame(SpriteAssetCatalog.LoadSpriteSequence("Counter/rain_streaks", 3), (int)(Time.Now * RainFps));
+    }
+
+    /// <summary>The light drifts a little every frame, but the still picture is drawn again only once that shows.</summary>
+    private void Light(StreetLight light)
+    {
+        if (light == _shown)
+            return;
+
+        _shown = light;
+        Sky.Colour = light.Sky;
+        Houses.Colour = light.Street;
+        WeatherTint.Colour = light.Tint;
+        WindowGlow.Colour = Lamplight.WithAlpha(light.Glow);
+        Still.Invalidate();
     }
 }

@@ -8,6 +8,7 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
     private const float Afternoon = 0.4f;
     private const float Sundown = 0.72f;
     private const float RainDarkens = 0.52f;
+    private const float ChannelSteps = 255;
 
     private static readonly StreetLight Day =
         new(new(0.85f, 0.96f, 0.94f), Colour.White, new(0.96f, 0.5f, 0.34f, 0), 0);
@@ -29,6 +30,13 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
             ? Blend(Day, Sunset, Maths.InverseLerp(Afternoon, Sundown, dayClock01))
             : Blend(Sunset, Night, Maths.InverseLerp(Sundown, 1, dayClock01));
     }
+
+    /// <summary>Every channel to the nearest of the 256 steps that a screen shows, so that a change too small to see is none.</summary>
+    public StreetLight Rounded() => new(Rounded(Sky), Rounded(Street), Rounded(Tint), Rounded(Glow));
+
+    private static Colour Rounded(Colour colour) => new(Rounded(colour.R), Rounded(colour.G), Rounded(colour.B), Rounded(colour.A));
+
+    private static float Rounded(float channel) => MathF.Round(channel * ChannelSteps) / ChannelSteps;
 
     private static StreetLight Blend(StreetLight from, StreetLight to, float progress)
     {

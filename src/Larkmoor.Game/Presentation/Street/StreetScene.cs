@@ -20,16 +20,21 @@ public static class StreetScene
         return new Node("OutdoorStreet", place)
         {
             new Mask { Openings = openings },
-            Ui.Decal("OutdoorSky_Bg", Place.Fill, "Counter/street_sky").As(out Node sky),
-            Ui.Decal("OutdoorStreet_Bg", Place.Fill, "Counter/street_houses").As(out Node houses).Containing(
-                new Node("OutdoorWeatherTint_Overlay") { Opacity = TintStrength }.With(new Image { TakesHits = false }.As(out Image tint)),
-                Ui.Decal("OutdoorNightWindows_Glow", Place.Fill, "Counter/street_window_glow").As(out Node glow),
+
+            // What holds still between changes of the light is drawn once into a picture of its own.
+            new Node("OutdoorStreet_Still") { new CachedLayer().As(out CachedLayer still) }.Containing(
+                Ui.Decal("OutdoorSky_Bg", Place.Fill, "Counter/street_sky").As(out Node sky),
+                Ui.Decal("OutdoorStreet_Bg", Place.Fill, "Counter/street_houses").As(out Node houses).Containing(
+                    new Node("OutdoorWeatherTint_Overlay") { Opacity = TintStrength }.With(new Image { TakesHits = false }.As(out Image tint)),
+                    Ui.Decal("OutdoorNightWindows_Glow", Place.Fill, "Counter/street_window_glow").As(out Node glow))),
+            new Node("OutdoorStreet_Moving").Containing(
                 second.Root,
                 first.Root,
                 Ui.Decal("StreetVehicle_Animated", onRoad, Traffic.FirstVehicle).As(out Node vehicle),
                 new Node("OutdoorRain_Overlay") { new Image { Mode = ImageMode.Tiled, TakesHits = false }.As(out Image rain) }),
             new OutdoorStreetWeatherPresenter
             {
+                Still = still,
                 Sky = sky.Image,
                 Houses = houses.Image,
                 WeatherTint = tint,
