@@ -31,12 +31,30 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         // In a window the screens' code is compiled while the loading bar runs, rather than when each screen first shows.
         // A published build has most of it precompiled already; a developer's build has none of it.
         if (RunMode.HasWindow)
-            _ = CodeWarmUp.Start(CompiledAhead);
+            _ = CodeWarmUp.Start(CompiledAhead).ContinueWith(_ => WarmSaveFormats(), TaskScheduler.Default);
 
         AdService.EnsurePreloadStarted();
         SpriteAtlasLateBinding.PreloadAllAtlases();
         _ = BakeryCatalog.AllItems;
         SpriteAssetCatalog.GetPaperDoilySprite();
+    }
+
+    /// <summary>
+    /// Writes and reads back an empty save of each mode, in memory only, so that the first real save, when the day starts,
+    /// does not build the serialiser's machinery for these records in the middle of a frame.
+    /// </summary>
+    private static void WarmSaveFormats()
+    {
+        try
+        {
+            _ = RecordJson.FromJson<BakerySaveData>(RecordJson.ToJson(new BakerySaveData(), pretty: true));
+            _ = RecordJson.FromJson<Chapter1SaveData>(RecordJson.ToJson(new Chapter1SaveData()));
+        }
+        catch (Exception exception)
+        {
+            // Nobody awaits this, so it would otherwise go unseen; the real save will meet the same fault and report it.
+            Log.Error($"[WarmUp] {exception}");
+        }
     }
 
     public static WarmUp Measure(float elapsed) =>
