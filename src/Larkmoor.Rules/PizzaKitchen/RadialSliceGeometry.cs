@@ -7,6 +7,11 @@ public static partial class RadialSliceGeometry
 
     private const float HalfTurn = 180;
     private const float DefaultSeparation = 22;
+
+    // Untuned, two cuts keep apart by an even gap shared out this many times, within these bounds.
+    private const float SeparationsInEvenGap = 2.5f;
+    private const float LeastSeparation = 10;
+    private const float MostSeparation = 30;
     private const float ShortestSwipe = 72;
     private const float CentreRadius = 30;
 
@@ -33,7 +38,7 @@ public static partial class RadialSliceGeometry
             return DefaultSeparation;
 
         float tuned = Chapter1TuningConfig.GetSliceOption(2 * targetCuts).MinSeparationDeg;
-        return tuned > 0 ? tuned : Math.Clamp(HalfTurn / (2.5f * targetCuts), 10, 30);
+        return tuned > 0 ? tuned : Math.Clamp(HalfTurn / (SeparationsInEvenGap * targetCuts), LeastSeparation, MostSeparation);
     }
 
     /// <summary>Whether one of the cuts lies too close to that angle for another to go there.</summary>

@@ -6,6 +6,8 @@ namespace Larkmoor.Rules.PizzaKitchen.Judging;
 public static class ToppingDistributionAnalyzer
 {
     private const int Sectors = 6;
+    private const float FullTurn = 360;
+    private const float SectorDegrees = FullTurn / Sectors;
     private const float IdealPieces = 18;
     private const float IdealPiecesOnAHalf = 9;
     private const int FewestPieces = 12;
@@ -18,7 +20,7 @@ public static class ToppingDistributionAnalyzer
 
     /// <summary>Sector 0 lies around the +x axis, and the numbers rise counter-clockwise.</summary>
     private static int GetSectorIndex(Vec2 point) =>
-        Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + 390) % 360 / 60) % Sectors;
+        Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + (FullTurn + SectorDegrees / 2)) % FullTurn / SectorDegrees) % Sectors;
 
     /// <summary>Judges a sauce or the cheese.</summary>
     public static Finding EvaluateBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
