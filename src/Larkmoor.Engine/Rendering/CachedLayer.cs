@@ -6,12 +6,17 @@ namespace Larkmoor.Engine.Rendering;
 /// <summary>
 /// Draws its node and everything below it once into a picture of its own, and from then on that one picture, until told
 /// that something below has changed. For many small things that hold still and change seldom, or only by one more on top,
-/// like the dabs of a painted surface. Whatever reaches outside the node's rectangle is cut off.
+/// like the dabs of a painted surface. Whatever reaches farther outside the node's rectangle than <see cref="Margin"/> is cut off.
 /// </summary>
 public sealed class CachedLayer : Behaviour
 {
     private LayerPicture? _onCpu;
     private LayerPicture? _onGpu;
+
+    /// <summary>How far, in the node's own units, what lies below may reach outside the node's rectangle.</summary>
+    public float Margin { get; init; }
+
+    internal Rect Extent => new(Node.Rect.Min - Vec2.All(Margin), Node.Rect.Size + Vec2.All(2 * Margin));
 
     /// <summary>Redraws everything below at the next frame.</summary>
     public void Invalidate()

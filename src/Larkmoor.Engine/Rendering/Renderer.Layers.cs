@@ -26,15 +26,15 @@ public sealed partial class Renderer
 
         if (picture.NeedsRedraw(toPixels, _painter.IsStill))
         {
-            if (!picture.Begin(node.Rect, toPixels))
+            if (!picture.Begin(layer.Extent, toPixels))
                 return false;
 
-            PaintInto(picture, node, node.Children);
+            PaintInto(picture, layer, node.Children);
         }
         else if (picture.AddedOnTop.Count > 0)
         {
             picture.BeginAdding();
-            PaintInto(picture, node, picture.AddedOnTop);
+            PaintInto(picture, layer, picture.AddedOnTop);
         }
 
         Composite(picture, toPixels, opacity);
@@ -42,15 +42,17 @@ public sealed partial class Renderer
     }
 
     /// <summary>Draws the layer's own graphic unless only adding, and those of its children, into its picture.</summary>
-    private void PaintInto(LayerPicture picture, Node node, IReadOnlyList<Node> children)
+    private void PaintInto(LayerPicture picture, CachedLayer layer, IReadOnlyList<Node> children)
     {
+        Node node = layer.Node;
+        Rect extent = layer.Extent;
         (SKCanvas canvas, Matrix3x2 toPixels, bool isStill) = (_painter.Canvas, _toPixels, _painter.IsStill);
         (_painter.Canvas, _toPixels, _painter.IsStill, _isInLayer) = (picture.Canvas, picture.WorldToPicture(node.WorldMatrix), true, true);
         try
         {
             int saved = _painter.Canvas.Save();
             EnterLocalSpace(node);
-            _painter.Canvas.ClipRect(_painter.Area);
+            _painter.Canvas.ClipRect(new SKRect(extent.Min.X, -extent.Max.Y, extent.Max.X, -extent.Min.Y));
             if (children == node.Children && node.Get<Graphic>() is { Enabled: true } graphic)
                 DrawGraphic(graphic, opacity: 1);
 

@@ -47,6 +47,31 @@ public class CachedLayerTests : IsolatedTest
     }
 
     [Fact]
+    public void A_layer_moved_between_pixels_is_stretched_until_it_holds_still_and_then_drawn_afresh()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        using var renderer = new Renderer();
+        Frame().Dispose();
+
+        _surface.Position += (0.5f, 0);
+        using SKImage moving = Frame();
+        for (int i = 0; i < 10; i++)
+            Frame().Dispose();
+
+        using SKImage settled = Frame();
+        _layer.Enabled = false;
+        using SKImage afresh = Frame();
+        Assert.True(WorstDifference(afresh, moving) > RoundingLevels, "a moving layer should be stretched, not redrawn");
+        AssertSame(afresh, settled, "the layer once it holds still");
+
+        SKImage Frame()
+        {
+            renderer.DrawFrame(surface.Canvas, _root, Viewport.FullSize);
+            return surface.Snapshot();
+        }
+    }
+
+    [Fact]
     public void A_cached_layer_draws_a_change_below_it_only_when_told()
     {
         using SKImage before = Render();
@@ -83,13 +108,19 @@ public class CachedLayerTests : IsolatedTest
 
     private static void AssertSame(SKImage expected, SKImage actual, string what)
     {
+        int worst = WorstDifference(expected, actual);
+        Assert.True(worst <= RoundingLevels, $"{what} is off by {worst} levels");
+    }
+
+    private static int WorstDifference(SKImage expected, SKImage actual)
+    {
         using SKPixmap a = expected.PeekPixels(), b = actual.PeekPixels();
         ReadOnlySpan<byte> x = a.GetPixelSpan(), y = b.GetPixelSpan();
         int worst = 0;
         for (int i = 0; i < x.Length; i++)
             worst = Math.Max(worst, Math.Abs(x[i] - y[i]));
 
-        Assert.True(worst <= RoundingLevels, $"{what} is off by {worst} levels");
+        return worst;
     }
 
     private static SKColor PixelAt(SKImage image, Node node)

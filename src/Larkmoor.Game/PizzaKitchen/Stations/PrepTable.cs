@@ -13,6 +13,9 @@ internal sealed class PrepTable
     private const float WideLeft = 60;
     private const float IdleButtonOpacity = 0.4f;
 
+    /// <summary>The wheat rack stands out over the table's back edge, and a picked bin swells a little.</summary>
+    private const float FixturesReach = 100;
+
     private static readonly TableRect NarrowPizzaSpot = new(382.2f, 184, 548.8f, 414);
     private static readonly TableRect WidePizzaSpot = NarrowPizzaSpot with { X = 315.6f };
 
@@ -25,6 +28,9 @@ internal sealed class PrepTable
     ];
 
     private readonly Node _pizzaSpot;
+
+    /// <summary>The wood, the props and the bins change only when a bin is picked or the table is laid out, so they are kept in one picture.</summary>
+    private readonly CachedLayer _fixtures = new() { Margin = FixturesReach };
     private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", Place.Fill, Art + prop.Sprite))];
 
     public PrepTable(Node ovenInlet, KitchenView view)
@@ -42,9 +48,7 @@ internal sealed class PrepTable
         };
         Node = new Node("PrepTable")
         {
-            new Image(Art + "prep_table") { TakesHits = false },
-            _props,
-            Bins.Select(bin => bin.Node),
+            new Node("Fixtures") { _fixtures, new Image(Art + "prep_table") { TakesHits = false }, _props, Bins.Select(bin => bin.Node) },
             Tray.Node,
             Ui.IconButton("TrashPizza_Button", PlaceOf(new(131, 20, 120, 120)), Art + "scrap_hole").As(out Node trash),
             _pizzaSpot,
@@ -112,6 +116,7 @@ internal sealed class PrepTable
             (prop.Active, prop.Place) = (free != default, PlaceOf(free));
         }
 
+        _fixtures.Invalidate();
         RefreshStock(save);
     }
 

@@ -67,11 +67,13 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
         (_marker.Active, _popLeft) = (selected, selected ? PopSeconds : 0);
         _pan.Image.Sprite = SpriteAssetCatalog.GetSprite(Art, selected ? "bin_pan_selected" : "bin_pan");
         _restingTool?.Active = !selected;
+        Repaint();
     }
 
     /// <summary>A lid on what is not to be had, and a count of the eggplants from the pot.</summary>
     public void ShowStock(Chapter1SaveData save)
     {
+        Repaint();
         _lid.Active = !IsIngredientUnlocked(IngredientId, save);
         Node.Button.Interactable = !_lid.Active;
         _badge.Active = IngredientId == Eggplant && save.FreeEggplantStock > 0;
@@ -85,8 +87,16 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     protected override void Update()
     {
         _popLeft = MathF.Max(0, _popLeft - Time.Delta);
-        Node.Scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
+        Vec2 scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
+        if (scale == Node.Scale)
+            return;
+
+        Node.Scale = scale;
+        Repaint();
     }
+
+    /// <summary>The table keeps its bins in one picture, which has to be told of every change.</summary>
+    private void Repaint() => Node.GetInParents<CachedLayer>()?.Invalidate();
 
     private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : $"Kitchen/ladle_{layerId}";
 }
