@@ -30,14 +30,11 @@ public static class Kit
     public const string IconBack = "UI/Kit/icon_back";
     public const string IconCheck = "UI/Kit/icon_check";
     public const string IconLock = "UI/Kit/icon_lock";
-    public const string IconPlus = "UI/Kit/icon_plus";
     public const string IconPlayVideo = "UI/Kit/icon_play_video";
     public const string IconStar = "UI/Kit/icon_star";
     public const string IconHeart = "UI/Kit/icon_heart";
     public const string IconCoin = "UI/Kit/icon_coin";
     public const string IconGem = "UI/Kit/icon_gem";
     public const string IconGear = "UI/Kit/icon_gear";
-    public const string IconPause = "UI/Kit/icon_pause";
-    public const string IconGlobe = "UI/Kit/icon_globe";
     public const string Hand = "UI/Kit/hand";
 }

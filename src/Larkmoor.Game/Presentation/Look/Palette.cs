@@ -14,7 +14,6 @@ public static class Palette
     public static readonly Colour Leaf = Colour.Hex(0x3C7F4A);
     public static readonly Colour Butter = Colour.Hex(0xFFE29A);
     public static readonly Colour Lilac = Colour.Hex(0xCFC4EC);
-    public static readonly Colour Wood = Colour.Hex(0xE0A971);
 
     /// <summary>What lies over the screen behind a modal.</summary>
     public static readonly Colour Dim = Colour.Hex(0x3A2219, alpha: 0.6f);
