@@ -11,6 +11,9 @@ namespace Larkmoor.Game.Counter;
 /// <summary>The parts of the counter screen that its view and its presenters work on.</summary>
 public sealed record CounterNodes
 {
+    /// <summary>The picture of the walls, the floor and the fittings, to be drawn again when one of them changes.</summary>
+    public required CachedLayer Room { get; init; }
+
     public required Image Floor { get; init; }
 
     public required IReadOnlyList<Image> Walls { get; init; }

@@ -19,6 +19,12 @@ internal static class CounterScene
     private static readonly Vec2 StreetSize = (1920, 480);
 
     /// <summary>
+    /// The walls, the floor and the fittings hold still, so they are drawn once into a picture of their own. It stops
+    /// just below the countertop's ink rim, which hides the rest of the floor.
+    /// </summary>
+    private static readonly Vec2 RoomSize = (1920, 923);
+
+    /// <summary>
     /// The holes in the wall art, the shop window and the door's glass, with a unit to spare for their soft edges. The
     /// street is drawn only there, as the walls hide the rest of it.
     /// </summary>
@@ -33,10 +39,11 @@ internal static class CounterScene
             // The street and the walls.
             StreetScene.Build(Place.Box(0, StreetTop, StreetSize.X, StreetSize.Y), StreetOpenings),
             decor.Outside,
-            Ui.Panel("LeftBrickWall", Place.Box(0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
-            Ui.Panel("RightBrickWall", Place.Box(1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
-            Ui.Panel("CheckeredTileFloor", Place.Box(0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
-            Ui.Panel("RoomFittings", Place.Box(0, 0, 1920, 920), "Counter/Room/fittings"),
+            new Node("Counter_Room", Place.Box(0, 0, RoomSize.X, RoomSize.Y)) { new CachedLayer().As(out CachedLayer room) }.Containing(
+                Ui.Panel("LeftBrickWall", Place.Box(RoomSize, 0, 0, 1290, 680), "Counter/Room/wall_left").As(out Node leftWall),
+                Ui.Panel("RightBrickWall", Place.Box(RoomSize, 1280, 0, 640, 680), "Counter/Room/wall_right").As(out Node rightWall),
+                Ui.Panel("CheckeredTileFloor", Place.Box(RoomSize, 0, 670, 1920, 410), "Counter/Room/floor").As(out Node floor),
+                Ui.Panel("RoomFittings", Place.Box(RoomSize, 0, 0, 1920, 920), "Counter/Room/fittings")),
 
             // What hangs on the walls.
             decor.InRoom,
@@ -81,6 +88,7 @@ internal static class CounterScene
 
         return panel.With(new CounterView(new CounterNodes
         {
+            Room = room,
             Floor = floor.Image,
             Walls = [leftWall.Image, rightWall.Image],
             Countertop = countertop.Image,

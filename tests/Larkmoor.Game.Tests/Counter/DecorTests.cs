@@ -3,6 +3,7 @@ using Larkmoor.Dev.Host;
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Game.Tests.Flow;
+using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Counter;
 
@@ -26,6 +27,7 @@ public sealed class DecorTests : FlowTest
         Assert.Equal(["diner_colorful_01", "diner_pink_02", "diner_pink_03"], Decor.Tables.Select(DinerOf));
         Assert.Equal("carpet_red", Counter.Nodes.Floor.Sprite!.Name);
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Sprite);
+        SKColor carpet = FloorColour();
 
         foreach (string id in Save.UnlockedUpgrades.Where(id => BakeryProgressionService.IsDecorationActive(Save, id)).ToList())
             BakeryProgressionService.ToggleDecorationActive(Save, id);
@@ -33,7 +35,16 @@ public sealed class DecorTests : FlowTest
 
         Assert.DoesNotContain(Bought.Concat(Decor.Tables.Select(table => table.Node)), prop => prop.Active);
         Assert.Equal(("floor", "register_default"), (Counter.Nodes.Floor.Sprite!.Name, Decor.Register.Image.Sprite!.Name));
+        Assert.NotEqual(carpet, FloorColour());
         Assert.True(Decor.TipJar.Image.Enabled);
+
+        // Drawn through the room's kept picture, which must follow the new floor.
+        SKColor FloorColour()
+        {
+            using SKImage frame = FrameCapture.Render(Host.Canvas, Viewport.FullSize);
+            using SKPixmap pixels = frame.PeekPixels();
+            return pixels.GetPixelColor(1900, 905);
+        }
 
         static string DinerOf(DiningTable table) => table.Animated.Diner.Sprite!.Name.Replace("_idle", "").Replace("_eat", "");
     }

@@ -49,6 +49,7 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
         Show(nodes.Walls[0], Room + "wall_left" + paper);
         Show(nodes.Walls[1], Room + "wall_right" + paper);
 
+        nodes.Room.Invalidate();
         _decor.FloorClock.Active = IsOn(DecorIds.FloorClock);
         _decor.TulipCanvas.Active = IsOn(DecorIds.TulipCanvas);
     }
