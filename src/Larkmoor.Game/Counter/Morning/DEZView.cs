@@ -6,6 +6,7 @@ namespace Larkmoor.Game.Counter.Morning;
 public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPage sponsor) : Behaviour
 {
     private const float MidTurnVoiceSeconds = 1.15f;
+    private const float PrepareDelaySeconds = 0.3f;
 
     private DEZBroadcastData? _currentBroadcastData;
     private int _dialogueStep;
@@ -37,15 +38,24 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
             stinger.Play();
     }
 
-    /// <summary>Dresses the hidden screen for its first turn, so that its pictures are made before it is shown.</summary>
+    /// <summary>
+    /// Dresses the hidden screen for its first turn, so that its pictures are made before it is shown. It waits a moment,
+    /// so as not to lengthen the first frame of the screen that asks, and does nothing once the show has begun.
+    /// </summary>
     public void Prepare(DEZBroadcastData? broadcastData)
     {
         if (broadcastData is null || !RunMode.HasWindow)
             return;
 
-        DEZBroadcastPresenter.SetStage(studio, broadcastData);
-        DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, 0);
-        _ = SpritePreloader.WarmAhead(Node);
+        Timers.After(PrepareDelaySeconds, () =>
+        {
+            if (Node.Active)
+                return;
+
+            DEZBroadcastPresenter.SetStage(studio, broadcastData);
+            DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, 0);
+            _ = SpritePreloader.WarmAhead(Node);
+        });
     }
 
     private void HandleAdvanceBroadcastOrOpenSponsor()
