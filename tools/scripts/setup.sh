@@ -53,7 +53,7 @@ build_quietly() {
 
 # Names, sizes and times of what a build reads; taken before it starts, so that an edit made during it counts.
 build_inputs() {
-    find src tools/Larkmoor.Dev Directory.Build.props Directory.Build.targets Directory.Packages.props BannedSymbols.txt \
+    find src tools/Larkmoor.Dev Directory.Build.props Directory.Build.targets Directory.Packages.props BannedSymbols.txt .editorconfig \
         -printf '%p %s %T@\n' 2>/dev/null
 }
 
