@@ -35,9 +35,6 @@ internal sealed class LayerPicture(GRRecordingContext? context) : IDisposable
 
     public IReadOnlyList<Node> AddedOnTop => _addedOnTop;
 
-    /// <summary>The picture's top left pixel on the surface it was drawn for.</summary>
-    private SKPointI Origin { get; set; }
-
     public void Invalidate()
     {
         _isStale = true;
@@ -89,11 +86,12 @@ internal sealed class LayerPicture(GRRecordingContext? context) : IDisposable
     /// <summary>The canvas to draw on between begin and end.</summary>
     public SKCanvas Canvas => _surface!.Canvas;
 
-    /// <summary>From the canvas to the picture's pixels, for a layer whose own space lies on the canvas as <paramref name="nodeToWorld"/> says.</summary>
-    public Matrix3x2 WorldToPicture(Matrix3x2 nodeToWorld) =>
-        Matrix3x2.Invert(nodeToWorld, out Matrix3x2 worldToNode)
-            ? worldToNode * _drawnAt * Matrix3x2.CreateTranslation(-Origin.X, -Origin.Y)
-            : Matrix3x2.Identity;
+    /// <summary>From the canvas to the pixels of the frame the picture was drawn for, for a layer whose own space lies on the canvas as <paramref name="nodeToWorld"/> says.</summary>
+    public Matrix3x2 WorldToPixelsThen(Matrix3x2 nodeToWorld) =>
+        Matrix3x2.Invert(nodeToWorld, out Matrix3x2 worldToNode) ? worldToNode * _drawnAt : Matrix3x2.Identity;
+
+    /// <summary>The picture's top left pixel on the frame it was drawn for.</summary>
+    public SKPointI Origin { get; private set; }
 
     public void End()
     {

@@ -20,8 +20,11 @@ internal sealed class Painter : IDisposable
     /// <summary>The node's rectangle.</summary>
     public SKRect Area { get; set; }
 
-    /// <summary>From the node's space to the surface's pixels.</summary>
+    /// <summary>From the node's space to the frame's pixels.</summary>
     public SKMatrix Matrix { get; set; }
+
+    /// <summary>Where the canvas's top left pixel lies on the frame: away from zero while drawing into a cached layer's picture.</summary>
+    public SKPointI Offset { get; set; }
 
     /// <summary>Neither turned nor mirrored.</summary>
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
@@ -36,6 +39,10 @@ internal sealed class Painter : IDisposable
 
     /// <summary>A single picture rather than one frame of many: nothing may wait for a later frame to be sharp.</summary>
     public bool IsStill { get; set; }
+
+    /// <summary>Places the canvas by a matrix to the frame's pixels, so that a layer's picture comes out as the frame would.</summary>
+    public void SetMatrix(SKMatrix toFrame) =>
+        Canvas.SetMatrix(Offset == default ? toFrame : toFrame.PostConcat(SKMatrix.CreateTranslation(-Offset.X, -Offset.Y)));
 
     public SKPaint Solid(Colour colour) => Prepare(colour, filter: null);
 

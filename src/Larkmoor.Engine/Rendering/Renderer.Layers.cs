@@ -29,12 +29,12 @@ public sealed partial class Renderer
             if (!picture.Begin(layer.Extent, toPixels))
                 return false;
 
-            PaintInto(picture, layer, node.Children);
+            PaintInto(picture, layer, node.Children, toPixels);
         }
         else if (picture.AddedOnTop.Count > 0)
         {
             picture.BeginAdding();
-            PaintInto(picture, layer, picture.AddedOnTop);
+            PaintInto(picture, layer, picture.AddedOnTop, toPixels);
         }
 
         Composite(picture, toPixels, opacity);
@@ -42,12 +42,17 @@ public sealed partial class Renderer
     }
 
     /// <summary>Draws the layer's own graphic unless only adding, and those of its children, into its picture.</summary>
-    private void PaintInto(LayerPicture picture, CachedLayer layer, IReadOnlyList<Node> children)
+    /// <remarks>
+    /// They are placed as on the frame and only then shifted by whole pixels onto the picture, so that what snaps to the
+    /// frame's pixels snaps alike. A layer that has since moved by a fraction takes them where it lay when it was drawn.
+    /// </remarks>
+    private void PaintInto(LayerPicture picture, CachedLayer layer, IReadOnlyList<Node> children, Matrix3x2 toPixels)
     {
-        Node node = layer.Node;
-        Rect extent = layer.Extent;
-        (SKCanvas canvas, Matrix3x2 toPixels, bool isStill) = (_painter.Canvas, _toPixels, _painter.IsStill);
-        (_painter.Canvas, _toPixels, _painter.IsStill, _isInLayer) = (picture.Canvas, picture.WorldToPicture(node.WorldMatrix), true, true);
+        (Node node, Rect extent) = (layer.Node, layer.Extent);
+        (SKCanvas canvas, Matrix3x2 worldToPixels, bool isStill) = (_painter.Canvas, _toPixels, _painter.IsStill);
+        SKPointI? topLeft = picture.WholePixelsTo(toPixels);
+        _toPixels = topLeft is null ? picture.WorldToPixelsThen(node.WorldMatrix) : _toPixels;
+        (_painter.Canvas, _painter.Offset, _painter.IsStill, _isInLayer) = (picture.Canvas, topLeft ?? picture.Origin, true, true);
         try
         {
             int saved = _painter.Canvas.Save();
@@ -64,7 +69,7 @@ public sealed partial class Renderer
         }
         finally
         {
-            (_painter.Canvas, _toPixels, _painter.IsStill, _isInLayer) = (canvas, toPixels, isStill, false);
+            (_painter.Canvas, _toPixels, _painter.Offset, _painter.IsStill, _isInLayer) = (canvas, worldToPixels, default, isStill, false);
         }
     }
 

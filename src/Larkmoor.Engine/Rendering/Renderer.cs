@@ -120,7 +120,7 @@ public sealed partial class Renderer : IDisposable
     {
         Matrix3x2 m = FlipY * node.WorldMatrix * _toPixels;
         _painter.Matrix = ToSkia(m);
-        _painter.Canvas.SetMatrix(_painter.Matrix);
+        _painter.SetMatrix(_painter.Matrix);
         _painter.PixelScale = (new Vec2(m.M11, m.M12).Length, new Vec2(m.M21, m.M22).Length);
 
         Rect rect = node.Rect;

@@ -97,7 +97,7 @@ public sealed partial class Image
         SKRectI whole = SKRectI.Round(onSurface);
         if (isAtRest && painter.IsUpright && raster.Size == (whole.Width, whole.Height))
         {
-            painter.Canvas.SetMatrix(SKMatrix.CreateTranslation(whole.Left, whole.Top));
+            painter.SetMatrix(SKMatrix.CreateTranslation(whole.Left, whole.Top));
             DrawPatches(painter, raster, SKSamplingOptions.Default, paint);
             return;
         }

@@ -13,9 +13,6 @@ internal sealed class PrepTable
     private const float WideLeft = 60;
     private const float IdleButtonOpacity = 0.4f;
 
-    /// <summary>The wheat rack stands out over the table's back edge, and a picked bin swells a little.</summary>
-    private const float FixturesReach = 100;
-
     private static readonly TableRect NarrowPizzaSpot = new(382.2f, 184, 548.8f, 414);
     private static readonly TableRect WidePizzaSpot = NarrowPizzaSpot with { X = 315.6f };
 
@@ -29,8 +26,8 @@ internal sealed class PrepTable
 
     private readonly Node _pizzaSpot;
 
-    /// <summary>The wood, the props and the bins change only when a bin is picked or the table is laid out, so they are kept in one picture.</summary>
-    private readonly CachedLayer _fixtures = new() { Margin = FixturesReach };
+    /// <summary>The wood and the props change only when the table is laid out, so they are kept in one picture. Each bin keeps its own.</summary>
+    private readonly CachedLayer _fixtures = new();
     private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", Place.Fill, Art + prop.Sprite))];
 
     public PrepTable(Node ovenInlet, KitchenView view)
@@ -48,7 +45,8 @@ internal sealed class PrepTable
         };
         Node = new Node("PrepTable")
         {
-            new Node("Fixtures") { _fixtures, new Image(Art + "prep_table") { TakesHits = false }, _props, Bins.Select(bin => bin.Node) },
+            new Node("Fixtures") { _fixtures, new Image(Art + "prep_table") { TakesHits = false }, _props },
+            Bins.Select(bin => bin.Node),
             Tray.Node,
             Ui.IconButton("TrashPizza_Button", PlaceOf(new(131, 20, 120, 120)), Art + "scrap_hole").As(out Node trash),
             _pizzaSpot,

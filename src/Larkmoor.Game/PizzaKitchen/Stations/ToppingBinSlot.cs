@@ -9,6 +9,9 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     private const float PopSeconds = 0.18f;
     private const float PopSwell = 0.08f;
 
+    /// <summary>How far the wheat rack's tag hangs below the rack.</summary>
+    private const float TagOverhang = 10;
+
     private static readonly Vec2 HeapSize = (360, 280);
 
     private readonly Node _pan;
@@ -17,6 +20,9 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     private readonly Node _lid;
     private readonly Node _badge;
     private readonly Node _gauge;
+
+    /// <summary>The pan, its heap and its tag change only when picked or stocked; the pop only moves the picture.</summary>
+    private readonly CachedLayer _picture = new() { Margin = TagOverhang };
     private float _popLeft;
 
     public ToppingBinSlot(string ingredientId)
@@ -28,6 +34,7 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
             Image.HitArea(),
             new Button(),
             this,
+            _picture,
             new Node("Well", Place.Fill.Inset(12, 12, 12, 20), active: !isRack)
             {
                 new Mask(),
@@ -87,16 +94,10 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     protected override void Update()
     {
         _popLeft = MathF.Max(0, _popLeft - Time.Delta);
-        Vec2 scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
-        if (scale == Node.Scale)
-            return;
-
-        Node.Scale = scale;
-        Repaint();
+        Node.Scale = Vec2.All(1 + PopSwell * Ease.Arc(_popLeft / PopSeconds));
     }
 
-    /// <summary>The table keeps its bins in one picture, which has to be told of every change.</summary>
-    private void Repaint() => Node.GetInParents<CachedLayer>()?.Invalidate();
+    private void Repaint() => _picture.Invalidate();
 
     private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : $"Kitchen/ladle_{layerId}";
 }
