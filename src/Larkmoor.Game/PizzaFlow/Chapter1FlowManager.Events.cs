@@ -22,6 +22,7 @@ public sealed partial class Chapter1FlowManager
         Views.Kitchen.OnIngredientCostIncurred = HandleIngredientCostIncurred;
         Views.Kitchen.OnBoxAndServeRequested = HandleKitchenBoxCompleted;
         Views.Kitchen.OnKitchenStateChanged = _saveCoordinator.RequestCheckpoint;
+        Views.Kitchen.IsNoticeShowing = () => Views.Hud.Toast.IsShowingHigh;
 
         Views.Receipt.OnPurchaseRequested = HandleShopPurchase;
         Views.Receipt.OnProceedToNextDayClicked = StartCurrentDayWithDEZ;

@@ -14,6 +14,9 @@ public sealed partial class KitchenView
     /// <summary>The pizza or the stage has changed in a way worth saving.</summary>
     public Action? OnKitchenStateChanged { get; set; }
 
+    /// <summary>Whether the day's own notice holds the row under the pills, where the lesson banner would lie beneath it.</summary>
+    public Func<bool> IsNoticeShowing { get; set; } = () => false;
+
     /// <summary>What runs the pizza stations. The bakery has none.</summary>
     private PizzaStationController PizzaStation =>
         field ??= Node.Get<PizzaStationController>() ?? throw new InvalidOperationException("This kitchen makes no pizza.");

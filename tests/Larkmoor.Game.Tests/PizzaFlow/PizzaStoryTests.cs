@@ -35,4 +35,18 @@ public sealed class PizzaStoryTests : PizzaFlowTest
 
         Assert.Equal(6, SaveDataRepository.PeekSlot(0)!.PizzaGems);
     }
+
+    [Fact]
+    public void TheSecondPizzasLessonWaitsUntilTheNoticeOfTheFirstHasGone()
+    {
+        OpenShop(day: 8);
+        Player.PlayUntil(() => Flow.Day.Order!.OrderId == "d8_two_pizzas_intro", "the lesson for two");
+        PlayTo(GameFlowState.KitchenMaking);
+        BoxPerfectPizza();
+
+        Host.UntilText("Pizza 1/2 Boxed!");
+        Assert.False(Host.Shows("[Pizza 2/2]"));
+        Host.UntilText("[Pizza 2/2]");
+        Assert.False(Host.Shows("Pizza 1/2 Boxed!"));
+    }
 }

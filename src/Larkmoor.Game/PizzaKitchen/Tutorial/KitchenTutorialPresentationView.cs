@@ -92,7 +92,9 @@ public sealed class KitchenTutorialPresentationView
         ShowSpotlights(promptsCheese: isTouring && !isUnderModal && CurrentStep == Day1TutorialStep.Step05_SelectCheese);
         ShowDemo();
         ShowTableHints(now);
-        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking, isUnderModal);
+        // A refusal is news of the last tap and shows at once; a lesson can wait the moment that a notice of the day is up.
+        bool isWallTaken = _kitchen.Warning.Length == 0 && _kitchen.View.IsNoticeShowing();
+        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking, isUnderModal, isWallTaken);
 
         Cue = isSilent || IsHalfPauseShowing || ExplainsBothBins ? null : _hand.CueFor(CurrentStep, now);
         _hand.Act(Cue);

@@ -58,9 +58,11 @@ internal sealed class TutorialOverlay
 
     public Node Hand { get; } = Ui.Picture("TutorialHand", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden();
 
-    public void ShowBanner(string text, bool isPause, bool isOverModal)
+    /// <param name="isWallTaken">Something else is showing where the banner keeps in play; the banner then waits.</param>
+    public void ShowBanner(string text, bool isPause, bool isOverModal, bool isWallTaken)
     {
-        (_banner.Active, _banner.Label.Text, _continue.Active) = (text.Length > 0, text, isPause);
-        _banner.Place = isOverModal ? UnderTheModal : DemoCard.Active ? UnderTheDemo : isPause ? InThePause : OnTheWall;
+        Place place = isOverModal ? UnderTheModal : DemoCard.Active ? UnderTheDemo : isPause ? InThePause : OnTheWall;
+        bool isHidden = text.Length == 0 || (isWallTaken && place == OnTheWall);
+        (_banner.Active, _banner.Label.Text, _continue.Active, _banner.Place) = (!isHidden, text, isPause, place);
     }
 }

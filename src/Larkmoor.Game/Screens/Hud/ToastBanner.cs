@@ -18,11 +18,15 @@ public sealed class ToastBanner(Label text) : Behaviour
 
     private float _elapsed;
     private float _duration;
+    private bool _isLow;
+
+    /// <summary>Whether a notice is showing in the row under the pills, where a screen's own banner would be hidden by it.</summary>
+    public bool IsShowingHigh => Node.Active && !_isLow;
 
     public void Show(string message, float duration, bool keepLow)
     {
         text.Text = message;
-        Node.Place = keepLow ? Low : High;
+        (_isLow, Node.Place) = (keepLow, keepLow ? Low : High);
         Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), Height);
 
         _elapsed = 0;
