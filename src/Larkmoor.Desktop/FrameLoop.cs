@@ -124,5 +124,9 @@ internal sealed unsafe class FrameLoop : IDisposable
         _minimised = minimised;
         _speaker.SetPaused(minimised);
         _stage.SetPaused(minimised);
+
+        // Nothing is drawn meanwhile, so nobody sees the pause.
+        if (minimised)
+            MemoryRelease.Now();
     }
 }

@@ -101,6 +101,8 @@ public sealed partial class BakeryGameFlowController : Behaviour
     {
         State = target;
         BakeryFlowCheckpointService.SetActivePanel(target, CurrentSave, Views);
+        if (target.IsRestingPoint)
+            MemoryRelease.WhenSettled();
     }
 
     public void RefreshHUD(bool showPatience, bool isNight) =>

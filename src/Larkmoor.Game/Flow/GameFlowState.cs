@@ -25,5 +25,9 @@ public static class GameFlowStates
         public bool IsNight => state == GameFlowState.EndOfDayReceipt;
 
         public bool ShowsHud => state.IsShopOpen || state.IsNight;
+
+        /// <summary>Where the player lingers and nothing hurries: the title, the morning news, a customer tasting, the night.</summary>
+        public bool IsRestingPoint => state is GameFlowState.TitleScreen or GameFlowState.DEZBroadcast or GameFlowState.CounterReaction
+            or GameFlowState.EndOfDayReceipt;
     }
 }

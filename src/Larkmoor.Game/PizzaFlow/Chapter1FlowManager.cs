@@ -70,6 +70,9 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
     public void SetActivePanel(GameFlowState targetState)
     {
         State = targetState;
+        if (State.IsRestingPoint)
+            MemoryRelease.WhenSettled();
+
         UIAnimationAndVFXController.Instance?.StopCounterToKitchenSlide();
         Views.ShowOnly(State);
 
