@@ -1,3 +1,5 @@
+using Larkmoor.Rules.Content.Pizza;
+
 namespace Larkmoor.Game.Tests.Presentation;
 
 public class PizzaArtTests : IsolatedTest
@@ -51,5 +53,14 @@ public class PizzaArtTests : IsolatedTest
 
         Assert.Equal(expected, openMouth?.Name);
         Assert.Same(openMouth, SpriteAssetCatalog.GetCustomerPortraitSprite(type, CustomerMood.Happy, "Iris"));
+    }
+
+    [Fact]
+    public void EachRegularOfThePizzaShopWearsAFaceOfTheirOwn()
+    {
+        string[] storyRegulars = ["Carlos", "Lucas"];
+        string[] names = [.. RegularPersonas.RegularMalePersonaNames, .. RegularPersonas.RegularFemalePersonaNames, .. storyRegulars];
+
+        Assert.Distinct(names.Select(name => SpriteAssetCatalog.ResolveCustomerIdFromKey(CustomerCharacterType.RegularMale, name)));
     }
 }
