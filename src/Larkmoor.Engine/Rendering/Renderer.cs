@@ -77,8 +77,8 @@ public sealed partial class Renderer : IDisposable
         }
 
         // Each opening on its own: a union of rectangles is no rectangle, and only a rectangle clips for free.
-        foreach (Rect opening in mask.Openings)
-            DrawClipped(node, opening, opacity);
+        for (int i = 0; i < mask.Openings.Count; i++)
+            DrawClipped(node, mask.Openings[i], opacity);
     }
 
     private void DrawClipped(Node node, Rect? opening, float opacity)

@@ -17,9 +17,9 @@ public sealed class Mask : Component, IHitFilter
 
     private bool IsInAnOpening(Vec2 fraction)
     {
-        foreach (Rect opening in Openings)
+        for (int i = 0; i < Openings.Count; i++)
         {
-            if (opening.Contains(fraction))
+            if (Openings[i].Contains(fraction))
                 return true;
         }
 
