@@ -57,7 +57,7 @@ public sealed partial class CounterView
             }
 
             _isWaitingForDeVadTutTap = true;
-            ShowToast(Tr("TUT_TAP_DEVAD", "Tap your DeVad on the counter to check it out!"), 3.5f);
+            PromptTap(Tr("TUT_TAP_DEVAD", "Tap your DeVad on the counter to check it out!"), 3.5f);
         });
     }
 

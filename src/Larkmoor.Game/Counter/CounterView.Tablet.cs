@@ -42,6 +42,7 @@ public sealed partial class CounterView
     internal void OpenDeVadHome(string sound)
     {
         PlaySound(sound, 0.85f);
+        WithdrawTapPrompt();
         AppScreen.Active = false;
         UIAnimationAndVFXController.ShowModal(nodes.DeVad.Modal);
         RefreshTablet();

@@ -14,6 +14,9 @@ public sealed partial class CounterView
     /// <summary>The visit that ends once the player has opened and closed its companion's modal.</summary>
     private CompanionVisit? _awaitedCompanion;
 
+    /// <summary>The notice asking for the tap that a visit awaits. It goes once the tap comes, rather than hang over what it opened.</summary>
+    private string? _tapPrompt;
+
     private bool IsAwaitingTap => _isWaitingForDeVadTutTap || _awaitedCompanion is not null;
 
     private void HandleOkayClicked()
@@ -42,7 +45,7 @@ public sealed partial class CounterView
         }
 
         _awaitedCompanion = isCat ? CompanionVisit.Cat : CompanionVisit.Maid;
-        ShowToast(Tr(_awaitedCompanion.ToastKey, _awaitedCompanion.Toast), 3.8f);
+        PromptTap(Tr(_awaitedCompanion.ToastKey, _awaitedCompanion.Toast), 3.8f);
     });
 
     /// <summary>Says a story visit's current line again in a new language. Presenting the visitor afresh would start the visit over.</summary>
@@ -62,7 +65,21 @@ public sealed partial class CounterView
 
     public void NotifyMaidModalClosed() => CompleteVisit(CompanionVisit.Maid);
 
-    private static void ShowToast(string message, float seconds) => Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
+    private void PromptTap(string message, float seconds)
+    {
+        _tapPrompt = message;
+        Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
+    }
+
+    /// <summary>Called as the tablet, the cat's or the maid's modal opens.</summary>
+    internal void WithdrawTapPrompt()
+    {
+        if (_tapPrompt is null)
+            return;
+
+        Stage.Find<HUDView>()?.Toast.Withdraw(_tapPrompt);
+        _tapPrompt = null;
+    }
 
     private void ResetStory()
     {

@@ -32,6 +32,19 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void The_ask_to_tap_the_tablet_goes_once_it_is_tapped()
+    {
+        const string askToTap = "Tap your DeVad on the counter to check it out!";
+        Launch(SaveOnDay(2, visitorsMet: false));
+        Player.PlayUntil(() => Host.Shows(askToTap), "the ask to tap the tablet");
+
+        Host.Click(Counter.Tablet);
+        Host.Wait(0.4f);
+        Assert.True(Counter.DeVad.Modal.Active);
+        Assert.False(Host.Shows(askToTap));
+    }
+
+    [Fact]
     public void A_quest_pays_only_its_own_reward_once_and_twice_as_much_after_an_advert()
     {
         OpenQuests(served: 2);

@@ -13,6 +13,7 @@ public static partial class BakeryCatPresenter
     private static void OpenCatCareModal(Node counterRoot)
     {
         BindCareModalButtons(counterRoot);
+        CounterView.Of(counterRoot).WithdrawTapPrompt();
         ModalOf(counterRoot).Frame.Open();
         PlaySound("Popup Appears", 0.85f);
         AudioManager.Instance?.PlayCatDrink(0.8f);

@@ -50,6 +50,7 @@ public static class BakeryMaidPresenter
     private static void OpenMaidModal(Node counterRoot, BakerySaveData save)
     {
         CounterView counter = CounterView.Of(counterRoot);
+        counter.WithdrawTapPrompt();
         MaidStaffModal modal = counter.Nodes.MaidStaff;
         foreach (WardrobeSlot slot in modal.Slots)
             slot.Button.Clicked = () => OnWardrobeSlotClicked(counterRoot, slot.Item);

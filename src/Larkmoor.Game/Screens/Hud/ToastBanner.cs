@@ -35,6 +35,13 @@ public sealed class ToastBanner(Label text) : Behaviour
         Slide();
     }
 
+    /// <summary>Slides the notice away early, unless another has taken its place.</summary>
+    public void Withdraw(string message)
+    {
+        if (Node.Active && text.Text == message)
+            _elapsed = MathF.Max(_elapsed, _duration - SlideSeconds);
+    }
+
     protected override void Update()
     {
         _elapsed += Time.Delta;
