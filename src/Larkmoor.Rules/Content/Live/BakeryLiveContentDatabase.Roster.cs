@@ -9,11 +9,11 @@ public static partial class BakeryLiveContentDatabase
 
     private static readonly Dictionary<string, ScriptSection> Customers = ScriptSection.ReadById("customers");
 
-    public static readonly IReadOnlyDictionary<string, CustomerProfile> Profiles =
+    private static readonly IReadOnlyDictionary<string, CustomerProfile> Profiles =
         Customers.Values.ToDictionary(section => section.Id, CustomerProfile.From);
 
     /// <summary>The customers who may take over a regular order. The story is written for whom this order hands out.</summary>
-    public static readonly IReadOnlyList<string> ExpandedRegularPool =
+    private static readonly IReadOnlyList<string> ExpandedRegularPool =
     [
         "sophie", "lucas", "hana", "mateo", "amara", "arthur", "lily", "devon", "yuki", "felix", "zara", "oscar",
         "chloe", "leo", "maya", "emma", "marco", "oliver", "nadia", "sam", "clara", "ethan", "iris", "bruno",

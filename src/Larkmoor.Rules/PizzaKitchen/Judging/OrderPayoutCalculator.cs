@@ -3,7 +3,7 @@ namespace Larkmoor.Rules.PizzaKitchen.Judging;
 /// <summary>Turns a verdict into money, stars and a review, and books them.</summary>
 public static class OrderPayoutCalculator
 {
-    public const float OkayFrom = 0.5f;
+    private const float OkayFrom = 0.5f;
     public const float HappyFrom = 0.78f;
 
     private const float SpentPatience = 0.01f;
