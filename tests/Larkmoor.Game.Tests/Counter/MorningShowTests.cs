@@ -34,10 +34,13 @@ public sealed class MorningShowTests : IsolatedTest
         [
             .. days.Select(BakeryOrderDatabase.GetBakeryBroadcast),
             .. days.Select(day => BakeryNewsShow.EnrichBakeryBroadcast(BakeryOrderDatabase.GetRawBakeryBroadcast(day))),
-            .. days.Select(Chapter1Database.GetDEZBroadcast),
         ];
 
         foreach (DEZBroadcastData morning in mornings)
+            PlayToSponsor(morning);
+
+        SpriteStore.Overlay = "Pizza/";
+        foreach (DEZBroadcastData morning in days.Select(Chapter1Database.GetDEZBroadcast))
             PlayToSponsor(morning);
 
         Assert.Empty(Misses.All);
