@@ -23,10 +23,10 @@ public static class MemoryRelease
     static MemoryRelease() => StaticState.Register(() => _isDue = false);
 
     /// <summary>
-    /// Releases once the screen that is coming up has settled, if the process has grown enough since the last time to be
-    /// worth the pause. Asking again meanwhile changes nothing.
+    /// Releases once the screen that is coming up has settled, if the player is <paramref name="stillLingering"/> then and the
+    /// process has grown enough since the last time to be worth the pause. Asking again meanwhile changes nothing.
     /// </summary>
-    public static void WhenSettled()
+    public static void WhenSettled(Func<bool> stillLingering)
     {
         if (_isDue)
             return;
@@ -35,7 +35,7 @@ public static class MemoryRelease
         Timers.After(SettleSeconds, () =>
         {
             _isDue = false;
-            if (IsWorthReleasing)
+            if (stillLingering() && IsWorthReleasing)
                 Now();
         });
     }

@@ -102,7 +102,7 @@ public sealed partial class BakeryGameFlowController : Behaviour
         State = target;
         BakeryFlowCheckpointService.SetActivePanel(target, CurrentSave, Views);
         if (target.IsRestingPoint)
-            MemoryRelease.WhenSettled();
+            MemoryRelease.WhenSettled(() => State.IsRestingPoint);
     }
 
     public void RefreshHUD(bool showPatience, bool isNight) =>

@@ -71,7 +71,7 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
     {
         State = targetState;
         if (State.IsRestingPoint)
-            MemoryRelease.WhenSettled();
+            MemoryRelease.WhenSettled(() => State.IsRestingPoint);
 
         UIAnimationAndVFXController.Instance?.StopCounterToKitchenSlide();
         Views.ShowOnly(State);
