@@ -29,6 +29,9 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
 
     public float PanXCut => -1920 - ActiveStationShift;
 
+    /// <summary>Past this the oven is leaving the screen on the way to the cut table.</summary>
+    public float PanXCutAhead => -1400 - ActiveStationShift;
+
     public float PanXRebakeAhead => -1500 - ActiveStationShift;
 
     private float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;

@@ -46,6 +46,7 @@ public sealed class KitchenTutorialPresentationView
         Tool = _kitchen.SelectedToolId,
         IsDraggingPeel = _kitchen.PrepBoard.IsDraggingPeelWithHand,
         IsDemoDismissed = _progress.IsHalfDemoDismissed,
+        IsHeadingToCut = _kitchen.View.TargetPanX < _kitchen.View.PanXCutAhead,
     };
 
     internal void BeginOrder()

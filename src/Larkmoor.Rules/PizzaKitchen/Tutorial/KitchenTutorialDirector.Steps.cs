@@ -75,8 +75,16 @@ public static partial class KitchenTutorialDirector
         if (!IsGolden(now.Pizza))
             return now.IsDraggingPeel ? Step08_DragToOven : Step07_GrabPeelHandle;
 
-        return RebakeStep(now) ?? (now.Pizza.LifecycleState == PizzaLifecycleState.WaitingAtOvenExit ? Step09_WaitAndExtractOven : null);
+        return RebakeStep(now) ?? (IsStillLeavingOven(now) ? Step09_WaitAndExtractOven : null);
     }
+
+    /// <summary>
+    /// A golden pizza is still being taken out while it waits at the oven's exit, or while the view slides to the cut
+    /// table before the pizza has left the baking state.
+    /// </summary>
+    private static bool IsStillLeavingOven(in TutorialSituation now) =>
+        now.Pizza.LifecycleState == PizzaLifecycleState.WaitingAtOvenExit
+        || (now.IsHeadingToCut && now.Pizza.CutAngles.Count == 0 && now.Pizza.LifecycleState == PizzaLifecycleState.BakingInOven);
 
     private static Day1TutorialStep? RebakeStep(in TutorialSituation now) =>
         now.Pizza.CutAngles.Count == 0 && now.Pizza.CookPasses < KitchenActionValidator.GetTargetBakePasses(now.Order, now.PizzaIndex)

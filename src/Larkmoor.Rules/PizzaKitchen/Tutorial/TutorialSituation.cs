@@ -15,6 +15,9 @@ public readonly record struct TutorialSituation(CustomerOrderSpec Order, int Piz
 
     public bool IsDemoDismissed { get; init; }
 
+    /// <summary>Whether the view is on its way to the cut table, past the point where the oven leaves the screen.</summary>
+    public bool IsHeadingToCut { get; init; }
+
     public SinglePizzaOrderSpec? Spec => KitchenActionValidator.GetActivePizzaSpec(Order, PizzaIndex);
 
     public string Sauce => PizzaIngredients.SauceOf(Spec);
