@@ -10,8 +10,8 @@ namespace Larkmoor.Engine.Scene;
 /// </summary>
 public static class MemoryRelease
 {
-    /// <summary>Long enough for a screen that has just come up to have arrived; a quick player is still on it.</summary>
-    private const float SettleSeconds = 1;
+    /// <summary>Long enough for a screen that has just come up to have finished arriving.</summary>
+    private const float SettleSeconds = 2;
 
     /// <summary>Less growth than this since the last release is not worth a pause.</summary>
     private const long WorthReleasingBytes = 32L << 20;
