@@ -13,10 +13,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>
     /// What Skia may keep of the textures that it makes and uploads for itself: layers, masks, and images drawn once. The
-    /// sprites' rasters are textures of their own outside this, so it needs only room for a frame's passing work; on a
-    /// software driver all of it is ordinary memory.
+    /// sprites' rasters are textures of their own outside this. A third of it made Skia make the same textures again every
+    /// frame, and the counter, the kitchen and the pizza drew 5 ms slower.
     /// </summary>
-    private const long TextureCacheBytes = 32L << 20;
+    private const long TextureCacheBytes = 96L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
