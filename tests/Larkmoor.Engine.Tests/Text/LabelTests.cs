@@ -100,6 +100,20 @@ public class LabelTests : IsolatedTest
         Assert.InRange(Inked(typing).Red, whole.Red / 50, whole.Red / 3);
     }
 
+    // A fallback font lacks some full-width signs that a translator may reach for; the letter would draw as a box.
+    [Fact]
+    public void Every_letter_of_every_language_has_a_glyph()
+    {
+        IEnumerable<string> rows = Directory.EnumerateFiles(AssetFolder.PathOf("text"), "*.tsv", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines);
+        string letters = string.Concat(rows.SelectMany(row => row.EnumerateRunes()).Where(rune => rune.Value > ' ').Distinct());
+        Label label = InBox(100_000, 100_000, letters);
+
+        label.Audit();
+
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Glyph);
+    }
+
     /// <summary>How many pixels a label inks clearly red, and how many clearly blue.</summary>
     private static (int Red, int Blue) Inked(Label label)
     {
