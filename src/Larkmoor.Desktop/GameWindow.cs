@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -67,14 +68,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(_window);
     }
 
+    /// <summary>How long the last frame took to lay down its drawing, and then to have it carried out and shown.</summary>
+    public (TimeSpan Drawing, TimeSpan Presenting) LastDraw { get; private set; }
+
     public void Draw(Node root)
     {
         Viewport viewport = Viewport;
         if (_surface.BeginFrame(viewport) is not { } canvas)
             return;
 
+        long started = Stopwatch.GetTimestamp();
         _renderer.DrawFrame(canvas, root, viewport);
+        long drawn = Stopwatch.GetTimestamp();
         _surface.Present();
+        LastDraw = (Stopwatch.GetElapsedTime(started, drawn), Stopwatch.GetElapsedTime(drawn));
     }
 
     public void ShowHandCursor(bool hand)

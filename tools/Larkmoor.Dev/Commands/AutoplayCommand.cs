@@ -54,7 +54,8 @@ internal sealed class AutoplayCommand : Command
         {
             if (device.LastFrame.TotalMilliseconds > HitchMilliseconds)
                 Console.WriteLine(
-                    $"hitch: {device.LastFrame.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}; update {device.LastUpdate.TotalMilliseconds:F0} ms, {device.LastCompiling.TotalMilliseconds:F0} ms compiling");
+                    $"hitch: {device.LastFrame.TotalMilliseconds:F0} ms in frame {Time.Frame}, {ShownState()}; update {device.LastUpdate.TotalMilliseconds:F0} ms, {device.LastCompiling.TotalMilliseconds:F0} ms compiling; "
+                    + $"drawing {device.LastDraw.Drawing.TotalMilliseconds:F0} ms, presenting {device.LastDraw.Presenting.TotalMilliseconds:F0} ms");
         };
 
     private static string ShownState() =>

@@ -14,6 +14,9 @@ internal sealed class WindowDevice(GameWindow window, FrameLoop loop, Stage stag
     /// <summary>How long the last frame's update took, without the drawing.</summary>
     public TimeSpan LastUpdate => loop.LastUpdate;
 
+    /// <inheritdoc cref="GameWindow.LastDraw"/>
+    public (TimeSpan Drawing, TimeSpan Presenting) LastDraw => window.LastDraw;
+
     /// <summary>How long the whole of the last frame took, events, update and drawing, as the player waited for it.</summary>
     public TimeSpan LastFrame { get; private set; }
 
