@@ -20,6 +20,12 @@ internal sealed class TextLayout
 
     private const int FirstUnspacedScriptCodePoint = 0x2E80;
 
+    /// <summary>A last line narrower than this share of the one above looks as if it had dropped off.</summary>
+    private const float ShortLineShare = 1 / 3f;
+
+    /// <summary>Halvings of the range in which the evened-out width is sought; the last is a few units wide.</summary>
+    private const int EvenWidthSteps = 7;
+
     private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, BaseDirection = TextDirection.LTR };
     private readonly TextRequest _request;
     private (TextLook Look, SKPicture Picture)? _drawn;
@@ -32,11 +38,34 @@ internal sealed class TextLayout
         foreach ((string text, Markup markup) in spans)
             _block.AddText(text, new MarkedStyle(markup) { FontSize = fontSize * (markup.Size ?? request.FontSize) / request.FontSize });
 
+        BreakLines();
+    }
+
+    public float FontSize { get; }
+
+    public List<Line> Lines { get; } = [];
+
+    public Vec2 Size { get; private set; }
+
+    public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksAWord;
+
+    private bool BreaksAWord => Lines.Skip(1).Any(line => IsInsideWord(line.Shaped.Start));
+
+    public static TextLayout Of(TextRequest request)
+    {
+        TextLayout layout = LargestThatFits(request);
+        layout.EvenOutAShortLastLine();
+        return layout;
+    }
+
+    private void BreakLines()
+    {
+        Lines.Clear();
         float y = 0;
         foreach (TextLine line in _block.Lines)
         {
-            float size = line.Runs.Count > 0 ? line.Runs.Max(run => run.Style.FontSize) : fontSize;
-            float top = Lines.Count == 0 ? 0 : y + size * LineHeightInEms * (request.LineSpacing - 1);
+            float size = line.Runs.Count > 0 ? line.Runs.Max(run => run.Style.FontSize) : FontSize;
+            float top = Lines.Count == 0 ? 0 : y + size * LineHeightInEms * (_request.LineSpacing - 1);
             y = top + size * LineHeightInEms;
             Lines.Add(new Line(line, Baseline: top + size * BaselineInEms, Bottom: y));
         }
@@ -44,17 +73,49 @@ internal sealed class TextLayout
         Size = (Lines.Count > 0 ? Lines.Max(line => line.Shaped.Width) : 0, y);
     }
 
-    public float FontSize { get; }
+    /// <summary>
+    /// A wrapped text whose last line is a short word or two reads as if they fell off. The lines are then broken in the
+    /// narrowest width that still gives as many of them, which evens them out; they are aligned in the whole box as before.
+    /// Unspaced scripts break between letters, so their short tail of a few letters is evened out the same way.
+    /// </summary>
+    private void EvenOutAShortLastLine()
+    {
+        if (_block.MaxWidth is not { } wide || !EndsInAShortLine())
+            return;
 
-    public List<Line> Lines { get; } = [];
+        int count = Lines.Count;
+        float narrow = Lines.Sum(line => line.Shaped.Width) / count, best = wide;
+        for (int step = 0; step < EvenWidthSteps; step++)
+        {
+            float middle = (narrow + best) / 2;
+            TryWidth(middle);
+            if (Lines.Count == count && !BreaksAWord)
+                best = middle;
+            else
+                narrow = middle;
+        }
 
-    public Vec2 Size { get; }
+        TryWidth(best);
+    }
 
-    public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksAWord;
+    private void TryWidth(float width)
+    {
+        _block.MaxWidth = width;
+        BreakLines();
+    }
 
-    private bool BreaksAWord => Lines.Skip(1).Any(line => IsInsideWord(line.Shaped.Start));
+    /// <summary>A line that follows a line break is short by the writer's choice.</summary>
+    private bool EndsInAShortLine()
+    {
+        if (Lines.Count < 2)
+            return false;
 
-    public static TextLayout Of(TextRequest request)
+        TextLine last = Lines[^1].Shaped, above = Lines[^2].Shaped;
+        bool isWrapped = _block.CodePoints[last.Start - 1] is not ('\n' or '\r' or '\u2028' or '\u2029');
+        return isWrapped && last.Width > 0 && last.Width < above.Width * ShortLineShare;
+    }
+
+    private static TextLayout LargestThatFits(TextRequest request)
     {
         List<TextSpan> spans = RichText.Parse(request.Text);
         var largest = new TextLayout(request, spans, request.FontSize);
