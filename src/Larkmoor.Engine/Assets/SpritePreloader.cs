@@ -9,6 +9,8 @@ public static class SpritePreloader
     /// <summary>Larger sprites (portraits, backdrops) are only parsed by a group's preload: their pixels would fill the budget.</summary>
     private const float MaxEagerArea = 256 * 256;
 
+    private static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+
     // Two lines of work, so that what is about to show does not wait behind whole groups.
     private static Task _groups = Task.CompletedTask;
     private static Task _soon = Task.CompletedTask;
@@ -68,8 +70,20 @@ public static class SpritePreloader
                 shown.Add((sprite, image.RasterUnits(sprite)));
         }
 
-        return EnqueueForSoon(() => shown.ForEach(item => item.Sprite.Rasters.SharpOrNew(item.Size * PixelsPerUnit)));
+        return EnqueueForSoon(() => RasteriseSideBySide(shown));
     }
+
+    /// <summary>
+    /// A screen's large pictures take tens of milliseconds each, and a quick player can ask for the screen within a few
+    /// frames: they are made on several threads at once.
+    /// </summary>
+    private static void RasteriseSideBySide(List<(Sprite Sprite, Vec2 Size)> pictures)
+    {
+        var wanted = pictures.Select(item => (item.Sprite, Pixels: WholePixels(item.Size))).Distinct();
+        Parallel.ForEach(wanted, SideBySide, item => item.Sprite.Rasters.SharpOrNew(item.Pixels));
+    }
+
+    private static Vec2 WholePixels(Vec2 units) => new(MathF.Round(units.X * PixelsPerUnit), MathF.Round(units.Y * PixelsPerUnit));
 
     private static bool IsShownWith(Node node, Node screen)
     {

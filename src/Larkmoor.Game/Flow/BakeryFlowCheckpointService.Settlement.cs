@@ -113,6 +113,9 @@ public static partial class BakeryFlowCheckpointService
 
     private static bool IsHeadlessRunOver(BakerySaveData save) => RunMode.IsHeadless && save.CurrentDay >= FirstFinaleDay;
 
+    /// <summary>The day whose morning follows tonight's receipt: the same day again when it must be played again.</summary>
+    public static int MorningAfter(BakerySaveData save, DayReceiptStats stats) => MustRepeatDay(save, stats) ? save.CurrentDay : save.CurrentDay + 1;
+
     private static bool MustRepeatDay(BakerySaveData save, DayReceiptStats stats) =>
         !RunMode.IsHeadless
         && (!HasPassedChapterFinaleForDay(save)

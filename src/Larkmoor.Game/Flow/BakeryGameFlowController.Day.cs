@@ -1,5 +1,6 @@
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Analytics;
+using Larkmoor.Rules.Content;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 
 namespace Larkmoor.Game.Flow;
@@ -44,6 +45,7 @@ public sealed partial class BakeryGameFlowController
     {
         IsShopOpenedFromTitle = false;
         ShowReceipt(TodayStats, GetChapterMilestoneNote(CurrentSave));
+        Views.Morning.Prepare(BakeryOrderDatabase.GetBakeryBroadcast(MorningAfter(CurrentSave, TodayStats)));
     }
 
     public void OpenReceiptPanelForTitleShop(DayReceiptStats stats) => ShowReceipt(stats, note: null);

@@ -38,16 +38,17 @@ public class GameViews
     }
 
     /// <summary>
-    /// The screens that can come next, first the nearest: their pictures are made while this one is up. The title leaves
-    /// the morning show to <see cref="DEZView.Prepare"/>, which knows the broadcast.
+    /// The screens that can come next, first the nearest: their pictures are made while this one is up. The title and the
+    /// receipt leave the morning show to <see cref="DEZView.Prepare"/>, which knows the broadcast.
     /// </summary>
     private Node[] Following(GameFlowState state) => state switch
     {
         GameFlowState.TitleScreen => [Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.DEZBroadcast => [Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.CounterOrder => [Kitchen.Node],
-        GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, Receipt.Node],
-        _ => [Morning.Node],
+        GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, Receipt.Node, Receipt.Shop.SubView],
+        GameFlowState.EndOfDayReceipt => [Receipt.Shop.SubView],
+        _ => [],
     };
 
     protected static T Find<T>()

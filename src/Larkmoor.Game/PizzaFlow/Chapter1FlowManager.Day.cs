@@ -104,5 +104,6 @@ public sealed partial class Chapter1FlowManager
         PlayMusicOutOfHours("NightTheme");
         Views.Receipt.WasDaySaved = Day.Settlement?.IsSaved ?? true;
         Views.Receipt.ShowReceiptAndShop(Day.Stats, CurrentSave, storyMessage);
+        Views.Morning.Prepare(Chapter1Database.GetDEZBroadcast(CurrentSave.CurrentDay));
     }
 }

@@ -25,13 +25,16 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
     public void Show(DEZBroadcastTurn turn)
     {
         table.Sprite = SpriteAssetCatalog.GetSprite("", turn.TVVisualKey, "_table") ?? table.Sprite;
-
-        // A conversation's caption is "id|expression|gaze|gesture".
-        string expression = turn.TVCaption.Split('|') is [_, var named, ..] ? named : RestingExpression;
-        bool bakerSpeaks = (Speaker)turn.ActiveSpeaker == Speaker.Left;
-        _speaker = bakerSpeaks ? _baker : _nora;
+        (_speaker, string expression) = SpeakerOf(turn);
         _speaker.Wear(expression);
-        (bakerSpeaks ? _nora : _baker).Wear(RestingExpression);
+        (_speaker == _baker ? _nora : _baker).Wear(RestingExpression);
+    }
+
+    /// <summary>Queues the open-mouthed face that the turn's speaker will talk with, so that talking waits for nothing.</summary>
+    public void PrefetchTalk(DEZBroadcastTurn turn)
+    {
+        (Figure speaker, string expression) = SpeakerOf(turn);
+        speaker.PrefetchTalk(expression);
     }
 
     public void Animate(float time, float turnElapsed)
@@ -43,6 +46,11 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
 
     public void Rest() => _speaker?.OpenMouth(false);
 
+    // A conversation's caption is "id|expression|gaze|gesture".
+    private (Figure Speaker, string Expression) SpeakerOf(DEZBroadcastTurn turn) =>
+        ((Speaker)turn.ActiveSpeaker == Speaker.Left ? _baker : _nora,
+            turn.TVCaption.Split('|') is [_, var named, ..] ? named : RestingExpression);
+
     private sealed class Figure(Image image, string keyPrefix)
     {
         private string _expression = RestingExpression;
@@ -53,8 +61,15 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
             OpenMouth(false);
         }
 
-        public void OpenMouth(bool open) =>
-            image.Sprite = SpriteAssetCatalog.GetSprite(keyPrefix, _expression, open ? "_talk" : "") ?? image.Sprite;
+        public void OpenMouth(bool open) => image.Sprite = Face(_expression, open) ?? image.Sprite;
+
+        public void PrefetchTalk(string expression)
+        {
+            if (Face(expression, open: true) is { } face)
+                SpritePreloader.Prefetch(face, image);
+        }
+
+        private Sprite? Face(string expression, bool open) => SpriteAssetCatalog.GetSprite(keyPrefix, expression, open ? "_talk" : "");
 
         public void Breathe(float time) => image.Node.Position = (0, 2.5f * MathF.Sin(1.6f * time));
     }

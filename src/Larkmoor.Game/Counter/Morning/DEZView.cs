@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Counter.Morning;
 public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPage sponsor) : Behaviour
 {
     private const float MidTurnVoiceSeconds = 1.15f;
-    private const float PrepareDelaySeconds = 0.3f;
+    private const float PrepareDelaySeconds = 0.05f;
 
     private DEZBroadcastData? _currentBroadcastData;
     private int _dialogueStep;
@@ -39,8 +39,9 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
     }
 
     /// <summary>
-    /// Dresses the hidden screen for its first turn, so that its pictures are made before it is shown. It waits a moment,
-    /// so as not to lengthen the first frame of the screen that asks, and does nothing once the show has begun.
+    /// Dresses the hidden screen for each of its turns in turn, so that the pictures of all of them are made before it is
+    /// shown, and leaves it on the first. It waits a moment, so as not to lengthen the first frame of the screen that asks,
+    /// and does nothing once the show has begun.
     /// </summary>
     public void Prepare(DEZBroadcastData? broadcastData)
     {
@@ -53,8 +54,13 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
                 return;
 
             DEZBroadcastPresenter.SetStage(studio, broadcastData);
-            DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, 0);
-            _ = SpritePreloader.WarmAhead(Node);
+            for (int step = StepsOf(broadcastData) - 1; step >= 0; step--)
+            {
+                DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, step);
+                _ = SpritePreloader.WarmAhead(Node);
+                if (broadcastData.TurnAt(step) is { } turn && Chapter1StoryViCatalog.IsMorningConversation(broadcastData))
+                    studio.Conversation.PrefetchTalk(turn);
+            }
         });
     }
 
@@ -83,7 +89,9 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         }
     }
 
-    public int GetTotalBroadcastSteps() => _currentBroadcastData switch
+    public int GetTotalBroadcastSteps() => StepsOf(_currentBroadcastData);
+
+    private static int StepsOf(DEZBroadcastData? broadcast) => broadcast switch
     {
         { Turns.Count: > 0 and var turns } => turns,
         { ReporterNote.Length: > 0 } => 2,
