@@ -11,11 +11,9 @@ public sealed class ShippedTablesTests : IsolatedTest
     [MemberData(nameof(Locales))]
     public void TablesAreWellFormedAndHoldNoKeyTwice(BakeryLocale locale)
     {
+        // Interface keys that differ only in case are rows of their own, such as "FREE!" and "Free!".
         foreach (string table in (string[])[Interface, Orders, Story, Phrases])
-        {
-            string[] keys = Keys(locale, table);
-            Assert.Distinct(keys, table == Interface ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
-        }
+            Assert.Distinct(Keys(locale, table), StringComparer.Ordinal);
 
         Assert.Empty(Warnings);
     }

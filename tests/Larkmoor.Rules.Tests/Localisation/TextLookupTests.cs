@@ -7,6 +7,9 @@ public sealed class TextLookupTests : IsolatedTest
 {
     [Theory]
     [InlineData(BakeryLocale.Fr, "day", "Day", "JOUR", false)]
+    [InlineData(BakeryLocale.Fr, "FREE!", null, "GRATUIT !", false)]
+    [InlineData(BakeryLocale.Fr, "Free!", null, "Gratuit !", false)]
+    [InlineData(BakeryLocale.Fr, "free!", null, "Gratuit !", false)]
     [InlineData(BakeryLocale.Fr, "WAITING", "Soon", "Soon", true)]
     [InlineData(BakeryLocale.Fr, "Absent", null, "Absent", true)]
     [InlineData(BakeryLocale.Fr, "Absent", "", "", true)]
@@ -15,7 +18,7 @@ public sealed class TextLookupTests : IsolatedTest
     [InlineData(BakeryLocale.En, "Absent", "", "Absent", false)]
     public void LookupFallsBackToTheEnglishAndNotesTheMiss(BakeryLocale locale, string key, string? english, string expected, bool isMiss)
     {
-        WriteFrench("interface", "DAY\tJOUR", "WAITING");
+        WriteFrench("interface", "DAY\tJOUR", "FREE!\tGRATUIT !", "Free!\tGratuit !", "WAITING");
         Load(locale);
 
         Assert.Equal(expected, Tr(key, english));
@@ -40,7 +43,7 @@ public sealed class TextLookupTests : IsolatedTest
     {
         WriteFrench("interface", "# note", "A\tun\ttoo many", "\tno key", "B\tdeux", "C\told");
         File.WriteAllBytes(Path.Combine(Folder, "fr", "interface-latin1.tsv"), [(byte)'A', (byte)'\t', 0xE9, (byte)'\n']);
-        WriteFrench("interface-shop", "c\t\" trois\\nlignes \"  \r", "B");
+        WriteFrench("interface-shop", "C\t\" trois\\nlignes \"  \r", "B");
         Load();
 
         Assert.Equal(["A", "deux", " trois\nlignes "], [Tr("A"), Tr("B"), Tr("C")]);

@@ -6,7 +6,9 @@ namespace Larkmoor.Dev.Texts;
 /// <summary>Holds one language's tables against the inventory.</summary>
 public sealed partial class LanguageCheck(BakeryLocale locale)
 {
-    private readonly Dictionary<string, string> _interface = Read(locale, StringComparer.OrdinalIgnoreCase, TranslationTable.Interface);
+    private readonly Dictionary<string, string> _interface = Read(locale, StringComparer.Ordinal, TranslationTable.Interface);
+
+    private readonly Dictionary<string, string> _interfaceInAnyCase = Read(locale, StringComparer.OrdinalIgnoreCase, TranslationTable.Interface);
 
     private readonly Dictionary<string, string> _dialogue =
         Read(locale, StringComparer.Ordinal, TranslationTable.Orders, TranslationTable.Story, TranslationTable.Phrases);
@@ -35,14 +37,21 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
 
     private static HashSet<string> AskedInterface => Asked(entry => entry.Table == TranslationTable.Interface, StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Keys such as "FREE!" and "Free!": a row in the one case belongs to the one text, so each needs its own.</summary>
+    private static HashSet<string> KeysAskedInTwoCases => field ??= [
+        .. TextInventory.All.Where(entry => entry.Table == TranslationTable.Interface).Select(entry => entry.Key).Distinct()
+            .GroupBy(key => key, StringComparer.OrdinalIgnoreCase).Where(keys => keys.Count() > 1).SelectMany(keys => keys),
+    ];
+
     private static HashSet<string> AskedDialogue => Asked(entry => entry.Table != TranslationTable.Interface, StringComparer.Ordinal);
 
     // A layout of several lines, such as the receipt's column of labels, needs the same breaks in every language.
     [GeneratedRegex(@"\{\d[^}]*\}|</?(?:b|i|u|size|color)\b[^>]*>|\n")]
     private static partial Regex Markup { get; }
 
-    private string? TranslationOf(TextEntry entry) =>
-        (entry.Table == TranslationTable.Interface ? _interface : _dialogue).GetValueOrDefault(entry.Key);
+    private string? TranslationOf(TextEntry entry) => entry.Table == TranslationTable.Interface
+        ? _interface.GetValueOrDefault(entry.Key) ?? (KeysAskedInTwoCases.Contains(entry.Key) ? null : _interfaceInAnyCase.GetValueOrDefault(entry.Key))
+        : _dialogue.GetValueOrDefault(entry.Key);
 
     private static HashSet<string> Asked(Func<TextEntry, bool> inTable, StringComparer keys) =>
         new(TextInventory.All.Where(inTable).Select(entry => entry.Key), keys);

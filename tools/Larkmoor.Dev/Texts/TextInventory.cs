@@ -13,7 +13,7 @@ public static class TextInventory
     private static TextEntry[] Collect() =>
     [
         .. SourceTexts.Interface.Concat(TableTexts.All())
-            .DistinctBy(entry => (entry.Key.ToUpperInvariant(), entry.English.ToUpperInvariant())),
+            .DistinctBy(entry => (entry.Key, entry.English)),
         .. OrderPhrases.All().Concat(SourceTexts.Dialogue).Concat(StoryLines.All()).DistinctBy(entry => entry.Key),
     ];
 

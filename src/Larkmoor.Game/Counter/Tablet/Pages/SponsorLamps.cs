@@ -54,6 +54,6 @@ internal sealed class SponsorLamps
             : Tr("DEVAD_SPONSOR_THANKS", "Thank you! Come back tomorrow for more.");
         _count.Text = $"{watched} / {Most}";
         _gem.Active = hasMore;
-        Offer(_watch, hasMore ? "+1" : Tr("DONE", "Done"), hasMore ? watch : null);
+        Offer(_watch, hasMore ? "+1" : Tr("Done"), hasMore ? watch : null);
     }
 }
