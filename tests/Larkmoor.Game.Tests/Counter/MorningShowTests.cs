@@ -40,10 +40,13 @@ public sealed class MorningShowTests : IsolatedTest
             PlayToSponsor(morning);
 
         SpriteStore.Overlay = "Pizza/";
-        foreach (DEZBroadcastData morning in days.Select(Chapter1Database.GetDEZBroadcast))
+        DEZBroadcastData[] pizzaMornings = [.. days.Select(Chapter1Database.GetDEZBroadcast)];
+        foreach (DEZBroadcastData morning in pizzaMornings)
             PlayToSponsor(morning);
 
         Assert.Empty(Misses.All);
+        // The studio's screen falls back to the shop front without a word, so a misspelt picture would go unseen.
+        Assert.All(pizzaMornings, morning => Assert.True(SpriteStore.Find(morning.Picture) is not null, $"day {morning.Day}: {morning.Picture}"));
     }
 
     [Fact]
