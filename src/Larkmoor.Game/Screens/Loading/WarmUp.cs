@@ -1,5 +1,6 @@
 using System.Reflection;
 using Larkmoor.Game.Services;
+using Larkmoor.Rules.Content;
 
 namespace Larkmoor.Game.Screens.Loading;
 
@@ -29,9 +30,13 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     public static void Start()
     {
         // In a window the screens' code is compiled while the loading bar runs, rather than when each screen first shows.
-        // A published build has most of it precompiled already; a developer's build has none of it.
+        // A published build has most of it precompiled already; a developer's build has none of it. Beside it, the tables
+        // and serialisers that the title and the first day build on first use are made ready.
         if (RunMode.HasWindow)
-            _ = CodeWarmUp.Start(CompiledAhead).ContinueWith(_ => WarmSaveFormats(), TaskScheduler.Default);
+        {
+            _ = CodeWarmUp.Start(CompiledAhead);
+            _ = Task.Run(WarmTablesAndFormats);
+        }
 
         AdService.EnsurePreloadStarted();
         SpriteAtlasLateBinding.PreloadAllAtlases();
@@ -40,13 +45,14 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     }
 
     /// <summary>
-    /// Writes and reads back an empty save of each mode, in memory only, so that the first real save, when the day starts,
-    /// does not build the serialiser's machinery for these records in the middle of a frame.
+    /// Builds the content tables, and writes and reads back an empty save of each mode, in memory only, so that neither
+    /// the title nor the first real save, when the day starts, builds them or the serialiser's machinery in the middle of a frame.
     /// </summary>
-    private static void WarmSaveFormats()
+    private static void WarmTablesAndFormats()
     {
         try
         {
+            ContentWarmUp.Run();
             _ = RecordJson.FromJson<BakerySaveData>(RecordJson.ToJson(new BakerySaveData(), pretty: true));
             _ = RecordJson.FromJson<Chapter1SaveData>(RecordJson.ToJson(new Chapter1SaveData()));
         }
