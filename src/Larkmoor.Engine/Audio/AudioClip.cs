@@ -3,29 +3,31 @@ using NVorbis;
 namespace Larkmoor.Engine.Audio;
 
 /// <summary>
-/// A named sound. Its file is decoded on a worker when it is first needed, and it can be heard as soon as its head is
-/// there, so that starting a long tune never holds up a frame. A tune's samples are let go once nothing plays it.
+/// A named sound. Its file is opened on a worker when it is first needed. An effect is then decoded whole and kept, and
+/// can be heard as soon as its head is there; a tune is never held whole, but streamed by each voice that plays it.
 /// </summary>
 public sealed class AudioClip
 {
     private const int FramesPerRead = 4096;
     private const int MaxSeconds = 600;
 
-    /// <summary>Effects and short loops stay decoded; a minute of music is ten megabytes, and is quickly decoded again.</summary>
+    /// <summary>Effects and short loops stay decoded; a minute of music would be ten megabytes.</summary>
     private const int LongestKeptSeconds = 30;
 
     private readonly string? _path;
-    private Lazy<Task> _loading;
+    private readonly int _longestKeptSeconds;
+    private readonly Lazy<Task> _loading;
     private volatile SampleBuffer? _buffer;
+    private volatile ClipShape? _tune;
     private volatile bool _isBroken;
-    private int _voices;
+
+    /// <summary>A reader at the tune's beginning, so that playing it again needs no new one.</summary>
+    private VorbisReader? _spareReader;
 
     /// <summary>A clip over an Ogg Vorbis file, named after it.</summary>
     public AudioClip(string path)
+        : this(path, LongestKeptSeconds)
     {
-        Name = Path.GetFileNameWithoutExtension(path);
-        _path = path;
-        _loading = Decoding(path);
     }
 
     /// <summary>A mono clip over samples in memory, at the mixer's rate.</summary>
@@ -38,77 +40,98 @@ public sealed class AudioClip
         _loading = new Lazy<Task>(Task.CompletedTask);
     }
 
+    /// <param name="longestKeptSeconds">A clip longer than this is a tune, and streamed.</param>
+    internal AudioClip(string path, int longestKeptSeconds)
+    {
+        Name = Path.GetFileNameWithoutExtension(path);
+        _path = path;
+        _longestKeptSeconds = longestKeptSeconds;
+        _loading = new(() => Task.Run(Open));
+    }
+
     public string Name { get; }
 
-    /// <summary>True once decoding has failed.</summary>
+    /// <summary>True once reading it has failed.</summary>
     public bool IsBroken => _isBroken;
 
-    /// <summary>Whether its samples, or the first of them, are decoded and held.</summary>
+    /// <summary>Whether its samples, or the first of them, are decoded and held, which a tune's never are.</summary>
     public bool IsInMemory => _buffer is not null;
 
-    /// <summary>Null until the file's header has been read.</summary>
-    internal SampleBuffer? Buffer => _buffer;
-
-    /// <summary>Starts decoding unless it has begun. The task never fails; see <see cref="IsBroken"/>.</summary>
+    /// <summary>Opens the file unless that has begun. The task never fails; see <see cref="IsBroken"/>.</summary>
     public Task Load() => _loading.Value;
 
-    /// <summary>A voice has begun to play the clip. Called under the mixer's lock, as is <see cref="RemoveVoice"/>.</summary>
-    internal void AddVoice() => _voices++;
+    /// <summary>What a voice that starts now plays: its own stream of a tune. Null until the file has been opened.</summary>
+    internal SampleSource? SourceFor(bool loops) => _tune is { } tune ? new TuneStream(this, tune, loops) : _buffer;
 
-    /// <summary>
-    /// A voice has stopped playing it. When it was the last, and <paramref name="mayLetGo"/>, a tune lets its samples go.
-    /// Their array is handed on here once decoded, and otherwise by the decoder when it stops writing to it.
-    /// </summary>
-    internal void RemoveVoice(bool mayLetGo)
-    {
-        if (--_voices > 0 || !mayLetGo || _path is null || _buffer is not { } buffer || !IsTune(buffer.Frames, buffer.SampleRate))
-            return;
+    internal VorbisReader? TakeSpareReader() => Interlocked.Exchange(ref _spareReader, null);
 
-        _buffer = null;
-        _loading = Decoding(_path);
-        if (buffer.IsComplete)
-            HandOver(buffer);
-    }
+    /// <summary>The spare reader, or else a new one over the file. Only off the frame: opening takes milliseconds.</summary>
+    internal VorbisReader OpenReader() => TakeSpareReader() ?? Check(new VorbisReader(_path!));
 
-    private static bool IsTune(long frames, int sampleRate) => frames > (long)LongestKeptSeconds * sampleRate;
-
-    private static void HandOver(SampleBuffer buffer)
-    {
-        if (buffer.TryHandOver())
-            TuneStorage.Return(buffer.Storage);
-    }
-
-    private Lazy<Task> Decoding(string path) => new(() => Task.Run(() => Decode(path)));
-
-    private void Decode(string path)
+    /// <summary>A stream is done with its reader, which is kept for the next if there is none spare.</summary>
+    internal void ReturnReader(VorbisReader reader)
     {
         try
         {
-            using var file = File.OpenRead(path);
-            using var reader = new VorbisReader(file, closeOnDispose: false);
-            Read(reader);
+            reader.SeekTo(0);
+            if (Interlocked.CompareExchange(ref _spareReader, reader, null) is null)
+                return;
+        }
+        catch (Exception error) // As in decoding.
+        {
+            Break(error);
+        }
+
+        reader.Dispose();
+    }
+
+    internal void Break(Exception error)
+    {
+        if (_isBroken)
+            return;
+
+        _isBroken = true;
+        Log.Warning($"[AudioClip] Cannot read {Path.GetFileName(_path)}: {error.Message}");
+        Misses.Record(MissKind.Sound, Name);
+    }
+
+    private static VorbisReader Check(VorbisReader reader)
+    {
+        if (reader.TotalSamples > 0 && reader.TotalTime.TotalSeconds <= MaxSeconds)
+            return reader;
+
+        reader.Dispose();
+        throw new InvalidDataException("it is empty or too long");
+    }
+
+    private void Open()
+    {
+        try
+        {
+            var reader = OpenReader();
+            var shape = new ClipShape((int)reader.TotalSamples, reader.Channels, reader.SampleRate);
+            if (shape.Frames > (long)_longestKeptSeconds * shape.SampleRate)
+            {
+                ReturnReader(reader);
+                _tune = shape;
+                return;
+            }
+
+            using (reader)
+                Decode(reader, shape);
         }
         catch (Exception error) // The decoder meets damaged data with all kinds of exceptions.
         {
-            _isBroken = true;
-            Log.Warning($"[AudioClip] Cannot read {Path.GetFileName(path)}: {error.Message}");
-            Misses.Record(MissKind.Sound, Name);
+            Break(error);
         }
     }
 
-    private void Read(VorbisReader reader)
+    private void Decode(VorbisReader reader, ClipShape shape)
     {
-        if (reader.TotalSamples <= 0 || reader.TotalTime.TotalSeconds > MaxSeconds)
-            throw new InvalidDataException("it is empty or too long");
-
-        int frames = (int)reader.TotalSamples;
-        short[]? storage = IsTune(frames, reader.SampleRate) ? TuneStorage.Take(frames * reader.Channels) : null;
-        var buffer = new SampleBuffer(frames, reader.Channels, reader.SampleRate, storage);
+        var buffer = new SampleBuffer(shape.Frames, shape.Channels, shape.SampleRate);
         _buffer = buffer;
-
-        // A buffer let go before it is full is not worth finishing.
-        var block = new float[FramesPerRead * reader.Channels];
-        while (!buffer.IsComplete && _buffer == buffer)
+        var block = new float[FramesPerRead * shape.Channels];
+        while (!buffer.IsComplete)
         {
             int count = reader.ReadSamples(block, 0, block.Length);
             if (count == 0)
@@ -116,8 +139,8 @@ public sealed class AudioClip
 
             buffer.Append(block.AsSpan(0, count));
         }
-
-        if (_buffer != buffer && storage is not null)
-            HandOver(buffer);
     }
 }
+
+/// <summary>What a file's header tells of its samples.</summary>
+internal sealed record ClipShape(int Frames, int Channels, int SampleRate);

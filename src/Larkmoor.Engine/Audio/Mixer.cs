@@ -47,13 +47,13 @@ public sealed class Mixer
             sample = Limit(sample);
     }
 
-    /// <summary>Cuts every sound and lifts the pause. The tunes stay decoded, since one is likely to start again at once.</summary>
+    /// <summary>Cuts every sound and lifts the pause.</summary>
     public void Reset()
     {
         lock (_lock)
         {
             foreach (var voice in _voices)
-                voice.Free(hasDiedAway: false);
+                voice.Free();
         }
 
         Paused = false;
@@ -64,12 +64,9 @@ public sealed class Mixer
         if (Paused && role == VoiceRole.OneShot)
             return;
 
-        // Under the lock, so that a clip that the last voice lets go meanwhile is decoded again.
+        clip.Load();
         lock (_lock)
-        {
             LeastNeededVoice().Start(source, clip, role, volumeScale, _started++);
-            clip.Load();
-        }
     }
 
     internal void Release(AudioSource source)

@@ -1,40 +1,33 @@
 namespace Larkmoor.Engine.Audio;
 
-/// <summary>Interleaved 16-bit samples, which one thread appends while another plays those already there.</summary>
-/// <param name="storage">An array to fill, which may be longer than needed; by default a new one.</param>
-internal sealed class SampleBuffer(int frames, int channels, int sampleRate, short[]? storage = null)
+/// <summary>A whole clip as interleaved 16-bit samples, which one thread appends while voices play those already there.</summary>
+internal sealed class SampleBuffer(int frames, int channels, int sampleRate) : SampleSource
 {
-    private const float FullScale = short.MaxValue;
-
-    private readonly short[] _samples = storage ?? new short[frames * channels];
-    private readonly int _length = frames * channels;
+    private readonly short[] _samples = new short[frames * channels];
     private volatile int _written;
-    private int _isHandedOver;
 
-    public int Frames => frames;
+    public override int SampleRate => sampleRate;
 
-    public int SampleRate => sampleRate;
+    public override long Length => frames;
 
-    public int ReadyFrames => _written / channels;
+    /// <summary>Past the end only once it is complete, so that a loop never wraps onto frames still to come.</summary>
+    public override long Ready => IsComplete ? long.MaxValue : _written / channels;
 
-    public bool IsComplete => _written == _length;
-
-    /// <summary>The array that the samples are in, to be handed on once nothing plays them.</summary>
-    public short[] Storage => _samples;
-
-    /// <summary>True for the first caller only, so that two threads that both let the samples go cannot both hand them on.</summary>
-    public bool TryHandOver() => Interlocked.Exchange(ref _isHandedOver, 1) == 0;
+    public bool IsComplete => _written == _samples.Length;
 
     public void Append(ReadOnlySpan<float> samples)
     {
-        var free = _samples.AsSpan(_written, _length - _written);
+        var free = _samples.AsSpan(_written);
         int count = Math.Min(samples.Length, free.Length);
         for (int i = 0; i < count; i++)
-            free[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * FullScale);
+            free[i] = Quantise(samples[i]);
 
         _written += count;
     }
 
-    /// <summary>A mono buffer answers alike for both channels.</summary>
-    public float At(int frame, int channel) => _samples[frame * channels + Math.Min(channel, channels - 1)] / FullScale;
+    public override float At(long frame, int channel)
+    {
+        int first = (int)(frame < frames ? frame : frame % frames) * channels;
+        return Level(_samples[first + Math.Min(channel, channels - 1)]);
+    }
 }

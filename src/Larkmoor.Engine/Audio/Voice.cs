@@ -18,6 +18,7 @@ internal sealed class Voice
     private const float MinPitch = 0.05f;
 
     private AudioClip? _clip;
+    private SampleSource? _samples;
     private double _position;
     private float _pitch;
     private float _volumeScale;
@@ -34,10 +35,7 @@ internal sealed class Voice
 
     public void Start(AudioSource source, AudioClip clip, VoiceRole role, float volumeScale, long order)
     {
-        // A voice taken over is not a clip that has died away: without a device to play them out, that is the only way voices
-        // end, and every change of music would decode the tune again.
-        clip.AddVoice();
-        _clip?.RemoveVoice(mayLetGo: false);
+        _samples?.Release();
         Source = source;
         Role = role;
         Order = order;
@@ -48,6 +46,7 @@ internal sealed class Voice
         _gain = source.Gain * volumeScale;
         _gainStep = 1f / (GlideSeconds * Mixer.SampleRate);
         _loops = role == VoiceRole.Main && source.Loop;
+        _samples = clip.SourceFor(_loops);
     }
 
     public void FadeOut(float seconds)
@@ -56,12 +55,12 @@ internal sealed class Voice
         _gainStep = _gain / (Math.Max(seconds, GlideSeconds) * Mixer.SampleRate);
     }
 
-    /// <param name="hasDiedAway">The clip has ended or faded out here, rather than being cut, so a tune may let its samples go.</param>
-    public void Free(bool hasDiedAway)
+    public void Free()
     {
         Role = VoiceRole.Free;
         Source = null;
-        _clip?.RemoveVoice(mayLetGo: hasDiedAway);
+        _samples?.Release();
+        _samples = null;
         _clip = null;
     }
 
@@ -70,39 +69,46 @@ internal sealed class Voice
         if (_clip is null || Source is null)
             return;
 
+        // A clip whose file was still being opened when the voice began.
+        _samples ??= _clip.SourceFor(_loops);
         float target = Role == VoiceRole.Fading ? 0f : Source.Gain * _volumeScale;
-        bool hasEnded = _clip.IsBroken || (_clip.Buffer is { } buffer && !Mix(buffer, target, output));
+        bool hasEnded = _clip.IsBroken || (_samples is { } samples && !Mix(samples, target, output));
         if (hasEnded || (Role == VoiceRole.Fading && _gain == 0f))
-            Free(hasDiedAway: true);
+            Free();
     }
 
-    /// <summary>False when the clip has run out. A voice that catches up with the decoder waits for it.</summary>
-    private bool Mix(SampleBuffer buffer, float targetGain, Span<float> output)
+    /// <summary>
+    /// False when the clip has run out. A looping voice reads on into the next pass, which the samples answer from their
+    /// beginning. A voice that catches up with the decoder waits for it.
+    /// </summary>
+    private bool Mix(SampleSource samples, float targetGain, Span<float> output)
     {
-        double step = (double)_pitch * buffer.SampleRate / Mixer.SampleRate;
-        int ready = buffer.ReadyFrames;
+        double step = (double)_pitch * samples.SampleRate / Mixer.SampleRate;
+        long end = _loops ? long.MaxValue : samples.Length;
+        long ready = samples.Ready;
         for (int i = 0; i + Mixer.Channels <= output.Length; i += Mixer.Channels)
         {
-            int frame = (int)_position;
-            int next = frame + 1 < buffer.Frames ? frame + 1 : _loops ? 0 : frame;
-            if (Math.Max(frame, next) >= ready)
-                return true;
+            long frame = (long)_position;
+            long next = frame + 1 < end ? frame + 1 : frame;
+            if (next >= ready)
+            {
+                samples.Played(frame);
+                ready = samples.CatchUp(next);
+                if (next >= ready)
+                    return true;
+            }
 
             _gain += Math.Clamp(targetGain - _gain, -_gainStep, _gainStep);
             float blend = (float)(_position - frame);
             for (int channel = 0; channel < Mixer.Channels; channel++)
-                output[i + channel] += _gain * float.Lerp(buffer.At(frame, channel), buffer.At(next, channel), blend);
+                output[i + channel] += _gain * float.Lerp(samples.At(frame, channel), samples.At(next, channel), blend);
 
             _position += step;
-            if (_position < buffer.Frames)
-                continue;
-
-            if (!_loops)
+            if (_position >= end)
                 return false;
-
-            _position %= buffer.Frames;
         }
 
+        samples.Played((long)_position);
         return true;
     }
 }

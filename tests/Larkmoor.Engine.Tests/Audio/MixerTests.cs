@@ -76,25 +76,50 @@ public class MixerTests : IsolatedTest
         Assert.Equal(0.1f, buffer[^1], 0.001f);
     }
 
-    [Fact]
-    public async Task ATuneLetsGoOfItsSamplesOnceItDiesAwayAndIsDecodedAgainToReplay()
+    /// <summary>
+    /// A tune is streamed a fraction of a second ahead, rather than held whole as an effect is. Heard in the device's
+    /// pieces or all at once, across the seams of its loop, at a pitch that reads between frames, and again from its start
+    /// on the reader that the first voice handed back, it must sound the same as the clip decoded whole.
+    /// </summary>
+    [Theory]
+    [InlineData(441)]
+    [InlineData(40 * Mixer.SampleRate)]
+    public async Task AStreamedTuneSoundsAsItDoesDecodedWhole(int framesPerPiece)
     {
-        var tune = new AudioClip(AssetFolder.PathOf("audio/DayTheme.ogg"));
-        var effect = new AudioClip(AssetFolder.PathOf("audio/stamp.ogg"));
-        var source = new AudioSource(_mixer) { Clip = tune };
-        source.Play();
-        source.PlayOneShot(effect);
-        await Task.WhenAll(tune.Load(), effect.Load());
+        string path = AssetFolder.PathOf("audio/rain_gentle_loop.ogg");
+        var whole = new AudioClip(path, longestKeptSeconds: 60);
+        var streamed = new AudioClip(path, longestKeptSeconds: 0);
+        await Task.WhenAll(whole.Load(), streamed.Load());
+        Assert.True(whole.IsInMemory);
+        Assert.False(streamed.IsInMemory);
 
-        source.Stop();
-        Render(2 * Mixer.SampleRate);
-        Assert.False(tune.IsInMemory);
-        Assert.True(effect.IsInMemory);
+        float[] Hear(AudioClip tune)
+        {
+            var mixer = new Mixer();
+            var source = new AudioSource(mixer) { Clip = tune, Loop = true, Pitch = 1.3f };
+            var heard = new List<float>();
+            void Listen(int frames)
+            {
+                var piece = new float[framesPerPiece * Mixer.Channels];
+                for (int left = frames; left > 0; left -= framesPerPiece)
+                {
+                    mixer.Render(piece.AsSpan(0, Math.Min(left, framesPerPiece) * Mixer.Channels));
+                    heard.AddRange(piece.AsSpan(0, Math.Min(left, framesPerPiece) * Mixer.Channels));
+                }
+            }
 
-        source.Play();
-        await tune.Load();
-        Assert.True(source.IsPlaying);
-        Assert.NotEqual(0f, Render(Mixer.SampleRate).Max(Math.Abs));
+            source.Play();
+            Listen(25 * Mixer.SampleRate);
+            source.Stop();
+            Listen(Tenth);
+            source.Play();
+            Listen(Mixer.SampleRate);
+            return [.. heard];
+        }
+
+        float[] expected = Hear(whole);
+        Assert.True(expected[^Tenth..].Max() > 0.01f);
+        Assert.Equal(expected, Hear(streamed));
     }
 
     /// <summary>Not a sound at all, a real one cut inside its headers, and one cut short of its end.</summary>
