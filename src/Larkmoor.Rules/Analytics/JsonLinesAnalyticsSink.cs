@@ -13,11 +13,17 @@ public sealed class JsonLinesAnalyticsSink(string path, long maxBytes = JsonLine
 
     public void Write(string eventName, ReadOnlySpan<AnalyticsParameter> parameters)
     {
+        if (!_file.AppendLine(Line(eventName, parameters)))
+            throw new IOException($"Could not append to {path}.");
+    }
+
+    /// <summary>The line that is appended for an event now.</summary>
+    public static string Line(string eventName, ReadOnlySpan<AnalyticsParameter> parameters)
+    {
         OrderedDictionary<string, object> values = [];
         foreach (AnalyticsParameter parameter in parameters)
             values[parameter.Name] = parameter.Value;
 
-        if (!_file.AppendLine(JsonSerializer.Serialize(new { time = Clock.UtcNow, @event = eventName, parameters = values })))
-            throw new IOException($"Could not append to {path}.");
+        return JsonSerializer.Serialize(new { time = Clock.UtcNow, @event = eventName, parameters = values });
     }
 }

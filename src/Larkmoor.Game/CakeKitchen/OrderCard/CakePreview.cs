@@ -27,9 +27,7 @@ internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Fros
 
     private void ShowPieces(SingleCakeOrderSpec spec)
     {
-        // From the back to the front, so that nearer pieces overlap farther ones.
-        PreviewItem[] items =
-            [.. PreviewLayout.BuildPatisseriePreviewLayout(spec, Pieces.Count).OrderByDescending(item => item.Position.Y)];
+        PreviewItem[] items = PreviewLayout.BackToFront(spec, Pieces.Count);
         Vec2 reach = spec.RequireOutlineStroke ? ReachInsideRim : Reach;
         float halfSize = items.Length > CrowdedAbove ? 0.09f : 0.102f;
         foreach ((int i, Node piece) in Pieces.Index())

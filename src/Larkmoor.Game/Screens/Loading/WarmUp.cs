@@ -1,6 +1,6 @@
 using System.Reflection;
 using Larkmoor.Game.Services;
-using Larkmoor.Rules.Content;
+using Larkmoor.Rules;
 
 namespace Larkmoor.Game.Screens.Loading;
 
@@ -35,7 +35,7 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         if (RunMode.HasWindow)
         {
             _ = CodeWarmUp.Start(CompiledAhead);
-            _ = Task.Run(WarmTablesAndFormats);
+            _ = Task.Run(WarmFirstUses);
         }
 
         AdService.EnsurePreloadStarted();
@@ -44,21 +44,15 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         SpriteAssetCatalog.GetPaperDoilySprite();
     }
 
-    /// <summary>
-    /// Builds the content tables, and writes and reads back an empty save of each mode, in memory only, so that neither
-    /// the title nor the first real save, when the day starts, builds them or the serialiser's machinery in the middle of a frame.
-    /// </summary>
-    private static void WarmTablesAndFormats()
+    private static void WarmFirstUses()
     {
         try
         {
-            ContentWarmUp.Run();
-            _ = RecordJson.FromJson<BakerySaveData>(RecordJson.ToJson(new BakerySaveData(), pretty: true));
-            _ = RecordJson.FromJson<Chapter1SaveData>(RecordJson.ToJson(new Chapter1SaveData()));
+            FirstUseWarmUp.Run();
         }
         catch (Exception exception)
         {
-            // Nobody awaits this, so it would otherwise go unseen; the real save will meet the same fault and report it.
+            // Nobody awaits this, so it would otherwise go unseen; the real first use will meet the same fault and report it.
             Log.Error($"[WarmUp] {exception}");
         }
     }

@@ -14,6 +14,10 @@ public static class PreviewLayout
 {
     private const int MostOfAKind = 6;
 
+    /// <summary>The layout from the back of the cake to the front, the order in which nearer pieces overlap farther ones.</summary>
+    public static PreviewItem[] BackToFront(SingleCakeOrderSpec spec, int maxCapacity) =>
+        [.. BuildPatisseriePreviewLayout(spec, maxCapacity).OrderByDescending(item => item.Position.Y)];
+
     public static List<PreviewItem> BuildPatisseriePreviewLayout(SingleCakeOrderSpec spec, int maxCapacity)
     {
         PreviewItem[] dollops = Copies(new PreviewItem(spec.RequiredPipingColorId, IsDollop: true), Math.Max(0, spec.RequiredDollopCount));
