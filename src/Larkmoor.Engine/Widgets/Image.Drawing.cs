@@ -23,6 +23,7 @@ public sealed partial class Image
     private Vec2 _wantedPixels;
     private int _framesAtRest;
     private SKRect _lastOnSurface;
+    private SweptPicture? _swept;
 
     internal override void Draw(Painter painter)
     {
@@ -32,6 +33,12 @@ public sealed partial class Image
         if (FillAmount >= 1)
         {
             DrawWhole(painter);
+            return;
+        }
+
+        if (Fill == ImageFill.Radial && Sprite is { } sprite && Mode != ImageMode.Tiled && !IsSliced(sprite))
+        {
+            DrawSwept(painter, sprite);
             return;
         }
 
@@ -63,6 +70,16 @@ public sealed partial class Image
             DrawSliced(painter, raster, sprite, units, paint);
         else
             DrawSimple(painter, raster, PlacedByPivot(units), paint);
+    }
+
+    private void DrawSwept(Painter painter, Sprite sprite)
+    {
+        Vec2 units = RasterUnits(sprite);
+        SKRect target = PlacedByPivot(units);
+        Vec2 wanted = units * painter.PixelScale;
+        var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(wanted.X)), Math.Max(1, (int)MathF.Round(wanted.Y)));
+        _swept ??= new SweptPicture();
+        painter.Canvas.DrawImage(_swept.Of(sprite, pixels, FillAmount), target, Smooth, painter.Tinting(ShownColour));
     }
 
     private SKRect PlacedByPivot(Vec2 size) => SKRect.Create(-size.X * Node.Pivot.X, -size.Y * (1 - Node.Pivot.Y), size.X, size.Y);

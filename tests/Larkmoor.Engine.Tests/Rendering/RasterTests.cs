@@ -45,6 +45,24 @@ public class RasterTests : IsolatedTest
         Assert.Equal([1, 1, 0], [shown.Rasters.Count, nested.Rasters.Count, hidden.Rasters.Count]);
     }
 
+    [Theory]
+    [InlineData(0.25f, new[] { true, false, false, false })]
+    [InlineData(0.5f, new[] { true, true, false, false })]
+    [InlineData(0.75f, new[] { true, true, true, false })]
+    public void A_radial_fill_shows_its_share_clockwise_from_the_top(float fill, bool[] shown)
+    {
+        File.WriteAllText(Path.Combine(Folder, "square.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>""");
+        Sprite square = new SpriteLibrary(Folder).Find("square")!;
+        var root = new Node("Root") { new Node("Dial", Place.Box(0, 0, 1920, 1080)) { new Image { Sprite = square, Fill = ImageFill.Radial, FillAmount = fill } } };
+        using SKImage picture = FrameCapture.Render(root, new Viewport(192, 108));
+        using SKBitmap frame = SKBitmap.FromImage(picture);
+
+        // Just clockwise of twelve, three, six and nine o'clock: the square is black on the brown letterbox.
+        SKPointI[] quarters = [new(106, 20), new(150, 64), new(86, 88), new(40, 44)];
+
+        Assert.Equal(shown, quarters.Select(point => frame.GetPixel(point.X, point.Y).Red < 16));
+    }
+
     private static Node Picture(Sprite sprite) => new(sprite.Name, Place.Box(0, 0, 40, 40)) { new Image { Sprite = sprite } };
 
     private Sprite Dot(string name)
