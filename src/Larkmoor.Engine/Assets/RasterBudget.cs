@@ -37,7 +37,7 @@ internal static class RasterBudget
             {
                 Rasters.Remove(oldest);
                 oldest.Owner.Remove(oldest);
-                oldest.Image.Dispose();
+                oldest.Drop();
                 _bytes -= oldest.Bytes;
             }
 

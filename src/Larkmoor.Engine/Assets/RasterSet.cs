@@ -25,6 +25,9 @@ internal sealed class Raster(RasterSet owner, SKImage image)
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The budget has let it go: its image is disposed. Only the drawing thread drops rasters.</summary>
+    public bool IsDropped { get; private set; }
+
     /// <summary>
     /// Moves the pixels to the card and lets the copy in main memory go. Otherwise the card would cache a copy of its own
     /// beside this one, and with a software driver both are main memory. The texture is this raster's, outside the card's
@@ -38,6 +41,12 @@ internal sealed class Raster(RasterSet owner, SKImage image)
         Image.Dispose();
         Image = texture;
         _isOnGpu = true;
+    }
+
+    public void Drop()
+    {
+        Image.Dispose();
+        IsDropped = true;
     }
 }
 

@@ -35,6 +35,9 @@ public sealed partial class Renderer : IDisposable
         _painter.Canvas = canvas;
         _painter.IsOnGpu = canvas.Context is not null;
         _painter.Gpu = canvas.Context as GRContext;
+        if (_painter.Gpu is { } gpu)
+            RasterUploads.BeforeFrame(gpu);
+
         _painter.PixelsPerUnit = viewport.PixelsPerUnit;
         _painter.IsStill = isStill;
         _toPixels = viewport.ToPixels;

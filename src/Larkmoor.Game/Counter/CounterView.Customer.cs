@@ -106,6 +106,20 @@ public sealed partial class CounterView
         nodes.Bubble.Speaker = order.CustomerName;
         nodes.Parcel.Active = IsPostmanHere && _postmanStep == PostmanStep.Greeting;
         nodes.Tablet.Active = !nodes.Parcel.Active && saveData is { DeVadUnlocked: true } or { CurrentDay: >= FirstDayWithTablet };
+        WarmWhatMayOpen();
+    }
+
+    /// <summary>The letter and the tablet open at a tap, and their large pictures are made while the customer talks.</summary>
+    private void WarmWhatMayOpen()
+    {
+        if (!RunMode.HasWindow)
+            return;
+
+        if (nodes.Parcel.Active)
+            _ = SpritePreloader.WarmAhead(nodes.Letter.Node);
+
+        if (nodes.Parcel.Active || nodes.Tablet.Active)
+            _ = SpritePreloader.WarmAhead(nodes.DeVad.Modal);
     }
 
     private void ShowTalkingPortrait(CustomerOrderSpec order, CustomerMood mood)

@@ -17,6 +17,8 @@ public sealed class Letter(Node modal, Label body, Button close)
 
     public Button Close => close;
 
+    public Node Node => modal;
+
     public void Show()
     {
         body.Text = GameLauncher.Mode == GameMode.Pizza ? ToThePizzaChef : Tr("WBA_LETTER_BODY", ToTheBaker);
