@@ -54,7 +54,7 @@ internal sealed class TextLayout
     public static TextLayout Of(TextRequest request)
     {
         TextLayout layout = LargestThatFits(request);
-        layout.EvenOutAShortLastLine();
+        layout.EvenOutShortLastLines();
         return layout;
     }
 
@@ -74,13 +74,13 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// A wrapped text whose last line is a short word or two reads as if they fell off. The lines are then broken in the
+    /// A wrapped paragraph whose last line is a short word or two reads as if they fell off. The lines are then broken in the
     /// narrowest width that still gives as many of them, which evens them out; they are aligned in the whole box as before.
     /// Unspaced scripts break between letters, so their short tail of a few letters is evened out the same way.
     /// </summary>
-    private void EvenOutAShortLastLine()
+    private void EvenOutShortLastLines()
     {
-        if (_block.MaxWidth is not { } wide || !EndsInAShortLine())
+        if (_block.MaxWidth is not { } wide || !EndsAParagraphShort())
             return;
 
         int count = Lines.Count;
@@ -104,16 +104,21 @@ internal sealed class TextLayout
         BreakLines();
     }
 
-    /// <summary>A line that follows a line break is short by the writer's choice.</summary>
-    private bool EndsInAShortLine()
+    /// <summary>Looks at the last line of each paragraph. A line that follows a line break is short by the writer's choice.</summary>
+    private bool EndsAParagraphShort()
     {
-        if (Lines.Count < 2)
-            return false;
+        for (int i = 1; i < Lines.Count; i++)
+        {
+            TextLine line = Lines[i].Shaped;
+            bool endsParagraph = i == Lines.Count - 1 || FollowsABreak(Lines[i + 1].Shaped);
+            if (endsParagraph && !FollowsABreak(line) && line.Width > 0 && line.Width < Lines[i - 1].Shaped.Width * ShortLineShare)
+                return true;
+        }
 
-        TextLine last = Lines[^1].Shaped, above = Lines[^2].Shaped;
-        bool isWrapped = _block.CodePoints[last.Start - 1] is not ('\n' or '\r' or '\u2028' or '\u2029');
-        return isWrapped && last.Width > 0 && last.Width < above.Width * ShortLineShare;
+        return false;
     }
+
+    private bool FollowsABreak(TextLine line) => _block.CodePoints[line.Start - 1] is '\n' or '\r' or '\u2028' or '\u2029';
 
     private static TextLayout LargestThatFits(TextRequest request)
     {

@@ -1,6 +1,7 @@
 using Larkmoor.Dev;
 using Larkmoor.Dev.Host;
 using SkiaSharp;
+using Topten.RichTextKit;
 
 namespace Larkmoor.Engine.Tests.Text;
 
@@ -47,21 +48,24 @@ public class LabelTests : IsolatedTest
         Assert.Equal(MissKind.TextOverflow, Assert.Single(Misses.All).Kind);
     }
 
-    // Without its tail the text fills its lines, so breaking them greedily would leave the tail alone on the last.
+    // Without its tail a paragraph fills its lines, so breaking them greedily would leave the tail alone on the last.
     [Theory]
     [InlineData("Slide the dough onto the table and spread it out", 620, "out")]
     [InlineData("Put the pizza in the oven, then tap it to bake", 540, "bake")]
     [InlineData("When an order names two toppings, spread each of them over the WHOLE pizza.", 920, "WHOLE pizza.")]
     [InlineData("生地をテーブルに置いて、丸く広げてね。", 500, "ね。")]
+    [InlineData("ロイヤルミントメイド服\n+25% チップ", 290, "服")]
     public void A_short_last_line_is_evened_out_with_the_lines_above(string text, float width, string tail)
     {
         var box = new Vec2(width, 400);
-        int before = TextLayout.Of(new TextRequest(text[..^tail.Length].TrimEnd(), box, 28, 0, true, 1)).Lines.Count;
+        int end = text.LastIndexOf(tail, StringComparison.Ordinal) + tail.Length;
+        int before = TextLayout.Of(new TextRequest(text.Remove(end - tail.Length, tail.Length), box, 28, 0, true, 1)).Lines.Count;
 
         TextLayout layout = TextLayout.Of(new TextRequest(text, box, 28, 0, true, 1));
 
+        TextLine ending = layout.Lines.Select(line => line.Shaped).Single(line => line.Start < end && end <= line.End);
         Assert.Equal(before + 1, layout.Lines.Count);
-        Assert.True(layout.Lines[^1].Shaped.Length > tail.Length + 1, $"the last line holds {layout.Lines[^1].Shaped.Length} letters");
+        Assert.True(ending.Length > tail.Length + 1, $"the tail's line holds {ending.Length} letters");
         Assert.Equal(text.Length, layout.Lines.Sum(line => line.Shaped.Length));
         Assert.True(layout.Fits);
     }
