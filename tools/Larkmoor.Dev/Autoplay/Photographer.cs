@@ -4,16 +4,21 @@ namespace Larkmoor.Dev.Autoplay;
 
 /// <summary>
 /// Saves a numbered picture of every screen that a player comes to, once it has had a moment to settle. The night shop
-/// shares the receipt's state, so it counts as a screen of its own, and so does each new banner of a pizza lesson.
+/// shares the receipt's state, so it counts as a screen of its own, and so does each wording of a pizza lesson's banner.
 /// </summary>
 public sealed class Photographer
 {
     private const float SettleSeconds = 1.2f;
 
+    /// <summary>A banner is taken once it has held still this long, so that the kitchen has stopped sliding under it.</summary>
+    private const float LessonSettleSeconds = 0.6f;
+
     private readonly WindowlessHost _host;
     private readonly string _folder;
+    private readonly HashSet<string> _lessonsShot = [];
     private string? _lastScreen;
-    private string? _lastLesson;
+    private Label? _banner;
+    private (string Wording, float Seconds) _lesson = ("", 0);
     private int _count;
 
     public Photographer(WindowlessHost host, ShopPlayer player, string folder)
@@ -21,26 +26,25 @@ public sealed class Photographer
         (_host, _folder) = (host, folder);
         player.Looking += () => ShootIfNew(player.Views.Receipt.Shop.IsBrowsing ? "NightShop" : $"{player.State}");
         if (player is PizzaPlayer)
-            player.Bake = BakeWatchingLessons;
+            host.Stepped += WatchLessons;
     }
 
     public void Shoot(string subject) => _host.Shot(Path.Combine(_folder, $"{++_count:0000}-{subject}.png"));
 
-    private void BakeWatchingLessons()
+    /// <summary>Each wording once, whatever the counts in it say.</summary>
+    private void WatchLessons()
     {
-        var baker = new PizzaBaker(_host);
-        baker.LessonShown += ShootLessonIfNew;
-        baker.MakeOrder();
-    }
-
-    private void ShootLessonIfNew()
-    {
-        string? banner = _host.ShownNodes().FindLast(node => node.Name == "TutorialBanner_Text")?.Label.Text;
-        if (banner is null || banner == _lastLesson)
+        _banner ??= _host.Canvas.TryFindDeep("TutorialBanner_Text")?.Label;
+        if (_banner is not { Node.ActiveInHierarchy: true, Text.Length: > 0 } banner)
+        {
+            _lesson = ("", 0);
             return;
+        }
 
-        _lastLesson = banner;
-        Shoot("Lesson");
+        string wording = string.Concat(banner.Text.Where(letter => !char.IsAsciiDigit(letter)));
+        _lesson = (wording, _lesson.Wording == wording ? _lesson.Seconds + WindowlessHost.FrameSeconds : 0);
+        if (_lesson.Seconds >= LessonSettleSeconds && _lessonsShot.Add(wording))
+            Shoot("Lesson");
     }
 
     private void ShootIfNew(string screen)
