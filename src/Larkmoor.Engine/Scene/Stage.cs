@@ -85,6 +85,8 @@ public sealed class Stage : IDisposable
         }
         finally
         {
+            // The saves that quitting asked for reach the disk before the game is gone.
+            DiskWrites.Drain();
             Preferences.Save();
             _current = null;
             StaticState.Reset();

@@ -14,13 +14,42 @@ public static class SaveFileRepository
 
     static SaveFileRepository() => StaticState.Register(Reset);
 
-    /// <summary>Throws when the file system refuses, leaving the old save whole.</summary>
+    /// <summary>
+    /// Throws when the file system refuses, leaving the old save whole. In a window the disk is written behind the frame,
+    /// in order, and a refusal is logged; a read or a delete of a save first waits for what is being written.
+    /// </summary>
     public static void WriteAtomic(string path, string snapshot, Func<string, bool> validate)
     {
         // A save that was never loaded may be damaged too, and must not replace its good backup.
         if (!InspectedPaths.Contains(path))
             ReadValidated(path, validate);
 
+        DiskWrites.Run($"write {Path.GetFileName(path)}", () => Replace(path, snapshot));
+    }
+
+    /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
+    public static string? ReadValidated(string path, Func<string, bool> validate)
+    {
+        DiskWrites.Drain();
+        InspectedPaths.Add(path);
+        return ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
+    }
+
+    /// <summary>Deletes a save with its backup. Throws when the file system refuses.</summary>
+    public static void Delete(string path)
+    {
+        DiskWrites.Drain();
+        SetAsideRejected(path);
+
+        // The save itself goes last, so that an interrupted delete cannot bring back an older game.
+        foreach (string file in new[] { path + AtomicFile.TemporarySuffix, path + BackupSuffix, path }.Where(File.Exists))
+            File.Delete(file);
+    }
+
+    // On the writing thread in a window. The main thread touches the sets of paths again only in a read, a delete or the
+    // reset after quitting, and each of those waits for the writes first.
+    private static void Replace(string path, string snapshot)
+    {
         string temporary = path + AtomicFile.TemporarySuffix;
         AtomicFile.WriteAndFlush(temporary, snapshot);
         SetAsideRejected(path);
@@ -29,23 +58,6 @@ public static class SaveFileRepository
             File.Replace(temporary, path, path + BackupSuffix);
         else
             File.Move(temporary, path);
-    }
-
-    /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
-    public static string? ReadValidated(string path, Func<string, bool> validate)
-    {
-        InspectedPaths.Add(path);
-        return ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
-    }
-
-    /// <summary>Deletes a save with its backup. Throws when the file system refuses.</summary>
-    public static void Delete(string path)
-    {
-        SetAsideRejected(path);
-
-        // The save itself goes last, so that an interrupted delete cannot bring back an older game.
-        foreach (string file in new[] { path + AtomicFile.TemporarySuffix, path + BackupSuffix, path }.Where(File.Exists))
-            File.Delete(file);
     }
 
     private static string? ReadCandidate(string file, Func<string, bool> validate)

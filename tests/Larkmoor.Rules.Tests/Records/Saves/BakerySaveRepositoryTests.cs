@@ -171,6 +171,33 @@ public class BakerySaveRepositoryTests : IsolatedTest
         Assert.Equal(2, LoadDay());
     }
 
+    [Fact]
+    public void InAWindowTheDiskIsWrittenBehindTheFrameInOrderAndALoadWaitsForIt()
+    {
+        RunMode.HasWindow = true;
+        try
+        {
+            // The disk is held until a moment after the load has been asked for. The first save of a slot reads it first.
+            Assert.Equal(1, LoadDay());
+            using var held = new ManualResetEventSlim();
+            DiskWrites.Run("hold the disk", held.Wait);
+            SaveDays(2, 3, 4);
+            Assert.False(File.Exists(Main));
+            _ = Task.Delay(100).ContinueWith(_ => held.Set(), TaskScheduler.Default);
+            Assert.Equal((4, 3), (LoadDay(), DayIn(Backup)));
+
+            // Refused only once the call has returned, so it is logged, and the old save stays whole.
+            Directory.CreateDirectory(Main + ".tmp");
+            SaveDays(5);
+            Assert.Equal(4, LoadDay());
+            Assert.Single(Warnings);
+        }
+        finally
+        {
+            RunMode.HasWindow = false;
+        }
+    }
+
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
 
     private static int DayIn(string file) => RecordJson.FromJson<BakerySaveData>(File.ReadAllText(file)).CurrentDay;
