@@ -8,6 +8,13 @@ internal static class RasterBudget
     /// <summary>Before any frame: a guess that nothing has drawn yet makes room before a screen that is about to show.</summary>
     private const long NeverUsed = -1;
 
+    /// <summary>
+    /// How long a raster made for a screen about to show counts as in use: half a minute at 60 frames a second. Without
+    /// it the rasters of screens warmed side by side, such as the receipt and the shop, were the least recently used, and
+    /// made way for one another before either showed.
+    /// </summary>
+    private const long ExpectedFrames = 1800;
+
     private static readonly List<Raster> Rasters = [];
     private static long _bytes;
 
@@ -27,6 +34,9 @@ internal static class RasterBudget
             _bytes += raster.Bytes;
         }
     }
+
+    /// <summary>Keeps a raster for a screen that is about to show, as if it were drawn a while from now.</summary>
+    public static void Expect(Raster raster) => raster.LastUsedFrame = Math.Max(raster.LastUsedFrame, Frame + ExpectedFrames);
 
     /// <summary>Evicts between frames, never during one, so that nothing is disposed while it is being drawn.</summary>
     public static void BeginFrame()

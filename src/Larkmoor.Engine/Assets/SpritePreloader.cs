@@ -33,7 +33,7 @@ public static class SpritePreloader
     public static void Prefetch(Sprite sprite, Image image)
     {
         Vec2 size = image.RasterUnits(sprite);
-        EnqueueForSoon(() => RasterUploads.Add(sprite.Rasters.SharpOrNew(size * PixelsPerUnit)));
+        EnqueueForSoon(() => Expect(sprite.Rasters.SharpOrNew(size * PixelsPerUnit)));
     }
 
     /// <summary>
@@ -50,7 +50,7 @@ public static class SpritePreloader
                 (image.Node.ActiveInHierarchy ? wanted : later).Add((sprite, image.RasterUnits(sprite)));
         }
 
-        EnqueueForSoon(() => wanted.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size, upload: true)));
+        EnqueueForSoon(() => RasteriseSideBySide(wanted));
 
         // What is hidden waits behind the groups, so that a screen warmed ahead of its turn does not wait behind it.
         _groups = After(_groups, () => later.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
@@ -80,7 +80,14 @@ public static class SpritePreloader
     private static void RasteriseSideBySide(List<(Sprite Sprite, Vec2 Size)> pictures)
     {
         var wanted = pictures.Select(item => (item.Sprite, Pixels: WholePixels(item.Size))).Distinct();
-        Parallel.ForEach(wanted, SideBySide, item => RasterUploads.Add(item.Sprite.Rasters.SharpOrNew(item.Pixels)));
+        Parallel.ForEach(wanted, SideBySide, item => Expect(item.Sprite.Rasters.SharpOrNew(item.Pixels)));
+    }
+
+    /// <summary>A raster made or found for what is about to show is kept a while and moved to the card ahead of its frame.</summary>
+    private static void Expect(Raster raster)
+    {
+        RasterBudget.Expect(raster);
+        RasterUploads.Add(raster);
     }
 
     private static Vec2 WholePixels(Vec2 units) => new(MathF.Round(units.X * PixelsPerUnit), MathF.Round(units.Y * PixelsPerUnit));
@@ -96,14 +103,10 @@ public static class SpritePreloader
         return true;
     }
 
-    private static void RasteriseIfRoom(Sprite sprite, Vec2 units, bool upload = false)
+    private static void RasteriseIfRoom(Sprite sprite, Vec2 units)
     {
-        if (!RasterBudget.HasRoomToPreload)
-            return;
-
-        Raster raster = sprite.Rasters.SharpOrNew(units * PixelsPerUnit, isGuess: true);
-        if (upload)
-            RasterUploads.Add(raster);
+        if (RasterBudget.HasRoomToPreload)
+            sprite.Rasters.SharpOrNew(units * PixelsPerUnit, isGuess: true);
     }
 
     private static Task EnqueueForSoon(Action work) => _soon = After(_soon, work);

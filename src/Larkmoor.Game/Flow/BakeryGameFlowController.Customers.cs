@@ -99,6 +99,7 @@ public sealed partial class BakeryGameFlowController
         SetActivePanel(GameFlowState.CounterReaction);
         ShowCustomer(RunMode.IsHeadless ? CustomerStep.Reacting : CustomerStep.BoxesOnCounter);
         RefreshAndSave();
+        PrepareNextMorning();
     }
 
     /// <summary>Binding again would throw away the boxes of an order that was resumed half done.</summary>

@@ -45,8 +45,15 @@ public sealed partial class BakeryGameFlowController
     {
         IsShopOpenedFromTitle = false;
         ShowReceipt(TodayStats, GetChapterMilestoneNote(CurrentSave));
-        Views.Morning.Prepare(BakeryOrderDatabase.GetBakeryBroadcast(MorningAfter(CurrentSave, TodayStats)));
+        PrepareNextMorning();
     }
+
+    /// <summary>
+    /// Has the next morning's pictures made while this day is still on. Each served customer may be the day's last, and a
+    /// player can be through the receipt and the shop in a fraction of a second.
+    /// </summary>
+    private void PrepareNextMorning() =>
+        Views.Morning.Prepare(BakeryOrderDatabase.GetBakeryBroadcast(MorningAfter(CurrentSave, TodayStats)));
 
     public void OpenReceiptPanelForTitleShop(DayReceiptStats stats) => ShowReceipt(stats, note: null);
 

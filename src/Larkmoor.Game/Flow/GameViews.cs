@@ -39,17 +39,20 @@ public class GameViews
 
     /// <summary>
     /// The screens that can come next, first the nearest: their pictures are made while this one is up. The title and the
-    /// receipt leave the morning show to <see cref="DEZView.Prepare"/>, which knows the broadcast.
+    /// day's end leave the morning show to <see cref="DEZView.Prepare"/>, which knows the broadcast.
     /// </summary>
     private Node[] Following(GameFlowState state) => state switch
     {
         GameFlowState.TitleScreen => [Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.DEZBroadcast => [Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.CounterOrder => [Kitchen.Node],
-        GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, Receipt.Node, Receipt.Shop.SubView],
-        GameFlowState.EndOfDayReceipt => [Receipt.Shop.SubView],
+        GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, .. Evening],
+        GameFlowState.EndOfDayReceipt => [Receipt.Shop.SubView, Receipt.Shop.Preview.Node],
         _ => [],
     };
+
+    /// <summary>The evening's panels each on its own: the screen keeps whichever it showed last switched on.</summary>
+    private Node[] Evening => [Receipt.Receipt.SubView, Receipt.Shop.SubView, Receipt.Shop.Preview.Node];
 
     protected static T Find<T>()
         where T : class => Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");

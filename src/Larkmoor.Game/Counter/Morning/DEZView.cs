@@ -39,8 +39,8 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
     }
 
     /// <summary>
-    /// Dresses the hidden screen for each of its turns in turn, so that the pictures of all of them are made before it is
-    /// shown, and leaves it on the first. It waits a moment, so as not to lengthen the first frame of the screen that asks,
+    /// Dresses the hidden screen for each of its turns in turn, so that the pictures of all of them, the stinger's and the
+    /// sponsor's are made before it is shown, and leaves it on the first. It waits a moment, so as not to lengthen the first frame of the screen that asks,
     /// and does nothing once the show has begun.
     /// </summary>
     public void Prepare(DEZBroadcastData? broadcastData)
@@ -53,6 +53,8 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
             if (Node.Active)
                 return;
 
+            _ = SpritePreloader.WarmAhead(stinger.Root);
+            _ = SpritePreloader.WarmAhead(sponsor.Root);
             DEZBroadcastPresenter.SetStage(studio, broadcastData);
             for (int step = StepsOf(broadcastData) - 1; step >= 0; step--)
             {
