@@ -22,5 +22,17 @@ public class CodeWarmUpTests
         static Untouched() => Witness.SawInitialisation = true;
 
         public static void Call() => Witness.SawCall = true;
+
+        // Compiled ahead as an instantiation over a struct of this assembly, which no precompiled image holds.
+        public static void CallOnAStruct() => Generic<Point>.Call();
     }
+
+    private static class Generic<T>
+    {
+        static Generic() => Witness.SawInitialisation = true;
+
+        public static void Call() => Witness.SawCall = true;
+    }
+
+    private readonly record struct Point(int X, int Y);
 }
