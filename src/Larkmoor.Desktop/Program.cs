@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Larkmoor.Desktop;
+using Larkmoor.Engine.Scene;
 using Larkmoor.Game;
+
+MemoryRelease.ShapeNativeHeap();
 
 var pizza = new Option<bool>("--pizza") { Description = "Run the pizza shop instead of the bakery." };
 var dataDir = new Option<string?>("--data-dir") { Description = $"Where saves and settings are kept. [default: {DataFolder.Default}]", HelpName = "DIR" };

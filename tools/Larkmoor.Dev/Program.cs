@@ -1,5 +1,8 @@
 using System.CommandLine;
 using Larkmoor.Dev.Commands;
+using Larkmoor.Engine.Scene;
+
+MemoryRelease.ShapeNativeHeap();
 
 return new RootCommand("Tindlewick's developer tools.")
 {

@@ -16,9 +16,16 @@ public static class MemoryRelease
     /// <summary>Less growth than this since the last release is not worth a pause.</summary>
     private const long WorthReleasingBytes = 32L << 20;
 
+    /// <summary>
+    /// The GNU C library's number for the size from which a block is mapped apart, and the size given it. It is the default,
+    /// but a size that has been set is no longer raised.
+    /// </summary>
+    private const int MmapThresholdParameter = -3;
+    private const int LargeBlockBytes = 128 << 10;
+
     private static bool _isDue;
     private static long _residentAfterLast;
-    private static bool _canTrimNativeHeap = OperatingSystem.IsLinux();
+    private static bool _isGnuHeap = OperatingSystem.IsLinux();
 
     static MemoryRelease() => StaticState.Register(() => _isDue = false);
 
@@ -49,9 +56,30 @@ public static class MemoryRelease
         _residentAfterLast = Environment.WorkingSet;
     }
 
+    /// <summary>
+    /// Has the C heap map every large block apart, so that freeing it gives it straight back to the system. By default the
+    /// heap raises that size each time such a block is freed, until rasters and textures of megabytes are cut from its
+    /// middle, where what they leave when freed stays resident: some seventy megabytes after a day's play in the window.
+    /// Called first thing, before the native libraries allocate.
+    /// </summary>
+    public static void ShapeNativeHeap()
+    {
+        if (!_isGnuHeap)
+            return;
+
+        try
+        {
+            _ = MallOpt(MmapThresholdParameter, LargeBlockBytes);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _isGnuHeap = false;
+        }
+    }
+
     private static void TrimNativeHeap()
     {
-        if (!_canTrimNativeHeap)
+        if (!_isGnuHeap)
             return;
 
         try
@@ -61,9 +89,13 @@ public static class MemoryRelease
         catch (EntryPointNotFoundException)
         {
             // A C library other than the GNU one keeps its own counsel.
-            _canTrimNativeHeap = false;
+            _isGnuHeap = false;
         }
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int MallOpt(int parameter, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
