@@ -9,6 +9,7 @@ public static class DiskWrites
 {
     private static readonly Lock Gate = new();
     private static Task _last = Task.CompletedTask;
+    private static int _failures;
 
     /// <summary>
     /// Writes now, or queues the write behind those asked for before. A failure now is thrown; one in the background is logged
@@ -36,6 +37,21 @@ public static class DiskWrites
         last.Wait();
     }
 
+    /// <summary>
+    /// Runs <paramref name="writes"/>, which may ask for writes, and answers whether all of them reached the disk, waiting for
+    /// them where they run behind the frame. For a save that the player is told of, which must not be called written when it
+    /// was refused.
+    /// </summary>
+    public static bool Confirmed(Func<bool> writes)
+    {
+        int failures = Volatile.Read(ref _failures);
+        if (!writes())
+            return false;
+
+        Drain();
+        return Volatile.Read(ref _failures) == failures;
+    }
+
     private static void Logged(string what, Action write)
     {
         try
@@ -44,11 +60,13 @@ public static class DiskWrites
         }
         catch (Exception error) when (error.IsFileError())
         {
+            Interlocked.Increment(ref _failures);
             Log.Warning($"[DiskWrites] Failed to {what}: {error.Message}");
         }
         catch (Exception error)
         {
             // Nothing awaits the write, and the next one must still run.
+            Interlocked.Increment(ref _failures);
             Log.Error($"[DiskWrites] Failed to {what}: {error}");
         }
     }

@@ -62,7 +62,8 @@ public static partial class DayProgressionService
             MarkStartOfDayFunds(saveData);
         }
 
-        return new DaySettlement(message, SaveProgressCheckpoint(saveData, SavedPhase.Receipt, 0, 1, 1, todayStats));
+        // The night shop says whether the day was saved, so the write is waited for even where it runs behind the frame.
+        return new DaySettlement(message, DiskWrites.Confirmed(() => SaveProgressCheckpoint(saveData, SavedPhase.Receipt, 0, 1, 1, todayStats)));
     }
 
     /// <summary>Winds a day that ended in debt back to its morning. False when there is no debt.</summary>

@@ -198,6 +198,26 @@ public class BakerySaveRepositoryTests : IsolatedTest
         }
     }
 
+    [Fact]
+    public void InAWindowAConfirmedSaveWaitsForTheDiskAndReportsARefusal()
+    {
+        RunMode.HasWindow = true;
+        try
+        {
+            Assert.Equal(1, LoadDay());
+            Assert.True(DiskWrites.Confirmed(() => BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 2 }, 0)));
+            Assert.Equal(2, DayIn(Main));
+
+            Directory.CreateDirectory(Main + ".tmp");
+            Assert.False(DiskWrites.Confirmed(() => BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 3 }, 0)));
+            Assert.Equal(2, DayIn(Main));
+        }
+        finally
+        {
+            RunMode.HasWindow = false;
+        }
+    }
+
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
 
     private static int DayIn(string file) => RecordJson.FromJson<BakerySaveData>(File.ReadAllText(file)).CurrentDay;
