@@ -18,7 +18,7 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     /// <summary>The game's own code in the order the screens need it, then the drawing and text libraries under it.</summary>
     private static readonly Assembly[] CompiledAhead =
     [
-        typeof(Stage).Assembly, typeof(WarmUp).Assembly, typeof(BakeryCatalog).Assembly,
+        typeof(Stage).Assembly, typeof(WarmUp).Assembly, typeof(BakeryCatalog).Assembly, typeof(Maths).Assembly,
         typeof(SkiaSharp.SKCanvas).Assembly, typeof(Topten.RichTextKit.TextBlock).Assembly,
     ];
 
