@@ -22,6 +22,8 @@ internal sealed unsafe class Speaker : IDisposable
         if (_stream is null)
             Log.Info($"[Speaker] No audio device, so the game is silent: {SDL_GetError()}");
 
+        Mixer.Current.IsUnheard = _stream is null;
+
         SetPaused(false);
     }
 

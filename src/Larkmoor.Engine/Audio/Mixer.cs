@@ -30,6 +30,12 @@ public sealed class Mixer
         set => _paused = value;
     }
 
+    /// <summary>
+    /// Set where nothing will ever pull the mixer, as in a window without a sound device. Sounds still start and stop, but
+    /// no clip is decoded for them.
+    /// </summary>
+    public bool IsUnheard { get; set; }
+
     /// <summary>Overwrites the buffer with the next frames, left then right. Allocates nothing.</summary>
     public void Render(Span<float> interleaved)
     {
@@ -64,7 +70,9 @@ public sealed class Mixer
         if (Paused && role == VoiceRole.OneShot)
             return;
 
-        clip.Load();
+        if (!IsUnheard)
+            clip.Load();
+
         lock (_lock)
             LeastNeededVoice().Start(source, clip, role, volumeScale, _started++);
     }
