@@ -26,15 +26,19 @@ public sealed class PreferenceStore(string? path)
 
     public void DeleteKey(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes the file when something changed. A failure is logged and answers false.</summary>
+    /// <summary>
+    /// Writes the file when something changed, in a window behind the frame as saves are. A failure is logged and, when the
+    /// write is not left behind the frame, answers false.
+    /// </summary>
     public bool Save()
     {
         if (!_changed || path is null)
             return true;
 
+        string json = _values.ToJsonString(Indented);
         try
         {
-            AtomicFile.WriteAllText(path, _values.ToJsonString(Indented));
+            DiskWrites.Run($"write {Path.GetFileName(path)}", () => AtomicFile.WriteAllText(path, json));
             _changed = false;
             return true;
         }
@@ -53,6 +57,7 @@ public sealed class PreferenceStore(string? path)
 
     private static JsonObject Read(string? path)
     {
+        DiskWrites.Drain();
         if (!File.Exists(path))
             return [];
 

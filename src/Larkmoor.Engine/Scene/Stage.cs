@@ -86,8 +86,8 @@ public sealed class Stage : IDisposable
         finally
         {
             // The saves that quitting asked for reach the disk before the game is gone.
-            DiskWrites.Drain();
             Preferences.Save();
+            DiskWrites.Drain();
             _current = null;
             StaticState.Reset();
         }
