@@ -73,6 +73,10 @@ public static class TitleScene
             Ui.Button("DeleteAllData_Button", Place.Box(1650, 1002, 250, 64), Kit.ButtonPaper, style: TextStyle.Note.In(Palette.Berry))
                 .As(out Node delete));
 
+        // The menu is switched on only as the title comes up, too late to have its large logo made on its first frame.
+        if (RunMode.HasWindow)
+            _ = SpritePreloader.WarmAhead(root);
+
         return new HomeMenu
         {
             Root = root,
