@@ -16,9 +16,7 @@ public sealed class ShopSidebar
     private const int MostSubTabs = 4;
     private const float TabLeft = 0.1f;
     private const float TabRight = 0.92f;
-    private const float ActiveTabRight = 0.97f;
-    private const float SubTabHeight = 0.095f;
-    private const float SubTabPitch = 0.108f;
+    private const float ActiveTabRight = 0.95f;
 
     private static readonly Colour RestingSubTab = new(0.92f, 0.82f, 0.89f);
     private static readonly Colour SelectedText = new(0.2f, 0.08f, 0.18f);
@@ -89,8 +87,8 @@ public sealed class ShopSidebar
 
     private static void ShowSubTab(Node subTab, SidebarLayout layout, int index, bool isSelected)
     {
-        float top = layout.SubTabTop - SubTabPitch * index;
-        subTab.SetAnchors(0.16f, top - SubTabHeight, 0.94f, top);
+        float top = layout.SubTabTop - layout.SubTabPitch * index;
+        subTab.SetAnchors(0.14f, top - layout.SubTabHeight, 0.94f, top);
         subTab.Image.Colour = isSelected ? Colour.White : RestingSubTab;
         subTab.Label.Text = (isSelected ? "▶ " : "") + Tr(layout.SubTabLabels[index]);
         subTab.Label.Colour = isSelected ? SelectedText : RestingText;
