@@ -93,4 +93,26 @@ public sealed class BoosterOfferTests : KitchenTest
         Assert.False(Baker.MakeOrder());
         Assert.True(isClosed);
     }
+
+    [Fact]
+    public void An_empty_tray_is_offered_refills_while_the_cakes_put_aside_cannot_make_up_the_order()
+    {
+        Begin(2, Plain, Plain);
+        Save.SpongeTrayUsedMask = BakerySaveData.FullSpongeTrayUsedMask;
+        Station.SecondaryDecoratingCake = SpongeAt(CakeLifecycleState.ReadyToFrost);
+        Station.RefreshStationVisuals();
+        Assert.True(IsShown("OutOfSponges_Panel"));
+
+        Station.ExtraCoolingCake2 = SpongeAt(CakeLifecycleState.Cooling);
+        Station.RefreshStationVisuals();
+        Assert.False(IsShown("OutOfSponges_Panel"));
+
+        static CakeRuntimeData SpongeAt(CakeLifecycleState state)
+        {
+            var cake = new CakeRuntimeData();
+            cake.SelectBase("vanilla", prebaked: true, 0);
+            cake.LifecycleState = state;
+            return cake;
+        }
+    }
 }

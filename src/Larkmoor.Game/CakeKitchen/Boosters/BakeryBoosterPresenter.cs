@@ -52,10 +52,20 @@ public static partial class BakeryBoosterPresenter
         }
     }
 
-    /// <summary>The tray is empty and nothing is left to work on, though the order is not complete.</summary>
-    private static bool IsOutOfSponges(BakeryStationController station) =>
-        !RunMode.IsHeadless
-        && BakeryProgressionService.IsSpongeTrayEmpty(station.CurrentSave)
-        && !station.HasAnyUnservedCakeInKitchen
-        && station.CompletedCakes.Count < station.CurrentOrder.RequiredCakeCount();
+    /// <summary>
+    /// The tray is empty and the cakes in the kitchen cannot make up the order, and nothing is at work in the oven, on the rack's
+    /// first place or in hand. A cake waiting at the other table place or further back on the rack does not hold the offer back.
+    /// </summary>
+    private static bool IsOutOfSponges(BakeryStationController station)
+    {
+        if (RunMode.IsHeadless || !BakeryProgressionService.IsSpongeTrayEmpty(station.CurrentSave))
+            return false;
+        if (station.ActiveCake.IsUnserved() || station.CurrentOvenCake.IsUnserved() || station.CurrentCoolingCake.IsUnserved())
+            return false;
+
+        CakeRuntimeData?[] elsewhere =
+            [station.SecondaryDecoratingCake, station.ExtraOvenCake, station.ExtraCoolingCake, station.ExtraCoolingCake2];
+        int inHand = station.CompletedCakes.Count + elsewhere.Count(cake => cake.IsUnserved());
+        return inHand < station.CurrentOrder.RequiredCakeCount();
+    }
 }
