@@ -4,7 +4,7 @@ namespace Larkmoor.Dev.Autoplay;
 
 /// <summary>
 /// Saves a numbered picture of every screen that a player comes to, once it has had a moment to settle. The night shop
-/// shares the receipt's state, so it counts as a screen of its own, and so does each wording of a pizza lesson's banner.
+/// shares the receipt's state, so it counts as a screen of its own, and so does each wording of a lesson's banner.
 /// </summary>
 public sealed class Photographer
 {
@@ -15,6 +15,7 @@ public sealed class Photographer
 
     private readonly WindowlessHost _host;
     private readonly string _folder;
+    private readonly string _bannerName;
     private readonly HashSet<string> _lessonsShot = [];
     private string? _lastScreen;
     private Label? _banner;
@@ -25,8 +26,8 @@ public sealed class Photographer
     {
         (_host, _folder) = (host, folder);
         player.Looking += () => ShootIfNew(player.Views.Receipt.Shop.IsBrowsing ? "NightShop" : $"{player.State}");
-        if (player is PizzaPlayer)
-            host.Stepped += WatchLessons;
+        _bannerName = player is PizzaPlayer ? "TutorialBanner_Text" : "BakeryTutorialBanner_Text";
+        host.Stepped += WatchLessons;
     }
 
     public void Shoot(string subject) => _host.Shot(Path.Combine(_folder, $"{++_count:0000}-{subject}.png"));
@@ -34,7 +35,7 @@ public sealed class Photographer
     /// <summary>Each wording once, whatever the counts in it say.</summary>
     private void WatchLessons()
     {
-        _banner ??= _host.Canvas.TryFindDeep("TutorialBanner_Text")?.Label;
+        _banner ??= _host.Canvas.TryFindDeep(_bannerName)?.Label;
         if (_banner is not { Node.ActiveInHierarchy: true, Text.Length: > 0 } banner)
         {
             _lesson = ("", 0);
