@@ -58,7 +58,7 @@ public static partial class BakeryCatPresenter
 
         if (!BakeryProgressionService.TryCareCat(save, care.Type, out bool boughtQuick, out string feedbackKey))
         {
-            PlayRefusal();
+            PlayRefusal(FirmRefusalVolume);
             Toast(Tr(feedbackKey), 2.4f);
             return;
         }

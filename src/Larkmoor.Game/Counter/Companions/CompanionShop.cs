@@ -6,6 +6,11 @@ namespace Larkmoor.Game.Counter.Companions;
 /// <summary>Buying for the cat and the maid, and what the player hears and reads of it.</summary>
 internal static class CompanionShop
 {
+    /// <summary>How loud a refusal sounds. The cat's care and the maid's wardrobe refuse a little louder than the cat's shop.</summary>
+    public const float RefusalVolume = 0.8f;
+
+    public const float FirmRefusalVolume = 0.85f;
+
     public static UpgradeDefinition Entry(string id) =>
         BakeryCatalog.GetUpgradeOrShopEntry(id) ?? throw new ArgumentException($"The shop does not sell {id}.", nameof(id));
 
@@ -17,7 +22,7 @@ internal static class CompanionShop
         item.PriceCurrency == CurrencyType.Gems ? $"{Maths.RoundToInt(item.Cost)}" : $"${item.Cost:F0}";
 
     /// <summary>Rings the register, or else tells the player <paramref name="shortage"/>.</summary>
-    public static bool TryBuy(BakerySaveData save, string id, string shortage, float toastSeconds)
+    public static bool TryBuy(BakerySaveData save, string id, string shortage, float toastSeconds, float refusalVolume = RefusalVolume)
     {
         PurchaseResult result = BakeryProgressionService.TryPurchaseBakeryItem(save, id, isUpgrade: true, afterDayCompleted: false);
         if (result == PurchaseResult.Success)
@@ -26,14 +31,14 @@ internal static class CompanionShop
             return true;
         }
 
-        PlayRefusal();
+        PlayRefusal(refusalVolume);
         Toast(shortage, toastSeconds);
         return false;
     }
 
     public static void PlaySound(string clip, float volume) => AudioManager.Instance?.PlaySFX(clip, volume);
 
-    public static void PlayRefusal() => PlaySound("Button Unpressable", 0.8f);
+    public static void PlayRefusal(float volume = RefusalVolume) => PlaySound("Button Unpressable", volume);
 
     public static void Toast(string message, float seconds) => Stage.Find<HUDView>()?.ShowToastBanner(message, seconds);
 }

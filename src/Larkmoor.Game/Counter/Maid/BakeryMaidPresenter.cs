@@ -78,7 +78,7 @@ public static class BakeryMaidPresenter
             PlaySound("Button Click", 0.9f);
             Commit(counterRoot, save);
         }
-        else if (TryBuy(save, item.Id, Tr("TOAST_NOT_ENOUGH_GEMS", "Not enough Gems! Earn more from Achievements or Ads."), ToastSeconds))
+        else if (TryBuy(save, item.Id, Tr("TOAST_NOT_ENOUGH_GEMS", "Not enough Gems! Earn more from Achievements or Ads."), ToastSeconds, FirmRefusalVolume))
         {
             UIAnimationAndVFXController.Instance?.TriggerShopPurchaseVFX();
             Commit(counterRoot, save);
