@@ -19,6 +19,7 @@ public sealed class PedestrianRig
         ("Counter/ped_rig_c", "pink"),
     ];
 
+    private readonly float _bobHeight;
     private readonly Image _umbrella;
     private readonly Image _backArm;
     private readonly Image _backLeg;
@@ -27,15 +28,20 @@ public sealed class PedestrianRig
     private readonly Image _frontArm;
 
     /// <param name="ground">Where the feet are, as a fraction of the street's height.</param>
-    public PedestrianRig(string name, float ground) => Root = new Node(name, Place.At(0.5f, ground, Size.X, Size.Y).WithPivot(0.5f, 0))
+    /// <param name="bobHeight">How high each step lifts the walker.</param>
+    public PedestrianRig(string name, float ground, float bobHeight)
     {
-        Part("Ped_Umbrella", InHand, out _umbrella),
-        Part("Ped_BackArm", FromShoulder, out _backArm),
-        Part("Ped_BackLeg", FromHip, out _backLeg),
-        Part("Ped_FrontLeg", FromHip, out _frontLeg),
-        Part("Ped_Body", FromHip, out _body),
-        Part("Ped_FrontArm", FromShoulder, out _frontArm),
-    };
+        _bobHeight = bobHeight;
+        Root = new Node(name, Place.At(0.5f, ground, Size.X, Size.Y).WithPivot(0.5f, 0))
+        {
+            Part("Ped_Umbrella", InHand, out _umbrella),
+            Part("Ped_BackArm", FromShoulder, out _backArm),
+            Part("Ped_BackLeg", FromHip, out _backLeg),
+            Part("Ped_FrontLeg", FromHip, out _frontLeg),
+            Part("Ped_Body", FromHip, out _body),
+            Part("Ped_FrontArm", FromShoulder, out _frontArm),
+        };
+    }
 
     public Node Root { get; }
 
@@ -44,7 +50,7 @@ public sealed class PedestrianRig
     {
         float swing = MathF.Sin(phase);
         float sway = MathF.Sin(2 * phase);
-        Root.Position = (walker.X, 2.2f * MathF.Abs(swing));
+        Root.Position = (walker.X, _bobHeight * MathF.Abs(swing));
         Root.Scale = (-walker.Direction, 1);
 
         (string outfit, string umbrella) = Outfits[walker.Look];

@@ -14,8 +14,8 @@ public static class StreetScene
     /// <param name="openings">Where the room in front lets the street be seen, as fractions of it with y up; all of it when none.</param>
     public static Node Build(Place place, params Rect[] openings)
     {
-        var first = new PedestrianRig("StreetPedestrian_Animated", Pavement);
-        var second = new PedestrianRig("StreetPedestrian2_Animated", Pavement);
+        var first = new PedestrianRig("StreetPedestrian_Animated", Pavement, bobHeight: 2.2f);
+        var second = new PedestrianRig("StreetPedestrian2_Animated", Pavement, bobHeight: 2);
         Place onRoad = Place.At(0.5f, Road, 0, 0).WithPivot(0.5f, 0);
         return new Node("OutdoorStreet", place)
         {
