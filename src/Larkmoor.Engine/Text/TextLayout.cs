@@ -18,8 +18,6 @@ internal sealed class TextLayout
     /// <summary>The empty air above and below a line, which may stick out of the box.</summary>
     private const float SlackInEms = 0.25f;
 
-    private const int FirstUnspacedScriptCodePoint = 0x2E80;
-
     /// <summary>A last line narrower than this share of the one above looks as if it had dropped off.</summary>
     private const float ShortLineShare = 1 / 3f;
 
@@ -47,9 +45,10 @@ internal sealed class TextLayout
 
     public Vec2 Size { get; private set; }
 
-    public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksAWord;
+    public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksARule;
 
-    private bool BreaksAWord => Lines.Skip(1).Any(line => IsInsideWord(line.Shaped.Start));
+    /// <summary>Whether a piece too wide for its line was cut where no line may break, as inside a word.</summary>
+    private bool BreaksARule => Lines.Skip(1).Any(line => !LineBreakRules.MayBreakBefore(_block.CodePoints.AsSlice().AsSpan(), line.Shaped.Start));
 
     public static TextLayout Of(TextRequest request)
     {
@@ -89,7 +88,7 @@ internal sealed class TextLayout
         {
             float middle = (narrow + best) / 2;
             TryWidth(middle);
-            if (Lines.Count == count && !BreaksAWord)
+            if (Lines.Count == count && !BreaksARule)
                 best = middle;
             else
                 narrow = middle;
@@ -172,10 +171,6 @@ internal sealed class TextLayout
             }
         }
     }
-
-    private bool IsInsideWord(int index) => index > 0 && index < _block.Length && IsWordLetter(index - 1) && IsWordLetter(index);
-
-    private bool IsWordLetter(int index) => _block.CodePoints[index] is < FirstUnspacedScriptCodePoint and var c && char.IsLetterOrDigit((char)c);
 
     internal readonly record struct Line(TextLine Shaped, float Baseline, float Bottom);
 

@@ -70,6 +70,25 @@ public class LabelTests : IsolatedTest
         Assert.True(layout.Fits);
     }
 
+    // Where it has a choice the shaper keeps these together, but a piece wider than its line is cut anywhere; best fit
+    // must shrink the text until the piece fits, as it does for a long word.
+    [Theory]
+    [InlineData("ショートケーキ」。", 100, "キ」。")]
+    [InlineData("「いちご」をください", 60, "「い")]
+    [InlineData("ちょっとまってね", 100, "ちょっ")]
+    [InlineData("ラーメン", 70, "ラー")]
+    [InlineData("評価：★4.5です", 90, "★4.5")]
+    [InlineData("所持金$12.00", 90, "$12.00")]
+    [InlineData("今日はDEVADのケーキ", 110, "DEVAD")]
+    public void Best_fit_shrinks_a_text_that_could_only_break_where_no_line_may(string text, float width, string piece)
+    {
+        TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 40, 12, true, 1));
+
+        int start = text.IndexOf(piece, StringComparison.Ordinal);
+        Assert.Contains(layout.Lines, line => line.Shaped.Start <= start && start + piece.Length <= line.Shaped.End);
+        Assert.True(layout.FontSize < 40 && layout.Fits, $"{layout.FontSize}");
+    }
+
     [Fact]
     public void Every_language_has_its_glyphs_and_an_unknown_one_is_a_miss()
     {

@@ -1,0 +1,48 @@
+namespace Larkmoor.Engine.Text;
+
+/// <summary>
+/// Where a line must not break, in any language. The shaper breaks Japanese between any two letters and spaced scripts
+/// between words, and keeps these rules wherever it has a choice; when a piece is wider than its box it cuts the piece
+/// anywhere. A layout that breaks one of them therefore does not fit, so best fit shrinks it and evening-out keeps clear.
+/// </summary>
+internal static class LineBreakRules
+{
+    /// <summary>Closing punctuation, the long-vowel mark, small kana and the iteration marks belong to the letter before them.</summary>
+    private const string NeverStartsALine = "、。，．」』）］｝〉》】・：；！？ー" + "ぁぃぅぇぉっゃゅょゎ" + "ァィゥェォッャュョヮヵヶ" + "ゝゞヽヾ々";
+
+    /// <summary>An opening bracket belongs to the letter after it.</summary>
+    private const string NeverEndsALine = "「『（［｛〈《【";
+
+    /// <summary>Signs that lead a number, as in ★4.5 or $12.</summary>
+    private const string LeadsANumber = "★☆$+-#";
+
+    /// <summary>Signs that join the two figures round them, as in 4.5, 1,000 or 12:00.</summary>
+    private const string JoinsFigures = ".,:";
+
+    /// <summary>Japanese, Chinese and the rest of the unspaced scripts begin here; below it a letter is part of a word.</summary>
+    private const int FirstUnspacedScriptCodePoint = 0x2E80;
+
+    /// <summary>Whether a line may begin at <paramref name="index"/>, with the code point before it ending the line above.</summary>
+    public static bool MayBreakBefore(ReadOnlySpan<int> text, int index)
+    {
+        if (index <= 0 || index >= text.Length)
+            return true;
+
+        int before = text[index - 1], after = text[index];
+        if (Is(NeverStartsALine, after) || Is(NeverEndsALine, before))
+            return false;
+
+        return !InOneWord(before, after)
+            && !(IsFigure(after) && Is(LeadsANumber, before))
+            && !(index >= 2 && IsFigure(text[index - 2]) && Is(JoinsFigures, before) && IsFigure(after))
+            && !(index + 1 < text.Length && IsFigure(before) && Is(JoinsFigures, after) && IsFigure(text[index + 1]));
+    }
+
+    private static bool InOneWord(int before, int after) => IsWordLetter(before) && IsWordLetter(after);
+
+    private static bool IsWordLetter(int codePoint) => codePoint < FirstUnspacedScriptCodePoint && char.IsLetterOrDigit((char)codePoint);
+
+    private static bool IsFigure(int codePoint) => codePoint is >= '0' and <= '9';
+
+    private static bool Is(string signs, int codePoint) => codePoint <= char.MaxValue && signs.Contains((char)codePoint, StringComparison.Ordinal);
+}
