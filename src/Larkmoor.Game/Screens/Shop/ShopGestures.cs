@@ -34,9 +34,11 @@ internal sealed class ShopGestures(ReceiptAndShopView view, NightShop shop) : Co
         }
     }
 
+    /// <summary>A finger that slid sideways past the drag threshold meant to scroll, even if the strip had not begun to follow.</summary>
     public void OnClick(PointerEvent pointer)
     {
-        if (_mayBeTap && shop.IsBrowsing && Vec2.Distance(pointer.Position, pointer.PressPosition) <= TapRadius)
+        bool slidSideways = MathF.Abs(pointer.Position.X - pointer.PressPosition.X) > DragThreshold;
+        if (_mayBeTap && shop.IsBrowsing && !slidSideways && Vec2.Distance(pointer.Position, pointer.PressPosition) <= TapRadius)
             TapCardAt(pointer.Position);
     }
 

@@ -44,8 +44,12 @@ public class BrowsingTests : ShopTest
         Assert.False(Shop.Preview.IsOpen);
         Assert.Equal("Finish game day\n3 to unlock", Card("longer_days").Description.Text);
 
+        // A slide sideways past the drag threshold is no tap, even before the strip follows it; one short of it is.
         Press("Tab_UpgradesButton");
-        Tap(Body(Card("piping_guide")));
+        Host.Drag(Body(Card("piping_guide")), Body(Card("piping_guide")) + (9, 0));
+        Assert.False(Shop.Preview.IsOpen);
+        Host.Drag(Body(Card("piping_guide")), Body(Card("piping_guide")) + (7, 0));
+        Assert.True(Shop.Preview.IsOpen);
         Tap(Shop.Preview.Card.WorldCentre);
         Host.Wheel(Shop.Preview.Card.WorldCentre, -1);
         Assert.Equal((true, 0), (Shop.Preview.IsOpen, Shop.ActiveStrip.Scroll));
