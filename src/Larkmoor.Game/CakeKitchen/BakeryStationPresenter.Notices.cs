@@ -6,6 +6,8 @@ namespace Larkmoor.Game.CakeKitchen;
 // The sound and the motion of each thing that the controller and the boards report.
 public static partial class BakeryStationPresenter
 {
+    private const float FrostingCompleteQuietSeconds = 0.25f;
+
     public static void NotifySpongePlaced(InteractiveCakeBoard board)
     {
         AudioManager.Instance?.PlaySFX("Placing Dough", 0.9f);
@@ -39,8 +41,18 @@ public static partial class BakeryStationPresenter
         UIAnimationAndVFXController.Instance?.TriggerOvenDoneSteamVFX();
     }
 
+    /// <summary>A coat announced twice within a quarter of a second is celebrated once.</summary>
     public static void NotifyFrostingCompleted(InteractiveCakeBoard board)
     {
+        if (SceneOf(board.Node) is { } scene)
+        {
+            float now = Time.UnscaledNow;
+            if (RunMode.IsPlaying && now - scene.CoatFinishedAt < FrostingCompleteQuietSeconds)
+                return;
+
+            scene.CoatFinishedAt = now;
+        }
+
         AudioManager.Instance?.PlaySFX("Add Toppings", 0.8f);
         Pop(board.CoatLayer);
     }

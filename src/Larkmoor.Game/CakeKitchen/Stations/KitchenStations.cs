@@ -58,6 +58,9 @@ public sealed class KitchenStations
     /// <summary>The station that the view last went to by itself; null when it is due to go there again.</summary>
     internal int? AutoPannedGroup { get; set; }
 
+    /// <summary>When a coat was last announced as finished.</summary>
+    internal float CoatFinishedAt { get; set; } = float.NegativeInfinity;
+
     /// <summary>What the ticket was last written for.</summary>
     internal (CakeCustomerOrderSpec?, BakeryLocale) TicketKey { get; set; }
 
