@@ -40,7 +40,8 @@ public static partial class BakeryShopPresenter
             if (card.Offer is { IsMascot: true })
             {
                 bool isCupcake = card.ItemId == UpgradeIds.CupcakeMascot;
-                card.Icon.Sprite = CharacterAndAmbientAnimator.GetMascotAnimationFrame(isCupcake, time + 0.25f * i, fps: isCupcake ? 6 : 7);
+                card.Icon.Sprite = CharacterAndAmbientAnimator.GetMascotAnimationFrame(isCupcake, time + 0.25f * i, fps: isCupcake ? 6 : 7)
+                    ?? card.Icon.Sprite;
                 angle = 4.6f * time + 0.9f * i;
             }
 
