@@ -67,10 +67,10 @@ public sealed class LiveQueueTests : IsolatedTest
     }
 
     [Theory]
-    [InlineData("", "vanilla with vanilla white topped with a vanilla white Border and 6 fresh strawberries")]
-    [InlineData("base_chocolate frost_pink blueberry", "chocolate with berry pink topped with a berry pink Border and 6 blueberries")]
+    [InlineData("", "vanilla with vanilla white topped with a vanilla white border and 6 fresh strawberries")]
+    [InlineData("base_chocolate frost_pink blueberry", "chocolate with berry pink topped with a berry pink border and 6 blueberries")]
     [InlineData("frost_mint macaron_mint",
-        "vanilla with pastel mint topped with a vanilla white Border, "
+        "vanilla with pastel mint topped with a vanilla white border, "
         + "4 fresh strawberries on the left half, and 3 pastel macarons on the right half")]
     public void What_is_not_owned_is_swapped_for_something_basic(string owned, string expected)
     {
@@ -82,6 +82,22 @@ public sealed class LiveQueueTests : IsolatedTest
 
         Assert.Equal($"For the recital: Could I get a fresh-baked {expected}?", order.InitialDialogue);
         Assert.Equal("Nora", order.CustomerName);
+    }
+
+    // The names are spliced into the middle of a sentence: only the card's own words keep their capitals.
+    [Theory]
+    [InlineData("both", 4, "heart_ring", MessagePresetId.HappyBirthday, "bow",
+        "a fresh-baked chocolate with berry pink topped with a vanilla white border, 4 vanilla white dollops, "
+        + "and 6 chocolate hearts in a heart ring, a 'Happy Birthday' card, and a pink ribbon bow")]
+    [InlineData("dollop", 3, "crescent_wreath", MessagePresetId.None, "heart",
+        "a fresh-baked chocolate with berry pink topped with 3 vanilla white dollops and 6 chocolate hearts in a crescent wreath, and a heart")]
+    [InlineData(null, 0, null, MessagePresetId.ForMom, null, "a fresh-baked chocolate with berry pink topped with 6 chocolate hearts, a 'For Mom' card")]
+    public void A_cake_is_asked_for_in_the_words_of_a_sentence(
+        string? piping, int dollops, string? layout, MessagePresetId card, string? sticker, string expected)
+    {
+        SingleCakeOrderSpec cake = Cake("chocolate", "pink", "choco_heart", 6, piping, "white", dollops, card, sticker, layout);
+
+        Assert.Equal(expected, FormatCakeWithPackagingInline(cake));
     }
 
     [Theory]
@@ -118,18 +134,18 @@ public sealed class LiveQueueTests : IsolatedTest
             ["bk_d33_01_pair", "bk_d33_02_lucas", "bk_d33_03_nora", "bk_d33_04_penny", "bk_d33_05_amara"],
             queue.Select(order => order.OrderId));
         Assert.Contains(
-            " Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink topped with a vanilla white Border, "
+            " Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink topped with a vanilla white border, "
             + "3 fresh strawberries on the left half, and 3 sugar daisies on the right half, a 'Love You' card, and a daisy; second, ",
             queue[0].InitialDialogue);
         Assert.Equal(
-            "Please make Cake #1: a fresh-baked chocolate with berry pink topped with a vanilla white Border, "
+            "Please make Cake #1: a fresh-baked chocolate with berry pink topped with a vanilla white border, "
             + "3 fresh strawberries on the left half, and 3 sugar daisies on the right half; "
-            + "Cake #2: a fresh-baked strawberry with berry pink topped with a vanilla white Border, "
-            + "4 vanilla white Dollops, 3 sugar daisies, 2 chocolate hearts, and 2 fresh strawberries. "
+            + "Cake #2: a fresh-baked strawberry with berry pink topped with a vanilla white border, "
+            + "4 vanilla white dollops, 3 sugar daisies, 2 chocolate hearts, and 2 fresh strawberries. "
             + "Box #1: 'Love You' card + daisy. Box #2: 'Welcome' card + star.",
             queue[0].ClarifiedDialogue);
         Assert.EndsWith(
-            "4 berry pink Dollops, 3 fresh strawberries, 2 sugar daisies, and 2 pastel sprinkles in a Crescent Wreath, "
+            "4 berry pink dollops, 3 fresh strawberries, 2 sugar daisies, and 2 pastel sprinkles in a crescent wreath, "
             + "a 'Good luck' card, and a pink ribbon bow?",
             queue[2].InitialDialogue);
     }
