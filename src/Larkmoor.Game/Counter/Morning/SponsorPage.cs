@@ -13,7 +13,7 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
         Later: Place.Box(1456, 892, 360, 116), Watch: Place.Box(1050, 892, 380, 116));
 
     private static readonly Layout Classic = new(
-        Prompt: Place.Box(1060, 160, 620, 260), TextAlign.Centre, PromptSize: 54, Palette.Text,
+        Prompt: Place.Box(1060, 130, 620, 270), TextAlign.Centre, PromptSize: 54, Palette.Text,
         Later: Place.Box(560, 892, 360, 116), Watch: Place.Box(1000, 892, 380, 116));
 
     private float _countdownLeft;
@@ -29,10 +29,12 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
         {
             new Node("SponsorIllustration_Frame").As(out Node illustration).Containing(
                 Ui.Decal("Desk", MorningScene.NewsDesk, "DEZ/news_desk"),
+                new Node("StudioVeil", Place.Fill) { new Image(Palette.Dim) },
                 Ui.Decal("Card", Place.Box(150, 60, 1620, 640), Kit.PanelCream),
                 Ui.Picture("Picture", Place.Box(196, 100, 780, 552), "DEZ/sponsor_picture"),
-                Ui.Picture("Gem", Place.Box(1220, 440, 160, 160), Kit.IconGem),
-                Ui.Text("Count", Place.Box(1390, 440, 160, 160), TextStyle.Title.Sized(96).Left, "+1")),
+                Ui.Picture("Reward", Place.Box(1150, 420, 440, 200), "DEZ/sponsor_reward_badge").Containing(
+                    Ui.Picture("Gem", Place.At(0.36f, 0.55f, 120, 120), Kit.IconGem),
+                    Ui.Text("Count", Place.Anchors(0.52f, 0.12f, 0.92f, 0.95f), TextStyle.Title.Sized(88).Left, "+1"))),
             Ui.Decal("SponsorStudioDesk", MorningScene.Board, "DEZ/morning_board").As(out Node board),
             Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
             Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),
