@@ -8,6 +8,6 @@ internal static class DayLabel
     /// <summary>As the HUD and the receipt head it: "DAY: 5".</summary>
     public static string Badge(int day) => TrFmt("DAY_BADGE_FMT", "DAY: {0}", day);
 
-    /// <summary>As a banner or a line of text: "DAY 5"; the number may carry markup.</summary>
-    public static string Number(object day) => TrFmt("DAY_NUMBER_FMT", "DAY {0}", day);
+    /// <summary>As a banner or a line of text: "Day 5"; the number may carry markup.</summary>
+    public static string Number(object day) => TrFmt("DAY_NUMBER_FMT", "Day {0}", day);
 }

@@ -117,7 +117,7 @@ public sealed class KitchenControlsTests : KitchenTest
         var hud = new Node("Hud");
         Station.PhotoView.HudRootToHide = hud;
         Host.Click("PhotoPreview_Button");
-        Assert.True(Host.Shows("DAY 6 • No Tag") && !hud.Active);
+        Assert.True(Host.Shows("Day 6 • No Tag") && !hud.Active);
 
         Station.PhotoView.CaptureCleanSnapshot(customTargetPath: Folder);
         Host.Wait(1);
