@@ -7,7 +7,10 @@ public sealed class PaymentPopup(Node node, Label label)
     private const float BriefSeconds = 2.6f;
 
     private static readonly Vec2 Room = (800, 170);
-    private static readonly Vec2 Padding = (76, 22);
+
+    // The coin stands in the left end, so the sum is pushed right by half of its room.
+    private const float CoinRoom = 78;
+    private static readonly Vec2 Padding = (80 + CoinRoom, 34);
     private static readonly Colour Gain = Colour.Hex(0xA4EC8C);
     private static readonly Colour Loss = Colour.Hex(0xFF8A84);
 
@@ -41,7 +44,8 @@ public sealed class PaymentPopup(Node node, Label label)
     internal static Node Build(out PaymentPopup popup)
     {
         Node node = Ui.Decal("FloatingPaymentPopup", Place.At(0.49f, 0.235f, Room.X, Room.Y), "Counter/payment_tag").Hidden().Containing(
-            Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y), TextStyle.Title.Sized(60)).As(out Node text));
+            Ui.Picture("Coin", Place.At(0, 0.5f, 70, 70).Shifted(62, 3), Kit.IconCoin),
+            Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y).Shifted(CoinRoom / 2, 3), TextStyle.Title.Sized(60)).As(out Node text));
 
         popup = new PaymentPopup(node, text.Label);
         return node;
