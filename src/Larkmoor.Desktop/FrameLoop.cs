@@ -53,6 +53,12 @@ internal sealed unsafe class FrameLoop : IDisposable
         _stage.Step(seconds);
         LastUpdate = Stopwatch.GetElapsedTime(started);
         _window.ShowHandCursor(Button.At(_stage.Canvas, Pointer.Position) is not null);
+        if (_stage.SwitchedScene)
+        {
+            _window.KeepLastPicture();
+            return true;
+        }
+
         _window.Draw(_stage.Canvas);
         StartupTimes.Mark("First frame drawn");
         return true;

@@ -84,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
         LastDraw = (Stopwatch.GetElapsedTime(started, drawn), Stopwatch.GetElapsedTime(drawn));
     }
 
+    /// <summary>Draws nothing this frame: the window goes on showing the last one.</summary>
+    public void KeepLastPicture() => LastDraw = default;
+
     public void ShowHandCursor(bool hand)
     {
         if (hand != _showsHand)

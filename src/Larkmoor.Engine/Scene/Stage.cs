@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
     private readonly IReadOnlyList<SceneDefinition> _scenes;
     private readonly List<Behaviour> _behaviours = [];
     private SceneLoad? _load;
+    private bool _hasScene;
 
     public Stage(params IReadOnlyList<SceneDefinition> scenes)
     {
@@ -26,6 +27,12 @@ public sealed class Stage : IDisposable
     public Node Canvas { get; private set; } = new("Empty");
 
     public InputQueue Input { get; } = new();
+
+    /// <summary>
+    /// Whether the last step brought a scene in over another. Its behaviours all started in that step, which is as long as
+    /// a frame may take, so a host leaves the old scene's picture up for it and first draws the new one on the next.
+    /// </summary>
+    public bool SwitchedScene { get; private set; }
 
     /// <summary>Rasterise a scene's pictures in the background as soon as it is built. Worth it only with a window.</summary>
     public bool WarmsSprites { get; init; }
@@ -51,6 +58,7 @@ public sealed class Stage : IDisposable
     public void Step(float seconds)
     {
         Time.Advance(seconds);
+        SwitchedScene = false;
         ContinueLoading();
         Timers.RunDue();
         ForEachBehaviour(static behaviour => behaviour.RunStart());
@@ -114,6 +122,8 @@ public sealed class Stage : IDisposable
         else if (load.AllowActivation)
         {
             _load = null;
+            SwitchedScene = _hasScene;
+            _hasScene = true;
             Canvas.Destroy();
             Canvas = load.Canvas;
             Canvas.GoLive(this);
