@@ -6,11 +6,22 @@ namespace Larkmoor.Engine.Text;
 /// <summary>Rich text in its node's rectangle. Setting a property is cheap: the text is laid out again only when something changed.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>How many frames a text must hold its size and angle before it is drawn sharp at them again.</summary>
+    private const int FramesToSettle = 8;
+
+    /// <summary>How far past its box and line a glyph may reach, as a share of the size: accents, tails and thickening.</summary>
+    private const float InkReachInEms = 0.4f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private TextRequest _request;
     private TextLayout? _layout;
     private TextLook _look;
     private SKPicture? _picture;
     private bool _ownsPicture;
+    private TextSnapshot? _snapshot;
+    private (float, float, float, float)? _lastTurnAndScale;
+    private int _framesAtRest;
 
     public Label(string text = "")
     {
@@ -91,7 +102,63 @@ public sealed class Label : Graphic
 
         SKPicture picture = CurrentPicture();
         bool isFaded = Alpha * painter.Opacity < 1;
-        painter.Canvas.DrawPicture(picture, painter.Area.Left, painter.Area.Top, isFaded ? painter.Tinting(Colour.White.WithAlpha(Alpha)) : null);
+        SKPaint? paint = isFaded ? painter.Tinting(Colour.White.WithAlpha(Alpha)) : null;
+        if (IsInMotion(painter) && SnapshotFor(picture, painter) is { } snapshot)
+        {
+            SKRect area = snapshot.Area;
+            area.Offset(painter.Area.Left, painter.Area.Top);
+            painter.Canvas.DrawImage(snapshot.Image, area, Smooth, paint);
+            return;
+        }
+
+        ForgetSnapshot();
+        painter.Canvas.DrawPicture(picture, painter.Area.Left, painter.Area.Top, paint);
+    }
+
+    /// <summary>
+    /// Whether the text has grown, shrunk or turned in the last few frames. Its first frame counts as at rest: most texts
+    /// never move, and making a snapshot as well would only double their first cost.
+    /// </summary>
+    private bool IsInMotion(Painter painter)
+    {
+        if (painter.IsStill)
+            return false;
+
+        SKMatrix m = painter.Matrix;
+        (float, float, float, float) turnAndScale = (m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        _framesAtRest = _lastTurnAndScale is null ? FramesToSettle : turnAndScale == _lastTurnAndScale ? _framesAtRest + 1 : 0;
+        _lastTurnAndScale = turnAndScale;
+        return _framesAtRest < FramesToSettle;
+    }
+
+    private TextSnapshot? SnapshotFor(SKPicture picture, Painter painter)
+    {
+        float wanted = MathF.Max(painter.PixelScale.X, painter.PixelScale.Y);
+        if (_snapshot?.StandsInFor(picture, wanted) == true)
+            return _snapshot;
+
+        ForgetSnapshot();
+        return _snapshot = TextSnapshot.Of(picture, InkArea(), wanted, resting: painter.PixelsPerUnit);
+    }
+
+    /// <summary>Where the glyphs may reach from the box's top left: the box, or the text where it is larger, and its outline.</summary>
+    private SKRect InkArea()
+    {
+        Vec2 box = Node.Size;
+        Vec2 text = Layout.Size;
+        float reach = 2 * OutlineWidth + Layout.FontSize * InkReachInEms;
+        var area = new SKRect(
+            MathF.Min(0, box.X - text.X) - reach, MathF.Min(0, box.Y - text.Y) - reach,
+            MathF.Max(box.X, text.X) + reach, MathF.Max(box.Y, text.Y) + reach);
+
+        // Whole units, so that a text on whole pixels has its snapshot on whole pixels too, and as sharp.
+        return SKRect.Create(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Width), MathF.Ceiling(area.Height));
+    }
+
+    private void ForgetSnapshot()
+    {
+        _snapshot?.Dispose();
+        _snapshot = null;
     }
 
     private SKPicture CurrentPicture()

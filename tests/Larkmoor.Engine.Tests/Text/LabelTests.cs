@@ -156,6 +156,46 @@ public class LabelTests : IsolatedTest
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Glyph);
     }
 
+    // While its size changes, a text is drawn from a snapshot of itself, which must land where the text itself would; it
+    // comes back sharp once it holds still. Changing by a hair keeps it in motion at the size the snapshot is made for.
+    [Fact]
+    public void A_breathing_text_stands_in_place_of_itself_and_is_sharp_again_at_rest()
+    {
+        Label label = InBox(420, 140, "<b>Day 12</b>");
+        (label.FontSize, label.OutlineWidth, label.Colour) = (64, 4, new Colour(1, 0, 0));
+        Viewport viewport = Viewport.FullSize;
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        using var renderer = new Renderer();
+
+        for (int frame = 0; frame < 12; frame++)
+            DrawAt(1 + 1e-4f * (frame % 2));
+
+        float last = label.Node.Scale.X;
+        Assert.InRange(Difference(), 0, 2);
+
+        for (int frame = 0; frame < 10; frame++)
+            DrawAt(last);
+
+        Assert.Equal(0, Difference(), 0.01);
+
+        void DrawAt(float scale)
+        {
+            label.Node.Scale = Vec2.All(scale);
+            renderer.DrawFrame(surface.Canvas, label.Node, viewport);
+        }
+
+        // How far the red differs, on average, from the text drawn afresh, where either is inked.
+        double Difference()
+        {
+            using SKImage drawn = surface.Snapshot();
+            using SKImage sharp = FrameCapture.Render(label.Node, viewport);
+            using SKBitmap a = SKBitmap.FromImage(drawn), b = SKBitmap.FromImage(sharp);
+            var inked = a.Pixels.Zip(b.Pixels).Where(pair => pair.First.Red > 120 || pair.Second.Red > 120).ToList();
+            Assert.True(inked.Count > 1000, $"{inked.Count} pixels inked");
+            return inked.Average(pair => Math.Abs(pair.First.Red - pair.Second.Red));
+        }
+    }
+
     /// <summary>How many pixels a label inks clearly red, and how many clearly blue.</summary>
     private static (int Red, int Blue) Inked(Label label)
     {
