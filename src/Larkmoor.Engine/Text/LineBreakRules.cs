@@ -44,5 +44,5 @@ internal static class LineBreakRules
 
     private static bool IsFigure(int codePoint) => codePoint is >= '0' and <= '9';
 
-    private static bool Is(string signs, int codePoint) => codePoint <= char.MaxValue && signs.Contains((char)codePoint, StringComparison.Ordinal);
+    private static bool Is(string signs, int codePoint) => codePoint <= char.MaxValue && signs.Contains((char)codePoint);
 }

@@ -90,8 +90,10 @@ public sealed class LiveQueueTests : IsolatedTest
         "a fresh-baked chocolate with berry pink topped with a vanilla white border, 4 vanilla white dollops, "
         + "and 6 chocolate hearts in a heart ring, a 'Happy Birthday' card, and a pink ribbon bow")]
     [InlineData("dollop", 3, "crescent_wreath", MessagePresetId.None, "heart",
-        "a fresh-baked chocolate with berry pink topped with 3 vanilla white dollops and 6 chocolate hearts in a crescent wreath, and a heart")]
-    [InlineData(null, 0, null, MessagePresetId.ForMom, null, "a fresh-baked chocolate with berry pink topped with 6 chocolate hearts, a 'For Mom' card")]
+        "a fresh-baked chocolate with berry pink topped with 3 vanilla white dollops and 6 chocolate hearts in a crescent wreath, "
+        + "and a heart")]
+    [InlineData(null, 0, null, MessagePresetId.ForMom, null,
+        "a fresh-baked chocolate with berry pink topped with 6 chocolate hearts, a 'For Mom' card")]
     public void A_cake_is_asked_for_in_the_words_of_a_sentence(
         string? piping, int dollops, string? layout, MessagePresetId card, string? sticker, string expected)
     {
