@@ -2,6 +2,7 @@ using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Services;
 using Larkmoor.Game.Tests.Flow;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Counter;
 
@@ -169,6 +170,19 @@ public sealed class TabletTests : FlowTest
 
         Assert.Equal((funds + 30, gems + 2), (Save.BakeryFunds, Save.BakeryGems));
         Assert.Equal(1, SaveDataRepository.LoadSlot(0).CurrentDay);
+    }
+
+    [Fact]
+    public void The_home_screen_lists_the_cakes_bought_with_the_languages_own_comma()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
+        BakerySaveData save = SaveOnDay(5);
+        save.GrantOwnedItem("frost_pink");
+        save.GrantOwnedItem("blueberry");
+        OpenShop(save);
+        Tap("CounterDeVad_Button");
+
+        Assert.Contains(Host.Texts(), text => text.Contains("新鮮いちご、ベリーピンククリーム、ブルーベリー", StringComparison.Ordinal));
     }
 
     [Fact]

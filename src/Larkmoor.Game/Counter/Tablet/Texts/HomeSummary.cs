@@ -13,12 +13,12 @@ internal static class HomeSummary
 
     private static (string Name, string[] Needs)[] CakeMenu =>
     [
-        (", " + Tr("Berry Pink Cream"), ["frost_pink"]),
-        (", " + Tr("Blueberries"), ["blueberry"]),
-        (", " + Tr("Sugar Daisies"), ["sugar_daisy"]),
-        (", " + Tr("Choco Sponge"), ["base_chocolate"]),
-        (", " + Tr("Choco Hearts"), ["choco_heart"]),
-        (", " + Tr("Macarons"), ["macaron_mint"]),
+        (Tr("Berry Pink Cream"), ["frost_pink"]),
+        (Tr("Blueberries"), ["blueberry"]),
+        (Tr("Sugar Daisies"), ["sugar_daisy"]),
+        (Tr("Choco Sponge"), ["base_chocolate"]),
+        (Tr("Choco Hearts"), ["choco_heart"]),
+        (Tr("Macarons"), ["macaron_mint"]),
     ];
 
     private static readonly (string Name, string[] Needs)[] PizzaMenu =
@@ -39,10 +39,13 @@ internal static class HomeSummary
 
     public static string Of(Chapter1SaveData record)
     {
-        (string reviewApp, string basics, (string Name, string[] Needs)[] menu) = PizzaWording.UsesPizzaPages
-            ? ("VOZIVIRU", "<b>RECIPES:</b> Cheese", PizzaMenu)
-            : ("BRINDLECHART", Tr("<b>CAKE MENU:</b> Vanilla Sponge, White Cream, Fresh Strawberries"), CakeMenu);
-        IEnumerable<string> extras = menu.Where(dish => dish.Needs.All(record.UnlockedIngredients.Contains)).Select(dish => dish.Name);
+        // The pizza dishes bring their own joints. Japanese lists the cakes with its own comma, as in the basics before them.
+        (string reviewApp, string basics, string joint, (string Name, string[] Needs)[] menu) = PizzaWording.UsesPizzaPages
+            ? ("VOZIVIRU", "<b>RECIPES:</b> Cheese", "", PizzaMenu)
+            : ("BRINDLECHART", Tr("<b>CAKE MENU:</b> Vanilla Sponge, White Cream, Fresh Strawberries"), Tr("MENU_SEPARATOR", ", "),
+                CakeMenu);
+        IEnumerable<string> extras =
+            menu.Where(dish => dish.Needs.All(record.UnlockedIngredients.Contains)).Select(dish => joint + dish.Name);
         int daysPlayed = Math.Clamp(record.CurrentDay, 1, QuestDays);
         string streak = PizzaWording.Format("<b>7-DAY STREAK:</b> Day {0}/{1}", Streak(record), StreakDays);
         string quest = PizzaWording.Format("<b>DAILY QUEST:</b> Play 3 Days ({0}/{1})", daysPlayed, QuestDays);
