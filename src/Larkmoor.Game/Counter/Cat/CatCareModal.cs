@@ -42,6 +42,7 @@ public sealed class CatCareModal
         _tabs = new TabStrip(
             "CatSubTabs_Row",
             Box(432, 304, 976, 80),
+            TabLook.Cat,
             ("CatTab_CareButton", care),
             ("CatTab_AccessoriesButton", accessories),
             ("CatTab_SuppliesButton", supplies));

@@ -3,13 +3,12 @@ namespace Larkmoor.Game.Counter.Companions;
 /// <summary>A row of buttons, each of which shows its own panel. The choice outlasts the closing of the modal.</summary>
 internal sealed class TabStrip
 {
-    private static readonly Colour Chosen = new(1, 0.86f, 0.66f);
-    private static readonly Colour Other = new(0.94f, 0.91f, 0.87f);
-
     private readonly Node[] _panels;
+    private readonly TabLook _look;
 
-    public TabStrip(string name, Place place, params (string ButtonName, Node Panel)[] tabs)
+    public TabStrip(string name, Place place, TabLook look, params (string ButtonName, Node Panel)[] tabs)
     {
+        _look = look;
         Node = new Node(name, place);
         _panels = [.. tabs.Select(tab => tab.Panel)];
         foreach ((int index, (string buttonName, _)) in tabs.Index())
@@ -18,7 +17,7 @@ internal sealed class TabStrip
             Node button = Node.Add(Ui.Button(buttonName, column, Kit.ButtonLight, style: TextStyle.Body));
             button.Button.Clicked = () =>
             {
-                AudioManager.Instance?.PlayUITabSwitch(0.82f);
+                AudioManager.Instance?.PlayUITabSwitch(look.ClickVolume);
                 Select(index);
             };
         }
@@ -39,7 +38,15 @@ internal sealed class TabStrip
         for (int i = 0; i < _panels.Length; i++)
         {
             _panels[i].Active = i == index;
-            Node.Children[i].Image.Colour = i == index ? Chosen : Other;
+            Node.Children[i].Image.Colour = i == index ? _look.Chosen : _look.Other;
         }
     }
+}
+
+/// <summary>The colours of the chosen tab and of the others, and how loud a tab clicks.</summary>
+internal readonly record struct TabLook(Colour Chosen, Colour Other, float ClickVolume)
+{
+    public static TabLook Cat => new(new Colour(1, 0.86f, 0.66f), new Colour(0.94f, 0.91f, 0.87f), 0.82f);
+
+    public static TabLook Maid => new(new Colour(1, 0.88f, 0.72f), new Colour(0.94f, 0.9f, 0.86f), 0.85f);
 }

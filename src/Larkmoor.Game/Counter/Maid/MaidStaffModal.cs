@@ -25,7 +25,7 @@ public sealed class MaidStaffModal
         var outfits = new Node("MaidPanel_Outfits", PanelPlace) { _outfits.Select(slot => slot.Node) };
         var headpieces = new Node("MaidPanel_Accessories", PanelPlace) { _headpieces.Select(slot => slot.Node) };
         _tabs = new TabStrip(
-            "MaidSubTabs_Row", Box(472, 258, 936, 80), ("MaidTab_OutfitsButton", outfits), ("MaidTab_AccessoriesButton", headpieces));
+            "MaidSubTabs_Row", Box(472, 258, 936, 80), TabLook.Maid, ("MaidTab_OutfitsButton", outfits), ("MaidTab_AccessoriesButton", headpieces));
 
         Frame = new CompanionModal(
             "MaidStaff",
