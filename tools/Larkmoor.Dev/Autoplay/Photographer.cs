@@ -4,7 +4,8 @@ namespace Larkmoor.Dev.Autoplay;
 
 /// <summary>
 /// Saves a numbered picture of every screen that a player comes to, once it has had a moment to settle. The night shop
-/// shares the receipt's state, so it counts as a screen of its own, and so does each wording of a lesson's banner.
+/// shares the receipt's state, so it counts as a screen of its own, and so does each wording of a lesson's banner and the
+/// first opening of each card that comes up by itself.
 /// </summary>
 public sealed class Photographer
 {
@@ -13,10 +14,24 @@ public sealed class Photographer
     /// <summary>A banner is taken once it has held still this long, so that the kitchen has stopped sliding under it.</summary>
     private const float LessonSettleSeconds = 0.6f;
 
+    /// <summary>The player closes a card soon after it opens, so it is taken as soon as it has finished coming in.</summary>
+    private const float OverlaySettleSeconds = 0.25f;
+
     private readonly WindowlessHost _host;
     private readonly string _folder;
     private readonly string _bannerName;
+    /// <summary>Cards that open without a screen of their own: a letter, an offer, a photo.</summary>
+    private static readonly string[] Overlays =
+    [
+        "WBALetter_Modal", "SponsorBreak_Modal", "OvenBooster_Modal", "OutOfSponges_Panel", "CakePhoto_Modal",
+        "ToppingUnlockPreview_Modal", "TipBoostOffer_Modal", "AgeGate_Modal", "SaveLoadProgress_Modal",
+    ];
+
     private readonly HashSet<string> _lessonsShot = [];
+    private readonly Node?[] _overlayNodes = new Node?[Overlays.Length];
+
+    /// <summary>How long each has been open; below zero once it has been taken.</summary>
+    private readonly float[] _overlaySeconds = new float[Overlays.Length];
     private string? _lastScreen;
     private Label? _banner;
     private (string Wording, float Seconds) _lesson = ("", 0);
@@ -28,6 +43,7 @@ public sealed class Photographer
         player.Looking += () => ShootIfNew(player.Views.Receipt.Shop.IsBrowsing ? "NightShop" : $"{player.State}");
         _bannerName = player is PizzaPlayer ? "TutorialBanner_Text" : "BakeryTutorialBanner_Text";
         host.Stepped += WatchLessons;
+        host.Stepped += WatchOverlays;
     }
 
     public void Shoot(string subject) => _host.Shot(Path.Combine(_folder, $"{++_count:0000}-{subject}.png"));
@@ -46,6 +62,23 @@ public sealed class Photographer
         _lesson = (wording, _lesson.Wording == wording ? _lesson.Seconds + WindowlessHost.FrameSeconds : 0);
         if (_lesson.Seconds >= LessonSettleSeconds && _lessonsShot.Add(wording))
             Shoot("Lesson");
+    }
+
+    private void WatchOverlays()
+    {
+        for (int i = 0; i < Overlays.Length; i++)
+        {
+            if (_overlaySeconds[i] < 0)
+                continue;
+
+            _overlayNodes[i] ??= _host.Canvas.TryFindDeep(Overlays[i]);
+            _overlaySeconds[i] = _overlayNodes[i] is { ActiveInHierarchy: true } ? _overlaySeconds[i] + WindowlessHost.FrameSeconds : 0;
+            if (_overlaySeconds[i] >= OverlaySettleSeconds)
+            {
+                Shoot(Overlays[i]);
+                _overlaySeconds[i] = -1;
+            }
+        }
     }
 
     private void ShootIfNew(string screen)
