@@ -2,8 +2,9 @@ namespace Larkmoor.Engine.Text;
 
 /// <summary>
 /// Where a line must not break, in any language. The shaper breaks Japanese between any two letters and spaced scripts
-/// between words, and keeps these rules wherever it has a choice; when a piece is wider than its box it cuts the piece
-/// anywhere. A layout that breaks one of them therefore does not fit, so best fit shrinks it and evening-out keeps clear.
+/// between words, and keeps these rules wherever it has a choice, except that it may part a number from its counter; when a
+/// piece is wider than its box it cuts the piece anywhere. A layout that breaks one of them therefore does not fit, so best
+/// fit shrinks it and evening-out keeps clear.
 /// </summary>
 internal static class LineBreakRules
 {
@@ -15,6 +16,12 @@ internal static class LineBreakRules
 
     /// <summary>Signs that lead a number, as in ★4.5 or $12.</summary>
     private const string LeadsANumber = "★☆$+-#";
+
+    /// <summary>Japanese counters, which belong to the number before them, as in 4個 or 2つ.</summary>
+    private const string CountsANumber = "個つ枚本匹人回日杯円分秒点倍番目段";
+
+    /// <summary>The mark of an ordinal, which belongs to the counted number before it, as in 1つ目 or 3日目.</summary>
+    private const char MakesAnOrdinal = '目';
 
     /// <summary>Signs that join the two figures round them, as in 4.5, 1,000 or 12:00.</summary>
     private const string JoinsFigures = ".,:";
@@ -34,6 +41,8 @@ internal static class LineBreakRules
 
         return !InOneWord(before, after)
             && !(IsFigure(after) && Is(LeadsANumber, before))
+            && !(IsFigure(before) && Is(CountsANumber, after))
+            && !(index >= 2 && IsFigure(text[index - 2]) && Is(CountsANumber, before) && after == MakesAnOrdinal)
             && !(index >= 2 && IsFigure(text[index - 2]) && Is(JoinsFigures, before) && IsFigure(after))
             && !(index + 1 < text.Length && IsFigure(before) && Is(JoinsFigures, after) && IsFigure(text[index + 1]));
     }

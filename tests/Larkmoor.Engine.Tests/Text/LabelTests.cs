@@ -80,6 +80,9 @@ public class LabelTests : IsolatedTest
     [InlineData("評価：★4.5です", 90, "★4.5")]
     [InlineData("所持金$12.00", 90, "$12.00")]
     [InlineData("今日はDEVADのケーキ", 110, "DEVAD")]
+    [InlineData("いちご4個", 80, "4個")]
+    [InlineData("ケーキを2つ", 115, "2つ")]
+    [InlineData("10日目です", 70, "10日目")]
     public void Best_fit_shrinks_a_text_that_could_only_break_where_no_line_may(string text, float width, string piece)
     {
         TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 40, 12, true, 1));
