@@ -39,8 +39,9 @@ public static class SpritePreloader
     /// <summary>
     /// Queues every picture of a tree, active or not, at the size it has there. What will show first goes first, since the
     /// budget may run out before the rest: the large backdrops of the first screen would otherwise be drawn on demand.
+    /// The task ends when what shows first is ready.
     /// </summary>
-    public static void Warm(Node root)
+    public static Task Warm(Node root)
     {
         List<(Sprite Sprite, Vec2 Size)> wanted = [];
         List<(Sprite Sprite, Vec2 Size)> later = [];
@@ -50,10 +51,11 @@ public static class SpritePreloader
                 (image.Node.ActiveInHierarchy ? wanted : later).Add((sprite, image.RasterUnits(sprite)));
         }
 
-        EnqueueForSoon(() => RasteriseSideBySide(wanted));
+        Task shown = EnqueueForSoon(() => RasteriseSideBySide(wanted));
 
         // What is hidden waits behind the groups, so that a screen warmed ahead of its turn does not wait behind it.
         _groups = After(_groups, () => later.ForEach(item => RasteriseIfRoom(item.Sprite, item.Size)));
+        return shown;
     }
 
     /// <summary>

@@ -9,14 +9,17 @@ public sealed record SceneDefinition(string Name, IReadOnlyList<Action<Node>> St
 /// </summary>
 public sealed class SceneLoad(SceneDefinition definition)
 {
-    /// <summary>The progress of a scene that is built and only waits for <see cref="AllowActivation"/>.</summary>
+    /// <summary>The progress of a scene that is built and warmed and only waits for <see cref="AllowActivation"/>.</summary>
     public const float BuiltProgress = 0.9f;
 
     private int _stepsDone;
 
     public bool AllowActivation { get; set; } = true;
 
-    public float Progress => IsBuilt ? BuiltProgress : BuiltProgress * _stepsDone / definition.Steps.Count;
+    /// <summary>The pictures that the scene shows first being made, as its last step, where a window needs them.</summary>
+    public Task Warmed { get; internal set; } = Task.CompletedTask;
+
+    public float Progress => IsBuilt && Warmed.IsCompleted ? BuiltProgress : BuiltProgress * _stepsDone / (definition.Steps.Count + 1);
 
     internal Node Canvas { get; } = new(definition.Name);
 

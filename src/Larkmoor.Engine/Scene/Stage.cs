@@ -134,6 +134,6 @@ public sealed class Stage : IDisposable
     {
         load.BuildNextStep();
         if (load.IsBuilt && WarmsSprites)
-            SpritePreloader.Warm(load.Canvas);
+            load.Warmed = SpritePreloader.Warm(load.Canvas);
     }
 }

@@ -6,7 +6,14 @@ namespace Larkmoor.Game.Screens.Loading;
 /// <summary>Warms the services and builds the game scene behind a progress bar, then lets that scene in.</summary>
 public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) : Behaviour
 {
+    /// <summary>
+    /// The scene is built once its code is compiled, or after this long at the latest: built first, its builders were
+    /// compiled in the frames that ran them, 60-90 ms for the counter's. The bar lasts two seconds at least anyway.
+    /// </summary>
+    private const float LongestWaitForCodeSeconds = 1.5f;
+
     private SceneLoad? _sceneLoadOp;
+    private bool _waitsToBuild;
     private float _elapsed;
     private float _displayedProgress01 = 0.04f;
     private bool _activatedTargetScene;
@@ -20,12 +27,22 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
         WarmUp.Start();
         page.Open();
 
-        if (RunMode.IsHeadless || !Stage.Current.CanLoad(targetSceneName))
+        _waitsToBuild = !RunMode.IsHeadless && Stage.Current.CanLoad(targetSceneName);
+        StartBuildingWhenReady();
+    }
+
+    private void StartBuildingWhenReady()
+    {
+        if (!_waitsToBuild || (!WarmUp.CodeReady.IsCompleted && _elapsed < LongestWaitForCodeSeconds))
             return;
 
+        _waitsToBuild = false;
         _sceneLoadOp = Stage.Current.LoadInBackground(targetSceneName);
         _sceneLoadOp.AllowActivation = false;
     }
+
+    /// <summary>How far the scene is built: not at all while it waits, and all of it where it is loaded at the end instead.</summary>
+    private float SceneProgress01 => _waitsToBuild ? 0 : _sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1;
 
     protected override void Update()
     {
@@ -33,7 +50,8 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
             return;
 
         _elapsed += Time.UnscaledDelta;
-        WarmUp.Goal goal = WarmUp.Measure(_elapsed).LoadingGoal(_sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1);
+        StartBuildingWhenReady();
+        WarmUp.Goal goal = WarmUp.Measure(_elapsed).LoadingGoal(SceneProgress01);
         _displayedProgress01 = goal.Approach(_displayedProgress01, Time.UnscaledDelta);
         UpdateVisuals(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));
 

@@ -27,6 +27,9 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     /// <summary>Keeps the bar creeping while the advert is awaited.</summary>
     private float AdvertWait01 => Maths.Clamp01(Elapsed / 4);
 
+    /// <summary>Ends when the code compiled ahead is ready; at once where nothing is compiled ahead.</summary>
+    public static Task CodeReady { get; private set; } = Task.CompletedTask;
+
     public static void Start()
     {
         // In a window the screens' code is compiled while the loading bar runs, rather than when each screen first shows.
@@ -34,7 +37,7 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         // and serialisers that the title and the first day build on first use are made ready.
         if (RunMode.HasWindow)
         {
-            _ = CodeWarmUp.Start(CompiledAhead);
+            CodeReady = CodeWarmUp.Start(CompiledAhead);
             _ = Task.Run(WarmFirstUses);
         }
 
