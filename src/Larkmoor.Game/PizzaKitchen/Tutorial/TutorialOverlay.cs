@@ -28,13 +28,16 @@ internal sealed class TutorialOverlay
                 new Node("HalfHalfDemo", Place.Fill.Inset(36, 30, 36, 42)) { Demo }),
             new Node("FundsArrow_Anchor", Place.Box(1417, 160, 0, 0)) { FundsArrow },
             Ui.Decal("TutorialBanner", OnTheWall, Kit.PanelButter).Hidden().As(out _banner).Containing(
-                Ui.Text("TutorialBanner_Text", Place.Fill.Inset(124, 10, 34, 18), TextStyle.Body.Sized(38)),
+                Ui.Text("TutorialBanner_Text", Place.Fill.Inset(124, 15, 34, 23), TextStyle.Body.Sized(38)).As(out Node text),
                 Ui.Picture("ChefHat", Place.At(0, 0.54f, 88, 81).Shifted(66, 0), "Bakery/Kitchen/chef_hat"),
                 Ui.Decal("TutorialContinue_Label", Place.At(0.5f, 0, 300, 96).Shifted(0, -62), Kit.ButtonGreen).As(out _continue).Containing(
                     Ui.Text("Label", Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f), TextStyle.Button, "Continue"))),
             PickedDough,
             Hand,
         };
+
+        // Two lines close up a little, so that they keep clear of the banner's rim on the wall.
+        text.Label.LineSpacing = 0.9f;
     }
 
     public Node Node { get; }
