@@ -8,7 +8,9 @@ namespace Larkmoor.Rules.Localisation;
 /// </summary>
 /// <param name="lines">Whole lines, tried longest first: they are written side by side, and no author could keep them in order.</param>
 /// <param name="phrases">The pieces of generated orders, tried after the lines, in their order.</param>
-public sealed class DialogueTranslator(IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases)
+/// <param name="locale">The language of the rows, which decides how the pieces of a line are joined.</param>
+public sealed class DialogueTranslator(
+    IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases, BakeryLocale locale = BakeryLocale.En)
 {
     private const int CacheCapacity = 512;
 
@@ -47,9 +49,11 @@ public sealed class DialogueTranslator(IEnumerable<TranslationRow> lines, IEnume
                 continue;
 
             string?[] parts = [.. new[] { found.Before, found.After }.Concat(found.Slots).Select(part => Replace(part, i))];
-            return parts.Contains(null) ? null : parts[0] + _rules[i].Fill(parts[2..]) + parts[1];
+            return parts.Contains(null) ? null : Join(Join(parts[0]!, _rules[i].Fill(parts[2..])), parts[1]!);
         }
 
         return english.Any(char.IsLetter) ? null : english;
     }
+
+    private string Join(string left, string right) => PieceJoining.Join(locale, left, right);
 }

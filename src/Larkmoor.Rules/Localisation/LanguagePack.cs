@@ -16,7 +16,7 @@ public sealed class LanguagePack
             _interface[row.Key] = _interfaceInAnyCase[row.Key] = row.Text;
 
         Dialogue = new DialogueTranslator(
-            Translated(TranslationTable.Orders).Concat(Translated(TranslationTable.Story)), Translated(TranslationTable.Phrases));
+            Translated(TranslationTable.Orders).Concat(Translated(TranslationTable.Story)), Translated(TranslationTable.Phrases), locale);
 
         IEnumerable<TranslationRow> Translated(string table) =>
             TranslationTable.Read(textFolder, locale, table).Where(row => row.IsTranslated);

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Larkmoor.Dev.Texts;
 using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Texts;
 
-public sealed class TranslationCoverageTests : IsolatedTest
+public sealed partial class TranslationCoverageTests : IsolatedTest
 {
     public static TheoryData<BakeryLocale> Locales => [.. Enum.GetValues<BakeryLocale>().Where(locale => locale != BakeryLocale.En)];
 
@@ -66,6 +67,20 @@ public sealed class TranslationCoverageTests : IsolatedTest
         Assert.Contains($" {and} ", text);
     }
 
+    // Japanese sets no blank after its marks or between its words, neither in a row nor where the pieces of a line meet. A hashtag
+    // needs the blank before it.
+    [Fact]
+    public void JapaneseLeavesNoBlankAfterItsMarksOrBetweenItsWords()
+    {
+        string[] tables = [TranslationTable.Interface, TranslationTable.Orders, TranslationTable.Story, TranslationTable.Phrases];
+        DialogueTranslator dialogue = new LanguageCheck(BakeryLocale.Ja).Dialogue;
+        IEnumerable<string> texts = tables
+            .SelectMany(table => TranslationTable.Read(AssetFolder.PathOf("text"), BakeryLocale.Ja, table).Select(row => row.Text))
+            .Concat(SpokenLines.UpToDay(60).Select(dialogue.Translate));
+
+        Assert.All(texts, text => Assert.DoesNotMatch(LooseJapanese(), text));
+    }
+
     [Fact]
     public void AFinishedLanguageLacksNoRowAndLeavesNoLineInEnglish()
     {
@@ -78,4 +93,7 @@ public sealed class TranslationCoverageTests : IsolatedTest
             Assert.DoesNotContain(lines, line => !language.Dialogue.TryTranslate(line, out _));
         });
     }
+
+    [GeneratedRegex(@"[、。：！？] (?!#)|[\u2E80-\u9FFF\uF900-\uFFEF] +[\u2E80-\u9FFF\uF900-\uFFEF]")]
+    private static partial Regex LooseJapanese();
 }

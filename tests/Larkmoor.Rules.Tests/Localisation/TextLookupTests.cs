@@ -66,6 +66,26 @@ public sealed class TextLookupTests : IsolatedTest
         Assert.Equal(expected, LocalizeDynamicDialogue(english));
     }
 
+    // A line is put together in English and translated piece by piece; Japanese closes the blank where two of its pieces meet.
+    [Theory]
+    [InlineData(BakeryLocale.Ja, "For a friend. Could I get two cakes? (Tap anytime!)", "友だち用。ケーキ2つをください。（いつでもタップ！）")]
+    [InlineData(BakeryLocale.Ja, "[2 Cakes] two cakes", "[ケーキ2個] ケーキ2つ")]
+    [InlineData(BakeryLocale.Ja, "For a friend. Mae's cake", "友だち用。Maeのケーキ")]
+    [InlineData(BakeryLocale.Fr, "For a friend. Could I get two cakes? (Tap anytime!)", "Pour un ami. deux gâteaux ? (Touchez !)")]
+    [InlineData(BakeryLocale.Fr, "[2 Cakes] two cakes", "[2 gâteaux] deux gâteaux")]
+    public void TheBlankBetweenPiecesOfALineIsTheLanguagesOwn(BakeryLocale locale, string english, string expected)
+    {
+        Write("ja", "orders", "For a friend.\t友だち用。", "Mae's cake\tMaeのケーキ");
+        Write("ja", "phrases", "Could I get {0}?\t{0}をください。", "two cakes\tケーキ2つ", "(Tap anytime!)\t（いつでもタップ！）",
+            "\"[2 Cakes] \"\t\"[ケーキ2個] \"");
+        Write("fr", "orders", "For a friend.\tPour un ami.", "Mae's cake\tle gâteau de Mae");
+        Write("fr", "phrases", "Could I get {0}?\t{0} ?", "two cakes\tdeux gâteaux", "(Tap anytime!)\t(Touchez !)",
+            "\"[2 Cakes] \"\t\"[2 gâteaux] \"");
+        Load(locale);
+
+        Assert.Equal(expected, LocalizeDynamicDialogue(english));
+    }
+
     [Fact]
     public void AChangeOfLanguageLeavesNothingOfTheLastOneBehind()
     {
