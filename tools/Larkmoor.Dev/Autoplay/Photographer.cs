@@ -14,8 +14,7 @@ public sealed class Photographer
     /// <summary>A banner is taken once it has held still this long, so that the kitchen has stopped sliding under it.</summary>
     private const float LessonSettleSeconds = 0.6f;
 
-    /// <summary>The player closes a card soon after it opens, so it is taken as soon as it has finished coming in.</summary>
-    private const float OverlaySettleSeconds = 0.25f;
+    private const float OverlaySettleSeconds = 0.5f;
 
     private readonly WindowlessHost _host;
     private readonly string _folder;
@@ -29,9 +28,7 @@ public sealed class Photographer
 
     private readonly HashSet<string> _lessonsShot = [];
     private readonly Node?[] _overlayNodes = new Node?[Overlays.Length];
-
-    /// <summary>How long each has been open; below zero once it has been taken.</summary>
-    private readonly float[] _overlaySeconds = new float[Overlays.Length];
+    private readonly HashSet<string> _overlaysShot = [];
     private string? _lastScreen;
     private Label? _banner;
     private (string Wording, float Seconds) _lesson = ("", 0);
@@ -41,9 +38,9 @@ public sealed class Photographer
     {
         (_host, _folder) = (host, folder);
         player.Looking += () => ShootIfNew(player.Views.Receipt.Shop.IsBrowsing ? "NightShop" : $"{player.State}");
+        player.Looking += ShootNewOverlays;
         _bannerName = player is PizzaPlayer ? "TutorialBanner_Text" : "BakeryTutorialBanner_Text";
         host.Stepped += WatchLessons;
-        host.Stepped += WatchOverlays;
     }
 
     public void Shoot(string subject) => _host.Shot(Path.Combine(_folder, $"{++_count:0000}-{subject}.png"));
@@ -64,20 +61,17 @@ public sealed class Photographer
             Shoot("Lesson");
     }
 
-    private void WatchOverlays()
+    /// <summary>Before the player's move, which may well close it; once it has finished coming in.</summary>
+    private void ShootNewOverlays()
     {
         for (int i = 0; i < Overlays.Length; i++)
         {
-            if (_overlaySeconds[i] < 0)
+            _overlayNodes[i] ??= _host.Canvas.TryFindDeep(Overlays[i]);
+            if (_overlayNodes[i] is not { ActiveInHierarchy: true } || !_overlaysShot.Add(Overlays[i]))
                 continue;
 
-            _overlayNodes[i] ??= _host.Canvas.TryFindDeep(Overlays[i]);
-            _overlaySeconds[i] = _overlayNodes[i] is { ActiveInHierarchy: true } ? _overlaySeconds[i] + WindowlessHost.FrameSeconds : 0;
-            if (_overlaySeconds[i] >= OverlaySettleSeconds)
-            {
-                Shoot(Overlays[i]);
-                _overlaySeconds[i] = -1;
-            }
+            _host.Wait(OverlaySettleSeconds);
+            Shoot(Overlays[i]);
         }
     }
 
