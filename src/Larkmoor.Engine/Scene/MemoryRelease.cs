@@ -51,7 +51,8 @@ public static class MemoryRelease
 
     public static void Now()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Aggressive mode also hands back every free region at once, which doubled the pause for no fewer resident megabytes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         TrimNativeHeap();
         _residentAfterLast = Environment.WorkingSet;
     }
