@@ -8,9 +8,10 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
 {
     /// <summary>
     /// The scene is built once its code is compiled, or after this long at the latest: built first, its builders were
-    /// compiled in the frames that ran them, 60-90 ms for the counter's. The bar lasts two seconds at least anyway.
+    /// compiled in the frames that ran them, 60-90 ms for the counter's. The bar lasts two seconds at least anyway, and
+    /// the code takes well under one in a published build.
     /// </summary>
-    private const float LongestWaitForCodeSeconds = 1.5f;
+    private const float LongestWaitForCodeSeconds = 2.5f;
 
     private SceneLoad? _sceneLoadOp;
     private bool _waitsToBuild;

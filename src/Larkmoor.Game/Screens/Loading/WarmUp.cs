@@ -15,11 +15,13 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     private const float PreloadArtPatienceSeconds = 2.2f;
     private const float LongestPreloadSeconds = 5;
 
-    /// <summary>The game's own code in the order the screens need it, then the drawing and text libraries under it.</summary>
-    private static readonly Assembly[] CompiledAhead =
+    /// <summary>The code that builds the screens, which the game scene waits for.</summary>
+    private static readonly Assembly[] CompiledFirst = [typeof(Stage).Assembly, typeof(WarmUp).Assembly];
+
+    /// <summary>Then the rules, and the drawing and text libraries under it all.</summary>
+    private static readonly Assembly[] CompiledAfter =
     [
-        typeof(Stage).Assembly, typeof(WarmUp).Assembly, typeof(BakeryCatalog).Assembly, typeof(Maths).Assembly,
-        typeof(SkiaSharp.SKCanvas).Assembly, typeof(Topten.RichTextKit.TextBlock).Assembly,
+        typeof(BakeryCatalog).Assembly, typeof(Maths).Assembly, typeof(SkiaSharp.SKCanvas).Assembly, typeof(Topten.RichTextKit.TextBlock).Assembly,
     ];
 
     private bool AdvertReady => AdvertSettled || Elapsed >= AdvertPatienceSeconds;
@@ -27,7 +29,7 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     /// <summary>Keeps the bar creeping while the advert is awaited.</summary>
     private float AdvertWait01 => Maths.Clamp01(Elapsed / 4);
 
-    /// <summary>Ends when the code compiled ahead is ready; at once where nothing is compiled ahead.</summary>
+    /// <summary>Ends when the code that builds the screens is compiled; at once where nothing is compiled ahead.</summary>
     public static Task CodeReady { get; private set; } = Task.CompletedTask;
 
     public static void Start()
@@ -37,7 +39,8 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         // and serialisers that the title and the first day build on first use are made ready.
         if (RunMode.HasWindow)
         {
-            CodeReady = CodeWarmUp.Start(CompiledAhead);
+            CodeReady = CodeWarmUp.Start(CompiledFirst);
+            _ = CodeReady.ContinueWith(_ => CodeWarmUp.Start(CompiledAfter), TaskScheduler.Default);
             _ = Task.Run(WarmFirstUses);
         }
 
