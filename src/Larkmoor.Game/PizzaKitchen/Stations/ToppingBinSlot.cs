@@ -12,9 +12,6 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     /// <summary>How far the wheat rack's tag hangs below the rack.</summary>
     private const float TagOverhang = 10;
 
-    /// <summary>A name tag grows with its name up to what the narrowest pan has room for, so that no name is set smaller than the rest.</summary>
-    private const float NarrowestTag = 146, WidestTag = 196, TagMargins = 34;
-
     private static readonly Vec2 HeapSize = (360, 280);
 
     private readonly Node _pan;
@@ -46,7 +43,7 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
             Ui.Decal("LockedLid", Place.Fill.Inset(10, 10, 10, 18), Art + "bin_lid").Hidden().As(out _lid).Containing(
                 Ui.Picture("Lock", Place.At(0.5f, 0.56f, 76, 76), Kit.IconLock)),
             Ui.Decal("Pan", Place.Fill, Art + (isRack ? "wheat_rack" : "bin_pan")).As(out _pan),
-            Ui.Decal("NameTag", TagPlace(WidestTag, isRack), Art + "bin_tag").As(out Node tag).Containing(
+            Ui.Decal("NameTag", Place.At(0.5f, 0, 146, 40).Shifted(0, isRack ? 14 : 24), Art + "bin_tag").Containing(
                 Ui.Text("Name", Place.Fill.Inset(9, 4), TextStyle.Small.Sized(22), NameOf(ingredientId))),
             Ui.Decal("StockBadge", Place.At(1, 1, 92, 58).Shifted(-52, -36), Art + "bin_tag").Hidden().As(out _badge).Containing(
                 Ui.Text("Count", Place.Fill.Inset(8, 4, 8, 18), TextStyle.Small.Sized(28)),
@@ -54,8 +51,6 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
             Ui.Picture("SelectedMarker", Place.At(0.5f, 1, 56, 52).Shifted(0, -26), "Bakery/Kitchen/selected_marker").Hidden().As(out _marker),
         };
         _gauge.Image.Fill = ImageFill.Horizontal;
-        tag.Label.Wraps = false;
-        tag.Place = TagPlace(Math.Clamp(tag.Label.TextSize.X + TagMargins, NarrowestTag, WidestTag), isRack);
         if (IsBaseLayer(ingredientId))
             _restingTool = _pan.Add(Ui.Picture("RestingTool", Place.At(0.56f, 0.62f, 140, 140), ToolOf(ingredientId)));
     }
@@ -103,8 +98,6 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     }
 
     private void Repaint() => _picture.Invalidate();
-
-    private static Place TagPlace(float width, bool isRack) => Place.At(0.5f, 0, width, 40).Shifted(0, isRack ? 14 : 24);
 
     private static string ToolOf(string layerId) => layerId == Cheese ? "Bakery/Props/spatula" : $"Kitchen/ladle_{layerId}";
 }
