@@ -104,6 +104,7 @@ internal sealed class PrepTable
         {
             bin.Node.Active = PrepGridLayout.TryGetSlotRect(save, bin.IngredientId, out TableRect rect);
             bin.Node.Place = PlaceOf(rect);
+            bin.FitNameTag(rect.Width);
             if (bin.Node.Active)
                 taken.Add(rect);
         }

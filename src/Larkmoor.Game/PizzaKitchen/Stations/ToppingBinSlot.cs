@@ -9,6 +9,13 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     private const float PopSeconds = 0.18f;
     private const float PopSwell = 0.08f;
 
+    // A name tag grows with its name, so that every name is written at one size; only a name too long for the pan shrinks.
+    private const float TagHeight = 40;
+    private const float ShortestTag = 146;
+    private const float LongestTag = 240;
+    private const float TagRoom = 600;
+    private const float TagMargin = 13;
+
     /// <summary>How far the wheat rack's tag hangs below the rack.</summary>
     private const float TagOverhang = 10;
 
@@ -20,6 +27,9 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     private readonly Node _lid;
     private readonly Node _badge;
     private readonly Node _gauge;
+    private readonly Node _tag;
+    private readonly Label _name;
+    private readonly float _nameWidth;
 
     /// <summary>The pan, its heap and its tag change only when picked or stocked; the pop only moves the picture.</summary>
     private readonly CachedLayer _picture = new() { Margin = TagOverhang };
@@ -43,19 +53,32 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
             Ui.Decal("LockedLid", Place.Fill.Inset(10, 10, 10, 18), Art + "bin_lid").Hidden().As(out _lid).Containing(
                 Ui.Picture("Lock", Place.At(0.5f, 0.56f, 76, 76), Kit.IconLock)),
             Ui.Decal("Pan", Place.Fill, Art + (isRack ? "wheat_rack" : "bin_pan")).As(out _pan),
-            Ui.Decal("NameTag", Place.At(0.5f, 0, 146, 40).Shifted(0, isRack ? 14 : 24), Art + "bin_tag").Containing(
-                Ui.Text("Name", Place.Fill.Inset(9, 4), TextStyle.Small.Sized(22), NameOf(ingredientId))),
+            Ui.Decal("NameTag", Place.At(0.5f, 0, ShortestTag, TagHeight).Shifted(0, isRack ? 14 : 24), Art + "bin_tag").As(out Node tag)
+                .Containing(
+                Ui.Text("Name", Place.Centre(TagRoom, TagHeight), TextStyle.Small.Sized(22), NameOf(ingredientId)).As(out Node name)),
             Ui.Decal("StockBadge", Place.At(1, 1, 92, 58).Shifted(-52, -36), Art + "bin_tag").Hidden().As(out _badge).Containing(
                 Ui.Text("Count", Place.Fill.Inset(8, 4, 8, 18), TextStyle.Small.Sized(28)),
                 Ui.Decal("StockGauge", Place.At(0.5f, 0.26f, 64, 8), Kit.Flat, Palette.Leaf).As(out _gauge)),
             Ui.Picture("SelectedMarker", Place.At(0.5f, 1, 56, 52).Shifted(0, -26), "Bakery/Kitchen/selected_marker").Hidden().As(out _marker),
         };
         _gauge.Image.Fill = ImageFill.Horizontal;
+        (_tag, _name) = (tag, name.Label);
+        _name.Wraps = false;
+        _nameWidth = _name.TextSize.X;
+        _name.Node.Place = Place.Fill.Inset(9, 4);
         if (IsBaseLayer(ingredientId))
             _restingTool = _pan.Add(Ui.Picture("RestingTool", Place.At(0.56f, 0.62f, 140, 140), ToolOf(ingredientId)));
     }
 
     public string IngredientId { get; }
+
+    /// <summary>The tag as wide as the name, but no wider than the pan that it hangs from.</summary>
+    public void FitNameTag(float panWidth)
+    {
+        float widest = MathF.Min(LongestTag, panWidth - 2 * TagMargin);
+        _tag.SizeDelta = (Math.Clamp(_nameWidth + 2 * TagMargin, MathF.Min(ShortestTag, widest), widest), TagHeight);
+        _name.Node.Place = Place.Fill.Inset(9, 4);
+    }
 
     public Action<string>? OnSelected { get; set; }
 

@@ -8,9 +8,11 @@ internal sealed class Spotlight : Component, IHitFilter
     private const float BorderWidth = 11;
 
     private readonly Node _label;
+    private readonly ToppingBinSlot? _bin;
 
     public Spotlight(string label, Node picture)
     {
+        _bin = picture.Get<ToppingBinSlot>();
         _ = new Node($"Spotlight_{label}", Place.Centre(0, 0), active: false)
         {
             this,
@@ -27,7 +29,10 @@ internal sealed class Spotlight : Component, IHitFilter
     public void Show(bool isLit, Node target, bool isLabelled = false)
     {
         (Node.Active, _label.Active) = (isLit, isLabelled);
-        if (isLit)
-            (Node.SizeDelta, Node.WorldPosition) = (target.Size, target.WorldCentre);
+        if (!isLit)
+            return;
+
+        (Node.SizeDelta, Node.WorldPosition) = (target.Size, target.WorldCentre);
+        _bin?.FitNameTag(target.Size.X);
     }
 }
