@@ -1,6 +1,7 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -54,5 +55,23 @@ public class OrderCardTests : IsolatedTest
         _card.PlayOrderCardReveal(_order, () => calls++);
         _host.Wait(3);
         Assert.Equal((1, Vec2.One), (calls, _card.Node.Scale));
+    }
+
+    // The tag's field breaks Japanese between any two letters, so a short message must keep to one line, not be cut mid-word.
+    [Theory]
+    [InlineData(MessagePresetId.ThankYou)]
+    [InlineData(MessagePresetId.Welcome)]
+    [InlineData(MessagePresetId.FromUs)]
+    public void AShortJapaneseMessageKeepsToOneLineOfItsTag(MessagePresetId preset)
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
+        BakeryLocalizationService.LoadFromAssets();
+
+        _card.BindOrderSpec(new CakeCustomerOrderSpec { Cakes = [new() { RequiredMessagePreset = preset }] }, 0, null);
+        _host.Step();
+
+        Label tag = _host.Locate("MessagePreset_Label").Label;
+        int letters = CakeOrderCardView.FormatMessagePreset(preset).Length;
+        Assert.True(tag.TextSize.X > (letters - 0.5f) * tag.FittedFontSize, $"{tag.TextSize.X} at {tag.FittedFontSize}");
     }
 }

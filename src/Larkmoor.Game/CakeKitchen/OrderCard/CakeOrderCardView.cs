@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen.Workspace;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.CakeKitchen.Layouts;
 using Larkmoor.Rules.Content;
@@ -70,7 +71,8 @@ public sealed partial class CakeOrderCardView : Behaviour
 
         _nodes.Tag.Active = spec.RequiredMessagePreset != MessagePresetId.None;
         _nodes.Tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(spec.RequiredMessagePreset);
-        _nodes.Tag.Label.Text = _nodes.Tag.Active ? $"{FormatMessagePreset(spec.RequiredMessagePreset)} ♥" : "";
+        if (_nodes.Tag.Active)
+            BoxAccessories.WriteMessage(_nodes.Tag.Label, FormatMessagePreset(spec.RequiredMessagePreset), "♥");
         _nodes.Preview.Root.Position = (_nodes.Tag.Active ? -RoomForTag : 0, 0);
 
         _nodes.CakeTab.Active = _hasCakeTab && count > 1;

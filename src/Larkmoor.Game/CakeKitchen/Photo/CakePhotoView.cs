@@ -38,7 +38,8 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         MessagePresetId preset = cake.Packaging.MessagePreset;
         board.BindCake(cake, null);
         tag.Active = preset != MessagePresetId.None;
-        (tag.Image.Sprite, tag.Label.Text) = (SpriteAssetCatalog.GetMessageTagSprite(preset), BoxAccessories.TagText(preset));
+        tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
+        BoxAccessories.WriteMessage(tag.Label, BoxAccessories.TagText(preset));
         caption.Text = _caption = $"Pellamy Bakery • {DayLabel.Number(currentDay)} • {CakeOrderCardView.FormatMessagePreset(preset)}";
     }
 

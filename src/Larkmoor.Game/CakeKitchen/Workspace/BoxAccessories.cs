@@ -9,6 +9,9 @@ public sealed class BoxAccessories : Component
 {
     public const float TagTilt = 14;
 
+    /// <summary>The most letters of a Japanese message that read well on one line of a tag.</summary>
+    private const int ShortJapaneseMessage = 5;
+
     /// <summary>How much higher the upper box of a stack is, as a share of the box picture's height.</summary>
     public const float StackStep = 0.185f;
 
@@ -39,6 +42,17 @@ public sealed class BoxAccessories : Component
         Node text = Ui.Text(name, Place.Anchors(0.1f, 0.06f, 0.9f, 0.46f), TextStyle.Small);
         text.Label.BestFit(9, 22);
         return text;
+    }
+
+    /// <summary>
+    /// Writes a message on a tag's field, with a mark such as a heart after it. The field breaks a spaced language between its
+    /// words, but Japanese anywhere, so a short Japanese message is kept on one line, which shrinks to fit, and the mark goes
+    /// below it, as it does under a long word.
+    /// </summary>
+    public static void WriteMessage(Label label, string message, string? mark = null)
+    {
+        label.Wraps = !(BakeryLocalizationService.CurrentLocale == BakeryLocale.Ja && message.Length <= ShortJapaneseMessage);
+        label.Text = mark is null ? message : message + (label.Wraps ? " " : "\n") + mark;
     }
 
     /// <summary>A tag's message, broken to suit its narrow field.</summary>
@@ -74,6 +88,6 @@ public sealed class BoxAccessories : Component
 
         _written = (preset, BakeryLocalizationService.CurrentLocale);
         Tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
-        Tag.Label.Text = TagText(preset);
+        WriteMessage(Tag.Label, TagText(preset));
     }
 }
