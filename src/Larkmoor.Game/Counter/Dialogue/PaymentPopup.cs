@@ -45,7 +45,8 @@ public sealed class PaymentPopup(Node node, Label label)
     {
         Node node = Ui.Decal("FloatingPaymentPopup", Place.At(0.49f, 0.235f, Room.X, Room.Y), "Counter/payment_tag").Hidden().Containing(
             Ui.Picture("Coin", Place.At(0, 0.5f, 70, 70).Shifted(62, 3), Kit.IconCoin),
-            Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y).Shifted(CoinRoom / 2, 3), TextStyle.Title.Sized(60)).As(out Node text));
+            Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y).Shifted(CoinRoom / 2, 3), TextStyle.Title.Sized(60))
+                .As(out Node text));
 
         popup = new PaymentPopup(node, text.Label);
         return node;

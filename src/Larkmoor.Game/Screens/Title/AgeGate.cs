@@ -4,7 +4,8 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 namespace Larkmoor.Game.Screens.Title;
 
 /// <summary>The card that asks the player's age, once for each pizza save.</summary>
-public sealed record AgeGate(Node Root, Node Card, Label Question, Slider Slider, Label AgeText, Button Continue, Button Decline, Button PrivacyPolicy)
+public sealed record AgeGate(
+    Node Root, Node Card, Label Question, Slider Slider, Label AgeText, Button Continue, Button Decline, Button PrivacyPolicy)
 {
     private const int DefaultAge = 23;
 
@@ -24,7 +25,8 @@ public sealed record AgeGate(Node Root, Node Card, Label Question, Slider Slider
         Node root = new Node("AgeGate_Modal", active: false).Containing(
             Ui.Card("AgeGate_Card", UnderTheLogo, "UI/settings_panel_frame").As(out Node card).Containing(
                 Ui.Decal("AgeQuestion_Ribbon", FromTop(14, 740, 124), "UI/ui_ribbon").Containing(
-                    Ui.Text("AgeQuestionText", Place.Fill.Inset(96, 18, 96, 32), TextStyle.Heading.In(Palette.Paper)).As(out Node question)),
+                    Ui.Text("AgeQuestionText", Place.Fill.Inset(96, 18, 96, 32), TextStyle.Heading.In(Palette.Paper))
+                        .As(out Node question)),
                 Ui.Panel("AgeValue_Badge", FromTop(186, 200, 130), Kit.PanelButter).Containing(
                     Ui.Text("AgeValueText", Place.Fill.Inset(10, 6, 10, 14), TextStyle.Title.Sized(72)).As(out Node age)),
                 new Node("AgeSlider", FromTop(326, 700, 96)) { Image.HitArea() }.As(out Node slider).Containing(
