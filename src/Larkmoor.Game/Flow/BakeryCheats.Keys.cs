@@ -65,7 +65,11 @@ public static partial class BakeryCheats
         Wire(panel.SaveSlots[1], "📺 STORY SÁNG [=]", CycleCheatZirBroadcast);
         Wire(panel.SaveSlots[2], "📚 SƯU TẦM & KHOE", TriggerCheatCollectionShowcaseTest);
         foreach ((Button button, (int day, string label)) in panel.DayJumps.Zip(CheatMilestones))
-            Wire(button, label, _ => ApplyCheatJumpToDay(flow, day));
+            Wire(button, label, _ =>
+            {
+                AudioManager.Instance?.PlaySFX("Button Click", 0.85f);
+                ApplyCheatJumpToDay(flow, day);
+            });
 
         void Wire(Button button, string text, Action<BakeryGameFlowController> cheat) => WireCheatQuickFeatureButton(button, text, () =>
         {
