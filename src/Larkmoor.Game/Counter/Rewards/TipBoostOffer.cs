@@ -18,6 +18,15 @@ public sealed class TipBoostOffer
     private const string ActiveDescription = "<color=#2A6E2E><b>★ +50% GOLDEN TIP BOOST IS ACTIVE ({0:00}:{1:00}) ★</b></color>"
         + Tick + "Every happy & okay customer gives +50% extra Tips!" + Stacks;
 
+    // The caption's pill grows with its words, so that a longer language keeps the size of the type; past the widest it shrinks.
+    private const float NarrowestCaption = 144;
+    private const float WidestCaption = 214;
+    private const float CaptionHeight = 50;
+    private const float CaptionMargin = 12;
+
+    private static readonly Place CaptionText = Place.Centre(WidestCaption - 2 * CaptionMargin, CaptionHeight - 17).Shifted(0, 2.5f);
+
+    private readonly Node _captionPill;
     private readonly Label _caption;
     private readonly Label _title;
     private readonly Label _timer;
@@ -29,8 +38,8 @@ public sealed class TipBoostOffer
         OnWall = new Node("TipBoostPromo", Place.Box(1594, 184, 112, 112), active: false)
         {
             Ui.IconButton("TipBoostPromo_Button", Place.Fill, "Counter/tip_boost_badge").As(out Node badge).Containing(
-                Ui.Panel("Caption", Place.At(0.5f, -0.08f, 144, 50), Kit.Pill).Containing(
-                    Ui.Text("Label", Place.Fill.Inset(12, 6, 12, 11), TextStyle.Small.Sized(23)).As(out Node caption))),
+                Ui.Panel("Caption", Place.At(0.5f, -0.08f, NarrowestCaption, CaptionHeight), Kit.Pill).As(out _captionPill).Containing(
+                    Ui.Text("Label", CaptionText, TextStyle.Small.Sized(23)).As(out Node caption))),
         };
         Modal = Ui.Modal("TipBoostOffer_Modal").Containing(
             Ui.Card("TipBoostOffer_Card", Place.At(0.5f, 0.46f, 900, 820), Kit.PanelCream).Containing(
@@ -84,6 +93,7 @@ public sealed class TipBoostOffer
         (int minutes, int seconds) = Math.DivRem((int)MathF.Ceiling(shownSeconds), 60);
         string countdown = $"{minutes:00}:{seconds:00}";
         _caption.Text = isIdle ? Tr("PROMO_TIP_BADGE", "+50% Tips") : countdown;
+        _captionPill.SizeDelta = (Math.Clamp(_caption.TextSize.X + 2 * CaptionMargin, NarrowestCaption, WidestCaption), CaptionHeight);
         if (!Modal.Active)
             return;
 
