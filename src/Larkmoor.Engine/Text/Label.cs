@@ -64,6 +64,12 @@ public sealed class Label : Graphic
     /// <summary>The size that best fit chose.</summary>
     public float FittedFontSize => Layout.FontSize;
 
+    /// <summary>
+    /// Whether a line breaks where none may, as inside a word: the text was too wide for its box even at its smallest size.
+    /// Such a text does not fit, and a label that may overflow shows it all the same.
+    /// </summary>
+    public bool BreaksAWord => Layout.BreaksARule;
+
     internal override bool MaySpill => true;
 
     private TextLayout Layout

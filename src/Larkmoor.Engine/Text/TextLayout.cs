@@ -48,7 +48,7 @@ internal sealed class TextLayout
     public bool Fits => Size.X <= _request.Box.X + 1 && FitsDownTo(Size.Y) && !BreaksARule;
 
     /// <summary>Whether a piece too wide for its line was cut where no line may break, as inside a word.</summary>
-    private bool BreaksARule =>
+    public bool BreaksARule =>
         Lines.Skip(1).Any(line => !LineBreakRules.MayBreakBefore(_block.CodePoints.AsSlice().AsSpan(), line.Shaped.Start));
 
     public static TextLayout Of(TextRequest request)
