@@ -43,7 +43,7 @@ public class GameViews
     /// </summary>
     private Node[] Following(GameFlowState state) => state switch
     {
-        GameFlowState.TitleScreen => [Counter.Node, Hud.Node, Kitchen.Node],
+        GameFlowState.TitleScreen => [.. Title.Overlays, Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.DEZBroadcast => [Counter.Node, Hud.Node, Kitchen.Node],
         GameFlowState.CounterOrder => [Kitchen.Node],
         GameFlowState.KitchenMaking or GameFlowState.CounterReaction => [Counter.Node, .. Evening],

@@ -36,6 +36,9 @@ public sealed partial class TitleView(
     /// <summary>The bakery puts its own cheats on these buttons.</summary>
     public CheatPanel Cheats => cheats;
 
+    /// <summary>What a press on the title may bring up over it: the opening cutscene and the age gate.</summary>
+    public Node[] Overlays => [cutscene.Root, ageGate.Root];
+
     private bool IsCheatModalOpen => cheats.Root.Active;
 
     private static bool NeedsPreload => RunMode.IsPlaying && !RunMode.IsHeadless && !_hasCompletedStartupPreload;
