@@ -79,7 +79,7 @@ public static partial class CounterOverlayPresenter
 
     private static void PresentQuestBundle(Chapter1SaveData saveData, CounterView view)
     {
-        ArticlePage page = PresentArticle(StreakQuests.Of(saveData), view.Nodes.DeVad.App);
+        ArticlePage page = PresentArticle(StreakQuests.Of(saveData), view.Nodes.DeVad.App, withButtons: true);
         bool isOpen = !saveData.ClaimedDailyQuestIds.Contains(QuestBundleId);
         page.Claim.Active = true;
         TabletLook.Offer(page.Claim, isOpen ? Tr("Claim +$15") : Tr("Claimed"), isOpen ? view.ClaimOnOpenApp : null);

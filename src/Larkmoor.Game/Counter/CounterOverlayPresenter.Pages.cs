@@ -40,10 +40,10 @@ public static partial class CounterOverlayPresenter
         }
     }
 
-    private static ArticlePage PresentArticle(Article article, AppScreen screen)
+    private static ArticlePage PresentArticle(Article article, AppScreen screen, bool withButtons = false)
     {
         screen.TurnTo(screen.Article.Node, article.Title);
-        screen.Article.Show(article);
+        screen.Article.Show(article, withButtons);
         return screen.Article;
     }
 
@@ -63,7 +63,7 @@ public static partial class CounterOverlayPresenter
     private static void PresentShowcase(Chapter1SaveData saveData, CounterView view)
     {
         var showcase = new Showcase(saveData, RealSave);
-        Node button = PresentArticle(showcase.Article, view.Nodes.DeVad.App).Claim;
+        Node button = PresentArticle(showcase.Article, view.Nodes.DeVad.App, withButtons: true).Claim;
         button.Active = true;
         TabletLook.Offer(button, RealSave?.HasStoryFlag(FirstShareFlag) == false ? Tr("Share (+1 Gem)") : Tr("Copy Showcase"), () =>
         {
