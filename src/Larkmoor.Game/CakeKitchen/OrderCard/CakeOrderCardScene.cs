@@ -43,7 +43,7 @@ public static class CakeOrderCardScene
     private static RequirementSlot Slot(int index) => new(
         Ui.Decal($"ReqBox_{index}", Place.Fill, Kit.Inset).Containing(
             Blank("Icon", Place.At(0.25f, 0.48f, 44, 44)).As(out Node icon),
-            Ui.Text("Count", Place.Anchors(0.45f, 0.1f, 0.95f, 0.86f), TextStyle.Small.Sized(24)).As(out Node count),
+            Ui.Text("Count", Place.Anchors(0.42f, 0.1f, 0.95f, 0.86f), TextStyle.Small.Sized(24)).As(out Node count),
             Ui.Picture("Checkmark_Icon", Place.At(0.92f, 0.84f, 34, 34), Kit.IconCheck).As(out Node check)),
         icon.Image,
         count.Label,

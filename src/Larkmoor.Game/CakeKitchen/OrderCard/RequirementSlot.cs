@@ -10,6 +10,9 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     private const float Gap = 0.008f;
     private const float RowHeight = 0.47f;
 
+    /// <summary>A row of one or two boxes spreads them nearly across the card, so that a long word for a coat keeps its size.</summary>
+    private const float PairWidth = 0.48f;
+
     private static readonly Colour MetTint = Colour.Hex(0xDDF7D6);
 
     public void Show(Requirement requirement, int index, int total)
@@ -35,7 +38,7 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         int inFirstRow = total <= MostInARow ? total : (total + 1) / 2;
         (int column, int inRow, float y) = index >= inFirstRow ? (index - inFirstRow, total - inFirstRow, 0.25f)
             : (index, inFirstRow, inFirstRow == total ? 0.5f : 0.75f);
-        float width = inFirstRow < MostInARow ? 0.4f : 1f / MostInARow;
+        float width = inFirstRow < MostInARow ? PairWidth : 1f / MostInARow;
         float left = 0.5f + (column - inRow / 2f) * width;
         Box.SetAnchors(left + Gap, y - RowHeight / 2, left + width - Gap, y + RowHeight / 2);
     }
