@@ -65,16 +65,19 @@ public static partial class CounterOverlayPresenter
         var showcase = new Showcase(saveData, RealSave);
         Node button = PresentArticle(showcase.Article, view.Nodes.DeVad.App, withButtons: true).Claim;
         button.Active = true;
-        TabletLook.Offer(button, RealSave?.HasStoryFlag(FirstShareFlag) == false ? Tr("Share (+1 Gem)") : Tr("Copy Showcase"), () =>
+
+        // The button pays what it offered when it was drawn.
+        bool offersBonus = RealSave?.HasStoryFlag(FirstShareFlag) == false;
+        TabletLook.Offer(button, offersBonus ? Tr("Share (+1 Gem)") : Tr("Copy Showcase"), () =>
         {
             Shell.Current.SetClipboard(showcase.SharedText);
-            button.Label.Text = TryPayFirstShare(saveData, view) ? Tr("Copied! (+1 Gem)") : Tr("Copied!");
+            button.Label.Text = TryPayFirstShare(offersBonus, saveData, view) ? Tr("Copied! (+1 Gem)") : Tr("Copied!");
         });
     }
 
-    private static bool TryPayFirstShare(Chapter1SaveData saveData, CounterView view)
+    private static bool TryPayFirstShare(bool offersBonus, Chapter1SaveData saveData, CounterView view)
     {
-        if (RealSave is not { } save || !save.AddStoryFlagOnce(FirstShareFlag))
+        if (!offersBonus || RealSave is not { } save || !save.AddStoryFlagOnce(FirstShareFlag))
         {
             PlaySound("Button Confirm", 0.85f);
             return false;

@@ -112,6 +112,7 @@ public sealed class TabletTests : FlowTest
         int gems = Save.BakeryGems;
 
         Tap("Share (+1 Gem)");
+        Save.StoryFlags.Remove(CounterOverlayPresenter.FirstShareFlag);
         Tap("Copied! (+1 Gem)");
 
         Assert.Equal("My Pellamy Bakery — Day 5 | ★ 4.0 | 1 Cakes Served | 245 Followers!", Host.Shell.Clipboard);
