@@ -2,9 +2,10 @@ namespace Larkmoor.Engine.Text;
 
 /// <summary>
 /// Where a line must not break, in any language. The shaper breaks Japanese between any two letters and spaced scripts
-/// between words, and keeps these rules wherever it has a choice, except that it may part a number from its counter; when a
-/// piece is wider than its box it cuts the piece anywhere. A layout that breaks one of them therefore does not fit, so best
-/// fit shrinks it and evening-out keeps clear.
+/// between words, and keeps these rules wherever it has a choice, except that it may part a number from its counter and
+/// would part a katakana word; those are held together by a word joiner that the layout puts between their letters. When a
+/// piece is wider than its box the shaper cuts it anywhere. A layout that breaks one of the rules therefore does not fit,
+/// so best fit shrinks it and evening-out keeps clear.
 /// </summary>
 internal static class LineBreakRules
 {
@@ -29,6 +30,9 @@ internal static class LineBreakRules
     /// <summary>Japanese, Chinese and the rest of the unspaced scripts begin here; below it a letter is part of a word.</summary>
     private const int FirstUnspacedScriptCodePoint = 0x2E80;
 
+    /// <summary>Forbids a break on either side of it, and shows nothing.</summary>
+    public const char WordJoiner = '\u2060';
+
     /// <summary>Whether a line may begin at <paramref name="index"/>, with the code point before it ending the line above.</summary>
     public static bool MayBreakBefore(ReadOnlySpan<int> text, int index)
     {
@@ -36,10 +40,11 @@ internal static class LineBreakRules
             return true;
 
         int before = text[index - 1], after = text[index];
-        if (Is(NeverStartsALine, after) || Is(NeverEndsALine, before))
+        if (Is(NeverStartsALine, after) || Is(NeverEndsALine, before) || before == WordJoiner || after == WordJoiner)
             return false;
 
         return !InOneWord(before, after)
+            && !JoinsAWord(text, index)
             && !(IsFigure(after) && Is(LeadsANumber, before))
             && !(IsFigure(before) && Is(CountsANumber, after))
             && !(index >= 2 && IsFigure(text[index - 2]) && Is(CountsANumber, before) && after == MakesAnOrdinal)
@@ -47,7 +52,44 @@ internal static class LineBreakRules
             && !(index + 1 < text.Length && IsFigure(before) && Is(JoinsFigures, after) && IsFigure(text[index + 1]));
     }
 
+    /// <summary>
+    /// Whether the shaper would break before <paramref name="index"/> where no line may: inside a katakana word, or between
+    /// one and the kanji that finish it, as in ロイヤルミント, メイド服 or ネコ王冠. Japanese writes no space between the
+    /// words of such a compound, so it is held together whole.
+    /// </summary>
+    public static bool JoinsAWord(ReadOnlySpan<int> text, int index)
+    {
+        if (index <= 0 || index >= text.Length)
+            return false;
+
+        if (IsKatakana(text[index]))
+            return IsKatakana(text[PastJoiners(text, index - 1)]);
+
+        if (!IsKanji(text[index]))
+            return false;
+
+        int start = PastJoiners(text, index - 1);
+        while (start > 0 && IsKanji(text[start]))
+            start = PastJoiners(text, start - 1);
+
+        return IsKatakana(text[start]);
+    }
+
+    private static int PastJoiners(ReadOnlySpan<int> text, int index)
+    {
+        while (index > 0 && text[index] == WordJoiner)
+            index--;
+
+        return index;
+    }
+
     private static bool InOneWord(int before, int after) => IsWordLetter(before) && IsWordLetter(after);
+
+    /// <summary>Katakana with its long-vowel and iteration marks; the middle dot, which parts words, is not among them.</summary>
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or >= 0x30FC and <= 0x30FE;
+
+    /// <summary>The common kanji, those of the first extension and the kanji iteration mark.</summary>
+    private static bool IsKanji(int codePoint) => codePoint is >= 0x4E00 and <= 0x9FFF or >= 0x3400 and <= 0x4DBF or 0x3005;
 
     private static bool IsWordLetter(int codePoint) => codePoint < FirstUnspacedScriptCodePoint && char.IsLetterOrDigit((char)codePoint);
 

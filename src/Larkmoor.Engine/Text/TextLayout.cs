@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -26,6 +27,9 @@ internal sealed class TextLayout
 
     private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, BaseDirection = TextDirection.LTR };
     private readonly TextRequest _request;
+
+    /// <summary>Where the layout put a word joiner, which the shaper keeps but the reader never sees.</summary>
+    private readonly int[] _joiners;
     private (TextLook Look, SKPicture Picture)? _drawn;
 
     private TextLayout(TextRequest request, List<TextSpan> spans, float fontSize)
@@ -33,9 +37,16 @@ internal sealed class TextLayout
         _request = request;
         FontSize = fontSize;
         _block.MaxWidth = request.Wraps ? MathF.Max(request.Box.X, fontSize) : null;
+        int[] letters = [.. spans.SelectMany(span => span.Text).Select(letter => (int)letter)];
+        int start = 0;
         foreach ((string text, Markup markup) in spans)
-            _block.AddText(text, new MarkedStyle(markup) { FontSize = fontSize * (markup.Size ?? request.FontSize) / request.FontSize });
+        {
+            var style = new MarkedStyle(markup) { FontSize = fontSize * (markup.Size ?? request.FontSize) / request.FontSize };
+            _block.AddText(WithJoiners(text, letters, start), style);
+            start += text.Length;
+        }
 
+        _joiners = [.. Enumerable.Range(0, _block.CodePoints.Length).Where(i => _block.CodePoints[i] == LineBreakRules.WordJoiner)];
         BreakLines();
     }
 
@@ -51,11 +62,36 @@ internal sealed class TextLayout
     public bool BreaksARule =>
         Lines.Skip(1).Any(line => !LineBreakRules.MayBreakBefore(_block.CodePoints.AsSlice().AsSpan(), line.Shaped.Start));
 
+    /// <summary>Where the letter of the text at this index is among the code points, which hold the word joiners too.</summary>
+    public int CodePointOf(int letter)
+    {
+        int index = letter;
+        for (int i = 0; i < _joiners.Length && _joiners[i] <= index && index < int.MaxValue; i++)
+            index++;
+
+        return index;
+    }
+
     public static TextLayout Of(TextRequest request)
     {
         TextLayout layout = LargestThatFits(request);
         layout.EvenOutShortLastLines();
         return layout;
+    }
+
+    /// <summary>A span's text with a word joiner wherever the shaper would part a word that Japanese writes without spaces.</summary>
+    private static string WithJoiners(string text, int[] letters, int start)
+    {
+        StringBuilder? joined = null;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (LineBreakRules.JoinsAWord(letters, start + i))
+                (joined ??= new StringBuilder(text, 0, i, text.Length * 2)).Append(LineBreakRules.WordJoiner);
+
+            joined?.Append(text[i]);
+        }
+
+        return joined?.ToString() ?? text;
     }
 
     private void BreakLines()
@@ -167,7 +203,7 @@ internal sealed class TextLayout
         {
             for (int i = 0; i < run.Glyphs.Length; i++)
             {
-                if (run.Glyphs[i] == 0 && _block.CodePoints[run.Clusters[i]] is > ' ' and var codePoint)
+                if (run.Glyphs[i] == 0 && _block.CodePoints[run.Clusters[i]] is > ' ' and not LineBreakRules.WordJoiner and var codePoint)
                     yield return codePoint;
             }
         }

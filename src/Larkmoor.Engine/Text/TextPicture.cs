@@ -85,9 +85,10 @@ internal sealed class TextPicture(TextLayout layout, Vec2 box, TextLook look)
         List<ushort> glyphs = [];
         List<SKPoint> positions = [];
         float shapedBaseline = run.Line.YCoord + run.Line.BaseLine;
+        int end = layout.CodePointOf(look.Reveal);
         for (int i = 0; i < run.Glyphs.Length; i++)
         {
-            if (run.Clusters[i] >= look.Reveal || run.CodePoints[run.Clusters[i] - run.Start] < ' ')
+            if (run.Clusters[i] >= end || run.CodePoints[run.Clusters[i] - run.Start] is < ' ' or LineBreakRules.WordJoiner)
                 continue;
 
             glyphs.Add(run.Glyphs[i]);

@@ -54,7 +54,6 @@ public class LabelTests : IsolatedTest
     [InlineData("Put the pizza in the oven, then tap it to bake", 540, "bake")]
     [InlineData("When an order names two toppings, spread each of them over the WHOLE pizza.", 920, "WHOLE pizza.")]
     [InlineData("生地をテーブルに置いて、丸く広げてね。", 500, "ね。")]
-    [InlineData("ロイヤルミントメイド服\n+25% チップ", 290, "服")]
     public void A_short_last_line_is_evened_out_with_the_lines_above(string text, float width, string tail)
     {
         var box = new Vec2(width, 400);
@@ -63,17 +62,17 @@ public class LabelTests : IsolatedTest
 
         TextLayout layout = TextLayout.Of(new TextRequest(text, box, 28, 0, true, 1));
 
-        TextLine ending = layout.Lines.Select(line => line.Shaped).Single(line => line.Start < end && end <= line.End);
+        TextLine ending = layout.Lines.Select(line => line.Shaped).Single(line => line.Start < layout.CodePointOf(end) && layout.CodePointOf(end) <= line.End);
         Assert.Equal(before + 1, layout.Lines.Count);
         Assert.True(ending.Length > tail.Length + 1, $"the tail's line holds {ending.Length} letters");
-        Assert.Equal(text.Length, layout.Lines.Sum(line => line.Shaped.Length));
+        Assert.Equal(layout.CodePointOf(text.Length), layout.Lines.Sum(line => line.Shaped.Length));
         Assert.True(layout.Fits);
     }
 
     // Where it has a choice the shaper keeps these together, but a piece wider than its line is cut anywhere; best fit
     // must shrink the text until the piece fits, as it does for a long word.
     [Theory]
-    [InlineData("ショートケーキ」。", 100, "キ」。")]
+    [InlineData("ショートケーキ」。", 130, "キ」。")]
     [InlineData("「いちご」をください", 60, "「い")]
     [InlineData("ちょっとまってね", 100, "ちょっ")]
     [InlineData("ラーメン", 70, "ラー")]
@@ -83,13 +82,31 @@ public class LabelTests : IsolatedTest
     [InlineData("いちご4個", 80, "4個")]
     [InlineData("ケーキを2つ", 115, "2つ")]
     [InlineData("10日目です", 70, "10日目")]
+    [InlineData("ロイヤルミントメイド服\n+25% チップ", 260, "ロイヤルミントメイド服")]
+    [InlineData("ロイヤルネコ王冠です", 150, "ロイヤルネコ王冠")]
     public void Best_fit_shrinks_a_text_that_could_only_break_where_no_line_may(string text, float width, string piece)
     {
         TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 40, 12, true, 1));
 
         int start = text.IndexOf(piece, StringComparison.Ordinal);
-        Assert.Contains(layout.Lines, line => line.Shaped.Start <= start && start + piece.Length <= line.Shaped.End);
+        (int first, int end) = (layout.CodePointOf(start), layout.CodePointOf(start + piece.Length));
+        Assert.Contains(layout.Lines, line => line.Shaped.Start <= first && end <= line.Shaped.End);
         Assert.True(layout.FontSize < 40 && layout.Fits, $"{layout.FontSize}");
+    }
+
+    // The shaper would part a katakana word between any two letters; held together, each moves whole to the next line, and
+    // typing the text out counts only the letters that the player sees.
+    [Fact]
+    public void A_katakana_word_moves_whole_to_the_next_line()
+    {
+        const string text = "きょうはケーキとプリンをたべる";
+        Label label = InBox(6 * 28, 400, text);
+        label.Audit();
+        TextLayout layout = TextLayout.Of(new TextRequest(text, label.Node.Size, 28, 0, true, 1));
+
+        Assert.Empty(Misses.All);
+        Assert.True(layout.Lines.Count > 2 && layout.Fits, $"{layout.Lines.Count} lines");
+        Assert.Equal(layout.Lines.Sum(line => line.Shaped.Length), layout.CodePointOf(text.Length));
     }
 
     [Fact]
