@@ -16,6 +16,9 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
     private const float TagRoom = 600;
     private const float TagMargin = 13;
 
+    /// <summary>How far inside its pan's edges a tag keeps, so that it stays within the pan's cached picture.</summary>
+    private const float TagInset = 4;
+
     /// <summary>How far the wheat rack's tag hangs below the rack.</summary>
     private const float TagOverhang = 10;
 
@@ -72,10 +75,10 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
 
     public string IngredientId { get; }
 
-    /// <summary>The tag as wide as the name, but no wider than the pan that it hangs from.</summary>
+    /// <summary>The tag as wide as the name, but no wider than the pan that it hangs from, even on the crowded wide table.</summary>
     public void FitNameTag(float panWidth)
     {
-        float widest = MathF.Min(LongestTag, panWidth - 2 * TagMargin);
+        float widest = MathF.Min(LongestTag, panWidth - 2 * TagInset);
         _tag.SizeDelta = (Math.Clamp(_nameWidth + 2 * TagMargin, MathF.Min(ShortestTag, widest), widest), TagHeight);
         _name.Node.Place = Place.Fill.Inset(9, 4);
     }
