@@ -63,14 +63,15 @@ internal static class SaveLoadScene
     private static SaveSlotRow Slot(int index)
     {
         float top = 0.785f - index * 0.168f;
-        Node card = Ui.Decal($"SaveSlotCard_{index}", Place.Anchors(0.06f, top - 0.152f, 0.94f, top), "UI/9scale_day_frame").Containing(
-            Ui.Text($"SlotSummaryText_{index}", Place.Fill.Inset(36, 14, 400, 14), TextStyle.Body.Sized(29).Left).As(out Node summary),
-            Ui.Button($"SaveSlotSaveBtn_{index}", SlotButton(296), Kit.ButtonGreen, "SAVE", TextStyle.Body).As(out Node save),
-            Ui.Button($"SaveSlotLoadBtn_{index}", SlotButton(112), Kit.ButtonButter, "LOAD", TextStyle.Body).As(out Node load));
+        Node card = Ui.Decal($"SaveSlotCard_{index}", Place.Anchors(0.045f, top - 0.152f, 0.955f, top), "UI/9scale_day_frame").Containing(
+            Ui.Text($"SlotSummaryText_{index}", Place.Fill.Inset(36, 14, 372, 14), TextStyle.Body.Sized(29).Left).As(out Node summary),
+            Ui.Button($"SaveSlotSaveBtn_{index}", SlotButton(272), Kit.ButtonGreen, "SAVE", TextStyle.Body).As(out Node save),
+            Ui.Button($"SaveSlotLoadBtn_{index}", SlotButton(104), Kit.ButtonButter, "LOAD", TextStyle.Body).As(out Node load));
         return new SaveSlotRow(card, summary.Label, save.Button, load.Button);
     }
 
-    private static Place SlotButton(float fromRight) => Place.At(1, 0.5f, 172, 82).Shifted(-fromRight, 0);
+    // The buttons are kept narrow, so that a slot's summary has the room to read in as few lines as it can.
+    private static Place SlotButton(float fromRight) => Place.At(1, 0.5f, 152, 82).Shifted(-fromRight, 0);
 
     private static FramelessButton Frameless(string name, Place place, string iconKey, string text = "")
     {
