@@ -57,12 +57,14 @@ public class OrderCardTests : IsolatedTest
         Assert.Equal((1, Vec2.One), (calls, _card.Node.Scale));
     }
 
-    // The tag's field breaks Japanese between any two letters, so a short message must keep to one line, not be cut mid-word.
+    // The tag's field breaks Japanese between any two letters, so a message must keep to the lines it is written in, with
+    // the heart below: not 「ありが|とう ♥」 or 「お誕生日お|めでとう ♥」.
     [Theory]
-    [InlineData(MessagePresetId.ThankYou)]
-    [InlineData(MessagePresetId.Welcome)]
-    [InlineData(MessagePresetId.FromUs)]
-    public void AShortJapaneseMessageKeepsToOneLineOfItsTag(MessagePresetId preset)
+    [InlineData(MessagePresetId.ThankYou, 5, 2)]
+    [InlineData(MessagePresetId.Welcome, 4, 2)]
+    [InlineData(MessagePresetId.FromUs, 5, 2)]
+    [InlineData(MessagePresetId.HappyBirthday, 5, 3)]
+    public void AJapaneseMessageKeepsToItsWrittenLinesOnItsTag(MessagePresetId preset, int widestLine, int lines)
     {
         BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
         BakeryLocalizationService.LoadFromAssets();
@@ -71,7 +73,7 @@ public class OrderCardTests : IsolatedTest
         _host.Step();
 
         Label tag = _host.Locate("MessagePreset_Label").Label;
-        int letters = CakeOrderCardView.FormatMessagePreset(preset).Length;
-        Assert.True(tag.TextSize.X > (letters - 0.5f) * tag.FittedFontSize, $"{tag.TextSize.X} at {tag.FittedFontSize}");
+        Assert.True(tag.TextSize.X > (widestLine - 0.5f) * tag.FittedFontSize, $"{tag.TextSize.X} at {tag.FittedFontSize}");
+        Assert.Equal(lines * 1.25f * tag.FittedFontSize, tag.TextSize.Y, 0.01f);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class CakeOrderCardView : Behaviour
         _nodes.Tag.Active = spec.RequiredMessagePreset != MessagePresetId.None;
         _nodes.Tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(spec.RequiredMessagePreset);
         if (_nodes.Tag.Active)
-            BoxAccessories.WriteMessage(_nodes.Tag.Label, FormatMessagePreset(spec.RequiredMessagePreset), "♥");
+            BoxAccessories.WriteMessage(_nodes.Tag.Label, spec.RequiredMessagePreset, "♥");
         _nodes.Preview.Root.Position = (_nodes.Tag.Active ? -RoomForTag : 0, 0);
 
         _nodes.CakeTab.Active = _hasCakeTab && count > 1;

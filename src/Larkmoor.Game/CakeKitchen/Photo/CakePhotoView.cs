@@ -39,7 +39,7 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         board.BindCake(cake, null);
         tag.Active = preset != MessagePresetId.None;
         tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
-        BoxAccessories.WriteMessage(tag.Label, BoxAccessories.TagText(preset));
+        BoxAccessories.WriteMessage(tag.Label, preset);
         caption.Text = _caption = $"Pellamy Bakery • {DayLabel.Number(currentDay)} • {CakeOrderCardView.FormatMessagePreset(preset)}";
     }
 

@@ -9,9 +9,6 @@ public sealed class BoxAccessories : Component
 {
     public const float TagTilt = 14;
 
-    /// <summary>The most letters of a Japanese message that read well on one line of a tag.</summary>
-    private const int ShortJapaneseMessage = 5;
-
     /// <summary>How much higher the upper box of a stack is, as a share of the box picture's height.</summary>
     public const float StackStep = 0.185f;
 
@@ -45,19 +42,21 @@ public sealed class BoxAccessories : Component
     }
 
     /// <summary>
-    /// Writes a message on a tag's field, with a mark such as a heart after it. The field breaks a spaced language between its
-    /// words, but Japanese anywhere, so a short Japanese message is kept on one line, which shrinks to fit, and the mark goes
-    /// below it, as it does under a long word.
+    /// Writes a preset's message on a tag's field, with a mark such as a heart after it. A spaced language wraps between its
+    /// words. Japanese would break between any two letters, as in 「お誕生日お|めでとう」, so its message keeps to the lines it
+    /// is written in, which best fit shrinks to the field, and the mark goes on a line of its own.
     /// </summary>
-    public static void WriteMessage(Label label, string message, string? mark = null)
+    public static void WriteMessage(Label label, MessagePresetId preset, string? mark = null)
     {
-        label.Wraps = !(BakeryLocalizationService.CurrentLocale == BakeryLocale.Ja && message.Length <= ShortJapaneseMessage);
+        string message = TagText(preset);
+        label.Wraps = BakeryLocalizationService.CurrentLocale != BakeryLocale.Ja;
         label.Text = mark is null ? message : message + (label.Wraps ? " " : "\n") + mark;
     }
 
-    /// <summary>A tag's message, broken to suit its narrow field.</summary>
-    public static string TagText(MessagePresetId preset) =>
-        CakeOrderCardView.FormatMessagePreset(preset).Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n");
+    /// <summary>A tag's message, broken to suit its narrow field: the long Japanese one between its two phrases.</summary>
+    private static string TagText(MessagePresetId preset) =>
+        CakeOrderCardView.FormatMessagePreset(preset)
+            .Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n").Replace("お誕生日", "お誕生日\n");
 
     /// <summary>A sticker shows only on a closed lid; a tag hangs on an open box too.</summary>
     public void Bind(PackagingSelectionData? box, bool isStacked)
@@ -88,6 +87,6 @@ public sealed class BoxAccessories : Component
 
         _written = (preset, BakeryLocalizationService.CurrentLocale);
         Tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
-        WriteMessage(Tag.Label, TagText(preset));
+        WriteMessage(Tag.Label, preset);
     }
 }
