@@ -17,6 +17,9 @@ internal static class RasterUploads
     /// <summary>Nothing waits before a frame has been drawn on a card, nor where none is, since nothing would take it.</summary>
     private static volatile bool _hasGpu;
 
+    /// <summary>Whether rasters are still waiting to move.</summary>
+    public static bool IsBusy => !Waiting.IsEmpty;
+
     /// <summary>Any thread may add.</summary>
     public static void Add(Raster raster)
     {

@@ -1,3 +1,4 @@
+using Larkmoor.Engine.Assets;
 using System.Runtime.InteropServices;
 
 namespace Larkmoor.Engine.Scene;
@@ -12,6 +13,9 @@ public static class MemoryRelease
 {
     /// <summary>Long enough for a screen that has just come up to have finished arriving.</summary>
     private const float SettleSeconds = 2;
+
+    /// <summary>How long to wait again while pictures are moving to the card.</summary>
+    private const float UploadWaitSeconds = 0.25f;
 
     /// <summary>Less growth than this since the last release is not worth a pause.</summary>
     private const long WorthReleasingBytes = 32L << 20;
@@ -39,12 +43,21 @@ public static class MemoryRelease
             return;
 
         _isDue = true;
-        Timers.After(SettleSeconds, () =>
+        Timers.After(SettleSeconds, () => ReleaseIfLingering(stillLingering));
+    }
+
+    /// <summary>Waits while warmed pictures still move to the card: the pause and an upload in one frame would be felt.</summary>
+    private static void ReleaseIfLingering(Func<bool> stillLingering)
+    {
+        if (RasterUploads.IsBusy && stillLingering())
         {
-            _isDue = false;
-            if (stillLingering() && IsWorthReleasing)
-                Now();
-        });
+            Timers.After(UploadWaitSeconds, () => ReleaseIfLingering(stillLingering));
+            return;
+        }
+
+        _isDue = false;
+        if (stillLingering() && IsWorthReleasing)
+            Now();
     }
 
     private static bool IsWorthReleasing => Environment.WorkingSet - _residentAfterLast > WorthReleasingBytes;
