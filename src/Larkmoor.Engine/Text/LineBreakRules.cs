@@ -55,12 +55,16 @@ internal static class LineBreakRules
     /// <summary>
     /// Whether the shaper would break before <paramref name="index"/> where no line may: inside a katakana word, or between
     /// one and the kanji that finish it, as in ロイヤルミント, メイド服 or ネコ王冠. Japanese writes no space between the
-    /// words of such a compound, so it is held together whole.
+    /// words of such a compound, so it is held together whole. So is a run of signs that lead a number, as in (+$0.75), which
+    /// the shaper would part after the plus.
     /// </summary>
     public static bool JoinsAWord(ReadOnlySpan<int> text, int index)
     {
         if (index <= 0 || index >= text.Length)
             return false;
+
+        if (Is(LeadsANumber, text[index]) && Is(LeadsANumber, text[PastJoiners(text, index - 1)]))
+            return true;
 
         if (IsKatakana(text[index]))
             return IsKatakana(text[PastJoiners(text, index - 1)]);

@@ -94,6 +94,23 @@ public class LabelTests : IsolatedTest
         Assert.True(layout.FontSize < 40 && layout.Fits, $"{layout.FontSize}");
     }
 
+    // The shaper would part a plus from the dollar after it at some widths, leaving "(+" at a line's end.
+    [Fact]
+    public void A_sign_stays_with_the_amount_it_leads_at_every_width()
+    {
+        const string text = "Goldene Etagere (+$0.75/Bestellung) und Tresor (+$250)";
+        int[] pluses = [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '+')];
+        for (float width = 120; width <= 700; width += 4)
+        {
+            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
+            foreach (int plus in pluses)
+            {
+                (int sign, int dollar) = (layout.CodePointOf(plus), layout.CodePointOf(plus + 1));
+                Assert.Contains(layout.Lines, line => line.Shaped.Start <= sign && dollar < line.Shaped.End);
+            }
+        }
+    }
+
     // The shaper would part a katakana word between any two letters; held together, each moves whole to the next line, and
     // typing the text out counts only the letters that the player sees.
     [Fact]
