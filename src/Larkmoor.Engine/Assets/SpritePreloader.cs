@@ -15,6 +15,9 @@ public static class SpritePreloader
     private static Task _groups = Task.CompletedTask;
     private static Task _soon = Task.CompletedTask;
 
+    /// <summary>Whether pictures for what is about to show are still being made.</summary>
+    public static bool IsBusy => !_soon.IsCompleted;
+
     /// <summary>How many pixels a canvas unit has in the window.</summary>
     public static float PixelsPerUnit { get; set; } = 1;
 

@@ -46,10 +46,13 @@ public static class MemoryRelease
         Timers.After(SettleSeconds, () => ReleaseIfLingering(stillLingering));
     }
 
-    /// <summary>Waits while warmed pictures still move to the card: the pause and an upload in one frame would be felt.</summary>
+    /// <summary>
+    /// Waits while pictures for the next screens are still being made or moved to the card: the pause and an upload in one
+    /// frame would be felt.
+    /// </summary>
     private static void ReleaseIfLingering(Func<bool> stillLingering)
     {
-        if (RasterUploads.IsBusy && stillLingering())
+        if ((SpritePreloader.IsBusy || RasterUploads.IsBusy) && stillLingering())
         {
             Timers.After(UploadWaitSeconds, () => ReleaseIfLingering(stillLingering));
             return;
