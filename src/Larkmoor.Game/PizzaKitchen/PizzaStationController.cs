@@ -59,6 +59,13 @@ public sealed partial class PizzaStationController : Behaviour
 
     public CuttingController CuttingController => _stations.Cut.Cutter;
 
+    /// <summary>Taking the first dough brings up the peel, the dough and its ring of flour at once, all hidden till then.</summary>
+    private void WarmForTheDough()
+    {
+        _stations.Prep.Board.WarmForTheDough();
+        _stations.Prep.DoughFling.WarmAhead();
+    }
+
     private void ShowValidationFeedback(string reason)
     {
         (Warning, _warningTimer) = (reason, WarningSeconds);
@@ -72,6 +79,9 @@ public sealed partial class PizzaStationController : Behaviour
         _stations.ApplyLayout(save);
         _stations.Prep.Tray.BeginOrder(save);
         _stations.Prep.DoughFling.Stop();
+        if (RunMode.HasWindow)
+            WarmForTheDough();
+
         _transfers.ResetAllTransfers();
         CuttingController.ResetCutterVisuals();
         CutBoard.TargetCutCount = KitchenActionValidator.GetTargetCuts(order, pizzaIndex);

@@ -65,6 +65,17 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
 
     internal Image Dough => _pools.Dough;
 
+    /// <summary>Has the peel and the dough of either kind made ahead: they are hidden until the first dough is taken.</summary>
+    internal void WarmForTheDough()
+    {
+        _ = SpritePreloader.WarmAhead(_peel);
+        foreach (bool isWheat in (bool[])[false, true])
+        {
+            if (SpriteAssetCatalog.GetPizzaDoughSprite(isWheat, cookPasses: 0) is { } dough)
+                SpritePreloader.Prefetch(dough, Dough);
+        }
+    }
+
     internal Action<float, string>? OnIngredientCostIncurred { get; set; }
 
     internal Action? OnPizzaModified { get; set; }

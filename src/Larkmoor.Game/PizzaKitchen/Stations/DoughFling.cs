@@ -15,6 +15,16 @@ internal sealed class DoughFling
 
     public void Start() => _countdown.Start();
 
+    /// <summary>Has the frames made before the first dough lands, as the ring shows only then.</summary>
+    public void WarmAhead()
+    {
+        foreach (string frame in Frames)
+        {
+            if (SpriteAssetCatalog.GetSprite("Kitchen/flour_puff_", frame) is { } sprite)
+                SpritePreloader.Prefetch(sprite, Node.Image);
+        }
+    }
+
     public void Stop() => _countdown.Stop();
 
     public void Advance(float deltaTime)
