@@ -1,4 +1,5 @@
 using Larkmoor.Game.Screens.Shop.Receipt;
+using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Screens.Shop;
 
@@ -129,8 +130,22 @@ public sealed partial class ReceiptAndShopView(ReceiptPaper receipt, NightShop s
         Redraw();
     }
 
+    /// <summary>
+    /// The pizza day's own bankrupt note comes as its story message; once the bonus has lifted the funds to 0 or more it
+    /// no longer holds, and the footer stats take its place.
+    /// </summary>
+    private void ForgetSettledBankruptcy()
+    {
+        if (IsBakery || Standing.IsBankrupt || _storyMessage is not { } note)
+            return;
+
+        if (note.Contains("BANKRUPT", StringComparison.Ordinal) || note.Contains(Tr("BANKRUPT!"), StringComparison.Ordinal))
+            _storyMessage = null;
+    }
+
     private void Redraw()
     {
+        ForgetSettledBankruptcy();
         RefreshReceiptTotals(_lastStats);
         if (shop.SubView.Active)
             RedrawShop();

@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Rules.PizzaFlow;
 
 namespace Larkmoor.Game.Tests.Screens.Shop;
 
@@ -43,6 +44,30 @@ public sealed class ReceiptAndPizzaShopTests : IsolatedTest
         Assert.Equal(profit, _view.Receipt.NetProfit.Text);
         Assert.Equal([extraLine], _view.Receipt.ItemNames.Text.Split('\n')[4..]);
         Assert.Equal(5, _view.Receipt.ItemAmounts.Text.Split('\n').Length);
+    }
+
+    // The day's bankrupt note must give way once the bonus has paid the debt, and the bonus must not be there to take again.
+    [Fact]
+    public void A_bonus_that_pays_the_debt_brings_the_footer_back_and_is_offered_once()
+    {
+        (_save.CurrentDay, _save.PizzaFunds) = (3, 5.5f);
+        var stats = new DayReceiptStats { DayNumber = 3, GrossSales = 1, RentPaid = 10 };
+        string? note = DayProgressionService.CompleteDayAndPersist(_save, stats).Message;
+        _view.OnWatchBonusCashClicked = () =>
+        {
+            DayProgressionService.GrantReceiptBonusCash(_save, stats);
+            _view.RefreshShopSlots(_save);
+        };
+        _view.ShowReceiptAndShop(stats, _save, note);
+        Assert.Contains("BANKRUPT", _view.Receipt.Note.Text);
+
+        _host.Click(_view.Receipt.BonusButton);
+
+        Assert.Equal(("DAY: 3", "* Rating: 3.5★ | No-Refund Streak: 0 | Oven: 100%"),
+            (_view.Receipt.DayBanner.Text, _view.Receipt.Note.Text));
+        Assert.False(_view.Receipt.BonusButton.Active);
+        _view.OnWatchBonusCashClicked();
+        Assert.Equal(5.5f, _save.PizzaFunds);
     }
 
     [Fact]
