@@ -47,6 +47,35 @@ public sealed class PizzaQueueTests : IsolatedTest
         Assert.Equal(price, order.BasePrice, 0.001f);
     }
 
+    // Each night's shop sells only what has come on sale by then, so a topping that goes on sale the night of its own debut
+    // is never in the kitchen when the customer who brings it arrives.
+    [Theory]
+    [InlineData(4, "d4_mushroom_debut", "mu")]
+    [InlineData(6, "d6_olive_debut", "ol")]
+    [InlineData(10, "d10_bellpepper_veggie", "bp")]
+    [InlineData(12, "d12_wheat_intro", "dough_wheat")]
+    [InlineData(13, "d13_bacon_debut", "bn")]
+    [InlineData(15, "d15_pineapple_debate", "pi")]
+    [InlineData(17, "d17_harbor_catch_debut", "an")]
+    [InlineData(19, "d19_hawaiian_ham_debut", "hm")]
+    [InlineData(21, "d21_basil_margherita", "ba")]
+    [InlineData(23, "warden_trial_d23", "sh")]
+    [InlineData(26, "warden_trial_d26", "co")]
+    [InlineData(29, "warden_trial_d29", "ck")]
+    public void ADebutToppingBoughtTheNightBeforeIsInTheDebutOrder(int day, string id, string topping)
+    {
+        var save = new Chapter1SaveData { PizzaFunds = 10_000 };
+        for (int night = 1; night < day; night++)
+        {
+            foreach (IngredientDefinition item in Chapter1Database.AllIngredients.Where(item => item.Id != PizzaIngredients.Eggplant))
+                ShopPurchaseService.TryPurchase(save, item.Id, isUpgrade: false, completedDay: night);
+        }
+
+        CustomerOrderSpec order = GenerateDayQueue(day, save).Single(order => order.OrderId.StartsWith(id, StringComparison.Ordinal));
+
+        Assert.Contains(topping, Ingredients(order));
+    }
+
     [Fact]
     public void LinesFollowTheRecipe()
     {
