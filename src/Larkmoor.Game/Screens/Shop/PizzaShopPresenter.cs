@@ -9,7 +9,6 @@ internal static class PizzaShopPresenter
 {
     public const int DecorPage = 2;
 
-    private const int UpgradesOpenOnDay = 2;
     private const string Pepperoni = "pe";
 
     /// <summary>The kitchen begins with the first three, and eggplant grows in the pot.</summary>
@@ -19,6 +18,9 @@ internal static class PizzaShopPresenter
         [.. Chapter1Database.AllIngredients.OrderBy(item => item.UnlockDay).Select(item => item.Id).Except(NotForSale)];
 
     private static readonly string[] Upgrades = [.. Chapter1Database.AllUpgrades.Select(upgrade => upgrade.Id)];
+
+    /// <summary>The tab is locked only until its first entry goes on sale; the topping guide is sold from the first night.</summary>
+    private static readonly int UpgradesOpenOnDay = Chapter1Database.AllUpgrades.Min(upgrade => upgrade.UnlockDay);
 
     public static int CountPages(bool ofUpgrades) => CardStrip.CountPages(ofUpgrades ? Upgrades.Length : Toppings.Length);
 

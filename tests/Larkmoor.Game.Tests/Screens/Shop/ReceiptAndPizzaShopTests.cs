@@ -84,6 +84,17 @@ public sealed class ReceiptAndPizzaShopTests : IsolatedTest
         Assert.Contains("pe", _save.UnlockedIngredients);
     }
 
+    // The topping guide is on sale from the first night, so no padlock may hang on the tab that sells it.
+    [Fact]
+    public void The_upgrades_tab_is_open_without_a_padlock_from_the_first_night()
+    {
+        OpenShop(day: 1);
+        _host.Click("Tab_UpgradesButton");
+
+        Assert.True(_view.Shop.ActiveStrip.Cards.Single(card => card.ItemId == "topping_guide").IsUnlockedSlot);
+        Assert.False(_view.Shop.Sidebar.UpgradesLock.Active);
+    }
+
     [Fact]
     public void Turning_the_pages_passes_every_upgrade_and_comes_round()
     {
