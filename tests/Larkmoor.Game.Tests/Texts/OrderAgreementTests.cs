@@ -22,10 +22,11 @@ public sealed class OrderAgreementTests : IsolatedTest
     [InlineData(BakeryLocale.Pt, ChocolateCake, "com creme de chocolate coberto com uma borda de chocolate, 3 gotas de creme de chocolate",
         @"\bborda (branco|amarelo|rosa|menta|chocolate)\b|\bcreme chocolate\b")]
     [InlineData(BakeryLocale.Pt, ButterYellowCake, "coberto com uma borda de creme rosa morango", @"\bborda (branco|amarelo|rosa|menta|chocolate)\b")]
-    // What is on the cake keeps its article, which "garni de" would have had to swallow.
+    // What is on the cake keeps its article, which "garni de" would have had to swallow. A card's words keep their guillemets
+    // on their line.
     [InlineData(BakeryLocale.Fr, ButterYellowCake,
         "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat en forme de cœur, "
-        + "accompagné d'une carte « Merci » et un autocollant cœur", @"\bde (bordure|une)\b")]
+        + "accompagné d'une carte «\u00a0Merci\u00a0» et un autocollant cœur", @"\bde (bordure|une)\b")]
     // A counted thing takes its classifier.
     [InlineData(BakeryLocale.Vi, ChocolateCake, "một chiếc bánh cốt socola mới nướng phủ kem socola, trang trí viền kem socola, "
         + "3 chóp kem socola và 2 trái tim socola", @"\bmột bánh\b|\d tim\b")]
