@@ -59,8 +59,8 @@ public sealed partial class TranslationCoverageTests : IsolatedTest
     [InlineData(BakeryLocale.Vi, "và")]
     public void AListClosesWithTheLanguagesOwnAndWithoutAComma(BakeryLocale locale, string and)
     {
-        const string Order = "Here is my exact order: a fresh-baked chocolate with chocolate topped with a berry pink border, "
-            + "4 berry pink dollops, and 4 pastel macarons, a 'You're invited' card, and a pink ribbon bow.";
+        const string Order = "Here is my exact order: a fresh-baked chocolate with chocolate topped with a berry pink Border, "
+            + "4 berry pink Dollops, and 4 pastel macarons, a 'You're invited' card, and a pink ribbon bow.";
 
         Assert.True(new LanguageCheck(locale).Dialogue.TryTranslate(Order, out string? text));
         Assert.DoesNotContain($", {and} ", text);

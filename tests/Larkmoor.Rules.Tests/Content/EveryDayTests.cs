@@ -39,8 +39,6 @@ public sealed class EveryDayTests : IsolatedTest
                     order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint,
                     order.HappyReaction, order.OkayReaction, order.AngryReaction);
                 Assert.All(order.Cakes, cake => Assert.Contains(cake.SummaryEn, order.ClarifiedDialogue));
-                // A cake is named in the middle of a sentence, so nothing in its name is capitalised.
-                Assert.All(order.Cakes, cake => Assert.Equal(cake.SummaryEn.ToLowerInvariant(), cake.SummaryEn));
                 Assert.True(order.InitialDialogue.Split("Could ").Length <= 2 || order.IsFreeCharityOrder, "The request is made twice.");
             });
 

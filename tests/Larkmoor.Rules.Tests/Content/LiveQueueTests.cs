@@ -67,10 +67,10 @@ public sealed class LiveQueueTests : IsolatedTest
     }
 
     [Theory]
-    [InlineData("", "vanilla with vanilla white topped with a vanilla white border and 6 fresh strawberries")]
-    [InlineData("base_chocolate frost_pink blueberry", "chocolate with berry pink topped with a berry pink border and 6 blueberries")]
+    [InlineData("", "vanilla with vanilla white topped with a vanilla white Border and 6 fresh strawberries")]
+    [InlineData("base_chocolate frost_pink blueberry", "chocolate with berry pink topped with a berry pink Border and 6 blueberries")]
     [InlineData("frost_mint macaron_mint",
-        "vanilla with pastel mint topped with a vanilla white border, "
+        "vanilla with pastel mint topped with a vanilla white Border, "
         + "4 fresh strawberries on the left half, and 3 pastel macarons on the right half")]
     public void What_is_not_owned_is_swapped_for_something_basic(string owned, string expected)
     {
@@ -84,17 +84,41 @@ public sealed class LiveQueueTests : IsolatedTest
         Assert.Equal("Nora", order.CustomerName);
     }
 
-    // The names are spliced into the middle of a sentence: only the card's own words keep their capitals.
+    // Piping and layouts keep the capitals of their tool and badge names; the translation rows are keyed on them.
+    [Theory]
+    [InlineData("vanilla", "white", 3, 0, 0, null, 0, null, "a fresh-baked vanilla with vanilla white topped with 3 fresh strawberries")]
+    [InlineData("vanilla", "white", 0, 0, 0, null, 0, null, "a fresh-baked vanilla with vanilla white")]
+    [InlineData("chocolate", "mint", 1, 0, 0, "border", 0, null,
+        "a fresh-baked chocolate with pastel mint topped with a berry pink Border and 1 fresh strawberry")]
+    [InlineData("strawberry", "butter_yellow", 0, 0, 0, "dollop", 4, null,
+        "a fresh-baked strawberry with butter yellow topped with 4 berry pink Dollops")]
+    [InlineData("vanilla", "pink", 3, 2, 2, "both", 3, "split_halves",
+        "a fresh-baked vanilla with berry pink topped with a berry pink Border, 3 berry pink Dollops, 3 fresh strawberries on the left half, "
+        + "2 blueberries on the right half, and 2 sugar daisies down the center")]
+    [InlineData("vanilla", "chocolate", 4, 3, 0, null, 0, "crescent_wreath",
+        "a fresh-baked vanilla with chocolate topped with 4 fresh strawberries and 3 blueberries in a Crescent Wreath")]
+    [InlineData("strawberry", "pink", 5, 0, 0, "border", 0, "heart_ring",
+        "a fresh-baked strawberry with berry pink topped with a berry pink Border and 5 fresh strawberries in a Heart Ring")]
+    public void A_cake_is_summed_up_in_the_words_of_its_parts(
+        string flavour, string frosting, int berries, int blueberries, int daisies, string? piping, int dollops, string? layout,
+        string expected)
+    {
+        SingleCakeOrderSpec cake = Cake3Top(flavour, frosting, "strawberry_slice", berries, "blueberry", blueberries, "sugar_daisy", daisies,
+            piping, "pink", dollops, default, null, layout);
+
+        Assert.Equal(expected, cake.SummaryEn);
+    }
+
     [Theory]
     [InlineData("both", 4, "heart_ring", MessagePresetId.HappyBirthday, "bow",
-        "a fresh-baked chocolate with berry pink topped with a vanilla white border, 4 vanilla white dollops, "
-        + "and 6 chocolate hearts in a heart ring, a 'Happy Birthday' card, and a pink ribbon bow")]
+        "a fresh-baked chocolate with berry pink topped with a vanilla white Border, 4 vanilla white Dollops, "
+        + "and 6 chocolate hearts in a Heart Ring, a 'Happy Birthday' card, and a pink ribbon bow")]
     [InlineData("dollop", 3, "crescent_wreath", MessagePresetId.None, "heart",
-        "a fresh-baked chocolate with berry pink topped with 3 vanilla white dollops and 6 chocolate hearts in a crescent wreath, "
+        "a fresh-baked chocolate with berry pink topped with 3 vanilla white Dollops and 6 chocolate hearts in a Crescent Wreath, "
         + "and a heart")]
     [InlineData(null, 0, null, MessagePresetId.ForMom, null,
         "a fresh-baked chocolate with berry pink topped with 6 chocolate hearts, a 'For Mom' card")]
-    public void A_cake_is_asked_for_in_the_words_of_a_sentence(
+    public void A_cake_names_its_piping_and_layout_as_the_tool_and_badge_do(
         string? piping, int dollops, string? layout, MessagePresetId card, string? sticker, string expected)
     {
         SingleCakeOrderSpec cake = Cake("chocolate", "pink", "choco_heart", 6, piping, "white", dollops, card, sticker, layout);
@@ -136,18 +160,18 @@ public sealed class LiveQueueTests : IsolatedTest
             ["bk_d33_01_pair", "bk_d33_02_lucas", "bk_d33_03_nora", "bk_d33_04_penny", "bk_d33_05_amara"],
             queue.Select(order => order.OrderId));
         Assert.Contains(
-            " Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink topped with a vanilla white border, "
+            " Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink topped with a vanilla white Border, "
             + "3 fresh strawberries on the left half, and 3 sugar daisies on the right half, a 'Love You' card, and a daisy; second, ",
             queue[0].InitialDialogue);
         Assert.Equal(
-            "Please make Cake #1: a fresh-baked chocolate with berry pink topped with a vanilla white border, "
+            "Please make Cake #1: a fresh-baked chocolate with berry pink topped with a vanilla white Border, "
             + "3 fresh strawberries on the left half, and 3 sugar daisies on the right half; "
-            + "Cake #2: a fresh-baked strawberry with berry pink topped with a vanilla white border, "
-            + "4 vanilla white dollops, 3 sugar daisies, 2 chocolate hearts, and 2 fresh strawberries. "
+            + "Cake #2: a fresh-baked strawberry with berry pink topped with a vanilla white Border, "
+            + "4 vanilla white Dollops, 3 sugar daisies, 2 chocolate hearts, and 2 fresh strawberries. "
             + "Box #1: 'Love You' card + daisy. Box #2: 'Welcome' card + star.",
             queue[0].ClarifiedDialogue);
         Assert.EndsWith(
-            "4 berry pink dollops, 3 fresh strawberries, 2 sugar daisies, and 2 pastel sprinkles in a crescent wreath, "
+            "4 berry pink Dollops, 3 fresh strawberries, 2 sugar daisies, and 2 pastel sprinkles in a Crescent Wreath, "
             + "a 'Good luck' card, and a pink ribbon bow?",
             queue[2].InitialDialogue);
     }

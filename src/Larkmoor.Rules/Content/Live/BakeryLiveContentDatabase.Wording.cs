@@ -13,9 +13,9 @@ public static partial class BakeryLiveContentDatabase
     {
         var parts = new List<string>();
         if (c.RequireOutlineStroke)
-            parts.Add($"a {c.PipingName} border");
+            parts.Add($"a {c.PipingName} Border");
         if (c.RequiredDollopCount > 0)
-            parts.Add($"{c.RequiredDollopCount} {c.PipingName} dollops");
+            parts.Add($"{c.RequiredDollopCount} {c.PipingName} Dollops");
 
         bool isSplit = c.RequiredLayoutStyle == ToppingLayouts.SplitHalves && c.RequiredToppings.Count > 1;
         foreach ((int i, (string id, int count)) in c.RequiredToppings.Index())
@@ -83,8 +83,8 @@ public static partial class BakeryLiveContentDatabase
 
     private static string ShapeOf(string layout) => layout switch
     {
-        ToppingLayouts.CrescentWreath => " in a crescent wreath",
-        ToppingLayouts.HeartRing => " in a heart ring",
+        ToppingLayouts.CrescentWreath => " in a Crescent Wreath",
+        ToppingLayouts.HeartRing => " in a Heart Ring",
         _ => "",
     };
 

@@ -31,7 +31,7 @@ public static partial class Chapter1StoryViCatalog
     };
 
     private static string FormatSingleCakeEn(SingleCakeOrderSpec? c) =>
-        c is null ? OrderWording.AnyCake : Either(c.SummaryEn, "a fresh-baked vanilla with vanilla white") + c.PackagingClause;
+        c is null ? OrderWording.AnyCake : Either(c.SummaryEn, "a fresh-baked Vanilla Sponge with Vanilla Cream") + c.PackagingClause;
 
     /// <summary>The first cake in images. There are none for piping or layouts, so a riddle's cake must do without them.</summary>
     private static string FormatPoeticRiddleEn(List<SingleCakeOrderSpec>? cakes)

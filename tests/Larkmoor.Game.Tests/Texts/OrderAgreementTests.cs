@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+using Larkmoor.Dev.Texts;
+using Larkmoor.Rules.Localisation;
+
+namespace Larkmoor.Game.Tests.Texts;
+
+// An order is put together from pieces, so a piece that agrees with its own noun can still clash with the word it lands beside.
+public sealed class OrderAgreementTests : IsolatedTest
+{
+    private const string ButterYellowCake = "Could I get a fresh-baked vanilla with butter yellow topped with a berry pink Border, "
+        + "4 butter yellow Dollops, and 3 chocolate hearts in a Heart Ring, a 'Thank you' card, and a heart?";
+
+    private const string ChocolateCake = "Please make a fresh-baked chocolate with chocolate topped with a chocolate Border, "
+        + "3 chocolate Dollops, and 2 chocolate hearts.";
+
+    [Theory]
+    // Cream is feminine in Spanish, and a colour named after a flavour reads as its flavour.
+    [InlineData(BakeryLocale.Es, ButterYellowCake,
+        "con crema amarilla de mantequilla cubierto con un borde rosa fresa, 4 copos de crema amarilla de mantequilla y 3 corazones "
+        + "de chocolate en forma de corazón", @"\bcrema (blanco|amarillo)\b")]
+    // A border is feminine in Portuguese, its colour names the cream; chocolate cream is cream of chocolate.
+    [InlineData(BakeryLocale.Pt, ChocolateCake, "com creme de chocolate coberto com uma borda de chocolate, 3 gotas de creme de chocolate",
+        @"\bborda (branco|amarelo|rosa|menta|chocolate)\b|\bcreme chocolate\b")]
+    [InlineData(BakeryLocale.Pt, ButterYellowCake, "coberto com uma borda de creme rosa morango", @"\bborda (branco|amarelo|rosa|menta|chocolate)\b")]
+    // What is on the cake keeps its article, which "garni de" would have had to swallow. A card's words keep their guillemets
+    // on their line.
+    [InlineData(BakeryLocale.Fr, ButterYellowCake,
+        "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat en forme de cœur, "
+        + "accompagné d'une carte «\u00a0Merci\u00a0» et un autocollant cœur", @"\bde (bordure|une)\b")]
+    // A counted thing takes its classifier.
+    [InlineData(BakeryLocale.Vi, ChocolateCake, "một chiếc bánh cốt socola mới nướng phủ kem socola, trang trí viền kem socola, "
+        + "3 chóp kem socola và 2 trái tim socola", @"\bmột bánh\b|\d tim\b")]
+    public void AnOrderAgreesAcrossItsPieces(BakeryLocale locale, string order, string agreeing, string clash)
+    {
+        DialogueTranslator dialogue = new LanguageCheck(locale).Dialogue;
+
+        Assert.True(dialogue.TryTranslate(order, out string? text));
+        Assert.Contains(agreeing, text);
+        Assert.All(SpokenLines.UpToDay(60).Append(order).Select(dialogue.Translate), line => Assert.DoesNotMatch(clash, line));
+    }
+}
