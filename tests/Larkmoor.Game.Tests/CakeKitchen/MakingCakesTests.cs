@@ -141,7 +141,8 @@ public sealed class MakingCakesTests : KitchenTest
         Begin(2, Plain);
         Baker.TakeSponge("vanilla");
         Host.UntilText("Oven: BURNT!");
-        Host.Click("To Rack");
+        Assert.False(IsShown("PickupToCooling_Button"));
+        Host.Click(Station.BakingBoard.ToCanvas(Vec2.Zero));
 
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Mad, Rig.Verdict?.Mood);
@@ -159,6 +160,7 @@ public sealed class MakingCakesTests : KitchenTest
         Baker.PickUp("strawberry_slice");
         Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
         Assert.True(Save.BakeryFunds < funds);
+        Host.UntilText("State: Decorating");
         Host.Click("Undo_Button");
         Assert.Equal((0, funds), (Cake.PlacedToppings.Count, Save.BakeryFunds));
 

@@ -13,8 +13,8 @@ public sealed class DecorTests : FlowTest
 
     private CounterDecor Decor => Counter.Nodes.Decor;
 
-    private Node[] Bought =>
-        [Decor.FloorClock, Decor.TulipCanvas, Decor.Mascot, Decor.Bunting, Decor.LuckyCat, Decor.PastryStand, Decor.RibbonTipJar];
+    /// <summary>Without the easel, which gives the clock its corner.</summary>
+    private Node[] Bought => [Decor.FloorClock, Decor.Mascot, Decor.Bunting, Decor.LuckyCat, Decor.PastryStand, Decor.RibbonTipJar];
 
     [Fact]
     public void What_was_bought_stays_through_a_reaction_and_goes_when_switched_off()
@@ -24,6 +24,9 @@ public sealed class DecorTests : FlowTest
         Counter.SetTodayTipsEarned(9);
 
         Assert.All(Bought, prop => Assert.True(prop.ActiveInHierarchy, prop.Name));
+        Assert.False(Decor.TulipCanvas.Active);
+        Assert.NotEqual(Colour.White, Counter.Nodes.ServedBox.Image.Colour);
+        Assert.Equal(Counter.Nodes.ServedBox.Image.Colour, Station.PackingBox.Box.Image.Colour);
         Assert.Equal(["diner_colorful_01", "diner_pink_02", "diner_pink_03"], Decor.Tables.Select(DinerOf));
         Assert.Equal("carpet_red", Counter.Nodes.Floor.Sprite!.Name);
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Sprite);
@@ -34,6 +37,9 @@ public sealed class DecorTests : FlowTest
         BakeryMonetizationPresenter.RefreshCounterMonetization(Counter.Node, Save);
 
         Assert.DoesNotContain(Bought.Concat(Decor.Tables.Select(table => table.Node)), prop => prop.Active);
+        Assert.False(Decor.TulipCanvas.Active);
+        Station.RefreshStationVisuals();
+        Assert.Equal((Colour.White, Colour.White), (Counter.Nodes.ServedBox.Image.Colour, Station.PackingBox.Box.Image.Colour));
         Assert.Equal(("floor", "register_default"), (Counter.Nodes.Floor.Sprite!.Name, Decor.Register.Image.Sprite!.Name));
         Assert.NotEqual(carpet, FloorColour());
         Assert.True(Decor.TipJar.Image.Enabled);
@@ -47,6 +53,20 @@ public sealed class DecorTests : FlowTest
         }
 
         static string DinerOf(DiningTable table) => table.Animated.Diner.Sprite!.Name.Replace("_idle", "").Replace("_eat", "");
+    }
+
+    [Fact]
+    public void The_easel_stands_in_the_clocks_corner_only_while_the_clock_is_off()
+    {
+        OpenShop(CounterScenario.FullyDecorated());
+        Assert.Equal((true, false), (Decor.FloorClock.Active, Decor.TulipCanvas.Active));
+
+        BakeryProgressionService.ToggleDecorationActive(Save, DecorIds.FloorClock);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Counter.Node, Save);
+
+        Assert.Equal((false, true), (Decor.FloorClock.Active, Decor.TulipCanvas.Active));
+        Assert.Equal(Decor.FloorClock.WorldBounds.Max.X, Decor.TulipCanvas.WorldBounds.Max.X, 0.01f);
+        Assert.False(Counter.Nodes.Pot.StatusIcon.Node.WorldBounds.Overlaps(Decor.TulipCanvas.WorldBounds));
     }
 
     [Fact]

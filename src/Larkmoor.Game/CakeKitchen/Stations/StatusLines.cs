@@ -52,7 +52,6 @@ internal sealed class StatusLines
         Write(Status, Describe(cake, percent));
     }
 
-    // A state's bare name means nothing to a player, so only the headless rules show it.
     private static string Describe(CakeRuntimeData cake, int percent) => cake.LifecycleState switch
     {
         Baking => TrFmt("ST_BAKING", "Baking: {0}%", percent),
@@ -61,7 +60,7 @@ internal sealed class StatusLines
         Cooling when cake.IsCooled => Tr("ST_COOLED", "Cooling Rack: COOLED! Drag sponge to Cake Tray ->"),
         Cooling => TrFmt("ST_COOLING", "Cooling Rack: {0}%", percent),
         ReadyToFrost or Frosting => TrFmt("ST_FROSTING", "Frosting: {0}%", percent),
-        _ => RunMode.IsHeadless ? TrFmt("ST_STATE", "State: {0}", cake.LifecycleState) : "",
+        _ => TrFmt("ST_STATE", "State: {0}", cake.LifecycleState),
     };
 
     private static Node Line(string name, string sprite, Colour tint, TextStyle style) =>

@@ -17,6 +17,10 @@ internal sealed class TutorialOverlay
     private static readonly Vec2 SwipeLeftEnd = (1000, 575);
     private static readonly Vec2 SwipeRightEnd = (1520, 575);
 
+    // In the top row between the patience badge and the way back to the counter: wherever the strip stands, a station's
+    // controls lie below it.
+    private static readonly Place SwipeHintPlace = Place.Box(718, 16, 460, 80);
+
     private readonly Node _banner;
     private readonly Node _hand;
     private readonly Node _swipeHint;
@@ -28,9 +32,9 @@ internal sealed class TutorialOverlay
         Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
             Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(33)),
             Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
-        Ui.Decal("BakeryTutorialSwipe_Hint", Place.Box(960, 384, 600, 96), Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
-            Ui.Text("Text", Place.Fill.Inset(130, 10, 30, 16), TextStyle.Body),
-            Ui.Picture("Arrow", Place.At(0, 0.53f, 84, 58).Shifted(74, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
+        Ui.Decal("BakeryTutorialSwipe_Hint", SwipeHintPlace, Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
+            Ui.Text("Text", Place.Fill.Inset(100, 8, 22, 12), TextStyle.Small),
+            Ui.Picture("Arrow", Place.At(0, 0.53f, 64, 44).Shifted(58, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
         Ui.Picture("BakeryTutorialHand_Pointer", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden().As(out _hand),
     };
 

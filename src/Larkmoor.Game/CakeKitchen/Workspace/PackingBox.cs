@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Game.Counter.Decor;
 using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
@@ -46,6 +47,7 @@ public sealed class PackingBox
         bool isStacked = isClosed && hasFinishedBoxes;
         Box.Image.Sprite = isStacked ? SpriteAssetCatalog.GetSprite(StackSprite) : SpriteAssetCatalog.GetBentoBoxSprite(isOpen: !isClosed);
         _liner.Active = _frontWall.Active = !isClosed;
+        Box.Image.Colour = _frontWall.Image.Colour = Stack.Image.Colour = CakeBoxTint.For(save);
         Board.BindCake(isClosed ? null : packed, save);
         Accessories.Bind(packed?.Packaging, isStacked);
 

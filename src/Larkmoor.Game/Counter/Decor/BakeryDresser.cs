@@ -7,8 +7,6 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private static readonly Colour YellowBubble = new(1, 0.96f, 0.74f);
     private static readonly Colour PinkBubble = new(1, 0.86f, 0.91f);
-    private static readonly Colour RedBox = new(1, 0.65f, 0.68f);
-    private static readonly Colour YellowBox = new(1, 0.95f, 0.68f);
 
     private readonly CounterDecor _decor = nodes.Decor;
 
@@ -51,7 +49,7 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
         nodes.Room.Invalidate();
         _decor.FloorClock.Active = IsOn(DecorIds.FloorClock);
-        _decor.TulipCanvas.Active = IsOn(DecorIds.TulipCanvas);
+        _decor.TulipCanvas.Active = IsOn(DecorIds.TulipCanvas) && !_decor.FloorClock.Active;
     }
 
     private void DressCounter()
@@ -59,7 +57,7 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
         Show(_decor.Register.Image, IsOn(DecorIds.AntiqueRegister) ? "Counter/register_antique_overlay" : "Counter/register_default");
         Show(nodes.Tablet.Image, IsOn(DecorIds.TabletCat) ? CounterDecor.Art + "decor_tablet_cat" : "Counter/devad_device");
         nodes.Bubble.Node.Image.Colour = IsOn(DecorIds.YellowBubble) ? YellowBubble : IsOn(DecorIds.PinkBubble) ? PinkBubble : Colour.White;
-        nodes.ServedBox.Image.Colour = IsOn(DecorIds.RedBox) ? RedBox : IsOn(DecorIds.YellowBox) ? YellowBox : Colour.White;
+        nodes.ServedBox.Image.Colour = CakeBoxTint.For(save);
     }
 
     private void PlaceMascot()

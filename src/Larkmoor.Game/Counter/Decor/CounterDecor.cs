@@ -30,9 +30,10 @@ public sealed class CounterDecor
 
     public Node Bunting { get; } = ForSale("CounterDecor_Bunting", Place.Box(0, 0, 1920, 170), Art + "bunting_garland");
 
+    /// <summary>The clock and the easel take turns in one corner; the bakery shows the clock when both are on.</summary>
     public Node FloorClock { get; } = ForSale("CounterDecor_FloorClock", Place.Box(1770, 290, 140, 450), Art + "decor_floor_clock");
 
-    public Node TulipCanvas { get; } = ForSale("CounterDecor_TulipCanvas", Place.Box(1586, 420, 184, 320), Art + "decor_tulip_canvas");
+    public Node TulipCanvas { get; } = ForSale("CounterDecor_TulipCanvas", Place.Box(1726, 420, 184, 320), Art + "decor_tulip_canvas");
 
     /// <summary>By slot: the first table stands in the middle.</summary>
     public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 826), new(1, left: 556), new(2, left: 1096, facesLeft: true)];
