@@ -11,7 +11,7 @@ public sealed class PaymentPopup(Node node, Label label)
     // The coin stands in the left end, so the sum is pushed right by half of its room.
     private const float CoinRoom = 78;
     private static readonly Vec2 Padding = (80 + CoinRoom, 34);
-    private static readonly Colour Gain = Colour.Hex(0xA4EC8C);
+    private static readonly Colour Gain = new(0.22f, 0.85f, 0.3f);
     private static readonly Colour Loss = Colour.Hex(0xFF8A84);
 
     public Node Node => node;

@@ -8,6 +8,10 @@ internal static class PauseCardLayout
     public static readonly Colour GoColour = new(0.18f, 0.45f, 0.22f);
     public static readonly Colour LeaveColour = new(0.62f, 0.2f, 0.18f);
 
+    public static readonly Colour LaterColour = new(0.52f, 0.34f, 0.28f);
+    public static readonly Colour RateColour = new(0.14f, 0.46f, 0.18f);
+    private static readonly Colour StarColour = new(0.95f, 0.62f, 0.08f);
+
     /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
     private const float SummaryZoom = 1.45f;
 
@@ -45,7 +49,7 @@ internal static class PauseCardLayout
     public static void AsRatePrompt(SaveLoadCard card)
     {
         Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
-        StyleStatus(card.Status.Label, 84, Colour.Hex(0xFFD25E), outline: 4);
+        StyleStatus(card.Status.Label, 84, StarColour, outline: 4);
         card.Status.Label.Wraps = true;
         card.Status.Label.MinFontSize = 0;
         card.Status.SizeDelta = (0, 50);
