@@ -8,7 +8,7 @@ public sealed class ShopButton
     public const string Green = "UI/greenbutton_normal";
     public const string Lavender = "UI/shop_buy_lavender_btn";
 
-    private static readonly Colour TooDear = new(0.9f, 0.76f, 0.79f);
+    private static readonly Colour TooDear = new(0.75f, 0.58f, 0.62f);
     private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
     private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
     private static readonly Colour OnGreen = new(0.18f, 0.24f, 0.08f);
@@ -30,16 +30,12 @@ public sealed class ShopButton
 
     public Node Node { get; }
 
-    /// <summary>A price that is too dear only tints the button: whoever listens decides what happens.</summary>
+    /// <summary>A price that is too dear only darkens the button: whoever listens decides what happens.</summary>
     public void ShowPrice(CardOffer offer, bool lavender, Action clicked)
     {
         Price price = offer.Price;
-        if (offer.CanAfford)
-            SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, Colour.White, clicked);
-        else
-            SetFace(Kit.ButtonLight, TooDear, clicked);
-
-        _label.Colour = lavender || !offer.CanAfford ? OnLavender : OnGreen;
+        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
+        _label.Colour = lavender ? OnLavender : OnGreen;
         if (price.IsFree)
             SetContent(Tr("Free!"));
         else if (RunMode.IsHeadless)
