@@ -8,6 +8,9 @@ public sealed class ShopButton
     public const string Green = "UI/greenbutton_normal";
     public const string Lavender = "UI/shop_buy_lavender_btn";
 
+    /// <summary>A plain frame, which the grey of a locked card tints.</summary>
+    private const string LockedFace = "UI/counter_button_frame";
+
     private static readonly Colour TooDear = new(0.75f, 0.58f, 0.62f);
     private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
     private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
@@ -56,7 +59,7 @@ public sealed class ShopButton
 
     public void ShowLock()
     {
-        SetFace(Kit.ButtonLight, LockedGrey, clicked: null);
+        SetFace(LockedFace, LockedGrey, clicked: null);
         SetContent("", "UI/nightmenu_button_lock");
         _icon.Node.Place = LockIcon;
     }
