@@ -15,6 +15,8 @@ public sealed class ShopButton
     private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
     private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
     private static readonly Colour OnGreen = new(0.18f, 0.24f, 0.08f);
+    private static readonly Colour OnActivated = new(0.24f, 0.22f, 0.12f);
+    private static readonly Colour OnPreviewWord = new(0.24f, 0.14f, 0.1f);
 
     private static readonly Place WholeButton = Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f);
     private static readonly Place BesideIcon = Place.Anchors(0.41f, 0.17f, 0.82f, 0.93f);
@@ -38,7 +40,7 @@ public sealed class ShopButton
     {
         Price price = offer.Price;
         SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
-        _label.Colour = lavender ? OnLavender : OnGreen;
+        _label.Colour = price.IsFree || RunMode.IsHeadless ? Colour.White : lavender ? OnLavender : OnGreen;
         if (price.IsFree)
             SetContent(Tr("Free!"));
         else if (RunMode.IsHeadless)
@@ -47,14 +49,19 @@ public sealed class ShopButton
             SetContent($"{price.Cost:F0}", price.IsInGems ? "UI/UI_gems" : "UI/UI_funds");
     }
 
-    public void ShowSwitch(bool isOn, string offFace, Action clicked) =>
+    /// <param name="offFace">Lavender on a card, green on the preview, whose words keep one colour.</param>
+    public void ShowSwitch(bool isOn, string offFace, Action clicked)
+    {
         ShowWord(isOn ? Tr("Activated") : Tr("Activate"), isOn ? "UI/shop_activated_btn" : offFace, clicked);
+        if (offFace == Lavender)
+            _label.Colour = isOn ? OnActivated : OnLavender;
+    }
 
     public void ShowWord(string word, string face, Action clicked)
     {
         SetFace(face, Colour.White, clicked);
         SetContent(word);
-        _label.Colour = face == Lavender ? OnLavender : Palette.Text;
+        _label.Colour = OnPreviewWord;
     }
 
     public void ShowLock()
