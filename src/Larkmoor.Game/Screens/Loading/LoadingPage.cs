@@ -10,15 +10,11 @@ public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label V
 
     private int _percentShown = -1;
 
-    private static bool IsPizza => GameLauncher.Mode == GameMode.Pizza;
-
+    /// <summary>The boot screen's four lines, the same whichever mode is starting.</summary>
     public static string StatusAt(float progress01) => progress01 switch
     {
-        < 0.34f when IsPizza => "Firing up the pizza oven...",
         < 0.34f => Tr("LOAD_1", "Preheating the bakery oven..."),
-        < 0.66f when IsPizza => "Simmering the tomato sauce...",
         < 0.66f => Tr("LOAD_2", "Whipping fresh strawberry buttercream..."),
-        < 0.94f when IsPizza => "Grating a small mountain of cheese...",
         < 0.94f => Tr("LOAD_3", "Arranging sweet berries & sugar daisies..."),
         _ => Tr("LOAD_4", "Opening Tindlewick..."),
     };

@@ -8,10 +8,15 @@ public sealed class ShopButton
     public const string Green = "UI/greenbutton_normal";
     public const string Lavender = "UI/shop_buy_lavender_btn";
 
-    private static readonly Colour TooDear = new(0.9f, 0.76f, 0.79f);
+    /// <summary>A plain frame, which the grey of a locked card tints.</summary>
+    private const string LockedFace = "UI/counter_button_frame";
+
+    private static readonly Colour TooDear = new(0.75f, 0.58f, 0.62f);
     private static readonly Colour LockedGrey = new(0.76f, 0.76f, 0.79f);
     private static readonly Colour OnLavender = new(0.24f, 0.14f, 0.26f);
     private static readonly Colour OnGreen = new(0.18f, 0.24f, 0.08f);
+    private static readonly Colour OnActivated = new(0.24f, 0.22f, 0.12f);
+    private static readonly Colour OnPreviewWord = new(0.24f, 0.14f, 0.1f);
 
     private static readonly Place WholeButton = Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f);
     private static readonly Place BesideIcon = Place.Anchors(0.41f, 0.17f, 0.82f, 0.93f);
@@ -30,16 +35,12 @@ public sealed class ShopButton
 
     public Node Node { get; }
 
-    /// <summary>A price that is too dear only tints the button: whoever listens decides what happens.</summary>
+    /// <summary>A price that is too dear only darkens the button: whoever listens decides what happens.</summary>
     public void ShowPrice(CardOffer offer, bool lavender, Action clicked)
     {
         Price price = offer.Price;
-        if (offer.CanAfford)
-            SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, Colour.White, clicked);
-        else
-            SetFace(Kit.ButtonLight, TooDear, clicked);
-
-        _label.Colour = lavender || !offer.CanAfford ? OnLavender : OnGreen;
+        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
+        _label.Colour = price.IsFree || RunMode.IsHeadless ? Colour.White : lavender ? OnLavender : OnGreen;
         if (price.IsFree)
             SetContent(Tr("Free!"));
         else if (RunMode.IsHeadless)
@@ -48,19 +49,24 @@ public sealed class ShopButton
             SetContent($"{price.Cost:F0}", price.IsInGems ? "UI/UI_gems" : "UI/UI_funds");
     }
 
-    public void ShowSwitch(bool isOn, string offFace, Action clicked) =>
+    /// <param name="offFace">Lavender on a card, green on the preview, whose words keep one colour.</param>
+    public void ShowSwitch(bool isOn, string offFace, Action clicked)
+    {
         ShowWord(isOn ? Tr("Activated") : Tr("Activate"), isOn ? "UI/shop_activated_btn" : offFace, clicked);
+        if (offFace == Lavender)
+            _label.Colour = isOn ? OnActivated : OnLavender;
+    }
 
     public void ShowWord(string word, string face, Action clicked)
     {
         SetFace(face, Colour.White, clicked);
         SetContent(word);
-        _label.Colour = face == Lavender ? OnLavender : Palette.Text;
+        _label.Colour = OnPreviewWord;
     }
 
     public void ShowLock()
     {
-        SetFace(Kit.ButtonLight, LockedGrey, clicked: null);
+        SetFace(LockedFace, LockedGrey, clicked: null);
         SetContent("", "UI/nightmenu_button_lock");
         _icon.Node.Place = LockIcon;
     }

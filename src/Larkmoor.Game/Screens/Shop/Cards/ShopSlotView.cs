@@ -15,8 +15,8 @@ public sealed partial class ShopSlotView : Component
     private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
     private static readonly Colour DescriptionColour = new(0.32f, 0.2f, 0.18f);
     private static readonly Colour LockedTitleColour = new(0.95f, 0.92f, 0.88f);
-    private static readonly Colour LockedDescriptionColour = new(0.85f, 0.82f, 0.88f);
-    private static readonly Colour Silhouette = new(0.4f, 0.37f, 0.54f);
+    private static readonly Colour LockedDescriptionColour = new(0.75f, 0.72f, 0.76f);
+    private static readonly Colour Silhouette = new(0.35f, 0.32f, 0.34f);
     private static readonly Colour LockedHalo = Colour.Hex(0x756B90);
     private static readonly Colour[] Halos = [Colour.Hex(0xFCDDE0), Colour.Hex(0xD5EEDF), Colour.Hex(0xFFE8B0), Colour.Hex(0xE6DDF6)];
 
