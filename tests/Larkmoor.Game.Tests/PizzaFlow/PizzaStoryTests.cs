@@ -1,7 +1,11 @@
+using Larkmoor.Game.Screens.Loading;
+
 namespace Larkmoor.Game.Tests.PizzaFlow;
 
 public sealed class PizzaStoryTests : PizzaFlowTest
 {
+    private static readonly string[] BootLines = [.. new[] { 0f, 0.5f, 0.8f, 1f }.Select(LoadingPage.StatusAt)];
+
     [Fact]
     public void TheStoryCanBeToldToItsEndWithNothingMissingAndNoWordOfCake()
     {
@@ -19,6 +23,8 @@ public sealed class PizzaStoryTests : PizzaFlowTest
 
         Assert.True(Save is { ZozorodoDefeated: true, RudorevoruAppeased: true, HeirloomTrialsPassed: 5 });
         Assert.True(Save is { BuddyRewardClaimed: true, EggplantFirstHarvestCompleted: true, DeVadUnlocked: true });
+        // The boot screen is the whole game's and says the same in both modes.
+        texts.ExceptWith(BootLines);
         Assert.All(texts, text => Assert.DoesNotMatch("(?i)cake|bakery|bento|frosting|strawberr", text));
         Assert.Empty(Misses.All);
     }
