@@ -24,6 +24,12 @@ internal static class LineBreakRules
     /// <summary>The mark of an ordinal, which belongs to the counted number before it, as in 1つ目 or 3日目.</summary>
     private const char MakesAnOrdinal = '目';
 
+    /// <summary>Signs that French sets after a blank, as in « Merci ! », which belong to the word before them all the same.</summary>
+    private const string FollowsABlank = "!?:;»";
+
+    /// <summary>An opening guillemet, which belongs with its blank to the word after it.</summary>
+    private const char OpensAQuote = '«';
+
     /// <summary>Signs that join the two figures round them, as in 4.5, 1,000 or 12:00.</summary>
     private const string JoinsFigures = ".,:";
 
@@ -56,12 +62,16 @@ internal static class LineBreakRules
     /// Whether the shaper would break before <paramref name="index"/> where no line may: inside a katakana word, or between
     /// one and the kanji that finish it, as in ロイヤルミント, メイド服 or ネコ王冠. Japanese writes no space between the
     /// words of such a compound, so it is held together whole. So is a run of signs that lead a number, as in (+$0.75), which
-    /// the shaper would part after the plus.
+    /// the shaper would part after the plus, and a French sign with the blank before it, or a guillemet with the blank after
+    /// it, which the shaper would leave alone at a line's start or end.
     /// </summary>
     public static bool JoinsAWord(ReadOnlySpan<int> text, int index)
     {
         if (index <= 0 || index >= text.Length)
             return false;
+
+        if (text[index - 1] == ' ' && (Is(FollowsABlank, text[index]) || (index >= 2 && text[index - 2] == OpensAQuote)))
+            return true;
 
         if (Is(LeadsANumber, text[index]) && Is(LeadsANumber, text[PastJoiners(text, index - 1)]))
             return true;

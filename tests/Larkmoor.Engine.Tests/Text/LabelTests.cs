@@ -111,6 +111,27 @@ public class LabelTests : IsolatedTest
         }
     }
 
+    // French sets a blank before ! ? : ; » and after «; the shaper would break at either blank and strand the sign.
+    [Fact]
+    public void A_french_sign_stays_with_the_word_it_follows_at_every_width()
+    {
+        const string text = "Touchez « Quoi ? » à tout moment ! Voici la carte « Bienvenue » : merci ; à demain !";
+        (int Sign, int Word)[] pairs =
+        [
+            .. Enumerable.Range(2, text.Length - 2).Where(i => "!?:;»".Contains(text[i])).Select(i => (i, i - 2)),
+            .. Enumerable.Range(0, text.Length - 2).Where(i => text[i] == '«').Select(i => (i, i + 2)),
+        ];
+        for (float width = 320; width <= 700; width += 4)
+        {
+            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
+            foreach ((int sign, int word) in pairs)
+            {
+                (int first, int last) = (layout.CodePointOf(Math.Min(sign, word)), layout.CodePointOf(Math.Max(sign, word)));
+                Assert.True(layout.Lines.Any(line => line.Shaped.Start <= first && last < line.Shaped.End), $"{width}: {text[sign]}");
+            }
+        }
+    }
+
     // The shaper would part a katakana word between any two letters; held together, each moves whole to the next line, and
     // typing the text out counts only the letters that the player sees.
     [Fact]
