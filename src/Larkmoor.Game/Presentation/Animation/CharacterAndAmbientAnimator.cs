@@ -31,9 +31,7 @@ public static partial class CharacterAndAmbientAnimator
         bool isCheese = toolId == CheeseTool;
         Sprite? tool = isCheese
             ? SpriteAssetCatalog.GetSprite("Bakery/Props/spatula")
-            : SpriteAssetCatalog.FindSprite("Kitchen/ladle_", toolId)
-                ?? SpriteAssetCatalog.GetSprite("Bakery/Props/piping_bag")
-                ?? SpriteAssetCatalog.FindSprite("Bakery/Frosting/stamp_white");
+            : SpriteAssetCatalog.GetSprite("Bakery/Props/piping_bag") ?? SpriteAssetCatalog.FindSprite("Bakery/Frosting/stamp_white");
 
         brush.Sprite = tool ?? brush.Sprite;
         brush.Node.Position = localBoardPos + ToolOffset;

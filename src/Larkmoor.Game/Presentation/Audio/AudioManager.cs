@@ -9,10 +9,10 @@ public sealed partial class AudioManager(ClipStore clips) : Behaviour
     private const string SfxMutedKey = "Bakery_SfxMuted";
     private const float DefaultBgmVolume = 0.42f;
 
-    private readonly AudioSource _bgmSource = new() { Loop = true, Volume = DefaultBgmVolume, FadeOutSeconds = 0.3f };
+    private readonly AudioSource _bgmSource = new() { Loop = true, Volume = DefaultBgmVolume };
     private readonly AudioSource _sfxSource = new() { Volume = 0.85f };
-    private readonly AudioSource _loopSfxSource = new() { Loop = true, Volume = 0.55f, FadeOutSeconds = 0.2f };
-    private readonly AudioSource _ambienceLoopSource = new() { Loop = true, Volume = 0.24f, FadeOutSeconds = 0.4f };
+    private readonly AudioSource _loopSfxSource = new() { Loop = true, Volume = 0.55f };
+    private readonly AudioSource _ambienceLoopSource = new() { Loop = true, Volume = 0.24f };
 
     /// <summary>Null where the scene has no audio, so callers write <c>AudioManager.Instance?.PlaySFX(…)</c>.</summary>
     public static AudioManager? Instance
