@@ -51,8 +51,10 @@ public static partial class BakeryShopPresenter
             : Tr("Insufficient bakery funds!");
     }
 
+    /// <summary>An ingredient is previewed under its English name in every language.</summary>
     private static string PreviewTitle(CardOffer offer, BakerySaveData save) => OwnedSets(save, offer.ItemId) switch
     {
+        null when !offer.IsUpgrade => BakeryCatalog.GetItem(offer.ItemId)?.DisplayName ?? offer.ItemId,
         null => offer.Title,
         TableSlotCount => $"{offer.Title} ({TableSlotCount}/{TableSlotCount})",
         int sets => TrFmt("SHOP_NEXT_SET_FMT", "{0} (Set {1}/{2})", offer.Title, sets + 1, TableSlotCount),
