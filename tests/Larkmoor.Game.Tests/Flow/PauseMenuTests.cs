@@ -146,14 +146,14 @@ public sealed class PauseMenuTests : FlowTest
     {
         Launch(SaveOnDay(5));
         Player.Press("HomeShop_Button");
-        Flow.Views.Receipt.ShowToppingUnlockPreviewModal("blueberry", isUpgrade: false);
+        Flow.Views.Receipt.ShowToppingUnlockPreviewModal("piping_guide", isUpgrade: true);
         Pause();
 
         Player.Press(LanguageSwitch);
 
         Assert.True(IsShopOpenedFromTitle);
         Assert.False(Flow.Views.Receipt.Receipt.SubView.Active);
-        Assert.Equal("Việt Quất", Flow.Views.Receipt.Shop.Preview.Title.Text);
+        Assert.Equal("Khuôn Vòng Bắt Kem", Flow.Views.Receipt.Shop.Preview.Title.Text);
     }
 
     [Theory]

@@ -34,11 +34,11 @@ public static partial class BakeryShopPresenter
     internal static void ClickCard(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
     {
         if (offer.IsSwitch)
-            Switch(view, offer, save, "Button Click");
+            Switch(view, offer, save, "Button Click", tells: true);
         else if (offer.HasPreview && !RunMode.IsHeadless)
             view.OpenPreview(offer);
         else if (view.RequestPurchase(offer))
-            CelebratePurchase(view, offer, save);
+            CelebratePurchase(view, offer, save, tells: true);
         else if (offer is { IsOwned: false, CanAfford: false })
             TellOfShortage(view, offer.Price);
     }
@@ -51,8 +51,10 @@ public static partial class BakeryShopPresenter
             : Tr("Insufficient bakery funds!");
     }
 
+    /// <summary>An ingredient is previewed under its English name in every language.</summary>
     private static string PreviewTitle(CardOffer offer, BakerySaveData save) => OwnedSets(save, offer.ItemId) switch
     {
+        null when !offer.IsUpgrade => BakeryCatalog.GetItem(offer.ItemId)?.DisplayName ?? offer.ItemId,
         null => offer.Title,
         TableSlotCount => $"{offer.Title} ({TableSlotCount}/{TableSlotCount})",
         int sets => TrFmt("SHOP_NEXT_SET_FMT", "{0} (Set {1}/{2})", offer.Title, sets + 1, TableSlotCount),
@@ -70,7 +72,7 @@ public static partial class BakeryShopPresenter
 
         void SwitchAndClose()
         {
-            Switch(view, offer, save, "Button Confirm");
+            Switch(view, offer, save, "Button Confirm", tells: false);
             preview.Close();
         }
 
@@ -81,7 +83,7 @@ public static partial class BakeryShopPresenter
                 if (save.AddStoryFlagOnce(BuyTutorialDoneFlag))
                     view.OnSaveRequested?.Invoke();
 
-                CelebratePurchase(view, offer, save);
+                CelebratePurchase(view, offer, save, tells: false);
             }
 
             preview.Close();
@@ -90,21 +92,23 @@ public static partial class BakeryShopPresenter
         void GoToCurrencyStore() => preview.Close(() => BakeryMonetizationPresenter.OpenCurrencyStoreForShortage(offer.Price.IsInGems));
     }
 
-    private static void Switch(ReceiptAndShopView view, CardOffer offer, BakerySaveData save, string sound)
+    /// <param name="tells">Whether the shop's line names what was done; otherwise it says again that the bakery is saved.</param>
+    private static void Switch(ReceiptAndShopView view, CardOffer offer, BakerySaveData save, string sound, bool tells)
     {
         bool isOn = ToggleDecorationActive(save, offer.ItemId);
         view.OnSaveRequested?.Invoke();
         AudioManager.Instance?.PlaySFX(sound, 0.85f);
-        Announce(view, save, isOn
+        Announce(view, save, !tells ? null : isOn
             ? TrFmt("SHOP_ACTIVATED", "Activated {0}!", offer.Title)
             : TrFmt("SHOP_DEACTIVATED", "Deactivated {0}", offer.Title));
     }
 
-    private static void CelebratePurchase(ReceiptAndShopView view, CardOffer offer, BakerySaveData save)
+    /// <param name="tells">As for <see cref="Switch"/>.</param>
+    private static void CelebratePurchase(ReceiptAndShopView view, CardOffer offer, BakerySaveData save, bool tells)
     {
         AudioManager.Instance?.PlaySFX("Register Cash", 0.9f);
         UIAnimationAndVFXController.Instance?.TriggerShopPurchaseVFX();
-        Announce(view, save, OwnedSets(save, offer.ItemId) is { } sets
+        Announce(view, save, !tells ? null : OwnedSets(save, offer.ItemId) is { } sets
             ? TrFmt("SHOP_PURCHASED_SET", "Purchased {0} (Set {1}/{2})!", offer.Title, sets, TableSlotCount)
             : TrFmt("SHOP_PURCHASED", "Purchased {0}!", offer.Title));
 
@@ -112,12 +116,14 @@ public static partial class BakeryShopPresenter
             view.ShowToppingUnlockPreviewModal(offer.ItemId, offer.IsUpgrade);
     }
 
-    private static void Announce(ReceiptAndShopView view, BakerySaveData save, string message)
+    /// <param name="message">Null keeps the line that the refresh writes.</param>
+    private static void Announce(ReceiptAndShopView view, BakerySaveData save, string? message)
     {
         RefreshCounterDecorIfPresent(save);
         view.RefreshBakeryShopSlots(save);
 
         // Last, because the refresh writes its own line there.
-        view.Shop.Toast.Text = message;
+        if (message is not null)
+            view.Shop.Toast.Text = message;
     }
 }

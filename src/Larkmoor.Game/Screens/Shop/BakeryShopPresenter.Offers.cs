@@ -17,8 +17,10 @@ public static partial class BakeryShopPresenter
     {
         string id = item.CanonicalId;
         var price = new Price(item.UnlockShopCost, CurrencyType.Funds);
-        string title = IsVietnamese ? item.VietnameseName : AsTitle(Tr(item.DisplayName));
-        string subtitle = title == item.DisplayName ? item.VietnameseName : item.DisplayName;
+
+        // An ingredient goes by the catalog's two names: the English one over the Vietnamese one, or the other way round.
+        string title = IsVietnamese && item.VietnameseName.Length > 0 ? item.VietnameseName : item.DisplayName;
+        string subtitle = IsVietnamese ? item.DisplayName : item.VietnameseName;
         return new CardOffer(id, IsUpgrade: false, title, subtitle, SpriteAssetCatalog.GetShopIconSprite(id), price)
         {
             IsBakeryItem = true,
@@ -28,13 +30,6 @@ public static partial class BakeryShopPresenter
             CanAfford = price.IsWithinMeansOf(save),
         };
     }
-
-    /// <summary>
-    /// One row translates a name both as a title and inside a sentence, where some languages write it small. A title starts
-    /// with a capital.
-    /// </summary>
-    private static string AsTitle(string name) =>
-        name.Length > 0 && char.IsLower(name, 0) ? char.ToUpperInvariant(name[0]) + name[1..] : name;
 
     private static CardOffer DescribeEntry(UpgradeDefinition entry, BakerySaveData save, int completedDay)
     {

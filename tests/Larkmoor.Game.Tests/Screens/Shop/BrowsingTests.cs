@@ -77,6 +77,24 @@ public class BrowsingTests : ShopTest
         Assert.False(Host.Shows("Cake Boxes"));
     }
 
+    [Theory]
+    [InlineData(BakeryLocale.En, "Sweet Blueberry", "Việt Quất")]
+    [InlineData(BakeryLocale.De, "Sweet Blueberry", "Việt Quất")]
+    [InlineData(BakeryLocale.Ja, "Sweet Blueberry", "Việt Quất")]
+    [InlineData(BakeryLocale.Vi, "Việt Quất", "Sweet Blueberry")]
+    public void An_ingredient_card_names_it_in_English_and_Vietnamese_and_its_preview_in_English(
+        BakeryLocale locale, string title, string subtitle)
+    {
+        OpenTitleShop(day: 3);
+        BakeryLocalizationService.SetLocaleOverride(locale);
+        View.RefreshLocalizedTexts();
+
+        ShopSlotView card = Card("blueberry");
+        Assert.Equal((title, subtitle), (card.Title.Text, card.Description.Text));
+        Tap(Body(card));
+        Assert.Equal("Sweet Blueberry", Shop.Preview.Title.Text);
+    }
+
     [Fact]
     public void Every_page_and_preview_has_its_pictures_and_capitalised_titles_and_fits_in_every_language()
     {

@@ -33,7 +33,11 @@ public class BuyingTests : ShopTest
         OpenTitleShop(funds, gems);
         Press(way);
         Buy(id);
-        Assert.StartsWith("Purchased", Shop.Toast.Text);
+
+        // Only a pack bought from its card is named on the shop's line; a purchase in the preview leaves it saying the bakery is saved.
+        string line = Shop.Toast.Text;
+        Assert.True(BakeryProgressionService.IsStorePackWithoutPreview(id) ? line.StartsWith("Purchased", StringComparison.Ordinal)
+            : line == "Bakery Progress Saved", line);
         Assert.True(has(Stored));
 
         Launch();
@@ -55,13 +59,13 @@ public class BuyingTests : ShopTest
 
         Buy("decor_pink_table");
         Buy("decor_pink_table");
-        Assert.Equal("Purchased Pink Cloth Table (Set 3/3)!", Shop.Toast.Text);
+        Assert.Equal((3, "Bakery Progress Saved"), (Sets(Save), Shop.Toast.Text));
         Buy("decor_pink_table");
         Assert.Equal(("Deactivated Pink Cloth Table", 560), (Shop.Toast.Text, Save.BakeryFunds));
     }
 
     [Fact]
-    public void Switching_a_decoration_is_saved_and_announced_from_the_card_and_from_the_preview()
+    public void Switching_a_decoration_is_saved_from_the_card_and_from_the_preview_and_announced_from_the_card()
     {
         OpenTitleShop(funds: 350, owned: "decor_floor_red");
         Press("Tab_DecorButton", "SubTab_Decor_1");
@@ -75,6 +79,7 @@ public class BuyingTests : ShopTest
         Tap(Body(Card("decor_floor_red")));
         Press(Confirm);
         Assert.False(BakeryProgressionService.IsDecorationActive(Stored, "decor_floor_red"));
+        Assert.Equal("Bakery Progress Saved", Shop.Toast.Text);
     }
 
     [Fact]
