@@ -84,7 +84,7 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
 
     private TutorialStep CarryToTable()
     {
-        var sweep = HandCue.Drag(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
+        var sweep = HandCue.Sweep(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
         return new TutorialStep(DragCooled, sweep.While(!station.CoolingBoard.IsGestureActive));
     }
 
