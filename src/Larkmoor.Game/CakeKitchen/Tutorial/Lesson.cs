@@ -47,6 +47,8 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
         return isRunning && spec is not null ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId) : default;
     }
 
+    public static bool IsBoostHint(TutorialStep step) => step.Text == FreeOvenTurbo || step.Text == FreeCoolTurbo;
+
     /// <summary>A booster that is still free is pointed out while it would help, in place of any lesson.</summary>
     private static TutorialStep? FreeBoostHint(BakeryStationController station)
     {
