@@ -93,6 +93,31 @@ public sealed class LessonTests : KitchenTest
         }
     }
 
+    [Fact]
+    public void An_offer_card_takes_the_lessons_hand_but_leaves_its_line_while_a_boost_hint_goes_with_its_hand()
+    {
+        OpenKitchen(3);
+        CakeCustomerOrderSpec order = OrderOf(Plain);
+        order.TutorialId = "tut_first_cake";
+        Save.StoryFlags.Clear();
+        Rig.Take(order);
+        Host.Wait(0.5f);
+        Assert.True(IsShown("OvenBooster_Modal"));
+        Assert.Contains("6-slot tray", Banner);
+        Assert.False(Hand.Active);
+
+        Baker.DeclineOffer();
+        Host.Step();
+        Assert.True(Hand.Active);
+
+        Baker.TakeSponge("vanilla");
+        Assert.Contains("your first boost is FREE!", Banner);
+        Choose("TurboBoost_IconButton");
+        Assert.True(IsShown("OvenBooster_Modal"));
+        Assert.Equal("", Banner);
+        Assert.False(Hand.Active);
+    }
+
     private void Teach(string lesson, params SingleCakeOrderSpec[] cakes)
     {
         Begin(8, cakes);

@@ -84,7 +84,7 @@ internal readonly partial struct Lesson
     private TutorialStep CarryToBox()
     {
         Vec2 front = Board.ToCanvas((0, -CakeSurfaceGeometry.BoardRadius - 4));
-        return new TutorialStep(DragToBox, HandCue.Drag(front, TapBox.From).While(!Board.IsGestureActive), BoxStep);
+        return new TutorialStep(DragToBox, HandCue.Sweep(front, TapBox.From).While(!Board.IsGestureActive), BoxStep);
     }
 
     private TutorialStep Packing()

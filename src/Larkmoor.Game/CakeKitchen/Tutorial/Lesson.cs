@@ -47,6 +47,8 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
         return isRunning && spec is not null ? new Lesson(station, spec).StepOf(station.CurrentOrder!.TutorialId) : default;
     }
 
+    public static bool IsBoostHint(TutorialStep step) => step.Text == FreeOvenTurbo || step.Text == FreeCoolTurbo;
+
     /// <summary>A booster that is still free is pointed out while it would help, in place of any lesson.</summary>
     private static TutorialStep? FreeBoostHint(BakeryStationController station)
     {
@@ -84,7 +86,7 @@ internal readonly partial struct Lesson(BakeryStationController station, SingleC
 
     private TutorialStep CarryToTable()
     {
-        var sweep = HandCue.Drag(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
+        var sweep = HandCue.Sweep(station.CoolingBoard.Node.WorldCentre, station.DecoratingBoard.Node.WorldCentre);
         return new TutorialStep(DragCooled, sweep.While(!station.CoolingBoard.IsGestureActive));
     }
 

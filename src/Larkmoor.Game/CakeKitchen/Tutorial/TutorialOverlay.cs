@@ -44,8 +44,14 @@ internal sealed class TutorialOverlay
 
     public void UpdateBakeryTutorialOverlay(BakeryStationController station, float time)
     {
-        bool isInterrupted = station.View.BoosterOffer.Modal.Active || station.Stations.Packing.Slide.IsRunning;
-        TutorialStep step = isInterrupted ? default : Lesson.NextStep(station);
+        // A box on its way to the counter has been served: asking for the tap again would be out of date.
+        TutorialStep step = station.Stations.Packing.Slide.IsRunning ? default : Lesson.NextStep(station);
+
+        // An offer card lies over whatever the hand would point at. The lesson's line waits under it; a word about the
+        // offer itself has been heard.
+        if (station.View.BoosterOffer.Modal.Active)
+            step = Lesson.IsBoostHint(step) ? default : step with { Hand = default };
+
         if (step.SavedStep is { } reached)
             station.CurrentSave?.SavedTutorialStep = reached;
 

@@ -9,6 +9,9 @@ public sealed class SpeechBubble(Node node, Label name, Label line)
     private const float TopMargin = 54;
     private const float BottomMargin = 36;
     private const float SmallestFontSize = 20;
+    private const float NameFontSize = 36;
+
+    private static readonly Colour NameColour = new(0.55f, 0.26f, 0.22f);
 
     public Node Node => node;
 
@@ -51,7 +54,7 @@ public sealed class SpeechBubble(Node node, Label name, Label line)
         Node node = Ui.Panel("CustomerSpeechBubble", place, "Counter/speech_bubble").Hidden().Containing(
             Ui.Text("SpeechBubbleDialogueText", Place.Fill.Inset(122, TopMargin, 40, BottomMargin), TextStyle.Body.Left).As(out Node line),
             Ui.Decal("NameBadge", Place.At(0, 1, 340, 70).Shifted(290, -4), "Counter/name_badge").Containing(
-                Ui.Text("CustomerNameHiddenText", Place.Fill.Inset(22, 8, 22, 12), TextStyle.Body.Sized(34)).As(out Node name)));
+                Ui.Text("CustomerNameHiddenText", Place.Fill.Inset(22, 8, 22, 12), TextStyle.Body.Sized(NameFontSize).In(NameColour)).As(out Node name)));
 
         line.Label.LineSpacing = 1.04f;
         bubble = new SpeechBubble(node, name.Label, line.Label);

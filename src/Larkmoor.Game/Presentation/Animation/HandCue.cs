@@ -26,6 +26,9 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
 {
     private const float ViaShare = 0.45f;
     private const float DragsPerSecond = 0.82f;
+
+    /// <summary>The cake kitchen carries its cakes a little slower than the pizza kitchen drags.</summary>
+    private const float SweepsPerSecond = 0.75f;
     private const float BobPoints = 9;
     private const float BobRate = 4.5f;
     private const float RimRate = 2.4f;
@@ -38,6 +41,9 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
 
     private static readonly Vec2 BobDirection = (0.6f, -0.4f);
 
+    /// <summary>How many times a second a drag goes from its start to its end.</summary>
+    public float Pace { get; init; } = DragsPerSecond;
+
     public static HandCue Tap(Node target) => Tap(target.WorldCentre);
 
     public static HandCue Tap(Vec2 point) => new(HandMotion.Tap, point, point, point);
@@ -46,6 +52,8 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
 
     public static HandCue Drag(Vec2 from, Vec2 to) => new(HandMotion.Drag, from, Vec2.Lerp(from, to, ViaShare), to);
 
+    public static HandCue Sweep(Vec2 from, Vec2 to) => Drag(from, to) with { Pace = SweepsPerSecond };
+
     public static HandCue Circle(HandMotion motion, Vec2 centre, Vec2 radii) => new(motion, centre, centre, radii);
 
     public HandCue While(bool condition) => condition ? this : default;
@@ -53,7 +61,7 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
     /// <summary>Where the fingertip is at that time.</summary>
     public Vec2 At(float time) => Motion switch
     {
-        HandMotion.Drag => Along(Ease.SmoothStep(Maths.Repeat(DragsPerSecond * time, 1))),
+        HandMotion.Drag => Along(Ease.SmoothStep(Maths.Repeat(Pace * time, 1))),
         HandMotion.Stir => From + Vec2.Polar(StirRate * time, StirRadius + StirWobble * MathF.Sin(StirWobbleRate * time)) * (1, StirSquash),
         HandMotion.Rim => From + Vec2.Polar(RimRate * time) * To,
         HandMotion.Spread => From + Vec2.Polar(SpreadRate * time) * To,
