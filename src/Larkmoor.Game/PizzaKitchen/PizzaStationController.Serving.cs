@@ -35,6 +35,8 @@ public sealed partial class PizzaStationController
 
     private void OnCutBoardPizzaModified()
     {
+        // A cut that went through answers any refusal of the one before it, which would otherwise go on saying the line was taken.
+        Warning = "";
         (_stage, _stationState, Pizza.LifecycleState) = IsFullyCut
             ? (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox, PizzaLifecycleState.CutCompleted)
             : (KitchenStage.Cutting, _stationState, PizzaLifecycleState.CuttingInProgress);

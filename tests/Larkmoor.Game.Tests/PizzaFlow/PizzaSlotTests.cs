@@ -25,6 +25,22 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         }
     }
 
+    // The title has nothing under way that the dialog could have paused.
+    [Fact]
+    public void TheSaveDialogSaysItPausedOnlyWhenItDid()
+    {
+        OpenShop(day: 3);
+        PressInSaveDialog("SaveAndTitle_Button");
+        Assert.Equal(TitleScreen, Flow.State);
+
+        PressInSaveDialog("SaveSlotSaveBtn_1");
+        Assert.True(Host.Shows("SAVE & LOAD") && !Host.Shows("GAME PAUSED"));
+
+        PressInSaveDialog("SaveSlotLoadBtn_0");
+        PressInSaveDialog("SaveSlotSaveBtn_1");
+        Assert.True(Host.Shows("GAME PAUSED") && !Host.Shows("SAVE & LOAD"));
+    }
+
     [Fact]
     public void ABankruptSlotRestartsItsOwnDay()
     {

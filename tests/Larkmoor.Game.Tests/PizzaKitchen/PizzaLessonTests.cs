@@ -58,6 +58,9 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Baker.FollowLesson();
 
         Assert.True(Pizza.IsPlacedInOpenBox);
+        Assert.Equal((Day1TutorialStep.Step12_ServeCustomer, true), (Step, IsShown("TutorialHand")));
+        Host.Until(() => Pizza.IsBoxed, "the box to close");
+        Assert.False(IsShown("TutorialHand"));
     }
 
     [Theory]

@@ -176,6 +176,7 @@ public sealed class PizzaMakingTests : PizzaKitchenTest
         Assert.Equal((KitchenStage.Cutting, Vec2.Zero), (Station.Stage, Station.CutBoard.Node.Position));
 
         Baker.Cut(70);
+        Assert.False(Host.Shows("That line was already sliced."));
         Baker.Cut(130);
         Host.Drag(centre, centre + (700, 0));
         Assert.Equal((false, KitchenView.PanXPrep), (Pizza.HasDough, Station.View.TargetPanX));

@@ -48,6 +48,21 @@ public class StreetTests : IsolatedTest
         Assert.NotEqual(SkyAt(dayClock01: 0.2f), SkyAt(dayClock01: 1));
     }
 
+    // A screen is switched on in the middle of a frame, before the street has had an update of its own; what is drawn then
+    // must already be the street, not the bare sheet that the rain is tiled on.
+    [Fact]
+    public void TheStreetIsThereInTheFirstFrameOfTheScreenThatShowsIt()
+    {
+        OutdoorStreetWeatherPresenter.SetDayAndClockState(day: 1, dayClock01: 0);
+        Node screen = new Node("Screen", active: false).Containing(StreetScene.Build(Place.Box(0, 0, 1920, 480)));
+        using var host = WindowlessHost.Show(screen);
+        screen.Active = true;
+        SKColor[] first = Sky(screen);
+
+        host.Step();
+        Assert.Equal(Sky(screen), first);
+    }
+
     /// <summary>Pixels high above the pavement, where only the sky and the houses are, at one time of day, perhaps after another.</summary>
     private static SKColor[] SkyAt(float dayClock01, float? after = null)
     {
@@ -58,6 +73,11 @@ public class StreetTests : IsolatedTest
 
         OutdoorStreetWeatherPresenter.SetDayAndClockState(day: 1, dayClock01);
         host.Step();
+        return Sky(street);
+    }
+
+    private static SKColor[] Sky(Node street)
+    {
         using SKImage frame = FrameCapture.Render(street, Viewport.FullSize);
         using SKPixmap pixels = frame.PeekPixels();
         return [.. Enumerable.Range(1, 9).Select(i => pixels.GetPixelColor(i * 190, 20 + i * 20))];

@@ -19,4 +19,19 @@ public sealed class TutorialStepTests : IsolatedTest
 
         Assert.Equal(expected, KitchenTutorialDirector.EvaluateTutorialStep(now));
     }
+
+    // The lesson's own line break: the banner's wrapping must not be left to split it elsewhere.
+    [Fact]
+    public void TheFullToppingLessonKeepsItsLineBreak()
+    {
+        var spec = new SinglePizzaOrderSpec { RequiredToppings = { ["pe"] = PizzaSide.Both } };
+        var order = new CustomerOrderSpec { OrderId = KitchenTutorialDirector.PepperoniOrderId, Pizzas = [spec] };
+        var pizza = new PizzaRuntimeData { HasDough = true };
+
+        var now = new TutorialSituation(order, 0, pizza, new Chapter1SaveData()) { Tool = "pe" };
+
+        Assert.Equal(
+            "A full topping is 18 pieces: 12 on the outer ring and 6 on the inner one. The same goes for\nevery topping!",
+            KitchenTutorialDirector.BannerFor(Day1TutorialStep.Step06C_PlaceToppings, now));
+    }
 }

@@ -54,6 +54,9 @@ internal sealed class TutorialHand(PizzaStations stations)
         Step09B_RebakeWellDone => HandCue.Tap(stations.Oven.BakeAgainButton.Node.WorldCentre),
         Step10_CutThreeSlices => stations.Oven.Board.BoundPizza is null ? Slice(now) : CarryFromOven(),
         Step11_DragPizzaToBox => HandCue.Drag(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
+
+        // It stays on the box, where the drag ended, while the lid comes down.
+        Step12_ServeCustomer when !now.Pizza.IsBoxed => HandCue.Tap(Cut.BoxDropZone.WorldCentre),
         _ => null,
     };
 

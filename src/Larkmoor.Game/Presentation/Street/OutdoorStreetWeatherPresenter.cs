@@ -36,6 +36,10 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
     public static void SetDayAndClockState(int day, float dayClock01, bool isNight = false) =>
         (_isRainy, _dayClock01) = (IsRainyDay(day), isNight ? 1 : dayClock01);
 
+    // The screen that holds the street is switched on in the middle of a frame, which is drawn before the street's next
+    // update: lit only then, its first frame would be the rain's bare sheet over unlit houses.
+    protected override void OnEnable() => LateUpdate();
+
     protected override void LateUpdate()
     {
         StreetLight light = StreetLight.At(_dayClock01, _isRainy);

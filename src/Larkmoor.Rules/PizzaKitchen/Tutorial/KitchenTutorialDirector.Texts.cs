@@ -70,7 +70,7 @@ public static partial class KitchenTutorialDirector
         return (topping.Side == PizzaSide.Both, isInHand) switch
         {
             (true, false) => $"New Topping! Tap the {name} bin — a full pizza needs 18 pieces (3 on each slice).",
-            (true, true) => "A full topping is 18 pieces: 12 on the outer ring and 6 on the inner one. The same goes for every topping!",
+            (true, true) => "A full topping is 18 pieces: 12 on the outer ring and 6 on the inner one. The same goes for\nevery topping!",
             (false, false) => $"Half & Half! Tap the {name} bin — place 9 pieces on the {half} half (3 per slice).",
             (false, true) => $"Place 9 {name} inside the guide circles on the {half} half ({topping.Placed}/{topping.Target})!",
         };

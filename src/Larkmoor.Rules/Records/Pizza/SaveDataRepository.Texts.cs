@@ -6,7 +6,10 @@ public static partial class SaveDataRepository
     public static string FormatStatusText(Chapter1SaveData currentSave) =>
         $"✓ Day {currentSave.CurrentDay}  •  Auto-Save  •  <u>Privacy Policy</u>";
 
-    /// <summary>A slot's line in the save dialog, as rich text.</summary>
+    /// <summary>
+    /// A slot's card in the save dialog, as rich text. Where the game stands has a line of its own, above the money: the
+    /// whole does not fit the card on one line, and wrapped where it would, it left a bar at the end of the first.
+    /// </summary>
     public static string FormatSlotCardText(int slotIndex)
     {
         int slot = ClampSlot(slotIndex);
@@ -15,7 +18,7 @@ public static partial class SaveDataRepository
             return $"{label} Empty Slot — Tap [SAVE] to store progress";
 
         string time = save.LastSavedTimeText.Length > 0 ? $"  •  {save.LastSavedTimeText}" : "";
-        return $"{label} {Place(save)}  |  <b>${save.PizzaFunds:F2}</b>  |  <b>{save.PizzaGems} Gems</b>  |  ★{save.ShopRating:F1}{time}";
+        return $"{label} {Place(save)}\n<b>${save.PizzaFunds:F2}</b>  |  <b>{save.PizzaGems} Gems</b>  |  ★{save.ShopRating:F1}{time}";
     }
 
     private static string Place(Chapter1SaveData save) => save.SavedFlowPhase switch

@@ -116,7 +116,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Save(new Chapter1SaveData { CurrentDay = day, SavedFlowPhase = phase, SavedOrderIndex = 2 }, 1);
 
         Assert.Equal(
-            $"<b>SLOT 2 [ACTIVE]:</b> {place}  |  <b>$12.00</b>  |  <b>5 Gems</b>  |  ★3.5  •  2026-03-14 09:00",
+            $"<b>SLOT 2 [ACTIVE]:</b> {place}\n<b>$12.00</b>  |  <b>5 Gems</b>  |  ★3.5  •  2026-03-14 09:00",
             FormatSlotCardText(1));
         Assert.Equal("<b>SLOT 3:</b> Empty Slot — Tap [SAVE] to store progress", FormatSlotCardText(2));
     }
