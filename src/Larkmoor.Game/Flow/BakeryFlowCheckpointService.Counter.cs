@@ -105,7 +105,8 @@ public static partial class BakeryFlowCheckpointService
                 AudioManager.Instance?.PlaySFX("Cash Register", 0.85f);
                 UIAnimationAndVFXController.Instance?.TriggerEggplantVFX();
                 counterView.Nodes.Payment.ShowGainBriefly(
-                    TrFmt("TOAST_STRAWBERRY_HARVEST", "+{0} Free Strawberries!", BakeryProgressionService.StrawberriesPerHarvest));
+                    TrFmt("TOAST_STRAWBERRY_HARVEST", "+{0} Free Strawberries!", BakeryProgressionService.StrawberriesPerHarvest),
+                    PaymentPopup.StrawberryIcon);
                 break;
         }
 

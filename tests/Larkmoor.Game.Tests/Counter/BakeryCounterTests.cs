@@ -1,4 +1,5 @@
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Localisation;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
@@ -192,7 +193,14 @@ public sealed class BakeryCounterTests : CounterTest
         TapPot();
         Assert.Equal(12, _save.FreeStrawberryStock);
         Assert.True(Host.Shows("+12 Free Strawberries!"));
+        Assert.Equal("strawberry_slice", PaymentIcon);
+        Assert.DoesNotContain(Nodes.Decor.Tables, table => table.Node.WorldBounds.Overlaps(Nodes.Payment.Node.WorldBounds));
+
+        Nodes.Payment.ShowGain(PaymentPopup.FormatGain(3));
+        Assert.Equal("icon_coin", PaymentIcon);
     }
+
+    private string PaymentIcon => Nodes.Payment.Node.Find("Coin")!.Image.Sprite!.Name;
 
     private static IEnumerable<CakeCustomerOrderSpec> Queue(int day) => BakeryOrderDatabase.GenerateDayQueue(day, new BakerySaveData());
 

@@ -175,6 +175,20 @@ public sealed class PauseMenuTests : FlowTest
         Assert.False(Flow.IsAnySideModalOpen());
     }
 
+    [Fact]
+    public void A_notice_from_the_card_shows_below_it()
+    {
+        OpenShop(SaveOnDay(3));
+        Pause();
+
+        Player.Press("PausePrivacy_Button");
+        Host.Wait(0.5f);
+
+        Assert.True(Hud.Toast.Node.Active);
+        Assert.False(Hud.Toast.Node.WorldBounds.Overlaps(Hud.SaveLoad.Card.WorldBounds));
+        Assert.True(Hud.Toast.Node.WorldBounds.Min.Y >= 0);
+    }
+
     [Theory]
     [InlineData("US", false, true)]
     [InlineData("DE", false, false)]

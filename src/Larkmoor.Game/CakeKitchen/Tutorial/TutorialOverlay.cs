@@ -17,6 +17,8 @@ internal sealed class TutorialOverlay
     private static readonly Vec2 SwipeLeftEnd = (1000, 575);
     private static readonly Vec2 SwipeRightEnd = (1520, 575);
 
+    private const float SmallestHintSize = 18;
+
     // In the top row between the patience badge and the way back to the counter: wherever the strip stands, a station's
     // controls lie below it.
     private static readonly Place SwipeHintPlace = Place.Box(718, 16, 460, 80);
@@ -27,16 +29,23 @@ internal sealed class TutorialOverlay
     private readonly Node _swipeArrow;
     private (Instruction, BakeryLocale) _written;
 
-    public TutorialOverlay() => Node = new Node("BakeryTutorial")
+    public TutorialOverlay()
     {
-        Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
-            Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(33)),
-            Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
-        Ui.Decal("BakeryTutorialSwipe_Hint", SwipeHintPlace, Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
-            Ui.Text("Text", Place.Fill.Inset(100, 8, 22, 12), TextStyle.Small),
-            Ui.Picture("Arrow", Place.At(0, 0.53f, 64, 44).Shifted(58, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
-        Ui.Picture("BakeryTutorialHand_Pointer", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden().As(out _hand),
-    };
+        Node = new Node("BakeryTutorial")
+        {
+            Ui.Decal("BakeryTutorialBanner_Panel", Place.Box(200, 962, 1520, 112), Kit.PanelButter).Hidden().As(out _banner).Containing(
+                Ui.Text("BakeryTutorialBanner_Text", Place.Fill.Inset(140, 10, 40, 16), TextStyle.Body.Sized(33)),
+                Ui.Picture("ChefHat", Place.At(0, 0.62f, 112, 103).Shifted(72, 0), Strip.Art + "chef_hat")),
+            Ui.Decal("BakeryTutorialSwipe_Hint", SwipeHintPlace, Kit.PanelPaper).Hidden().As(out _swipeHint).Containing(
+                Ui.Text("Text", Place.Fill.Inset(100, 8, 22, 12), TextStyle.Small),
+                Ui.Picture("Arrow", Place.At(0, 0.53f, 64, 44).Shifted(58, 0), Strip.Art + "swipe_arrow").As(out _swipeArrow)),
+            Ui.Picture("BakeryTutorialHand_Pointer", Place.Centre(115, 138).WithPivot(0.4f, 0.98f), Kit.Hand).Hidden().As(out _hand),
+        };
+
+        // The row holds one line: a longer translation shrinks rather than wrapping.
+        _swipeHint.Label.Wraps = false;
+        _swipeHint.Label.MinFontSize = SmallestHintSize;
+    }
 
     public Node Node { get; }
 

@@ -33,7 +33,18 @@ public static partial class BakeryCatPresenter
             return;
 
         figure.Node.Button.Clicked = () => OpenCatCareModal(counterRoot);
+        SeatGuests(counterRoot);
         figure.Show(Routine, save);
+    }
+
+    /// <summary>Tells the cat where the guests at the tables sit, as fractions of the shop floor's width.</summary>
+    private static void SeatGuests(Node counterRoot)
+    {
+        Rect floor = counterRoot.WorldBounds;
+        Routine.KeepClearOf(CounterView.Of(counterRoot).Nodes.Decor.Tables
+            .Where(table => table.Node.Active)
+            .Select(table => table.GuestSpan)
+            .Select(guest => ((guest.Left - floor.Min.X) / floor.Size.X, (guest.Right - floor.Min.X) / floor.Size.X)));
     }
 
     public static void TickCatAnimation(Node counterRoot, BakerySaveData? save, float now)

@@ -40,6 +40,7 @@ public sealed class CatRoutine
     private static readonly Vec2 LeftNapSpot = (0.33f, 0.166f);
     private static readonly Vec2 RightNapSpot = (0.655f, 0.166f);
 
+    private readonly GuestSeats _seats = new();
     private Vec2 _target;
     private float _stateUntil;
     private float _celebrateUntil;
@@ -74,6 +75,9 @@ public sealed class CatRoutine
     public void CelebrateUntil(float time) => _celebrateUntil = MathF.Max(_celebrateUntil, time);
 
     public void StartYarnPlay(float now) => (YarnPlayPhase, _playingYarnUntil) = (0, now + YarnPlaySeconds);
+
+    /// <param name="guests">Each seated guest's left and right edge, as fractions of the screen's width.</param>
+    public void KeepClearOf(IEnumerable<(float Left, float Right)> guests) => _seats.Seat(guests);
 
     /// <summary>One step of the cat's life, which also wears its needs down unless the game is paused.</summary>
     public void Tick(BakerySaveData save, float now, bool paused)
@@ -110,12 +114,12 @@ public sealed class CatRoutine
         float whim = Chance.Value;
         if (whim > NapWhim && !IsHungryOrSad && State is not (Sleeping or WalkingToNap))
         {
-            _target = Position.X < 0.48f ? LeftNapSpot : RightNapSpot;
+            _target = ClearOfGuests(Position.X < 0.48f ? LeftNapSpot : RightNapSpot);
             Begin(WalkingToNap, 9, 9);
         }
-        else if (whim < WalkWhim && !IsWalking)
+        else if ((whim < WalkWhim && !IsWalking) || _seats.Blocks(Position.X))
         {
-            _target = (Chance.Range(FloorMin.X, FloorMax.X), Chance.Range(0.162f, 0.194f));
+            _target = ClearOfGuests((Chance.Range(FloorMin.X, FloorMax.X), Chance.Range(0.162f, 0.194f)));
             Begin(Walking, 4, 7.5f);
         }
         else if (whim > StandWhim)
@@ -127,6 +131,8 @@ public sealed class CatRoutine
             Begin(Sitting, 3, 5.2f);
         }
     }
+
+    private Vec2 ClearOfGuests(Vec2 spot) => _seats.Clear(spot, FloorMin.X, FloorMax.X);
 
     private void Walk()
     {

@@ -3,12 +3,17 @@ namespace Larkmoor.Game.Counter.Decor;
 /// <summary>A table and its guest, who are one picture. Every slot has a guest of its own.</summary>
 public sealed class DiningTable
 {
+    // Where the guest and the chair sit across the picture, on the side away from the table.
+    private const float GuestFrom = 0.15f;
+    private const float GuestTo = 0.52f;
+
     private readonly int _slot;
+    private readonly bool _facesLeft;
 
     /// <param name="left">Its left edge on the screen.</param>
     public DiningTable(int slot, float left, bool facesLeft = false)
     {
-        _slot = slot;
+        (_slot, _facesLeft) = (slot, facesLeft);
         Node = new Node($"CounterDecor_TableSet_{slot}", Place.Box(left, 688, 244, 216), active: false)
         {
             new Node("DinerCharacter_Image") { new Image { KeepAspect = true, TakesHits = false }.As(out Image diner) },
@@ -21,6 +26,18 @@ public sealed class DiningTable
     public Node Node { get; }
 
     public DiningTableNodes Animated { get; }
+
+    /// <summary>The guest's left and right edge on the canvas.</summary>
+    public (float Left, float Right) GuestSpan
+    {
+        get
+        {
+            Rect box = Node.WorldBounds;
+            return _facesLeft
+                ? (box.Max.X - GuestTo * box.Size.X, box.Max.X - GuestFrom * box.Size.X)
+                : (box.Min.X + GuestFrom * box.Size.X, box.Min.X + GuestTo * box.Size.X);
+        }
+    }
 
     /// <param name="tableId">The shop's id of the table that stands here, or null for none.</param>
     public void Lay(string? tableId)

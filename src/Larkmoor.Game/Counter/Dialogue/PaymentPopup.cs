@@ -1,10 +1,15 @@
 namespace Larkmoor.Game.Counter.Dialogue;
 
 /// <summary>The sum that floats over the counter when money changes hands.</summary>
-public sealed class PaymentPopup(Node node, Label label)
+public sealed class PaymentPopup(Node node, Label label, Image icon)
 {
     private const float SmallestSum = 0.001f;
     private const float BriefSeconds = 2.6f;
+
+    public const string StrawberryIcon = "Bakery/Toppings/strawberry_slice";
+
+    // Over the awning, between the top row and the speech bubble: lower, it hid the cat and the diners on the floor.
+    private const float Height01 = 0.83f;
 
     private static readonly Vec2 Room = (800, 170);
 
@@ -33,9 +38,10 @@ public sealed class PaymentPopup(Node node, Label label)
     public void ShowGain(string text) => Show(text, Gain);
 
     /// <summary>For a gain that belongs to no customer, and so would not leave with one.</summary>
-    public void ShowGainBriefly(string text)
+    /// <param name="iconKey">What was gained, when it is not money.</param>
+    public void ShowGainBriefly(string text, string iconKey)
     {
-        ShowGain(text);
+        Show(text, Gain, iconKey);
         Timers.After(BriefSeconds, () => node.Active &= label.Text != text);
     }
 
@@ -43,18 +49,19 @@ public sealed class PaymentPopup(Node node, Label label)
 
     internal static Node Build(out PaymentPopup popup)
     {
-        Node node = Ui.Decal("FloatingPaymentPopup", Place.At(0.49f, 0.235f, Room.X, Room.Y), "Counter/payment_tag").Hidden().Containing(
-            Ui.Picture("Coin", Place.At(0, 0.5f, 70, 70).Shifted(62, 3), Kit.IconCoin),
+        Node node = Ui.Decal("FloatingPaymentPopup", Place.At(0.49f, Height01, Room.X, Room.Y), "Counter/payment_tag").Hidden().Containing(
+            Ui.Picture("Coin", Place.At(0, 0.5f, 70, 70).Shifted(62, 3), Kit.IconCoin).As(out Node coin),
             Ui.Text("FloatingPaymentPopupText", Place.Centre(Room.X, Room.Y).Shifted(CoinRoom / 2, 3), TextStyle.Title.Sized(60))
                 .As(out Node text));
 
-        popup = new PaymentPopup(node, text.Label);
+        popup = new PaymentPopup(node, text.Label, coin.Image);
         return node;
     }
 
-    private void Show(string text, Colour colour)
+    private void Show(string text, Colour colour, string iconKey = Kit.IconCoin)
     {
         (node.Active, label.Text, label.Colour) = (true, text, colour);
+        icon.Sprite = SpriteAssetCatalog.GetSprite(iconKey) ?? icon.Sprite;
         node.SizeDelta = label.TextSize + Padding;
     }
 }

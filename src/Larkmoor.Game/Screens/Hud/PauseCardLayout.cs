@@ -21,12 +21,16 @@ internal static class PauseCardLayout
 
     private const float SmallestStatusSize = 18;
 
-    private static readonly Vec2 PauseSize = (968, 890);
+    private static readonly Vec2 PauseSize = (968, 846);
     private static readonly Vec2 RateSize = (968, 720);
+
+    /// <summary>The pause card hangs just below the top row, so that its ribbon clears the pills and a notice fits under it.</summary>
+    private const float PauseTop = 138;
+    private const float RateTop = 223;
 
     public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
     {
-        Arrange(card, PauseSize, statusTop: 98, summaryTop: 186, summaryHeight: 200, BetweenTrimmings);
+        Arrange(card, PauseSize, PauseTop, statusTop: 96, summaryTop: 180, summaryHeight: 196, BetweenTrimmings);
         StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
 
         // The plate holds one line, and a long language name shrinks the line rather than spilling a second below it.
@@ -37,18 +41,18 @@ internal static class PauseCardLayout
         // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
         card.Slots[0].Summary.Wraps = false;
         card.SummaryTrimmings.Place = card.Slots[0].Card.Place;
-        card.QuickActions.Place = Place.Box(PauseSize, 70, 410, 828, 206);
+        card.QuickActions.Place = Place.Box(PauseSize, 70, 392, 828, 200);
         card.Adverts.Node.Active = AdService.IsGdprRegion;
         SpreadEvenly(card.QuickActions);
 
         card.Title.Node.Active = !onTitle;
-        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 642, 280, 190);
-        card.Title.Node.Place = Place.Box(PauseSize, 494, 642, 280, 190);
+        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 608, 280, 184);
+        card.Title.Node.Place = Place.Box(PauseSize, 494, 608, 280, 184);
     }
 
     public static void AsRatePrompt(SaveLoadCard card)
     {
-        Arrange(card, RateSize, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
+        Arrange(card, RateSize, RateTop, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
         StyleStatus(card.Status.Label, 84, StarColour, outline: 4);
         card.Status.Label.Wraps = true;
         card.Status.Label.MinFontSize = 0;
@@ -61,9 +65,10 @@ internal static class PauseCardLayout
         card.Title.Node.Place = Place.Box(RateSize, 494, 478, 310, 180);
     }
 
-    private static void Arrange(SaveLoadCard card, Vec2 size, float statusTop, float summaryTop, float summaryHeight, float summaryWidth)
+    private static void Arrange(
+        SaveLoadCard card, Vec2 size, float top, float statusTop, float summaryTop, float summaryHeight, float summaryWidth)
     {
-        card.Card.SizeDelta = size;
+        card.Card.Place = Place.At(0.5f, 1 - (top + size.Y / 2) / Screen.Size.Y, size.X, size.Y);
         card.Status.Place = Place.Box(size, 184, statusTop, 600, 60);
         card.StatusPlate.Place = Place.Box(size, 160, statusTop - 2, 648, 74);
         card.Slots[1].Card.Active = card.Slots[2].Card.Active = false;

@@ -14,7 +14,7 @@ public sealed class ToastBanner(Label text) : Behaviour
 
     // Under the pills, so that it never hides the amount it tells of; or at the foot of the screen.
     private static readonly Place High = Place.At(0.5f, 0.9f, MaxWidth, Height);
-    private static readonly Place Low = Place.At(0.5f, 0.085f, MaxWidth, Height);
+    private static readonly Place Low = Place.At(0.5f, 0.08f, MaxWidth, Height);
 
     private float _elapsed;
     private float _duration;

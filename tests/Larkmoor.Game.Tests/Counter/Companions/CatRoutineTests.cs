@@ -39,6 +39,32 @@ public sealed class CatRoutineTests : IsolatedTest
     }
 
     [Fact]
+    public void The_cat_walks_past_seated_guests_but_never_rests_in_front_of_one()
+    {
+        // The three tables of a full room, as they stand on the counter screen.
+        (float Left, float Right)[] guests = [(0.309f, 0.356f), (0.449f, 0.497f), (0.632f, 0.679f)];
+        _cat.KeepClearOf(guests);
+        Chance.Seed(11);
+        HashSet<CatBehaviorState> rests = [];
+        bool passedAGuest = false;
+        for (int i = 0; i < 20_000; i++)
+        {
+            (_save.CatHunger, _save.CatThirst, _save.CatMood) = (90, 90, 90);
+            _cat.Tick(_save, i * Step, paused: false);
+            bool isBeforeAGuest = Array.Exists(guests, guest => _cat.Position.X > guest.Left && _cat.Position.X < guest.Right);
+            passedAGuest |= isBeforeAGuest;
+            if (_cat.IsWalking)
+                continue;
+
+            rests.Add(_cat.State);
+            Assert.False(isBeforeAGuest, $"The cat {_cat.State} at {_cat.Position.X} in front of a guest.");
+        }
+
+        Assert.True(passedAGuest);
+        Assert.Equal([CatBehaviorState.StandingRigIdle, CatBehaviorState.Sitting, CatBehaviorState.Sleeping], rests.Order());
+    }
+
+    [Fact]
     public void Needs_fall_only_by_the_time_spent_at_the_counter()
     {
         _save.CatThirst = 50;
