@@ -28,6 +28,9 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     [InlineData("""{"UnlockedIngredients":["tms"],"Curr""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"CurrentDay":"two"}""")]
     [InlineData("""{"UnlockedIngredients":[]}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"PizzaFunds":"Infinity"}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"ShopRating":"NaN"}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"IsInOven":true,"ContinuousBakeProgress":"NaN"}}""")]
     public void ADamagedFileGivesWayToTheBackupThenThePreferencesThenThePrimaryFile(string damaged)
     {
         SaveDay(4, slot: 1);

@@ -80,6 +80,9 @@ public class BakerySaveRepositoryTests : IsolatedTest
     [InlineData("{" + Tag + ",\"BakeryGems\":null}")]
     [InlineData("{" + Tag + ",\"StoryFlags\":[1,{}]}")]
     [InlineData("{" + Tag + ",\"StoryFlags\":[\"\\ud800\"]}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"BakeryFunds\":\"NaN\"}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"ShopRating\":\"Infinity\"}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedActiveCake\":{\"OvenProgress01\":\"-Infinity\"}}")]
     public void ADamagedFileFallsBackToTheBackupAndIsKeptAside(string damaged)
     {
         SaveDays(2, 3);
