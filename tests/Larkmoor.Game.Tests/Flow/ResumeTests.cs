@@ -57,6 +57,18 @@ public sealed class ResumeTests : FlowTest
         Assert.Equal(standing, (Save.BakeryFunds, Save.ShopRating));
     }
 
+    [Theory]
+    [InlineData(58040097)]
+    [InlineData(2147483000)]
+    public void A_save_from_a_day_far_past_the_story_opens_to_a_full_day_of_customers(int day)
+    {
+        OpenShop(SaveOnDay(day));
+
+        Player.PlayToReceipt();
+
+        Assert.Equal((day, 5), (Flow.TodayStats.DayNumber, Flow.TodayStats.CustomersServed));
+    }
+
     [Fact]
     public void Quitting_at_the_receipt_or_in_the_morning_advances_the_day_once()
     {
