@@ -83,6 +83,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot()
+    {
+        Chapter1SaveData save = LoadOrCreate(0);
+        Directory.CreateDirectory(GetSlotFilePath(2));
+
+        Assert.False(Save(save, 2));
+        Assert.Equal((0, 0, true), (save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
+        Assert.Null(PeekSlot(2));
+
+        save.CurrentDay = 3;
+        Assert.True(Save(save));
+        Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

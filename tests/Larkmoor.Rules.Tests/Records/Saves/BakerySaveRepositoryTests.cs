@@ -221,6 +221,31 @@ public class BakerySaveRepositoryTests : IsolatedTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveToAnotherSlotLeavesTheGameInItsOwnAndIsKnownAsFailing(bool inWindow)
+    {
+        RunMode.HasWindow = inWindow;
+        try
+        {
+            var save = new BakerySaveData { CurrentDay = 3 };
+            Assert.True(BakerySaveRepository.Save(save, 0));
+            Directory.CreateDirectory(BakerySaveRepository.GetSlotFilePath(1));
+
+            Assert.False(BakerySaveRepository.Save(save, 1));
+            Assert.Equal((0, true), (save.ActiveSaveSlot, SaveHealth.IsFailing));
+
+            save.CurrentDay = 4;
+            Assert.True(DiskWrites.Confirmed(() => BakerySaveRepository.Save(save, save.ActiveSaveSlot)));
+            Assert.Equal((4, false), (DayIn(Main), SaveHealth.IsFailing));
+        }
+        finally
+        {
+            RunMode.HasWindow = false;
+        }
+    }
+
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
 
     private static int DayIn(string file) => RecordJson.FromJson<BakerySaveData>(File.ReadAllText(file)).CurrentDay;
