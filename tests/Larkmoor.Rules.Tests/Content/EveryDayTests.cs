@@ -22,7 +22,7 @@ public sealed class EveryDayTests : IsolatedTest
             AssertEveryOrderHolds(day, bought);
     }
 
-    // A save may hold any day above 0, and every such day must be playable.
+    // A save may hold any day above 0, and every such day must bring as many customers as any other day after the story.
     [Theory]
     [InlineData(58040097)]
     [InlineData(2147483000)]
@@ -30,8 +30,14 @@ public sealed class EveryDayTests : IsolatedTest
     public void A_day_as_far_off_as_a_save_can_hold_brings_its_customers(int day)
     {
         BakeryOrderDatabase.InitializeFromJson(AssetFolder.ReadText(BakeryOrderDatabase.ShippedOrdersAsset));
-        foreach (string bought in new[] { "nothing", "everything", "the odd item" })
-            Assert.Equal(5, AssertEveryOrderHolds(day, bought).Count(order => order.Cakes.Count > 0));
+        foreach (bool headless in (bool[])[false, true])
+        {
+            RunMode.IsHeadless = headless;
+            foreach (string bought in new[] { "nothing", "everything", "the odd item" })
+                Assert.Equal(CakeOrders(40, bought), CakeOrders(day, bought));
+        }
+
+        static int CakeOrders(int day, string bought) => AssertEveryOrderHolds(day, bought).Count(order => order.Cakes.Count > 0);
     }
 
     private static List<CakeCustomerOrderSpec> AssertEveryOrderHolds(int day, string bought)
