@@ -22,7 +22,7 @@ internal static class DataFolderLock
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"the game is already running on {folder}.");
+            throw new StartupException($"the game is already running on {folder}.", isShownInBox: true);
         }
     }
 }

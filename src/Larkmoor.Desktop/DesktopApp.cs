@@ -18,6 +18,8 @@ internal static class DesktopApp
         catch (StartupException exception)
         {
             Console.Error.WriteLine($"Tindlewick: {exception.Message}");
+            if (exception.IsShownInBox)
+                StartupNotice.Show(exception.Message);
             return 1;
         }
         catch (Exception exception)

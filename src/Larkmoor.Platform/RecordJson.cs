@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -10,7 +12,8 @@ namespace Larkmoor.Platform;
 /// <summary>
 /// The JSON form of plain records: public fields only, in declaration order, under their exact names.
 /// A missing key or an explicit null keeps the field's default, and a null record in a list is dropped.
-/// Mark a field <c>[JsonIgnore]</c> to leave it out.
+/// A float that is not finite ("NaN", "Infinity", or too large for a float) is no value any record may hold: the text is
+/// refused as damaged. Mark a field <c>[JsonIgnore]</c> to leave it out.
 /// </summary>
 public static class RecordJson
 {
@@ -18,10 +21,9 @@ public static class RecordJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         NewLine = "\n",
         IndentSize = 4,
-        Converters = { new NeverNullStringConverter(), new Vec2Converter() },
+        Converters = { new NeverNullStringConverter(), new Vec2Converter(), new FiniteFloatConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
@@ -74,6 +76,26 @@ public static class RecordJson
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value ?? "");
     }
+
+    // Written as before, so that a number gone wrong in memory shows in the file; refused when it is read back.
+    private sealed class FiniteFloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float value) && float.IsFinite(value)
+                ? value
+                : throw new JsonException($"Not a finite number: {DescribeToken(ref reader)}.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            if (float.IsFinite(value))
+                writer.WriteNumberValue(value);
+            else
+                writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static string DescribeToken(ref Utf8JsonReader reader) =>
+        reader.TokenType is JsonTokenType.String or JsonTokenType.Number ? Encoding.UTF8.GetString(reader.ValueSpan) : reader.TokenType.ToString();
 
     private sealed class Vec2Converter : JsonConverter<Vec2>
     {

@@ -19,6 +19,15 @@ public class RecordJsonTests
     }
 
     [Fact]
+    public void A_number_that_went_wrong_in_memory_is_written_so_that_reading_refuses_it()
+    {
+        string json = RecordJson.ToJson(new Sample { Funds = float.NaN });
+
+        Assert.Contains("\"Funds\":\"NaN\"", json);
+        Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Sample>(json));
+    }
+
+    [Fact]
     public void An_explicit_null_list_keeps_its_default() => Assert.Equal(["starter"], RecordJson.FromJson<Sample>("""{"Items":null}""").Items);
 
     [Theory]
@@ -27,6 +36,11 @@ public class RecordJsonTests
     [InlineData("[1]")]
     [InlineData("""{"Name":7}""")]
     [InlineData("""{"Items":["a" """)]
+    [InlineData("""{"Funds":"NaN"}""")]
+    [InlineData("""{"Funds":"Infinity"}""")]
+    [InlineData("""{"Funds":"-Infinity"}""")]
+    [InlineData("""{"Funds":1e39}""")]
+    [InlineData("""{"Spot":{"x":"NaN","y":0}}""")]
     public void Anything_else_fails_with_one_kind_of_exception(string json) => Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Sample>(json));
 
     private sealed class Sample

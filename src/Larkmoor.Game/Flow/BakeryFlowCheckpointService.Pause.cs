@@ -54,11 +54,15 @@ public static partial class BakeryFlowCheckpointService
         PauseCardLayout.AsPauseMenu(card, onTitle);
         SyncPauseQuickActionVisuals(card);
         card.Heading.Text = Tr(onTitle ? "BAKERY SETTINGS" : "GAME PAUSED");
-        card.Status.Label.Text = $"✓ {Tr("Auto-Save")}  •  <color=#1B5E20>{DescribeLanguage()}</color>";
+        RefreshPauseStatusLine(flow);
         card.Slots[0].Summary.Text = FormatSummary(flow.CurrentSave);
         card.Resume.Show("UI/icon_settings_resume", Tr(onTitle ? "DONE" : "RESUME"), PauseCardLayout.GoColour);
         card.Title.Show("UI/icon_settings_home", Tr("HOME"), PauseCardLayout.LeaveColour);
     }
+
+    /// <summary>The autosave's mark and the language. The mark claims no save that the disk refused.</summary>
+    internal static void RefreshPauseStatusLine(BakeryGameFlowController flow) =>
+        flow.Views.Hud.SaveLoad.Status.Label.Text = $"{SaveHealth.Mark} {Tr("Auto-Save")}  •  <color=#1B5E20>{DescribeLanguage()}</color>";
 
     /// <summary>Takes back the buttons that the rate prompt borrows.</summary>
     private static void RestorePauseModalDefaultButtons(BakeryGameFlowController flow)

@@ -114,7 +114,10 @@ public static partial class BakeryFlowCheckpointService
     private static bool IsHeadlessRunOver(BakerySaveData save) => RunMode.IsHeadless && save.CurrentDay >= FirstFinaleDay;
 
     /// <summary>The day whose morning follows tonight's receipt: the same day again when it must be played again.</summary>
-    public static int MorningAfter(BakerySaveData save, DayReceiptStats stats) => MustRepeatDay(save, stats) ? save.CurrentDay : save.CurrentDay + 1;
+    public static int MorningAfter(BakerySaveData save, DayReceiptStats stats) => MustRepeatDay(save, stats) ? save.CurrentDay : DayAfter(save.CurrentDay);
+
+    // The last day that a save can hold has no day after it, so it comes again.
+    private static int DayAfter(int day) => day == int.MaxValue ? day : day + 1;
 
     private static bool MustRepeatDay(BakerySaveData save, DayReceiptStats stats) =>
         !RunMode.IsHeadless
@@ -131,7 +134,7 @@ public static partial class BakeryFlowCheckpointService
         else
         {
             GrantChapterCompletionFlagsForDay(save, IsHeadlessRunOver(save) ? FirstFinaleDay : save.CurrentDay);
-            save.CurrentDay += advances ? 1 : 0;
+            save.CurrentDay = advances ? DayAfter(save.CurrentDay) : save.CurrentDay;
         }
 
         RaiseFundsToFloor(save);

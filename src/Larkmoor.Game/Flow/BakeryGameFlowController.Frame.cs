@@ -1,4 +1,5 @@
 using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Screens.Hud;
 using static Larkmoor.Game.Flow.BakeryFlowCheckpointService;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
@@ -10,6 +11,7 @@ public sealed partial class BakeryGameFlowController
     private static readonly string[] CounterModalNames =
         ["CatCare_Modal", "MaidStaff_Modal", "DeVadHome_Modal", "TipBoostOffer_Modal", "WBALetter_Modal"];
 
+    private readonly SaveFailureNotice _saveFailureNotice = new(static () => Tr("Could not save your progress!"));
     private Node[]? _cachedSideModals;
 
     /// <summary>Customers do not grow impatient while the player is reading one of these.</summary>
@@ -28,6 +30,9 @@ public sealed partial class BakeryGameFlowController
     {
         BakeryCheats.TickCheatHotkeys(this);
         BakeryMonetizationService.SyncTipBoost(CurrentSave);
+        if (_saveFailureNotice.Watch(Views.Hud) && PauseCardLayout.IsPauseMenu(Views.Hud.SaveLoad))
+            RefreshPauseStatusLine(this);
+
         if (IsGamePaused)
             return;
 

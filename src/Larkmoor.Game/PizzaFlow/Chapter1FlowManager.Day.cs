@@ -71,16 +71,19 @@ public sealed partial class Chapter1FlowManager
         PlaySound("End Of The Day", 0.9f);
         DaySettlement settlement = Day.Settle();
         ShowReceipt(settlement.Message);
-        Toast(
-            !settlement.IsSaved ? SaveFailed
-            : CurrentSave.PizzaFunds < 0 ? "Achievement Unlocked: Back to the Board (Bankrupt!)"
-            : Day.Stats.DayNumber == 1 ? "Achievement Unlocked: First Day Done"
-            : "Game Saved Locally");
+        if (!settlement.IsSaved)
+            _saveFailureNotice.Tell(Views.Hud);
+        else
+            Toast(
+                CurrentSave.PizzaFunds < 0 ? "Achievement Unlocked: Back to the Board (Bankrupt!)"
+                : Day.Stats.DayNumber == 1 ? "Achievement Unlocked: First Day Done"
+                : "Game Saved Locally");
         OnDayFinished?.Invoke(Day.Stats);
     }
 
     protected override void Update()
     {
+        WatchSaves();
         if (IsPaused)
             return;
 

@@ -1,3 +1,5 @@
+using Larkmoor.Game.Screens.Hud;
+
 namespace Larkmoor.Game.PizzaFlow;
 
 // The save dialog, and the one routine through which the live state reaches a slot.
@@ -6,6 +8,7 @@ public sealed partial class Chapter1FlowManager
     private const string SaveFailed = "Could not save your progress!";
 
     private readonly SaveCoordinator _saveCoordinator = new();
+    private readonly SaveFailureNotice _saveFailureNotice = new(static () => SaveFailed);
 
     private Action CommitCheckpoint => field ??= Save;
 
@@ -17,15 +20,24 @@ public sealed partial class Chapter1FlowManager
         if (_isClosingDay)
             Day.Settle();
 
-        bool isSaved = FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
+        // A save that the player is told of waits for the disk, where it is written behind the frame.
+        bool Write() => FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
+        bool isSaved = showToast ? DiskWrites.Confirmed(Write) : Write();
         Views.Hud.RefreshSaveLoadModal(CurrentSave);
         if (State == GameFlowState.TitleScreen)
             Views.Title.RefreshEconomyAndSummaryTexts(CurrentSave);
 
         if (showToast && !isSaved)
-            Toast(SaveFailed);
+            _saveFailureNotice.Tell(Views.Hud);
         else if (showToast && State != GameFlowState.TitleScreen)
             Toast($"Progress Saved to Slot {CurrentSave.ActiveSaveSlot + 1}!");
+    }
+
+    /// <summary>Tells of saves that fail, and keeps the dialog's mark of them true. Every frame, paused or not.</summary>
+    private void WatchSaves()
+    {
+        if (_saveFailureNotice.Watch(Views.Hud))
+            Views.Hud.RefreshSaveLoadModal(CurrentSave);
     }
 
     private void LoadProgressFromSlot(int slotIndex)

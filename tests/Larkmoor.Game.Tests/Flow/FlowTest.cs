@@ -40,11 +40,17 @@ public abstract class FlowTest : IsolatedTest
         return save;
     }
 
+    protected void Quit()
+    {
+        _host?.Dispose();
+        _host = null;
+        DataFolder.Use(Folder);
+    }
+
     /// <summary>Quits the running game, if any, and starts one at the title.</summary>
     protected void Launch(BakerySaveData? save = null, bool fromLoadingScreen = false)
     {
-        _host?.Dispose();
-        DataFolder.Use(Folder);
+        Quit();
         BakerySaveRepository.Save(save, 0);
         _host = WindowlessHost.Play(fromLoadingScreen: fromLoadingScreen);
         Player = new BakeryPlayer(_host);

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Larkmoor.Dev.Autoplay;
+using Larkmoor.Game.Tests.Screens;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
 
@@ -30,6 +32,41 @@ public sealed class ResumeTests : FlowTest
         Assert.Equal(patience, Flow.CurrentPatience01, 0.005f);
         Player.PlayToReceipt();
         Assert.Equal(6, Flow.TodayStats.CustomersServed);
+    }
+
+    [Theory]
+    [InlineData("BakeryFunds", "NaN")]
+    [InlineData("BakeryFunds", "-Infinity")]
+    [InlineData("ShopRating", "Infinity")]
+    public void A_number_that_no_save_may_hold_never_reaches_the_screen(string field, string value)
+    {
+        OpenShop(SaveOnDay(5));
+        var standing = (Save.BakeryFunds, Save.ShopRating);
+        Quit();
+        string slot = BakerySaveRepository.GetSlotFilePath(0);
+        JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
+        save[field] = value;
+        File.WriteAllText(slot, save.ToJsonString());
+
+        Launch();
+        Assert.False(Host.ShowsImpossibleNumber());
+        Continue();
+        PlayTo(order => order.Cakes.Count > 0);
+        Pause();
+        Assert.False(Host.ShowsImpossibleNumber());
+        Assert.Equal(standing, (Save.BakeryFunds, Save.ShopRating));
+    }
+
+    [Theory]
+    [InlineData(58040097)]
+    [InlineData(2147483000)]
+    public void A_save_from_a_day_far_past_the_story_opens_to_a_full_day_of_customers(int day)
+    {
+        OpenShop(SaveOnDay(day));
+
+        Player.PlayToReceipt();
+
+        Assert.Equal((day, 5), (Flow.TodayStats.DayNumber, Flow.TodayStats.CustomersServed));
     }
 
     [Fact]

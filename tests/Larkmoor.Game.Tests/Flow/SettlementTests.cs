@@ -12,6 +12,7 @@ public sealed class SettlementTests : IsolatedTest
     [InlineData(8, 75, 4, "", 8, 40)]
     [InlineData(8, 75, 4, "chapter1_completed", 9, 75)]
     [InlineData(32, 75, 4, "chapter4_completed", 32, 40)]
+    [InlineData(int.MaxValue, 75, 4, "", int.MaxValue, 75)]
     public void A_day_counts_unless_it_ended_in_debt_or_without_a_sale_or_its_finale_was_failed(
         int day, float funds, int served, string flag, int nextDay, float nextFunds)
     {

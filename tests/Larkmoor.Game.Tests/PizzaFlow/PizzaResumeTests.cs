@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Larkmoor.Dev.Autoplay;
+using Larkmoor.Game.Tests.Screens;
 using static Larkmoor.Game.Flow.GameFlowState;
 
 namespace Larkmoor.Game.Tests.PizzaFlow;
@@ -30,6 +32,34 @@ public sealed class PizzaResumeTests : PizzaFlowTest
 
         (string, string, float) Snapshot() =>
             (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
+    }
+
+    [Fact]
+    public void APizzaSavedInTheOvenWithNumbersNoSaveMayHoldStillComesOut()
+    {
+        WriteSlot(0, day: 3);
+        Launch(bakesByPointer: true);
+        PlayTo(KitchenMaking);
+        Host.Wait(1);
+        var baker = new PizzaBaker(Host);
+        baker.Prepare(Flow.Day.Order!.Pizzas[0]);
+        baker.SendToOven();
+        float funds = Save.PizzaFunds;
+        Quit();
+
+        string slot = SaveDataRepository.GetSlotFilePath(0);
+        JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
+        (save["PizzaFunds"], save["ShopRating"]) = ("Infinity", "NaN");
+        JsonNode pizza = save["SavedActivePizza"]!;
+        Assert.True((bool)pizza["IsInOven"]!);
+        (pizza["CurrentOvenProgress"], pizza["ContinuousBakeProgress"]) = ("NaN", "-Infinity");
+        File.WriteAllText(slot, save.ToJsonString());
+
+        Launch(bakesByPointer: true);
+        Assert.False(Host.ShowsImpossibleNumber());
+        Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the pizza out of the oven and handed over");
+        Assert.False(Host.ShowsImpossibleNumber());
+        Assert.True(float.IsFinite(Save.ShopRating) && Save.PizzaFunds >= funds);
     }
 
     [Fact]

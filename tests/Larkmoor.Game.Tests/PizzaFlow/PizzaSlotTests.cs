@@ -1,11 +1,14 @@
 using Larkmoor.Dev.Autoplay;
 using Larkmoor.Dev.Host;
+using Larkmoor.Game.Tests.Screens;
 using static Larkmoor.Game.Flow.GameFlowState;
 
 namespace Larkmoor.Game.Tests.PizzaFlow;
 
 public sealed class PizzaSlotTests : PizzaFlowTest
 {
+    private const string Failed = "Could not save your progress!";
+
     [Fact]
     public void EachSlotKeepsItsOwnPlace()
     {
@@ -56,17 +59,48 @@ public sealed class PizzaSlotTests : PizzaFlowTest
     }
 
     [Fact]
-    public void AFailedWriteIsNotCalledSaved()
+    public void AFailedSaveToAnEmptySlotIsToldAndMovesNoGame()
     {
         OpenShop(day: 3);
-        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(1) + ".tmp");
+        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(1));
 
         PressInSaveDialog("SaveSlotSaveBtn_1");
-        Assert.True(Host.Shows("Could not save"));
+        Assert.True(Host.Shows(Failed) && Host.Shows("SLOT 1 [ACTIVE]") && !Host.Shows("Progress Saved"));
+        Assert.Equal((0, 0), (Save.ActiveSaveSlot, SaveDataRepository.ActiveSlotIndex));
 
-        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(0) + ".tmp");
+        Player.Press("SaveLoadResume_Button");
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 2, "the third order");
+        QuitAndContinue();
+        Assert.Equal((0, 2), (Save.ActiveSaveSlot, Flow.CurrentOrderIndex));
+    }
+
+    // A folder where the save goes, with the game before it in the backup; or where its new text is written first.
+    [Theory]
+    [InlineData("")]
+    [InlineData(".tmp")]
+    public void AutosavesThatFailAreToldOnceAndKeepTheOldSave(string blockedSuffix)
+    {
+        OpenShop(day: 3);
+        string slot = SaveDataRepository.GetSlotFilePath(0);
+        string kept = blockedSuffix == "" ? slot + ".bak" : slot;
+        if (blockedSuffix == "")
+            File.Move(slot, kept, overwrite: true);
+
+        string old = File.ReadAllText(kept);
+        Directory.CreateDirectory(slot + blockedSuffix);
+        var tally = new ToastTally(Host, Flow.Views.Hud, Failed);
+
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 2 && Flow.State == KitchenMaking, "the third order");
+        Player.Press("TopRight_MenuButton");
+        Host.Wait(0.3f);
+        Assert.True(Host.Shows("✗ Day 3") && !Host.Shows("✓"));
+        Assert.Equal((1, old), (tally.Count, File.ReadAllText(kept)));
+
+        // The receipt answers for the day's save itself.
+        Player.Press("SaveLoadResume_Button");
         Player.PlayToReceipt();
-        Host.UntilText("Could not save");
+        Host.UntilText(Failed);
+        Assert.Equal((old, 0), (File.ReadAllText(kept), SaveDataRepository.ActiveSlotIndex));
     }
 
     [Fact]

@@ -19,32 +19,54 @@ public sealed class EveryDayTests : IsolatedTest
         BakeryOrderDatabase.InitializeFromJson(AssetFolder.ReadText(BakeryOrderDatabase.ShippedOrdersAsset));
 
         for (int day = 1; day <= 200; day++)
+            AssertEveryOrderHolds(day, bought);
+    }
+
+    // A save may hold any day above 0, and every such day must bring as many customers as any other day after the story.
+    [Theory]
+    [InlineData(58040097)]
+    [InlineData(2147483000)]
+    [InlineData(int.MaxValue)]
+    public void A_day_as_far_off_as_a_save_can_hold_brings_its_customers(int day)
+    {
+        BakeryOrderDatabase.InitializeFromJson(AssetFolder.ReadText(BakeryOrderDatabase.ShippedOrdersAsset));
+        foreach (bool headless in (bool[])[false, true])
         {
-            BakerySaveData save = bought switch
-            {
-                "nothing" => Saves.Owning(day),
-                "everything" => Saves.OwningEverything(day),
-                "all on offer" => Saves.OwningAllOnOffer(day),
-                _ => Saves.Owning(day, "base_strawberry", "frost_mint", "frost_chocolate", "sugar_daisy"),
-            };
-            List<CakeCustomerOrderSpec> queue = save.Queue();
-
-            Assert.Equal(RecordJson.ToJson(queue), RecordJson.ToJson(save.Queue()));
-            Assert.InRange(queue.Sum(order => order.Cakes.Count), 3, BakerySaveData.SpongeTrayCapacity);
-            Assert.All(queue, order =>
-            {
-                Assert.Equal(RecordJson.ToJson(order), RecordJson.ToJson(BakeryOrderDatabase.ResolveOrderById(order.OrderId, save)));
-                Assert.All(order.Cakes, cake => AssertBakeable(cake, save));
-                AssertWorded(
-                    order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint,
-                    order.HappyReaction, order.OkayReaction, order.AngryReaction);
-                Assert.All(order.Cakes, cake => Assert.Contains(cake.SummaryEn, order.ClarifiedDialogue));
-                Assert.True(order.InitialDialogue.Split("Could ").Length <= 2 || order.IsFreeCharityOrder, "The request is made twice.");
-            });
-
-            DEZBroadcastData morning = BakeryOrderDatabase.GetBakeryBroadcast(day);
-            AssertWorded([morning.Headline, morning.AnchorDialogue, morning.ReporterNote, .. morning.Turns.Select(turn => turn.Dialogue)]);
+            RunMode.IsHeadless = headless;
+            foreach (string bought in new[] { "nothing", "everything", "the odd item" })
+                Assert.Equal(CakeOrders(40, bought), CakeOrders(day, bought));
         }
+
+        static int CakeOrders(int day, string bought) => AssertEveryOrderHolds(day, bought).Count(order => order.Cakes.Count > 0);
+    }
+
+    private static List<CakeCustomerOrderSpec> AssertEveryOrderHolds(int day, string bought)
+    {
+        BakerySaveData save = bought switch
+        {
+            "nothing" => Saves.Owning(day),
+            "everything" => Saves.OwningEverything(day),
+            "all on offer" => Saves.OwningAllOnOffer(day),
+            _ => Saves.Owning(day, "base_strawberry", "frost_mint", "frost_chocolate", "sugar_daisy"),
+        };
+        List<CakeCustomerOrderSpec> queue = save.Queue();
+
+        Assert.Equal(RecordJson.ToJson(queue), RecordJson.ToJson(save.Queue()));
+        Assert.InRange(queue.Sum(order => order.Cakes.Count), 3, BakerySaveData.SpongeTrayCapacity);
+        Assert.All(queue, order =>
+        {
+            Assert.Equal(RecordJson.ToJson(order), RecordJson.ToJson(BakeryOrderDatabase.ResolveOrderById(order.OrderId, save)));
+            Assert.All(order.Cakes, cake => AssertBakeable(cake, save));
+            AssertWorded(
+                order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint,
+                order.HappyReaction, order.OkayReaction, order.AngryReaction);
+            Assert.All(order.Cakes, cake => Assert.Contains(cake.SummaryEn, order.ClarifiedDialogue));
+            Assert.True(order.InitialDialogue.Split("Could ").Length <= 2 || order.IsFreeCharityOrder, "The request is made twice.");
+        });
+
+        DEZBroadcastData morning = BakeryOrderDatabase.GetBakeryBroadcast(day);
+        AssertWorded([morning.Headline, morning.AnchorDialogue, morning.ReporterNote, .. morning.Turns.Select(turn => turn.Dialogue)]);
+        return queue;
     }
 
     [Fact]

@@ -50,6 +50,9 @@ internal static class PauseCardLayout
         card.Title.Node.Place = Place.Box(PauseSize, 494, 608, 280, 184);
     }
 
+    /// <summary>The card is up as the pause menu, not borrowed by the rate prompt.</summary>
+    public static bool IsPauseMenu(SaveLoadCard card) => card.Modal.Active && card.QuickActions.Active;
+
     public static void AsRatePrompt(SaveLoadCard card)
     {
         Arrange(card, RateSize, RateTop, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);

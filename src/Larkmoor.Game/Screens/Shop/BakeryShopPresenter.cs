@@ -13,7 +13,7 @@ public static partial class BakeryShopPresenter
     {
         NightShop shop = view.Shop;
         shop.TutorialHand.Active = ShowsTutorial(view, save);
-        shop.Toast.Text = Tr("Bakery Progress Saved");
+        shop.Toast.Text = SaveHealth.IsFailing ? "" : Tr("Bakery Progress Saved");
         shop.Sidebar.Show(ActiveTab(view), view.UpgradePage);
 
         int day = view.CompletedDay;

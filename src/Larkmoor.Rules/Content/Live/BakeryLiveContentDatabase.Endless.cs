@@ -34,7 +34,7 @@ public static partial class BakeryLiveContentDatabase
     {
         for (int slot = PairSlot; slot <= LastSlot; slot++)
         {
-            var dice = new EndlessDice(day * SeedStepPerDay + slot * SeedStepPerSlot);
+            var dice = new EndlessDice((long)day * SeedStepPerDay + slot * SeedStepPerSlot);
             list.Add(slot == PairSlot ? EndlessPair(day, dice) : EndlessSingle(day, slot, dice));
         }
     }
@@ -86,8 +86,8 @@ public static partial class BakeryLiveContentDatabase
         dice.Flavor, dice.Frosting, dice.Topping(0), 3, dice.Topping(2), 2, dice.Topping(3), 2,
         pipeMode, dice.PipeColor, PipeModes.DefaultDollops, dice.Card, dice.Sticker, layout);
 
-    /// <summary>Every choice of one generated order, read off one number.</summary>
-    private readonly record struct EndlessDice(int Seed)
+    /// <summary>Every choice of one generated order, read off one number, which is long enough for any day.</summary>
+    private readonly record struct EndlessDice(long Seed)
     {
         public string Customer => At(EndlessCustomers, Seed);
 

@@ -34,14 +34,14 @@ public static partial class BakeryLiveContentDatabase
         foreach ((int index, CakeCustomerOrderSpec order) in list.Where(order => order.OrderType == OrderTypes.Regular).Index())
         {
             bool needsFreshFace = index % 2 == 1 || seen.Contains(order.CustomerId);
-            if (needsFreshFace && FindFreshFace((day - 1) * PoolStepPerDay + index, seen) is { } id)
+            if (needsFreshFace && FindFreshFace((day - 1L) * PoolStepPerDay + index, seen) is { } id)
                 Profiles[id].AssignTo(order);
             seen.Add(order.CustomerId);
         }
     }
 
-    private static string? FindFreshFace(int start, HashSet<string> seen) =>
+    private static string? FindFreshFace(long start, HashSet<string> seen) =>
         ExpandedRegularPool.Select((_, i) => At(ExpandedRegularPool, start + i)).FirstOrDefault(id => !seen.Contains(id));
 
-    private static T At<T>(IReadOnlyList<T> ring, int position) => ring[position % ring.Count];
+    private static T At<T>(IReadOnlyList<T> ring, long position) => ring[(int)(position % ring.Count)];
 }

@@ -32,11 +32,11 @@ public static partial class BakeryLiveContentDatabase
     }
 
     /// <summary>The first topping from the seed's place onward that is neither of the two; null when there is none.</summary>
-    private static string? PickDistinctTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
-        pool.Select((_, i) => pool[Math.Abs(seed + i) % pool.Count]).FirstOrDefault(id => id != excludeA && id != excludeB);
+    private static string? PickDistinctTopping(List<string> pool, long seed, string? excludeA, string? excludeB) =>
+        pool.Select((_, i) => pool[(int)(Math.Abs(seed + i) % pool.Count)]).FirstOrDefault(id => id != excludeA && id != excludeB);
 
     /// <summary>Like <see cref="PickDistinctTopping"/>, but prefers anything to the two berries at the head of the pool.</summary>
-    private static string? PickExtraUnlockedTopping(List<string> pool, int seed, string? excludeA, string? excludeB) =>
+    private static string? PickExtraUnlockedTopping(List<string> pool, long seed, string? excludeA, string? excludeB) =>
         pool.Count <= 2
             ? null
             : PickDistinctTopping(pool[2..], seed, excludeA, excludeB) ?? PickDistinctTopping(pool, seed, excludeA, excludeB);
@@ -61,7 +61,7 @@ public static partial class BakeryLiveContentDatabase
         if (flavors.Count < 2 || cake.RequiredFlavorId != "vanilla" || !turn.IsOdd || turn.Day == PlainSpongeDay)
             return false;
 
-        cake.RequiredFlavorId = flavors[turn.Seed / 3 % (flavors.Count - 1) + 1];
+        cake.RequiredFlavorId = flavors[(int)(turn.Seed / 3 % (flavors.Count - 1)) + 1];
         return true;
     }
 
@@ -70,7 +70,7 @@ public static partial class BakeryLiveContentDatabase
         if (frostings.Count <= 2 || cake.RequiredFrostingId is not ("white" or "pink") || turn.Index % 2 != 0)
             return false;
 
-        cake.RequiredFrostingId = frostings[turn.Seed / 2 % (frostings.Count - 2) + 2];
+        cake.RequiredFrostingId = frostings[(int)(turn.Seed / 2 % (frostings.Count - 2)) + 2];
         return true;
     }
 
@@ -111,7 +111,7 @@ public static partial class BakeryLiveContentDatabase
     private static bool AddDollops(SingleCakeOrderSpec cake, RegularTurn turn)
     {
         bool hasOnlyBorder = cake.RequireOutlineStroke && cake.RequiredDollopCount == 0;
-        if (turn.Day < FirstDayOfExtraDollops || !hasOnlyBorder || (turn.Day + turn.Index) % 3 != 0)
+        if (turn.Day < FirstDayOfExtraDollops || !hasOnlyBorder || turn.Sum % 3 != 0)
             return false;
 
         cake.RequiredDollopCount = turn.IsOdd ? 3 : 4;
@@ -121,8 +121,11 @@ public static partial class BakeryLiveContentDatabase
     /// <summary>A regular order's day and its place among that day's regulars, which stand in for dice.</summary>
     private readonly record struct RegularTurn(int Day, int Index)
     {
-        public int Seed => Day * 11 + Index * 7;
+        // Long, so that no day a save can hold runs over.
+        public long Seed => Day * 11L + Index * 7;
 
-        public bool IsOdd => (Day + Index) % 2 == 1;
+        public long Sum => (long)Day + Index;
+
+        public bool IsOdd => Sum % 2 == 1;
     }
 }

@@ -36,17 +36,21 @@ public static partial class SaveDataRepository
 
     public static string GetSlotPrefKey(int slotIndex) => $"QOVA_SaveSlot_{ClampSlot(slotIndex)}";
 
-    /// <summary>Saves the record and makes its slot the active one.</summary>
+    /// <summary>Saves the record and makes its slot the active one, once the slot's file is written.</summary>
     /// <param name="slotIndex">Negative for the record's own slot.</param>
-    /// <returns>Whether the slot's file was written. Tell the player of a save only when it was.</returns>
+    /// <returns>
+    /// Whether the slot's file was written. Tell the player of a save only when it was. A refused save leaves the active slot
+    /// and the record's slot as they were; a save to another slot waits for the disk's answer to know.
+    /// </returns>
     public static bool Save(Chapter1SaveData? saveData, int slotIndex = -1)
     {
         if (saveData is null)
             return false;
 
-        ActiveSlotIndex = slotIndex < 0 ? saveData.ActiveSaveSlot : slotIndex;
+        (int formerSlot, int formerActiveSlot) = (saveData.ActiveSaveSlot, ActiveSlotIndex);
+        int slot = ClampSlot(slotIndex < 0 ? saveData.ActiveSaveSlot : slotIndex);
         saveData.LastSavedTimeText = Clock.LocalNow.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
-        EnsureDefaults(saveData, ActiveSlotIndex);
+        EnsureDefaults(saveData, slot);
         if (saveData.HasCompletedAgeGate)
         {
             Preferences.SetInt(AgeGateKey, 1);
@@ -57,8 +61,14 @@ public static partial class SaveDataRepository
         using (GameplayProfiler.SaveSerialize.Measure())
             json = RecordJson.ToJson(saveData);
 
+        bool isWritten;
         using (GameplayProfiler.SaveWrite.Measure())
-            return WriteEverywhere(json, ActiveSlotIndex);
+            isWritten = slot == formerActiveSlot ? WriteEverywhere(json, slot) : DiskWrites.Confirmed(() => WriteEverywhere(json, slot));
+
+        if (!isWritten)
+            (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
+
+        return isWritten;
     }
 
     /// <summary>Starts a new game in a slot.</summary>
@@ -113,8 +123,10 @@ public static partial class SaveDataRepository
 
     private static bool WriteEverywhere(string json, int slot)
     {
-        if (!Write(GetSlotFilePath(slot), json))
+        if (!Write(GetSlotFilePath(slot), json, isGameSlot: true))
             return false;
+
+        ActiveSlotIndex = slot;
 
         Write(PrimarySaveFilePath, json);
         Preferences.SetString(GetSlotPrefKey(slot), json);
@@ -122,8 +134,8 @@ public static partial class SaveDataRepository
         return true;
     }
 
-    private static bool Write(string path, string json) =>
-        Attempt("write save", () => SaveFileRepository.WriteAtomic(path, json, IsValidSnapshot));
+    private static bool Write(string path, string json, bool isGameSlot = false) =>
+        Attempt("write save", () => SaveFileRepository.WriteAtomic(path, json, IsValidSnapshot, isGameSlot));
 
     private static void DeleteSlot(int slot, string purpose)
     {

@@ -13,18 +13,27 @@ public static class BakerySaveRepository
         return Path.Combine(folder, $"{BakerySaveData.SaveNamespace}_slot_{ClampSlot(slotIndex)}.json");
     }
 
-    /// <returns>Whether the record was written. A failure is logged, and leaves the slot's old save whole.</returns>
+    /// <returns>
+    /// Whether the record was written. A failure is logged, and leaves the slot's old save whole and the record in the slot it
+    /// was in. A save to another slot waits for the disk's answer, so that a refused one does not move the game.
+    /// </returns>
     public static bool Save(BakerySaveData? data, int slotIndex, string? customDir = null)
     {
         if (data is null)
             return false;
 
+        int formerSlot = data.ActiveSaveSlot;
         data.ActiveSaveSlot = ClampSlot(slotIndex);
         data.SaveNamespaceTag = BakerySaveData.SaveNamespace;
 
         string path = GetSlotFilePath(slotIndex, customDir);
         string json = RecordJson.ToJson(data, pretty: true);
-        return TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson));
+        bool Write() => TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson, isGameSlot: true));
+        bool isWritten = data.ActiveSaveSlot == formerSlot ? Write() : DiskWrites.Confirmed(Write);
+        if (!isWritten)
+            data.ActiveSaveSlot = formerSlot;
+
+        return isWritten;
     }
 
     /// <summary>The slot's save, else its backup, else a new game that is not yet written.</summary>

@@ -18,13 +18,14 @@ public static class SaveFileRepository
     /// Throws when the file system refuses, leaving the old save whole. In a window the disk is written behind the frame,
     /// in order, and a refusal is logged; a read or a delete of a save first waits for what is being written.
     /// </summary>
-    public static void WriteAtomic(string path, string snapshot, Func<string, bool> validate)
+    /// <param name="isGameSlot">The file is where a game is kept, not a copy of it, so its outcome is <see cref="SaveHealth"/>'s.</param>
+    public static void WriteAtomic(string path, string snapshot, Func<string, bool> validate, bool isGameSlot)
     {
         // A save that was never loaded may be damaged too, and must not replace its good backup.
         if (!InspectedPaths.Contains(path))
             ReadValidated(path, validate);
 
-        DiskWrites.Run($"write {Path.GetFileName(path)}", () => Replace(path, snapshot));
+        DiskWrites.Run($"write {Path.GetFileName(path)}", isGameSlot ? () => ReplaceAndReport(path, snapshot) : () => Replace(path, snapshot));
     }
 
     /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
@@ -44,6 +45,20 @@ public static class SaveFileRepository
         // The save itself goes last, so that an interrupted delete cannot bring back an older game.
         foreach (string file in new[] { path + AtomicFile.TemporarySuffix, path + BackupSuffix, path }.Where(File.Exists))
             File.Delete(file);
+    }
+
+    private static void ReplaceAndReport(string path, string snapshot)
+    {
+        try
+        {
+            Replace(path, snapshot);
+            SaveHealth.Report(isWritten: true);
+        }
+        catch
+        {
+            SaveHealth.Report(isWritten: false);
+            throw;
+        }
     }
 
     // On the writing thread in a window. The main thread touches the sets of paths again only in a read, a delete or the

@@ -28,6 +28,9 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     [InlineData("""{"UnlockedIngredients":["tms"],"Curr""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"CurrentDay":"two"}""")]
     [InlineData("""{"UnlockedIngredients":[]}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"PizzaFunds":"Infinity"}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"ShopRating":"NaN"}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"IsInOven":true,"ContinuousBakeProgress":"NaN"}}""")]
     public void ADamagedFileGivesWayToTheBackupThenThePreferencesThenThePrimaryFile(string damaged)
     {
         SaveDay(4, slot: 1);
@@ -78,6 +81,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.False(Save(new Chapter1SaveData { CurrentDay = 5 }, 0));
         Assert.Equal(4, LoadOrCreate(0).CurrentDay);
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot()
+    {
+        Chapter1SaveData save = LoadOrCreate(0);
+        Directory.CreateDirectory(GetSlotFilePath(2));
+
+        Assert.False(Save(save, 2));
+        Assert.Equal((0, 0, true), (save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
+        Assert.Null(PeekSlot(2));
+
+        save.CurrentDay = 3;
+        Assert.True(Save(save));
+        Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 
     [Theory]

@@ -80,6 +80,9 @@ public class BakerySaveRepositoryTests : IsolatedTest
     [InlineData("{" + Tag + ",\"BakeryGems\":null}")]
     [InlineData("{" + Tag + ",\"StoryFlags\":[1,{}]}")]
     [InlineData("{" + Tag + ",\"StoryFlags\":[\"\\ud800\"]}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"BakeryFunds\":\"NaN\"}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"ShopRating\":\"Infinity\"}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedActiveCake\":{\"OvenProgress01\":\"-Infinity\"}}")]
     public void ADamagedFileFallsBackToTheBackupAndIsKeptAside(string damaged)
     {
         SaveDays(2, 3);
@@ -211,6 +214,31 @@ public class BakerySaveRepositoryTests : IsolatedTest
             Directory.CreateDirectory(Main + ".tmp");
             Assert.False(DiskWrites.Confirmed(() => BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 3 }, 0)));
             Assert.Equal(2, DayIn(Main));
+        }
+        finally
+        {
+            RunMode.HasWindow = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveToAnotherSlotLeavesTheGameInItsOwnAndIsKnownAsFailing(bool inWindow)
+    {
+        RunMode.HasWindow = inWindow;
+        try
+        {
+            var save = new BakerySaveData { CurrentDay = 3 };
+            Assert.True(BakerySaveRepository.Save(save, 0));
+            Directory.CreateDirectory(BakerySaveRepository.GetSlotFilePath(1));
+
+            Assert.False(BakerySaveRepository.Save(save, 1));
+            Assert.Equal((0, true), (save.ActiveSaveSlot, SaveHealth.IsFailing));
+
+            save.CurrentDay = 4;
+            Assert.True(DiskWrites.Confirmed(() => BakerySaveRepository.Save(save, save.ActiveSaveSlot)));
+            Assert.Equal((4, false), (DayIn(Main), SaveHealth.IsFailing));
         }
         finally
         {
