@@ -92,7 +92,8 @@ public sealed partial class PizzaStationController
             SpriteAssetCatalog.GetSprite(PizzaStations.Art + "booster_offer"),
             $"Stoke the fire! Pizzas bake almost twice as fast for {OvenBoosterService.Seconds / 60} minutes.",
             advert: new OfferChoice("Free", HandleOvenBoostFree),
-            gems: new OfferChoice($"{OvenBoosterService.GemPrice}", () => ApplyBoosterResult(OvenBoosterService.TryActivateWithGems(Save))));
+            gems: new OfferChoice($"{OvenBoosterService.GemPrice}", () => ApplyBoosterResult(OvenBoosterService.TryActivateWithGems(Save))),
+            isHeard: false);
     }
 
     /// <summary>Nobody is made to watch an advert for a booster that is already running.</summary>

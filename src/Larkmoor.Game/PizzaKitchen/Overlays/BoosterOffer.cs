@@ -13,6 +13,7 @@ public sealed class BoosterOffer
     private readonly OfferButton _advert = OfferButton.ForAdvert("BoosterFreeButton", OnCard(280, 606, 300, 104).Shifted(-ButtonSpread, 0));
     private readonly OfferButton _gems = OfferButton.ForGems("BoosterGemsButton", OnCard(280, 606, 300, 104));
     private bool _isClosing;
+    private bool _isHeard;
 
     internal BoosterOffer()
     {
@@ -30,7 +31,9 @@ public sealed class BoosterOffer
         Modal = KitchenModal.Build("OvenBooster_Modal", card);
         close.Button.Clicked = () =>
         {
-            AudioManager.Instance?.PlaySFX("Button Press", 0.7f);
+            if (_isHeard)
+                AudioManager.Instance?.PlaySFX("Button Press", 0.7f);
+
             Hide();
         };
     }
@@ -38,15 +41,20 @@ public sealed class BoosterOffer
     public Node Modal { get; }
 
     /// <summary>Without an advert to offer, the other button stands alone in the middle.</summary>
-    public void Show(string title, Sprite? picture, string description, OfferChoice? advert, OfferChoice gems)
+    /// <param name="isHeard">
+    /// Whether the card pops up and shuts with sounds of its own. The pizza oven's offer is silent: the oven's button that
+    /// opens it has sounded already, and it closes without a word.
+    /// </param>
+    public void Show(string title, Sprite? picture, string description, OfferChoice? advert, OfferChoice gems, bool isHeard = true)
     {
         (_title.Label.Text, _picture.Image.Sprite, _description.Label.Text) = (title, picture, description);
         _advert.Show(UnlessClosing(advert));
         _gems.Show(UnlessClosing(gems));
         _gems.Node.Position = (advert is null ? 0 : ButtonSpread, 0);
-        _isClosing = false;
+        (_isClosing, _isHeard) = (false, isHeard);
         UIAnimationAndVFXController.ShowModal(Modal);
-        AudioManager.Instance?.PlaySFX("Popup Show", 0.75f);
+        if (isHeard)
+            AudioManager.Instance?.PlaySFX("Popup Show", 0.75f);
     }
 
     public void Hide()
