@@ -7,10 +7,10 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
 {
     private const float CountdownSeconds = 2.4f;
 
-    // The advert keeps clear of where the advance button was, so that one click too many does not start it.
+    // Nora's line takes the board's left half; the way into the day comes first, the advert at the right.
     private static readonly Layout MorningOffer = new(
         Prompt: Place.Box(120, 872, 900, 160), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
-        Later: Place.Box(1456, 892, 360, 116), Watch: Place.Box(1050, 892, 380, 116));
+        Later: Place.Anchors(0.545f, 0.065f, 0.735f, 0.195f), Watch: Place.Anchors(0.755f, 0.065f, 0.96f, 0.195f));
 
     private static readonly Layout Classic = new(
         Prompt: Place.Box(1060, 130, 620, 270), TextAlign.Centre, PromptSize: 54, Palette.Text,
@@ -39,9 +39,9 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
             Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
             Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),
             new Node("WatchSponsor_Button", MorningOffer.Watch) { new Image(Kit.ButtonGreen), new Button() }.As(out Node watch).Containing(
-                Ui.Text("Label", Place.Anchors(0.09f, 0.17f, 0.54f, 0.93f), TextStyle.Button),
-                Ui.Picture("SponsorRewardGemIcon", Place.At(0.65f, 0.55f, 64, 64), Kit.IconGem),
-                Ui.Text("SponsorRewardCountText", Place.Anchors(0.75f, 0.17f, 0.95f, 0.93f), TextStyle.Button.Left, "+1")),
+                Ui.Text("Label", Place.Anchors(0.11f, 0.17f, 0.56f, 0.93f), TextStyle.Button.OnOneLine),
+                Ui.Picture("SponsorRewardGemIcon", Place.At(0.61f, 0.55f, 64, 64), Kit.IconGem),
+                Ui.Text("SponsorRewardCountText", Place.Anchors(0.73f, 0.17f, 0.97f, 0.93f), TextStyle.Button.Left, "+1")),
             Ui.Picture("SponsorCountdown", Classic.Later, "DEZ/countdown_01").As(out Node countdown),
         },
         illustration, board, prompt.Label, watch.Button, later.Button, countdown.Image);
