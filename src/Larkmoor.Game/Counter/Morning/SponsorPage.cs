@@ -7,9 +7,9 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
 {
     private const float CountdownSeconds = 2.4f;
 
-    // Nora's line takes the board's left half; the way into the day comes first, the advert at the right.
+    // Nora's line keeps to the board's left half, within its stitching; the way into the day comes first, the advert at the right.
     private static readonly Layout MorningOffer = new(
-        Prompt: Place.Box(120, 872, 900, 160), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
+        Prompt: Place.Box(120, 882, 900, 130), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
         Later: Place.Anchors(0.545f, 0.065f, 0.735f, 0.195f), Watch: Place.Anchors(0.755f, 0.065f, 0.96f, 0.195f));
 
     private static readonly Layout Classic = new(
@@ -37,10 +37,10 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
                     Ui.Text("Count", Place.Anchors(0.52f, 0.12f, 0.92f, 0.95f), TextStyle.Title.Sized(88).Left, "+1"))),
             Ui.Decal("SponsorStudioDesk", MorningScene.Board, "DEZ/morning_board").As(out Node board),
             Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
-            Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),
+            Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter, style: TextStyle.Button.OnOneLine).As(out Node later),
             new Node("WatchSponsor_Button", MorningOffer.Watch) { new Image(Kit.ButtonGreen), new Button() }.As(out Node watch).Containing(
-                Ui.Text("Label", Place.Anchors(0.11f, 0.17f, 0.56f, 0.93f), TextStyle.Button.OnOneLine),
-                Ui.Picture("SponsorRewardGemIcon", Place.At(0.61f, 0.55f, 64, 64), Kit.IconGem),
+                Ui.Text("Label", Place.Anchors(0.07f, 0.17f, 0.52f, 0.93f), TextStyle.Button.OnOneLine),
+                Ui.Picture("SponsorRewardGemIcon", Place.At(0.62f, 0.55f, 60, 60), Kit.IconGem),
                 Ui.Text("SponsorRewardCountText", Place.Anchors(0.73f, 0.17f, 0.97f, 0.93f), TextStyle.Button.Left, "+1")),
             Ui.Picture("SponsorCountdown", Classic.Later, "DEZ/countdown_01").As(out Node countdown),
         },
