@@ -61,18 +61,18 @@ public class OrderCardTests : IsolatedTest
     /// <summary>The lowest point of the tape across the sheet's top, in the sheet's units from its top.</summary>
     private const float TapeBottom = 28;
 
-    /// <summary>The least room, in the sheet's units, between a word and the tape or the picture beside it.</summary>
+    /// <summary>The least room, in the sheet's units, between a word and the tape, the picture or the edge beside it.</summary>
     private const float Breath = 5;
 
     [Fact]
-    public void EveryTitleKeepsBelowTheTapeAndEveryChecklistWordClearOfItsPictureInEveryLanguage()
+    public void EveryTitleKeepsBelowTheTapeAndEveryChecklistWordClearOfItsPictureAndItsEdgeInEveryLanguage()
     {
         string[] flavours = ["vanilla", "chocolate", "strawberry"];
         SingleCakeOrderSpec[] badges =
         [
             new(), new() { RequiredLayoutStyle = ToppingLayouts.SplitHalves },
-            new() { RequireOutlineStroke = true, RequiredDollopCount = 4, RequiredToppings = { ["blueberry"] = 2, ["strawberry"] = 3 } },
-            new() { RequiredLayoutStyle = ToppingLayouts.CrescentWreath, RequiredToppings = { ["blueberry"] = 2 } },
+            new() { RequireOutlineStroke = true, RequiredDollopCount = 4, RequiredToppings = { ["blueberry"] = 2, ["sugar_daisy"] = 3, ["strawberry"] = 1 } },
+            new() { RequiredLayoutStyle = ToppingLayouts.CrescentWreath, RequiredToppings = { ["blueberry"] = 2, ["strawberry"] = 3 } },
             new() { RequiredLayoutStyle = ToppingLayouts.HeartRing, RequiredDollopCount = 3 },
         ];
         List<string> faults = [];
@@ -114,9 +114,9 @@ public class OrderCardTests : IsolatedTest
             Label count = box.Find("Count")!.Label;
             count.Audit();
             Rect icon = box.Find("Icon")!.WorldBounds;
-            float gap = (Ink.Of(count).Min.X - icon.Max.X) / unit;
-            if (gap < Breath)
-                yield return $"{box.Name} of {box.Parent!.Children.Count(other => other.Active)}, {gap:F1} from its picture: {count.Text}";
+            Rect word = Ink.Of(count);
+            if (word.Min.X - icon.Max.X < Breath * unit || box.WorldBounds.Max.X - word.Max.X < Breath * unit)
+                yield return $"{box.Name} of {box.Parent!.Children.Count(other => other.Active)} crowded: {count.Text}";
         }
     }
 
