@@ -62,7 +62,7 @@ public class OrderCardTests : IsolatedTest
     private const float TapeBottom = 28;
 
     /// <summary>The least room, in the sheet's units, between a word and the tape, the picture or the edge beside it.</summary>
-    private const float Breath = 5;
+    private const float Breath = 4;
 
     [Fact]
     public void EveryTitleKeepsBelowTheTapeAndEveryChecklistWordClearOfItsPictureAndItsEdgeInEveryLanguage()

@@ -9,10 +9,10 @@ public static class CakeOrderCardScene
     public static readonly Vec2 SheetSize = (400, 516);
 
     /// <summary>Below the tape across the sheet's top, which a title of two lines would otherwise touch.</summary>
-    private const float TitleTop = 38;
+    private const float TitleTop = 36;
 
     /// <summary>Two lines of a long title sit closer, so that they keep a readable size in the heading.</summary>
-    private const float TitleLineSpacing = 0.9f;
+    private const float TitleLineSpacing = 0.85f;
 
     private const int PreviewCapacity = 14;
     private const int RequirementSlots = 6;
