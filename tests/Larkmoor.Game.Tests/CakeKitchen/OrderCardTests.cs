@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.CakeKitchen.OrderCard;
+using Larkmoor.Game.Tests.Texts;
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Localisation;
 
@@ -55,6 +56,68 @@ public class OrderCardTests : IsolatedTest
         _card.PlayOrderCardReveal(_order, () => calls++);
         _host.Wait(3);
         Assert.Equal((1, Vec2.One), (calls, _card.Node.Scale));
+    }
+
+    /// <summary>The lowest point of the tape across the sheet's top, in the sheet's units from its top.</summary>
+    private const float TapeBottom = 28;
+
+    /// <summary>The least room, in the sheet's units, between a word and the tape, the picture or the edge beside it.</summary>
+    private const float Breath = 4;
+
+    [Fact]
+    public void EveryTitleKeepsBelowTheTapeAndEveryChecklistWordClearOfItsPictureAndItsEdgeInEveryLanguage()
+    {
+        string[] flavours = ["vanilla", "chocolate", "strawberry"];
+        SingleCakeOrderSpec[] badges =
+        [
+            new(), new() { RequiredLayoutStyle = ToppingLayouts.SplitHalves },
+            new() { RequireOutlineStroke = true, RequiredDollopCount = 4, RequiredToppings = { ["blueberry"] = 2, ["sugar_daisy"] = 3, ["strawberry"] = 1 } },
+            new() { RequiredLayoutStyle = ToppingLayouts.CrescentWreath, RequiredToppings = { ["blueberry"] = 2, ["strawberry"] = 3 } },
+            new() { RequiredLayoutStyle = ToppingLayouts.HeartRing, RequiredDollopCount = 3 },
+        ];
+        List<string> faults = [];
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            BakeryLocalizationService.LoadFromAssets();
+            foreach (string type in new[] { OrderTypes.Regular, OrderTypes.Express, OrderTypes.Riddle })
+            {
+                foreach ((SingleCakeOrderSpec badge, string flavour) in badges.SelectMany(badge => flavours.Select(flavour => (badge, flavour))))
+                {
+                    SingleCakeOrderSpec cake = badge.Clone();
+                    cake.RequiredFlavorId = flavour;
+                    foreach (int cakes in new[] { 1, 2 })
+                    {
+                        _card.BindOrderSpec(new CakeCustomerOrderSpec { OrderType = type, Cakes = [.. Enumerable.Repeat(cake, cakes)] }, 0, null);
+                        _host.Step();
+                        faults.AddRange(Crowding().Select(fault => $"{locale} {fault}"));
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
+    private IEnumerable<string> Crowding()
+    {
+        Rect sheet = _host.Locate("OrderCard_Sheet").WorldBounds;
+        float unit = sheet.Height / CakeOrderCardScene.SheetSize.Y;
+        Label title = _host.Locate("OrderSummary_TitleText").Label;
+        title.Audit();
+        if (Ink.Of(title).Max.Y > sheet.Max.Y - (TapeBottom + Breath) * unit)
+            yield return $"title under the tape: {title.Text}";
+
+        foreach (Node box in _host.ShownNodes().Where(node => node.Name.StartsWith("ReqBox_", StringComparison.Ordinal)))
+        {
+            Label count = box.Find("Count")!.Label;
+            count.Audit();
+            Rect icon = box.Find("Icon")!.WorldBounds;
+            Rect word = Ink.Of(count);
+            if (word.Min.X - icon.Max.X < Breath * unit || box.WorldBounds.Max.X - word.Max.X < Breath * unit)
+                yield return $"{box.Name} of {box.Parent!.Children.Count(other => other.Active)} crowded: {count.Text}";
+        }
     }
 
     // The tag's field breaks Japanese between any two letters, so a message must keep to the lines it is written in, with

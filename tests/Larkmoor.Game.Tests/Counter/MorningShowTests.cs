@@ -1,6 +1,8 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.Counter.Morning;
+using Larkmoor.Game.Tests.Texts;
 using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Counter;
 
@@ -8,6 +10,7 @@ public sealed class MorningShowTests : IsolatedTest
 {
     private const string Advance = "AdvanceBroadcast_Button";
     private const string Later = "LaterSponsor_Button";
+    private const float LineHeightInEms = 1.25f;
 
     private readonly WindowlessHost _host =
         WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, MorningScene.Build());
@@ -83,6 +86,30 @@ public sealed class MorningShowTests : IsolatedTest
         Assert.Equal(2, _daysStarted);
     }
 
+    [Fact]
+    public void The_morning_offer_fits_on_its_board_in_every_language_with_the_gem_clear_of_both_words()
+    {
+        List<string> crowded = [];
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            BakeryLocalizationService.LoadFromAssets();
+            PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(1));
+            foreach (Label label in _host.Locate("Sponsor_SubView").GetAllInChildren<Label>().Where(label => label.IsActive))
+                label.Audit();
+
+            Label advert = _host.Locate("WatchSponsor_Button").Find("Label")!.Label, later = _host.Locate(Later).Label;
+            Rect gem = _host.Locate("SponsorRewardGemIcon").WorldBounds;
+            if (Ink.Of(advert).Max.X > gem.Min.X || Ink.Of(_host.Locate("SponsorRewardCountText").Label).Min.X < gem.Max.X)
+                crowded.Add($"{locale}: {advert.Text} against the gem");
+
+            crowded.AddRange(new[] { advert, later }.Where(IsWrapped).Select(label => $"{locale}: {label.Text} wraps in its pill"));
+        }
+
+        Assert.Empty(crowded);
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
     [Theory]
     [InlineData(0, 2, 11, "GUEST: NORA", "That's right, Oliver!")]
     [InlineData(15, 5, 4, "GUEST: CLARA", "Cocoa & Ganache Guild fever")]
@@ -109,6 +136,8 @@ public sealed class MorningShowTests : IsolatedTest
 
         Assert.NotNull(_host.TryLocate("Sponsor_SubView"));
     }
+
+    private static bool IsWrapped(Label label) => label.TextSize.Y > LineHeightInEms * label.FittedFontSize + 0.5f;
 
     private SortedSet<string> FacesSeen()
     {

@@ -66,6 +66,24 @@ public sealed class HudTests : IsolatedTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_debt_is_red_by_day_and_at_night_until_it_is_paid(bool night)
+    {
+        var red = new Colour(0.9f, 0.22f, 0.2f);
+        Colour paid = night ? Colour.White : new Colour(0.32f, 0.18f, 0.14f);
+        _hud.SetNightMode(night, 3, false);
+
+        Assert.Equal([red, paid, red], new[] { -4.5f, 0, -0.01f }.Select(FundsColour));
+
+        Colour FundsColour(float funds)
+        {
+            _hud.UpdateHUD(3, 0, false, funds, 5, night);
+            return _hud.Funds.Amount.Colour;
+        }
+    }
+
     [Fact]
     public void A_toast_stays_long_enough_to_be_read()
     {

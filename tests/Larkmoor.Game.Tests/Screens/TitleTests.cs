@@ -1,6 +1,7 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.Screens.Title;
 using Larkmoor.Game.Services;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Screens;
 
@@ -114,6 +115,21 @@ public sealed class TitleTests : IsolatedTest
 
         _host.UntilText("Day 1");
         Assert.False(_host.Shows("%"));
+    }
+
+    [Fact]
+    public void The_tiles_name_themselves_on_one_line_in_every_language()
+    {
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            BakeryLocalizationService.LoadFromAssets();
+            Show(new Chapter1SaveData { HasCompletedAgeGate = true, CurrentDay = 5 });
+            foreach (string tile in new[] { "HomeShop_Button", "HomeDeVad_Button" })
+                _host.Locate(tile).Find("Label")!.Label.Audit();
+        }
+
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
     }
 
     private void Show(Chapter1SaveData save)

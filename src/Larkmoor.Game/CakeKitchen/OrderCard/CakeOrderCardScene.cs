@@ -8,6 +8,12 @@ public static class CakeOrderCardScene
     /// <summary>The sheet's size. A place of the same proportions is filled exactly.</summary>
     public static readonly Vec2 SheetSize = (400, 516);
 
+    /// <summary>Below the tape across the sheet's top, which a title of two lines would otherwise touch.</summary>
+    private const float TitleTop = 36;
+
+    /// <summary>Two lines of a long title sit closer, so that they keep a readable size in the heading.</summary>
+    private const float TitleLineSpacing = 0.85f;
+
     private const int PreviewCapacity = 14;
     private const int RequirementSlots = 6;
 
@@ -18,7 +24,7 @@ public static class CakeOrderCardScene
         var root = new Node(name, place, active: false)
         {
             Ui.Decal("OrderCard_Sheet", Place.Centre(SheetSize.X, SheetSize.Y), "Bakery/UI/order_card").As(out Node sheet).Containing(
-                Ui.Text("OrderSummary_TitleText", OnSheet(22, 33, 356, 60), TextStyle.Body.Sized(30)).As(out Node title),
+                Ui.Text("OrderSummary_TitleText", OnSheet(22, TitleTop, 356, 56), TextStyle.Body.Sized(30)).As(out Node title),
                 new Node("Preview_Cake", OnSheet(72, 101, 256, 256))
                 {
                     Ui.Decal("Preview_Doily", Place.Fill, "Bakery/Props/paper_doily").As(out Node doily),
@@ -34,6 +40,7 @@ public static class CakeOrderCardScene
                 Ui.Button("OrderCard_CakeTabButton", OnSheet(125, 492, 150, 66), Kit.ButtonButter, style: TextStyle.Body).As(out Node tab)),
         };
         tag.Rotation = -8;
+        title.Label.LineSpacing = TitleLineSpacing;
 
         var preview = new CakePreview(cake, doily, sponge, frosting, rim, pool.Children);
         view = new CakeOrderCardView(new OrderCardNodes(sheet, title, preview, tag, slots, tab), withCakeTab);
@@ -42,8 +49,8 @@ public static class CakeOrderCardScene
 
     private static RequirementSlot Slot(int index) => new(
         Ui.Decal($"ReqBox_{index}", Place.Fill, Kit.Inset).Containing(
-            Blank("Icon", Place.At(0.25f, 0.48f, 44, 44)).As(out Node icon),
-            Ui.Text("Count", Place.Anchors(0.42f, 0.1f, 0.95f, 0.86f), TextStyle.Small.Sized(24)).As(out Node count),
+            Blank("Icon", Place.At(0.22f, 0.48f, 40, 40)).As(out Node icon),
+            Ui.Text("Count", Place.Anchors(0.44f, 0.1f, 0.92f, 0.86f), TextStyle.Small.Sized(24).OnOneLine).As(out Node count),
             Ui.Picture("Checkmark_Icon", Place.At(0.92f, 0.84f, 34, 34), Kit.IconCheck).As(out Node check)),
         icon.Image,
         count.Label,

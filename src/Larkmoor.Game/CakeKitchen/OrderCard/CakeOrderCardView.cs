@@ -86,7 +86,10 @@ public sealed partial class CakeOrderCardView : Behaviour
         {
             _nodes.Slots[i].Box.Active = i < used;
             if (i < used && (isAnother || _shownChecklist[i] != _checklist[i]))
-                _nodes.Slots[i].Show(_shownChecklist[i] = _checklist[i], i, used);
+            {
+                _shownChecklist[i] = _checklist[i];
+                _nodes.Slots[i].Show(_checklist.AsSpan(0, used), i);
+            }
         }
     }
 

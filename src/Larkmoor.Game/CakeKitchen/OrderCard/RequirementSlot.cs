@@ -13,10 +13,15 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     /// <summary>A row of one or two boxes spreads them nearly across the card, so that a long word for a coat keeps its size.</summary>
     private const float PairWidth = 0.48f;
 
+    /// <summary>How much wider than a count ("x4") a box with a word ("Coat", "Rim") is in a row of three.</summary>
+    private const float WordWeight = 1.45f;
+
     private static readonly Colour MetTint = Colour.Hex(0xDDF7D6);
 
-    public void Show(Requirement requirement, int index, int total)
+    /// <summary>Shows the requirement at <paramref name="index"/> of the checklist, placed among the others.</summary>
+    public void Show(ReadOnlySpan<Requirement> checklist, int index)
     {
+        Requirement requirement = checklist[index];
         string id = requirement.Id;
         (Icon.Sprite, Count.Text) = requirement.Kind switch
         {
@@ -29,17 +34,35 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         };
         Check.Active = requirement.IsMet;
         Box.Image.Colour = requirement.IsMet ? MetTint : Colour.White;
-        Arrange(index, total);
+        Arrange(checklist, index);
     }
 
-    /// <summary>One centred row, or two of about equal length.</summary>
-    private void Arrange(int index, int total)
+    /// <summary>One centred row, or two of about equal length. A row of three gives a word more room than a count.</summary>
+    private void Arrange(ReadOnlySpan<Requirement> checklist, int index)
     {
+        int total = checklist.Length;
         int inFirstRow = total <= MostInARow ? total : (total + 1) / 2;
-        (int column, int inRow, float y) = index >= inFirstRow ? (index - inFirstRow, total - inFirstRow, 0.25f)
-            : (index, inFirstRow, inFirstRow == total ? 0.5f : 0.75f);
-        float width = inFirstRow < MostInARow ? PairWidth : 1f / MostInARow;
-        float left = 0.5f + (column - inRow / 2f) * width;
+        (int first, int inRow, float y) = index >= inFirstRow ? (inFirstRow, total - inFirstRow, 0.25f)
+            : (0, inFirstRow, inFirstRow == total ? 0.5f : 0.75f);
+        (float left, float width) = inRow < MostInARow
+            ? (0.5f + (index - first - inRow / 2f) * PairWidth, PairWidth)
+            : ShareOf(checklist.Slice(first, inRow), index - first);
         Box.SetAnchors(left + Gap, y - RowHeight / 2, left + width - Gap, y + RowHeight / 2);
     }
+
+    private static (float Left, float Width) ShareOf(ReadOnlySpan<Requirement> row, int column)
+    {
+        float before = 0, all = 0;
+        for (int i = 0; i < row.Length; i++)
+        {
+            all += Weight(row[i]);
+            if (i < column)
+                before += Weight(row[i]);
+        }
+
+        return (before / all, Weight(row[column]) / all);
+    }
+
+    private static float Weight(Requirement requirement) =>
+        requirement.Kind is RequirementKind.Topping or RequirementKind.Dollops ? 1 : WordWeight;
 }

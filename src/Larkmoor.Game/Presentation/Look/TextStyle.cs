@@ -21,9 +21,14 @@ public sealed record TextStyle(float Size)
 
     public float Outline { get; init; }
 
+    /// <summary>False for a text that must stay on one line, as in a pill: it shrinks instead of wrapping.</summary>
+    public bool Wraps { get; init; } = true;
+
     public TextStyle Left => Aligned(TextAlign.Left);
 
     public TextStyle Right => Aligned(TextAlign.Right);
+
+    public TextStyle OnOneLine => this with { Wraps = false };
 
     public TextStyle Aligned(TextAlign align) => this with { Align = align };
 
@@ -37,6 +42,7 @@ public sealed record TextStyle(float Size)
         MinFontSize = MathF.Round(Size * SmallestShare),
         Colour = Colour,
         Align = Align,
+        Wraps = Wraps,
         OutlineWidth = Outline,
         OutlineColour = Palette.Ink,
     };

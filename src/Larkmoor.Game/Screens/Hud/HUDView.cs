@@ -9,7 +9,6 @@ public sealed partial class HUDView : Behaviour
     public const float ToastSeconds = 2.6f;
 
     private static readonly Colour DebtColour = new(0.9f, 0.22f, 0.2f);
-    private static readonly Colour NightDebtColour = new(1, 0.66f, 0.64f);
     private static readonly Colour DayFundsColour = new(0.32f, 0.18f, 0.14f);
     private static readonly Colour DayGemsColour = new(0.28f, 0.34f, 0.62f);
     private static readonly Colour NightGemsColour = new(0.95f, 0.96f, 1);
@@ -121,7 +120,8 @@ public sealed partial class HUDView : Behaviour
         ClockText.Text = ShopClock.Format(time01, hasExtendedHours, isNight);
     }
 
-    private void ColourFunds(bool isNight) => Funds.Amount.Colour = isNight
-        ? _isInDebt ? NightDebtColour : Colour.White
-        : _isInDebt ? DebtColour : DayFundsColour;
+    /// <summary>A debt is red by day and night alike.</summary>
+    private void ColourFunds(bool isNight) => Funds.Amount.Colour = _isInDebt ? DebtColour
+        : isNight ? Colour.White
+        : DayFundsColour;
 }

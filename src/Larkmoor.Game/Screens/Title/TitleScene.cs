@@ -100,8 +100,9 @@ public static class TitleScene
         Ui.Picture("Icon", Place.At(0.16f, 0.54f, 52, 52), iconKey),
         Ui.Text("Amount", Place.Fill.Inset(70, 6, rightMargin, 12), TextStyle.Body));
 
+    // The caption keeps off the tile's round lower corners, where a long word would run into the outline.
     private static Node Tile(string name, float left, string panelKey, string iconKey, string caption, out Node icon) =>
         Ui.Panel(name, Place.Box(left, 946, 128, 122), panelKey).With(new Button()).Containing(
             Ui.Picture("SquareIcon", Place.At(0.5f, 0.64f, 78, 78), iconKey).As(out icon),
-            Ui.Text("Label", Place.Anchors(0.1f, 0.1f, 0.9f, 0.36f), TextStyle.Small.Sized(22), caption));
+            Ui.Text("Label", Place.Anchors(0.16f, 0.1f, 0.84f, 0.36f), TextStyle.Small.Sized(22).OnOneLine, caption));
 }

@@ -38,7 +38,7 @@ public sealed class ShopSidebar
             Tab("Tab_DecorButton", "UI/ach_icon_plant"),
         ];
         _subTabs = Declare.Repeat(
-            MostSubTabs, i => Ui.Button($"SubTab_Decor_{i}", Place.Fill, "UI/shop_subtab_pink_btn", style: TextStyle.Small));
+            MostSubTabs, i => Ui.Button($"SubTab_Decor_{i}", Place.Fill, "UI/shop_subtab_pink_btn", style: TextStyle.Small.OnOneLine));
         Node = new Node("LeftVerticalSidebar", place) { _tabs, _subTabs };
 
         this[ShopTab.Premium].Active = hasPremium;
