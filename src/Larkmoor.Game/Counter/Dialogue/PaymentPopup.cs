@@ -12,7 +12,7 @@ public sealed class PaymentPopup(Node node, Label label)
     private const float CoinRoom = 78;
     private static readonly Vec2 Padding = (80 + CoinRoom, 34);
     private static readonly Colour Gain = new(0.22f, 0.85f, 0.3f);
-    private static readonly Colour Loss = Colour.Hex(0xFF8A84);
+    private static readonly Colour Loss = new(0.95f, 0.25f, 0.22f);
 
     public Node Node => node;
 
