@@ -137,6 +137,8 @@ public static partial class BakeryFlowCheckpointService
         else if (order.Cakes.Count == 0)
             counterView.Nodes.Buttons.OfferOkay(Tr("Okay"));
 
+        counterView.Nodes.Buttons.PutQuestionFirst();
+
         // The money itself moves when the visit is accepted.
         if (order.Cakes.Count == 0 && BakeryProgressionService.GetBuddyPaybackAmount(order.RewardPolicyIds) is > 0 and var payback)
         {

@@ -92,6 +92,8 @@ public sealed class BakeryCounterTests : CounterTest
         PresentBakeryReactionOnCounter(View, order, new CakeEvaluationResult { Outcome = outcome }, _save);
 
         Assert.Equal(shown, Nodes.Payment.Node.Active ? RichText.Strip(Nodes.Payment.Node.Label.Text) : null);
+        if (shown is not null)
+            Assert.Equal(refund > 0 ? new Colour(0.95f, 0.25f, 0.22f) : new Colour(0.22f, 0.85f, 0.3f), Nodes.Payment.Node.Label.Colour);
         Assert.Equal(order.OkayReaction, Line);
         Assert.Equal(["NEXT"], Answers);
     }

@@ -30,9 +30,13 @@ public abstract class CounterTest : IsolatedTest
 
     protected string Line => Nodes.Bubble.Line.Text;
 
-    /// <summary>The labels of the buttons on offer, left to right.</summary>
+    /// <summary>The labels of the buttons on offer, left to right as the player sees them.</summary>
     protected string[] Answers =>
-        [.. Nodes.Buttons.Row.Children.Where(button => button.ActiveInHierarchy).Select(button => button.Label.Text)];
+    [
+        .. Nodes.Buttons.Row.Children.Where(button => button.ActiveInHierarchy)
+            .OrderBy(button => button.Place.AnchorMin.X)
+            .Select(button => button.Label.Text),
+    ];
 
     public override void Dispose()
     {

@@ -23,7 +23,7 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
 
         TapPot();
         Assert.Contains("pizza with our garden eggplants", Line);
-        Assert.Equal(["What?", "Okay"], Answers);
+        Assert.Equal(["Okay", "What?"], Answers);
         Assert.Equal((15, 0), (save.FreeEggplantStock, save.EggplantWaterProgress));
         Assert.Contains("ep", save.UnlockedIngredients);
 

@@ -2,7 +2,7 @@ using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Dialogue;
 
-/// <summary>The player's answers under the speech bubble.</summary>
+/// <summary>The player's answers under the speech bubble. Okay comes first, and a second answer stands to its right.</summary>
 public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
 {
     private static readonly Place Left = Place.Anchors(0.04f, 0.06f, 0.46f, 0.94f);
@@ -32,6 +32,13 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
     /// <summary>The What? button turns a request down instead.</summary>
     public void OfferOkayAndNo() => OfferChoice(Tr("No"), Kit.ButtonPink, RefusalText);
 
+    /// <summary>The bakery lays a choice out the other way round: the question on the left, Okay on the right.</summary>
+    public void PutQuestionFirst()
+    {
+        if (okay.Active && what.Active)
+            (what.Place, okay.Place) = (Left, Right);
+    }
+
     public void OfferNext(string label)
     {
         row.Active = next.Active = true;
@@ -44,8 +51,8 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
     internal static Node Build(out DialogueButtons buttons)
     {
         Node row = new Node("FloatingDialogueButtons_Row", Place.Anchors(0.32f, 0.355f, 0.67f, 0.465f), active: false).Containing(
-            Ui.Button("WhatButton", Left, Kit.ButtonButter).As(out Node what),
-            Ui.Button("OkayButton", Right, Kit.ButtonGreen).As(out Node okay),
+            Ui.Button("OkayButton", Left, Kit.ButtonGreen).As(out Node okay),
+            Ui.Button("WhatButton", Right, Kit.ButtonButter).As(out Node what),
             Ui.Button("NextCustomerButton", Alone, Kit.ButtonGreen).Hidden().As(out Node next));
 
         buttons = new DialogueButtons(row, okay, what, next);
@@ -55,7 +62,7 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
     private void OfferChoice(string label, string spriteKey, Colour labelColour)
     {
         OfferOkay(Tr("Okay"));
-        okay.Place = Right;
+        (okay.Place, what.Place) = (Left, Right);
         what.Active = true;
         what.Image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
         what.Label.Text = label;

@@ -13,6 +13,9 @@ public sealed class MaidStaffModal
 
     private static readonly Place PanelPlace = Box(472, 354, 936, 414);
 
+    /// <summary>The wage's terms are small print, but not faint: they say when she costs money.</summary>
+    private static readonly Colour NoteText = new(0.32f, 0.18f, 0.12f);
+
     private readonly WardrobeSlot[] _outfits = BuildSlots("MaidOutfitSlot_", OutfitPrefix, "classic", "pink", "mint");
     private readonly WardrobeSlot[] _headpieces = BuildSlots("MaidAccSlot_", HeadpiecePrefix, "catears", "giantbow", "bunnyears");
     private readonly TabStrip _tabs;
@@ -35,7 +38,7 @@ public sealed class MaidStaffModal
                 Ui.Text("Label", Place.Anchors(0.06f, 0.17f, 0.94f, 0.93f), TextStyle.Small.Sized(23)).As(out _wage)),
             Ui.Decal("MaidStaff_TipInset", Box(480, 84, 920, 156), Kit.Inset),
             Ui.Text("MaidStaff_TipText", Box(500, 96, 880, 66), TextStyle.Heading.In(Palette.Leaf)).As(out _tip),
-            Ui.Text("MaidStaff_NoteText", Box(610, 158, 660, 72), TextStyle.Note).As(out _note),
+            Ui.Text("MaidStaff_NoteText", Box(610, 158, 660, 72), TextStyle.Note.In(NoteText)).As(out _note),
             _tabs.Node,
             outfits,
             headpieces);

@@ -7,7 +7,15 @@ internal static class TabletLook
     public const string ClaimReady = "UI/ach_btn_claim_ready";
 
     public static readonly Vec2 ScreenSize = (1320, 860);
-    public static readonly Colour Faded = Colour.Hex(0x8C8480);
+    /// <summary>The words of a button that can be pressed, and of one that cannot.</summary>
+    public static readonly Colour LiveLabel = new(0.16f, 0.14f, 0.12f);
+
+    public static readonly Colour DeadLabel = new(0.42f, 0.42f, 0.4f);
+
+    /// <summary>A row's words once its reward is taken: greyed, and the smaller ones paler still.</summary>
+    public static readonly Colour ClaimedTitle = new(0.55f, 0.56f, 0.54f);
+
+    public static readonly Colour ClaimedDescription = new(0.66f, 0.66f, 0.64f);
 
     /// <summary>A box measured from the top left of the tablet's screen. The status bar takes its first 72 units.</summary>
     public static Place OnScreen(float left, float top, float width, float height) => Place.Box(ScreenSize, left, top, width, height);
@@ -21,6 +29,6 @@ internal static class TabletLook
         button.Button.GreysOut = false;
         button.Image.Sprite = SpriteAssetCatalog.GetSprite(isLive ? ClaimReady : "UI/ach_btn_claimed");
         button.Label.Text = text;
-        button.Label.Colour = isLive ? Palette.Text : Faded;
+        button.Label.Colour = isLive ? LiveLabel : DeadLabel;
     }
 }

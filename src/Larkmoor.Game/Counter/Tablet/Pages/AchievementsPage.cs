@@ -10,6 +10,12 @@ internal sealed class AchievementsPage
 {
     private static readonly Vec2 RowSize = (1010, 168);
 
+    private static readonly Colour Title = new(0.38f, 0.16f, 0.16f);
+    private static readonly Colour GemCount = new(0.36f, 0.28f, 0.28f);
+
+    /// <summary>Claim All's words when there is nothing to claim.</summary>
+    private static readonly Colour NothingToClaim = new(0.28f, 0.26f, 0.24f);
+
     private static readonly RewardRow.Layout Layout = new(
         RowSize.Y,
         Icon: Place.Box(RowSize, 18, 22, 116, 116),
@@ -43,7 +49,12 @@ internal sealed class AchievementsPage
 
     public void ScrollToTop() => _list.ScrollToTop();
 
-    public void OfferClaimAll(Action? claimAll) => Offer(_claimAll, Tr("Claim All"), claimAll);
+    public void OfferClaimAll(Action? claimAll)
+    {
+        Offer(_claimAll, Tr("Claim All"), claimAll);
+        if (claimAll is null)
+            _claimAll.Label.Colour = NothingToClaim;
+    }
 
     public void Show(string header, IReadOnlyList<AchEntry> entries, BakerySaveData? save, Action<AchEntry> claim)
     {
@@ -61,12 +72,12 @@ internal sealed class AchievementsPage
     {
         bool isClaimed = entry.IsClaimed(save);
         (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Translate(entry.Description));
-        row.Show(entry.IconSpritePath, title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
+        row.Show(entry.IconSpritePath, title, Title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
 
         row.Pill.Button.Interactable = false;
         row.Pill.Image.Sprite = SpriteAssetCatalog.GetSprite("UI/ach_gem_pill");
-        row.Pill.Label.Text = $"{entry.GemReward}";
-        RewardRow.SetIcon(row.Pill, "UI/UI_gems", isFaded: isClaimed);
+        (row.Pill.Label.Text, row.Pill.Label.Colour) = ($"{entry.GemReward}", GemCount);
+        RewardRow.SetIcon(row.Pill, "UI/UI_gems");
         Offer(row.Claim, isClaimed ? Tr("Claimed") : Tr("Claim"), entry.IsClaimable(save) ? () => claim(entry) : null);
         RewardRow.SetIcon(row.Claim, null);
     }

@@ -5,7 +5,7 @@ namespace Larkmoor.Game.Counter.Tablet.Pages;
 /// <summary>A goal in a list: its picture, its words, its progress, and the two controls that the list's page fills in.</summary>
 internal sealed class RewardRow
 {
-    private static readonly Colour FadedIcon = Colour.White.WithAlpha(0.45f);
+    private static readonly Colour Description = new(0.52f, 0.44f, 0.42f);
 
     private readonly Image _icon;
     private readonly Label _title;
@@ -38,23 +38,23 @@ internal sealed class RewardRow
     public Node Claim { get; }
 
     /// <summary>Puts a picture before a control's text, or with no key gives the text all the room.</summary>
-    public static void SetIcon(Node control, string? spriteKey, bool isFaded = false)
+    public static void SetIcon(Node control, string? spriteKey, Colour? tint = null)
     {
         Image icon = control.Children[0].Image;
         icon.Node.Active = spriteKey is not null;
         icon.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
-        icon.Colour = isFaded ? FadedIcon : Colour.White;
+        icon.Colour = tint ?? Colour.White;
         control.Label.Node.SetAnchors(spriteKey is null ? 0.09f : 0.48f, 0.17f, 0.91f, 0.93f);
     }
 
-    public void Show(string icon, string title, string description, int progress, int target, bool isClaimed)
+    /// <param name="titleColour">The title's colour while the reward is still to take.</param>
+    public void Show(string icon, string title, Colour titleColour, string description, int progress, int target, bool isClaimed)
     {
         bool isWaiting = progress >= target && !isClaimed;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(isWaiting ? TabletLook.Art + "row_ready" : Kit.PanelPaper);
         _icon.Sprite = SpriteAssetCatalog.GetSprite(icon);
-        _icon.Colour = isClaimed ? FadedIcon : Colour.White;
-        (_title.Text, _title.Colour) = (title, isClaimed ? TabletLook.Faded : Palette.Text);
-        (_description.Text, _description.Colour) = (description, isClaimed ? TabletLook.Faded : Palette.SoftText);
+        (_title.Text, _title.Colour) = (title, isClaimed ? TabletLook.ClaimedTitle : titleColour);
+        (_description.Text, _description.Colour) = (description, isClaimed ? TabletLook.ClaimedDescription : Description);
         _completed.Text = "✓ " + Tr("DEVAD_COMPLETED", "Completed!");
         _completed.Node.Active = isClaimed;
         _bar.Active = !isClaimed;
