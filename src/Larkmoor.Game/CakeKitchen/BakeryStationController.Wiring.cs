@@ -52,10 +52,15 @@ public sealed partial class BakeryStationController
         };
     }
 
-    /// <summary>What is dropped in the can is what goes, whichever cake is the active one.</summary>
+    /// <summary>
+    /// What is dropped in the can is what goes, whichever cake is the active one. The can sounds for the rack, the table
+    /// and the box; the second rack and the second table, there for two-cake orders, let their cakes go quietly.
+    /// </summary>
     private void TrashFromBoard(InteractiveCakeBoard board)
     {
-        AudioManager.Instance?.PlaySFX("Trash", 0.9f);
+        if (board != CoolingBoard2 && board != DecoratingBoard2)
+            AudioManager.Instance?.PlaySFX("Trash", 0.9f);
+
         Trash(board.BoundCake);
     }
 }

@@ -1,4 +1,6 @@
 using Larkmoor.Dev.Host;
+using Larkmoor.Engine.Audio;
+using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
@@ -173,6 +175,28 @@ public sealed class MakingCakesTests : KitchenTest
         Host.Step();
         Assert.False(Station.HasAnyUnservedCakeInKitchen);
         Assert.False(IsShown("OvenFlame_0"));
+    }
+
+    [Fact]
+    public void The_can_is_heard_taking_the_cake_from_the_left_of_the_table_and_not_from_the_right()
+    {
+        Begin(10, Plain, Plain);
+        BringSpongeToTable();
+        BringSpongeToTable();
+        Host.Canvas.Add(AudioManager.Build());
+        Speaker.LoadClips();
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+        Vec2 can = Host.Locate("BakeryDeco_TrashCanProp").WorldCentre;
+
+        bool[] heard = [.. new[] { Station.Table.Right, Station.Table.Left }.Select(board =>
+        {
+            Mixer.Current.Reset();
+            Host.Drag(board.ToCanvas((0, -CakeSurfaceGeometry.BoardRadius - 4)), can);
+            return Speaker.Listen(0.5f).Max() > 0;
+        })];
+
+        Assert.Equal([false, true], heard);
+        Assert.False(Station.HasAnyUnservedCakeInKitchen);
     }
 
     [Fact]
