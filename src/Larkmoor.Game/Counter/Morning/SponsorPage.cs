@@ -7,6 +7,9 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
 {
     private const float CountdownSeconds = 2.4f;
 
+    private static readonly Colour LaterInk = new(0.24f, 0.14f, 0.10f);
+    private static readonly Colour WatchInk = new(0.16f, 0.22f, 0.10f);
+
     // The advert keeps clear of where the advance button was, so that one click too many does not start it.
     private static readonly Layout MorningOffer = new(
         Prompt: Place.Box(120, 872, 900, 160), TextAlign.Left, PromptSize: 34, DEZBroadcastPresenter.ConversationText,
@@ -37,11 +40,11 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
                     Ui.Text("Count", Place.Anchors(0.52f, 0.12f, 0.92f, 0.95f), TextStyle.Title.Sized(88).Left, "+1"))),
             Ui.Decal("SponsorStudioDesk", MorningScene.Board, "DEZ/morning_board").As(out Node board),
             Ui.Text("SponsorPromptText", MorningOffer.Prompt, TextStyle.Body).As(out Node prompt),
-            Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter).As(out Node later),
+            Ui.Button("LaterSponsor_Button", MorningOffer.Later, Kit.ButtonButter, style: TextStyle.Button.In(LaterInk)).As(out Node later),
             new Node("WatchSponsor_Button", MorningOffer.Watch) { new Image(Kit.ButtonGreen), new Button() }.As(out Node watch).Containing(
-                Ui.Text("Label", Place.Anchors(0.09f, 0.17f, 0.54f, 0.93f), TextStyle.Button),
+                Ui.Text("Label", Place.Anchors(0.09f, 0.17f, 0.54f, 0.93f), TextStyle.Button.In(WatchInk)),
                 Ui.Picture("SponsorRewardGemIcon", Place.At(0.65f, 0.55f, 64, 64), Kit.IconGem),
-                Ui.Text("SponsorRewardCountText", Place.Anchors(0.75f, 0.17f, 0.95f, 0.93f), TextStyle.Button.Left, "+1")),
+                Ui.Text("SponsorRewardCountText", Place.Anchors(0.75f, 0.17f, 0.95f, 0.93f), TextStyle.Button.In(WatchInk).Left, "+1")),
             Ui.Picture("SponsorCountdown", Classic.Later, "DEZ/countdown_01").As(out Node countdown),
         },
         illustration, board, prompt.Label, watch.Button, later.Button, countdown.Image);
