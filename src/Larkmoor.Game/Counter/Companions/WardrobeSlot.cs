@@ -9,12 +9,15 @@ internal sealed class WardrobeSlot
     private static readonly Colour WornButton = new(0.76f, 0.94f, 0.78f);
     private static readonly Colour OwnedButton = new(1, 0.96f, 0.8f);
 
+    private readonly string _bonusInk;
     private readonly Node _title;
     private readonly Node _button;
     private readonly Node _currency;
 
-    public WardrobeSlot(string name, Place place, string itemId)
+    /// <param name="bonusInk">The green of the bonus under the name, as a markup colour: the cat's and the maid's differ.</param>
+    public WardrobeSlot(string name, Place place, string itemId, string bonusInk)
     {
+        _bonusInk = bonusInk;
         Item = CompanionShop.Entry(itemId);
         Node = Ui.Panel(name, place, Kit.PanelPaper).Containing(
             Ui.Picture("Icon", Place.Anchors(0.12f, 0.55f, 0.88f, 0.95f), CompanionShop.IconKey(itemId)),
@@ -38,7 +41,7 @@ internal sealed class WardrobeSlot
     {
         bool showsPrice = !owned && Item.Cost > 0;
         Node.Image.Colour = worn ? WornCard : owned ? OwnedCard : UnownedCard;
-        _title.Label.Text = $"{CompanionShop.Title(Item)}\n<color=#2A6E2E>{bonus}</color>";
+        _title.Label.Text = $"{CompanionShop.Title(Item)}\n<color={_bonusInk}>{bonus}</color>";
         _currency.Active = showsPrice;
         _button.Image.Colour = worn ? WornButton : owned ? OwnedButton : Colour.White;
         _button.Label.Node.SetAnchors(showsPrice ? 0.34f : 0.07f, 0.17f, 0.93f, 0.93f);

@@ -10,6 +10,8 @@ public sealed class MaidStaffModal
 {
     private const string OutfitPrefix = "maid_outfit_";
     private const string HeadpiecePrefix = "maid_acc_";
+    private const string BonusInk = "#2C7A33";
+    private static readonly Colour NoteInk = new(0.32f, 0.18f, 0.12f);
 
     private static readonly Place PanelPlace = Box(472, 354, 936, 414);
 
@@ -35,7 +37,7 @@ public sealed class MaidStaffModal
                 Ui.Text("Label", Place.Anchors(0.06f, 0.17f, 0.94f, 0.93f), TextStyle.Small.Sized(23)).As(out _wage)),
             Ui.Decal("MaidStaff_TipInset", Box(480, 84, 920, 156), Kit.Inset),
             Ui.Text("MaidStaff_TipText", Box(500, 96, 880, 66), TextStyle.Heading.In(Palette.Leaf)).As(out _tip),
-            Ui.Text("MaidStaff_NoteText", Box(610, 158, 660, 72), TextStyle.Note).As(out _note),
+            Ui.Text("MaidStaff_NoteText", Box(610, 158, 660, 72), TextStyle.Note.In(NoteInk)).As(out _note),
             _tabs.Node,
             outfits,
             headpieces);
@@ -63,7 +65,7 @@ public sealed class MaidStaffModal
     }
 
     private static WardrobeSlot[] BuildSlots(string slotPrefix, string idPrefix, params string[] items) =>
-        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item))];
+        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item, BonusInk))];
 
     private static void PopulateWardrobeSlots(WardrobeSlot[] slots, string equippedId, Func<string, int> bonusOf, BakerySaveData save)
     {
