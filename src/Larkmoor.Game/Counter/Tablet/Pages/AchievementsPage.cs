@@ -10,6 +10,10 @@ internal sealed class AchievementsPage
 {
     private static readonly Vec2 RowSize = (1010, 168);
 
+    private static readonly Colour TitleInk = new(0.38f, 0.16f, 0.16f);
+    private static readonly Colour GemInk = new(0.36f, 0.28f, 0.28f);
+    private static readonly Colour NothingToClaimInk = new(0.28f, 0.26f, 0.24f);
+
     private static readonly RewardRow.Layout Layout = new(
         RowSize.Y,
         Icon: Place.Box(RowSize, 18, 22, 116, 116),
@@ -43,7 +47,7 @@ internal sealed class AchievementsPage
 
     public void ScrollToTop() => _list.ScrollToTop();
 
-    public void OfferClaimAll(Action? claimAll) => Offer(_claimAll, Tr("Claim All"), claimAll);
+    public void OfferClaimAll(Action? claimAll) => Offer(_claimAll, Tr("Claim All"), claimAll, NothingToClaimInk);
 
     public void Show(string header, IReadOnlyList<AchEntry> entries, BakerySaveData? save, Action<AchEntry> claim)
     {
@@ -61,12 +65,12 @@ internal sealed class AchievementsPage
     {
         bool isClaimed = entry.IsClaimed(save);
         (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Translate(entry.Description));
-        row.Show(entry.IconSpritePath, title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
+        row.Show(entry.IconSpritePath, title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed, TitleInk);
 
         row.Pill.Button.Interactable = false;
         row.Pill.Image.Sprite = SpriteAssetCatalog.GetSprite("UI/ach_gem_pill");
-        row.Pill.Label.Text = $"{entry.GemReward}";
-        RewardRow.SetIcon(row.Pill, "UI/UI_gems", isFaded: isClaimed);
+        (row.Pill.Label.Text, row.Pill.Label.Colour) = ($"{entry.GemReward}", GemInk);
+        RewardRow.SetIcon(row.Pill, "UI/UI_gems");
         Offer(row.Claim, isClaimed ? Tr("Claimed") : Tr("Claim"), entry.IsClaimable(save) ? () => claim(entry) : null);
         RewardRow.SetIcon(row.Claim, null);
     }

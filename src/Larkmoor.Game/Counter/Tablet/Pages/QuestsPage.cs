@@ -9,6 +9,10 @@ internal sealed class QuestsPage
 {
     private static readonly Vec2 RowSize = (770, 214);
 
+    private static readonly Colour TitleInk = new(0.28f, 0.16f, 0.14f);
+    private static readonly Colour DimAdvertIcon = new(0.55f, 0.55f, 0.53f, 0.85f);
+    private static readonly Colour DimRewardIcon = new(0.65f, 0.65f, 0.63f, 0.9f);
+
     private static readonly RewardRow.Layout Layout = new(
         RowSize.Y,
         Icon: Place.Box(RowSize, 22, 32, 140, 140),
@@ -58,12 +62,12 @@ internal sealed class QuestsPage
         string reward = quest.IsGem
             ? TrFmt("DQ_REWARD_GEM_FMT", "+{0} Gem (x2 Ad: +{1})", quest.Amount, 2 * quest.Amount)
             : TrFmt("DQ_REWARD_CASH_FMT", "+${0} Funds (x2 Ad: +${1})", quest.Amount, 2 * quest.Amount);
-        row.Show(quest.IconPath, PizzaWording.Translate(quest.Caption), reward, quest.Progress, quest.Target, isClaimed);
+        row.Show(quest.IconPath, PizzaWording.Translate(quest.Caption), reward, quest.Progress, quest.Target, isClaimed, TitleInk);
 
         Offer(row.Pill, "x2", isClaimable ? ClaimDoubled : null);
-        RewardRow.SetIcon(row.Pill, "UI/icon_watch_video", isFaded: !isClaimable);
+        RewardRow.SetIcon(row.Pill, "UI/icon_watch_video", isClaimable ? null : DimAdvertIcon);
         Offer(row.Claim, isClaimed ? Tr("Claimed") : $"{quest.Amount}", isClaimable ? () => claim(quest, false) : null);
-        RewardRow.SetIcon(row.Claim, isClaimed ? null : quest.IsGem ? "UI/UI_gems" : "UI/UI_funds", isFaded: !isClaimable);
+        RewardRow.SetIcon(row.Claim, isClaimed ? null : quest.IsGem ? "UI/UI_gems" : "UI/UI_funds", isClaimable ? null : DimRewardIcon);
 
         void ClaimDoubled()
         {

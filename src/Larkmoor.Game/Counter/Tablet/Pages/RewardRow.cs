@@ -5,6 +5,9 @@ namespace Larkmoor.Game.Counter.Tablet.Pages;
 /// <summary>A goal in a list: its picture, its words, its progress, and the two controls that the list's page fills in.</summary>
 internal sealed class RewardRow
 {
+    private static readonly Colour ClaimedTitle = new(0.55f, 0.56f, 0.54f);
+    private static readonly Colour Description = new(0.52f, 0.44f, 0.42f);
+    private static readonly Colour ClaimedDescription = new(0.66f, 0.66f, 0.64f);
     private static readonly Colour FadedIcon = Colour.White.WithAlpha(0.45f);
 
     private readonly Image _icon;
@@ -38,23 +41,24 @@ internal sealed class RewardRow
     public Node Claim { get; }
 
     /// <summary>Puts a picture before a control's text, or with no key gives the text all the room.</summary>
-    public static void SetIcon(Node control, string? spriteKey, bool isFaded = false)
+    public static void SetIcon(Node control, string? spriteKey, Colour? tint = null)
     {
         Image icon = control.Children[0].Image;
         icon.Node.Active = spriteKey is not null;
         icon.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
-        icon.Colour = isFaded ? FadedIcon : Colour.White;
+        icon.Colour = tint ?? Colour.White;
         control.Label.Node.SetAnchors(spriteKey is null ? 0.09f : 0.48f, 0.17f, 0.91f, 0.93f);
     }
 
-    public void Show(string icon, string title, string description, int progress, int target, bool isClaimed)
+    /// <param name="titleInk">The title's colour until the reward is taken, when it greys with the rest.</param>
+    public void Show(string icon, string title, string description, int progress, int target, bool isClaimed, Colour titleInk)
     {
         bool isWaiting = progress >= target && !isClaimed;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(isWaiting ? TabletLook.Art + "row_ready" : Kit.PanelPaper);
         _icon.Sprite = SpriteAssetCatalog.GetSprite(icon);
         _icon.Colour = isClaimed ? FadedIcon : Colour.White;
-        (_title.Text, _title.Colour) = (title, isClaimed ? TabletLook.Faded : Palette.Text);
-        (_description.Text, _description.Colour) = (description, isClaimed ? TabletLook.Faded : Palette.SoftText);
+        (_title.Text, _title.Colour) = (title, isClaimed ? ClaimedTitle : titleInk);
+        (_description.Text, _description.Colour) = (description, isClaimed ? ClaimedDescription : Description);
         _completed.Text = "✓ " + Tr("DEVAD_COMPLETED", "Completed!");
         _completed.Node.Active = isClaimed;
         _bar.Active = !isClaimed;
