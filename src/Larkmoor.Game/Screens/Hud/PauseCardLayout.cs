@@ -13,6 +13,9 @@ internal static class PauseCardLayout
     private static readonly Colour StarColour = new(0.95f, 0.62f, 0.08f);
     private static readonly Colour StatusColour = new(0.24f, 0.46f, 0.26f);
 
+    /// <summary>The pause card's standing lies on a warm cream; the rate prompt's on the frame's own paper.</summary>
+    private static readonly Colour SummaryCream = new(0.99f, 0.96f, 0.91f);
+
     /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
     private const float SummaryZoom = 1.45f;
 
@@ -38,6 +41,7 @@ internal static class PauseCardLayout
         card.Status.Label.Wraps = false;
         card.Status.Label.MinFontSize = SmallestStatusSize;
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
+        card.Slots[0].Card.Image.Colour = SummaryCream;
 
         // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
         card.Slots[0].Summary.Wraps = false;
@@ -62,6 +66,7 @@ internal static class PauseCardLayout
         card.Status.Label.MinFontSize = 0;
         card.Status.SizeDelta = (0, 50);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
+        card.Slots[0].Card.Image.Colour = Colour.White;
         card.Slots[0].Summary.Wraps = true;
 
         card.Title.Node.Active = true;
