@@ -9,7 +9,6 @@ public sealed class CatCareModal
 {
     private const string Portraits = "Bakery/Characters/cust_cat_";
     private const float PortraitHeadTilt = 5;
-    private const string BonusInk = "#2A6E2E";
 
     private static readonly Colour HappyText = new(0.18f, 0.5f, 0.22f);
     private static readonly Colour NeedyText = new(0.76f, 0.28f, 0.16f);
@@ -34,7 +33,7 @@ public sealed class CatCareModal
     private CatCareModal()
     {
         CareButtons = [.. CatCare.All.Select((care, i) => new CatCareButton(Column(i, CatCare.All.Length), care, CarePanels[i]))];
-        Accessories = [.. Wardrobe.Select((item, i) => new WardrobeSlot($"CatAccSlot_{i}", Column(i, Wardrobe.Length), item.Id, BonusInk))];
+        Accessories = [.. Wardrobe.Select((item, i) => new WardrobeSlot($"CatAccSlot_{i}", Column(i, Wardrobe.Length), item.Id, WardrobeLook.Cat))];
         Supplies = [.. CatSupply.All.Select((item, i) => new CatSupplySlot($"CatSupplySlot_{i}", Column(i, CatSupply.All.Length), item))];
 
         var care = new Node("CatPanel_Care", PanelPlace) { CareButtons.Select(button => button.Node) };

@@ -10,7 +10,6 @@ public sealed class MaidStaffModal
 {
     private const string OutfitPrefix = "maid_outfit_";
     private const string HeadpiecePrefix = "maid_acc_";
-    private const string BonusInk = "#2C7A33";
     private static readonly Colour NoteInk = new(0.32f, 0.18f, 0.12f);
 
     private static readonly Place PanelPlace = Box(472, 354, 936, 414);
@@ -65,7 +64,7 @@ public sealed class MaidStaffModal
     }
 
     private static WardrobeSlot[] BuildSlots(string slotPrefix, string idPrefix, params string[] items) =>
-        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item, BonusInk))];
+        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item, WardrobeLook.Maid))];
 
     private static void PopulateWardrobeSlots(WardrobeSlot[] slots, string equippedId, Func<string, int> bonusOf, BakerySaveData save)
     {
