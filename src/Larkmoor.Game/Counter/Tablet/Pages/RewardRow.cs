@@ -8,7 +8,6 @@ internal sealed class RewardRow
     private static readonly Colour ClaimedTitle = new(0.55f, 0.56f, 0.54f);
     private static readonly Colour Description = new(0.52f, 0.44f, 0.42f);
     private static readonly Colour ClaimedDescription = new(0.66f, 0.66f, 0.64f);
-    private static readonly Colour FadedIcon = Colour.White.WithAlpha(0.45f);
 
     private readonly Image _icon;
     private readonly Label _title;
@@ -56,7 +55,6 @@ internal sealed class RewardRow
         bool isWaiting = progress >= target && !isClaimed;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(isWaiting ? TabletLook.Art + "row_ready" : Kit.PanelPaper);
         _icon.Sprite = SpriteAssetCatalog.GetSprite(icon);
-        _icon.Colour = isClaimed ? FadedIcon : Colour.White;
         (_title.Text, _title.Colour) = (title, isClaimed ? ClaimedTitle : titleInk);
         (_description.Text, _description.Colour) = (description, isClaimed ? ClaimedDescription : Description);
         _completed.Text = "✓ " + Tr("DEVAD_COMPLETED", "Completed!");
