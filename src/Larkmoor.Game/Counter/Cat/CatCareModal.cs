@@ -33,7 +33,7 @@ public sealed class CatCareModal
     private CatCareModal()
     {
         CareButtons = [.. CatCare.All.Select((care, i) => new CatCareButton(Column(i, CatCare.All.Length), care, CarePanels[i]))];
-        Accessories = [.. Wardrobe.Select((item, i) => new WardrobeSlot($"CatAccSlot_{i}", Column(i, Wardrobe.Length), item.Id))];
+        Accessories = [.. Wardrobe.Select((item, i) => new WardrobeSlot($"CatAccSlot_{i}", Column(i, Wardrobe.Length), item.Id, WardrobeLook.Cat))];
         Supplies = [.. CatSupply.All.Select((item, i) => new CatSupplySlot($"CatSupplySlot_{i}", Column(i, CatSupply.All.Length), item))];
 
         var care = new Node("CatPanel_Care", PanelPlace) { CareButtons.Select(button => button.Node) };

@@ -3,18 +3,14 @@ namespace Larkmoor.Game.Counter.Companions;
 /// <summary>A thing to wear: its picture, its name and bonus, and the button that buys it or puts it on.</summary>
 internal sealed class WardrobeSlot
 {
-    private static readonly Colour WornCard = new(0.84f, 0.98f, 0.84f);
-    private static readonly Colour OwnedCard = new(1, 0.96f, 0.9f);
-    private static readonly Colour UnownedCard = new(0.95f, 0.91f, 0.87f);
-    private static readonly Colour WornButton = new(0.76f, 0.94f, 0.78f);
-    private static readonly Colour OwnedButton = new(1, 0.96f, 0.8f);
-
+    private readonly WardrobeLook _look;
     private readonly Node _title;
     private readonly Node _button;
     private readonly Node _currency;
 
-    public WardrobeSlot(string name, Place place, string itemId)
+    public WardrobeSlot(string name, Place place, string itemId, WardrobeLook look)
     {
+        _look = look;
         Item = CompanionShop.Entry(itemId);
         Node = Ui.Panel(name, place, Kit.PanelPaper).Containing(
             Ui.Picture("Icon", Place.Anchors(0.12f, 0.55f, 0.88f, 0.95f), CompanionShop.IconKey(itemId)),
@@ -37,11 +33,32 @@ internal sealed class WardrobeSlot
     public void Show(string bonus, bool owned, bool worn, string caption)
     {
         bool showsPrice = !owned && Item.Cost > 0;
-        Node.Image.Colour = worn ? WornCard : owned ? OwnedCard : UnownedCard;
-        _title.Label.Text = $"{CompanionShop.Title(Item)}\n<color=#2A6E2E>{bonus}</color>";
+        Node.Image.Colour = _look.Card(worn, owned);
+        _title.Label.Text = $"{CompanionShop.Title(Item)}\n<color={_look.BonusInk}>{bonus}</color>";
         _currency.Active = showsPrice;
-        _button.Image.Colour = worn ? WornButton : owned ? OwnedButton : Colour.White;
+        _button.Image.Colour = _look.Button(worn, owned);
         _button.Label.Node.SetAnchors(showsPrice ? 0.34f : 0.07f, 0.17f, 0.93f, 0.93f);
         _button.Label.Text = showsPrice ? CompanionShop.Price(Item) : caption;
     }
+}
+
+/// <summary>
+/// How a wardrobe shows what is worn and owned. The cat's shelf colours its cards and leaves the buttons plain; the maid's
+/// colours the buttons and leaves the cards plain. Each writes its bonus in a green of its own, as a markup colour.
+/// </summary>
+internal sealed record WardrobeLook(string BonusInk, bool TintsCards, bool TintsButtons)
+{
+    private static readonly Colour WornCard = new(0.84f, 0.98f, 0.84f);
+    private static readonly Colour OwnedCard = new(1, 0.96f, 0.9f);
+    private static readonly Colour UnownedCard = new(0.95f, 0.91f, 0.87f);
+    private static readonly Colour WornButton = new(0.76f, 0.94f, 0.78f);
+    private static readonly Colour OwnedButton = new(1, 0.96f, 0.8f);
+
+    public static WardrobeLook Cat { get; } = new("#2A6E2E", TintsCards: true, TintsButtons: false);
+
+    public static WardrobeLook Maid { get; } = new("#2C7A33", TintsCards: false, TintsButtons: true);
+
+    public Colour Card(bool worn, bool owned) => !TintsCards ? Colour.White : worn ? WornCard : owned ? OwnedCard : UnownedCard;
+
+    public Colour Button(bool worn, bool owned) => !TintsButtons ? Colour.White : worn ? WornButton : owned ? OwnedButton : Colour.White;
 }

@@ -8,6 +8,7 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
     private static readonly Place Left = Place.Anchors(0.04f, 0.06f, 0.46f, 0.94f);
     private static readonly Place Right = Place.Anchors(0.54f, 0.06f, 0.96f, 0.94f);
     private static readonly Place Alone = Place.Anchors(0.26f, 0.06f, 0.72f, 0.94f);
+    private static readonly Colour QuestionText = new(0.25f, 0.12f, 0.1f);
     private static readonly Colour RefusalText = new(0.58f, 0.16f, 0.16f);
 
     public Node Row => row;
@@ -27,7 +28,7 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
         okay.Label.Text = label;
     }
 
-    public void OfferOkayAndWhat() => OfferChoice(Tr("What?"), Kit.ButtonButter, Palette.Text);
+    public void OfferOkayAndWhat() => OfferChoice(Tr("What?"), Kit.ButtonButter, QuestionText);
 
     /// <summary>The What? button turns a request down instead.</summary>
     public void OfferOkayAndNo() => OfferChoice(Tr("No"), Kit.ButtonPink, RefusalText);

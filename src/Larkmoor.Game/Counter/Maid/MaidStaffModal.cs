@@ -66,7 +66,7 @@ public sealed class MaidStaffModal
     }
 
     private static WardrobeSlot[] BuildSlots(string slotPrefix, string idPrefix, params string[] items) =>
-        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item))];
+        [.. items.Select((item, i) => new WardrobeSlot($"{slotPrefix}{i}", Column(i, items.Length), idPrefix + item, WardrobeLook.Maid))];
 
     private static void PopulateWardrobeSlots(WardrobeSlot[] slots, string equippedId, Func<string, int> bonusOf, BakerySaveData save)
     {

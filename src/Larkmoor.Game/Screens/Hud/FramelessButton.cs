@@ -4,6 +4,7 @@ namespace Larkmoor.Game.Screens.Hud;
 public sealed record FramelessButton(Node Node, Image Icon, Label Label)
 {
     private static readonly Colour DimmedIcon = new(0.75f, 0.72f, 0.72f, 0.48f);
+    private static readonly Colour DimmedText = new(0.56f, 0.42f, 0.38f);
 
     public Button Button => Node.Button;
 
@@ -17,6 +18,6 @@ public sealed record FramelessButton(Node Node, Image Icon, Label Label)
     public void ShowSwitch(string text, bool isOn)
     {
         Icon.Colour = isOn ? Colour.White : DimmedIcon;
-        (Label.Text, Label.Colour) = (text, isOn ? Palette.Text : Palette.SoftText);
+        (Label.Text, Label.Colour) = (text, isOn ? Palette.Text : DimmedText);
     }
 }

@@ -11,6 +11,10 @@ internal static class PauseCardLayout
     public static readonly Colour LaterColour = new(0.52f, 0.34f, 0.28f);
     public static readonly Colour RateColour = new(0.14f, 0.46f, 0.18f);
     private static readonly Colour StarColour = new(0.95f, 0.62f, 0.08f);
+    private static readonly Colour StatusColour = new(0.24f, 0.46f, 0.26f);
+
+    /// <summary>The pause card's standing lies on a warm cream; the rate prompt's on the frame's own paper.</summary>
+    private static readonly Colour SummaryCream = new(0.99f, 0.96f, 0.91f);
 
     /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
     private const float SummaryZoom = 1.45f;
@@ -31,12 +35,13 @@ internal static class PauseCardLayout
     public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
     {
         Arrange(card, PauseSize, PauseTop, statusTop: 96, summaryTop: 180, summaryHeight: 196, BetweenTrimmings);
-        StyleStatus(card.Status.Label, 30, Palette.Leaf, outline: 0);
+        StyleStatus(card.Status.Label, 30, StatusColour, outline: 0);
 
         // The plate holds one line, and a long language name shrinks the line rather than spilling a second below it.
         card.Status.Label.Wraps = false;
         card.Status.Label.MinFontSize = SmallestStatusSize;
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
+        card.Slots[0].Card.Image.Colour = SummaryCream;
 
         // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
         card.Slots[0].Summary.Wraps = false;
@@ -61,6 +66,7 @@ internal static class PauseCardLayout
         card.Status.Label.MinFontSize = 0;
         card.Status.SizeDelta = (0, 50);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
+        card.Slots[0].Card.Image.Colour = Colour.White;
         card.Slots[0].Summary.Wraps = true;
 
         card.Title.Node.Active = true;

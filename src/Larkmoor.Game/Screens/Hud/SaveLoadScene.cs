@@ -5,13 +5,16 @@ internal static class SaveLoadScene
 {
     private const int SlotCount = 3;
 
+    /// <summary>A warm white, so that the heading sits on the red ribbon without glaring.</summary>
+    private static readonly Colour RibbonInk = new(1, 0.97f, 0.92f);
+
     public static SaveLoadCard Build()
     {
         SaveSlotRow[] slots = [.. Enumerable.Range(0, SlotCount).Select(Slot)];
         Node modal = Ui.Modal("SaveLoadProgress_Modal").Containing(
             Ui.Card("SaveLoadProgress_Card", Place.At(0.5f, 0.46f, 1280, 860), "UI/settings_panel_frame").As(out Node card).Containing(
                 Ui.Decal("SaveLoad_RedRibbon", Place.At(0.5f, 1, 740, 124).Shifted(0, -14), "UI/ui_ribbon").Containing(
-                    Ui.Text("SaveLoadRibbonText", Place.Fill.Inset(96, 18, 96, 32), TextStyle.Heading.In(Palette.Paper), "GAME PAUSED")
+                    Ui.Text("SaveLoadRibbonText", Place.Fill.Inset(96, 18, 96, 32), TextStyle.Heading.In(RibbonInk), "GAME PAUSED")
                         .As(out Node heading)),
                 Ui.IconButton("SaveLoadClose_XButton", Place.At(1, 1, 92, 92).Shifted(-26, -26), "UI/xbutton_normal").As(out Node close),
                 Ui.Decal("SaveLoadStatusPlate", Place.Fill, "UI/status_plate").Hidden().As(out Node statusPlate),
