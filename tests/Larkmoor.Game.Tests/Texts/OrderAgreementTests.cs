@@ -27,6 +27,9 @@ public sealed class OrderAgreementTests : IsolatedTest
     [InlineData(BakeryLocale.Fr, ButterYellowCake,
         "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat en forme de cœur, "
         + "accompagné d'une carte «\u00a0Merci\u00a0» et un autocollant cœur", @"\bde (bordure|une)\b")]
+    // What is laid on a cake is set off by a comma, or the sponge's cream reads as laid on it with all the rest.
+    [InlineData(BakeryLocale.De, ChocolateCake, "ein frisch gebackener Schokokuchen mit Schokocreme, belegt mit einem Rand aus Schokocreme",
+        @"[^,] belegt mit")]
     // A counted thing takes its classifier.
     [InlineData(BakeryLocale.Vi, ChocolateCake, "một chiếc bánh cốt socola mới nướng phủ kem socola, trang trí viền kem socola, "
         + "3 chóp kem socola và 2 trái tim socola", @"\bmột bánh\b|\d tim\b")]
