@@ -10,6 +10,9 @@ public sealed class OrderAgreementTests : IsolatedTest
     private const string ButterYellowCake = "Could I get a fresh-baked vanilla with butter yellow topped with a berry pink Border, "
         + "4 butter yellow Dollops, and 3 chocolate hearts in a Heart Ring, a 'Thank you' card, and a heart?";
 
+    private const string CardlessCake = "Could I get a fresh-baked vanilla with vanilla white topped with 3 blueberries and 2 sugar daisies, "
+        + "and a heart?";
+
     private const string ChocolateCake = "Please make a fresh-baked chocolate with chocolate topped with a chocolate Border, "
         + "3 chocolate Dollops, and 2 chocolate hearts.";
 
@@ -26,10 +29,15 @@ public sealed class OrderAgreementTests : IsolatedTest
     // on their line.
     [InlineData(BakeryLocale.Fr, ButterYellowCake,
         "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat en forme de cœur, "
-        + "accompagné d'une carte «\u00a0Merci\u00a0» et un autocollant cœur", @"\bde (bordure|une)\b")]
+        + "accompagné d'une carte «\u00a0Merci\u00a0» et d'un autocollant cœur", @"\bde (bordure|une)\b")]
     // What is laid on a cake is set off by a comma, or the sponge's cream reads as laid on it with all the rest.
     [InlineData(BakeryLocale.De, ChocolateCake, "ein frisch gebackener Schokokuchen mit Schokocreme, belegt mit einem Rand aus Schokocreme",
         @"[^,] belegt mit")]
+    // The sticker is not one more thing on the cake: without a card it is set apart from the list, with one it is joined to it.
+    [InlineData(BakeryLocale.Es, CardlessCake, "3 arándanos y 2 margaritas de azúcar, y una pegatina de corazón", @" y [^,;]* y (un|una) ")]
+    [InlineData(BakeryLocale.Fr, CardlessCake, "3 myrtilles et 2 marguerites en sucre, accompagné d'un autocollant cœur",
+        @" et [^,;]* et un autocollant|accompagné d'une carte [^,;]* et un ")]
+    [InlineData(BakeryLocale.Ru, ButterYellowCake, "с открыткой «Спасибо» и стикером-сердечком", @"», со стикером")]
     // A counted thing takes its classifier.
     [InlineData(BakeryLocale.Vi, ChocolateCake, "một chiếc bánh cốt socola mới nướng phủ kem socola, trang trí viền kem socola, "
         + "3 chóp kem socola và 2 trái tim socola", @"\bmột bánh\b|\d tim\b")]
