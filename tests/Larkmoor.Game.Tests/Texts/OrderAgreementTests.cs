@@ -17,19 +17,21 @@ public sealed class OrderAgreementTests : IsolatedTest
         + "3 chocolate Dollops, and 2 chocolate hearts.";
 
     [Theory]
-    // Cream is feminine in Spanish, and a colour named after a flavour reads as its flavour.
+    // Cream is feminine in Spanish, and a colour named after a flavour reads as its flavour. Toppings laid in a heart form
+    // one; said as their shape, chocolate hearts would be heart-shaped hearts.
     [InlineData(BakeryLocale.Es, ButterYellowCake,
         "con crema amarilla de mantequilla cubierto con un borde rosa fresa, 4 copos de crema amarilla de mantequilla y 3 corazones "
-        + "de chocolate en forma de corazón", @"\bcrema (blanco|amarillo)\b")]
+        + "de chocolate formando un corazón", @"\bcrema (blanco|amarillo)\b|en forma de")]
     // A border is feminine in Portuguese, its colour names the cream; chocolate cream is cream of chocolate.
     [InlineData(BakeryLocale.Pt, ChocolateCake, "com creme de chocolate coberto com uma borda de chocolate, 3 gotas de creme de chocolate",
         @"\bborda (branco|amarelo|rosa|menta|chocolate)\b|\bcreme chocolate\b")]
-    [InlineData(BakeryLocale.Pt, ButterYellowCake, "coberto com uma borda de creme rosa morango", @"\bborda (branco|amarelo|rosa|menta|chocolate)\b")]
+    [InlineData(BakeryLocale.Pt, ButterYellowCake, "coberto com uma borda de creme rosa morango",
+        @"\bborda (branco|amarelo|rosa|menta|chocolate)\b|em forma de")]
     // What is on the cake keeps its article, which "garni de" would have had to swallow. A card's words keep their guillemets
     // on their line.
     [InlineData(BakeryLocale.Fr, ButterYellowCake,
-        "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat en forme de cœur, "
-        + "accompagné d'une carte «\u00a0Merci\u00a0» et d'un autocollant cœur", @"\bde (bordure|une)\b")]
+        "au glaçage jaune beurre avec une bordure rose baie, 4 rosaces jaune beurre et 3 cœurs en chocolat formant un cœur, "
+        + "accompagné d'une carte «\u00a0Merci\u00a0» et d'un autocollant cœur", @"\bde (bordure|une)\b|en forme de")]
     // What is laid on a cake is set off by a comma, or the sponge's cream reads as laid on it with all the rest.
     [InlineData(BakeryLocale.De, ChocolateCake, "ein frisch gebackener Schokokuchen mit Schokocreme, belegt mit einem Rand aus Schokocreme",
         @"[^,] belegt mit")]
