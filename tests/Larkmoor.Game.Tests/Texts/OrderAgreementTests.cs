@@ -13,8 +13,13 @@ public sealed class OrderAgreementTests : IsolatedTest
     private const string CardlessCake = "Could I get a fresh-baked vanilla with vanilla white topped with 3 blueberries and 2 sugar daisies, "
         + "and a heart?";
 
+    private const string PairOfCakes = "Please make two cakes — Cake #1: a fresh-baked vanilla with vanilla white; "
+        + "Cake #2: a fresh-baked chocolate with chocolate.";
+
     private const string ChocolateCake = "Please make a fresh-baked chocolate with chocolate topped with a chocolate Border, "
         + "3 chocolate Dollops, and 2 chocolate hearts.";
+
+    private const string PairNamedInCapitals = @"[—;] (o |el |le )?(Pastel|Gâteau|Bolo|Bánh) #";
 
     [Theory]
     // Cream is feminine in Spanish, and a colour named after a flavour reads as its flavour. Toppings laid in a heart form
@@ -40,6 +45,11 @@ public sealed class OrderAgreementTests : IsolatedTest
     [InlineData(BakeryLocale.Fr, CardlessCake, "3 myrtilles et 2 marguerites en sucre, accompagné d'un autocollant cœur",
         @" et [^,;]* et un autocollant|accompagné d'une carte [^,;]* et un ")]
     [InlineData(BakeryLocale.Ru, ButterYellowCake, "с открыткой «Спасибо» и стикером-сердечком", @"», со стикером")]
+    // Naming the cakes of a pair is no new sentence.
+    [InlineData(BakeryLocale.Es, PairOfCakes, "dos pasteles — pastel #1: un bizcocho", PairNamedInCapitals)]
+    [InlineData(BakeryLocale.Fr, PairOfCakes, "deux gâteaux — gâteau #1", PairNamedInCapitals)]
+    [InlineData(BakeryLocale.Pt, PairOfCakes, "dois bolos — bolo #1: um bolo", PairNamedInCapitals)]
+    [InlineData(BakeryLocale.Vi, PairOfCakes, "hai chiếc bánh — bánh #1: một chiếc bánh", PairNamedInCapitals)]
     // A counted thing takes its classifier.
     [InlineData(BakeryLocale.Vi, ChocolateCake, "một chiếc bánh cốt socola mới nướng phủ kem socola, trang trí viền kem socola, "
         + "3 chóp kem socola và 2 trái tim socola", @"\bmột bánh\b|\d tim\b")]
