@@ -48,10 +48,12 @@ public sealed class PizzaQueueTests : IsolatedTest
     }
 
     // Each night's shop sells only what has come on sale by then, so a topping that goes on sale the night of its own debut
-    // is never in the kitchen when the customer who brings it arrives.
+    // is never in the kitchen when the customer who brings it arrives. The pesto special comes on its first day only with
+    // pesto in the kitchen, and otherwise stays away.
     [Theory]
     [InlineData(4, "d4_mushroom_debut", "mu")]
     [InlineData(6, "d6_olive_debut", "ol")]
+    [InlineData(8, "d8_pesto_special", "pes")]
     [InlineData(10, "d10_bellpepper_veggie", "bp")]
     [InlineData(12, "d12_wheat_intro", "dough_wheat")]
     [InlineData(13, "d13_bacon_debut", "bn")]

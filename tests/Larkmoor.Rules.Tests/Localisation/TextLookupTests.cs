@@ -67,14 +67,26 @@ public sealed class TextLookupTests : IsolatedTest
     }
 
     // A line is put together in English and translated piece by piece; Japanese closes the blank where two of its pieces meet.
+    // A customer's own words that end in a colon lead into the request: Russian goes on in lower case there, German with its
+    // capital, and a morning's title after its day keeps its capital in both.
     [Theory]
     [InlineData(BakeryLocale.Ja, "For a friend. Could I get two cakes? (Tap anytime!)", "友だち用。ケーキ2つをください。（いつでもタップ！）")]
     [InlineData(BakeryLocale.Ja, "[2 Cakes] two cakes", "[ケーキ2個] ケーキ2つ")]
     [InlineData(BakeryLocale.Ja, "For a friend. Mae's cake", "友だち用。Maeのケーキ")]
     [InlineData(BakeryLocale.Fr, "For a friend. Could I get two cakes? (Tap anytime!)", "Pour un ami. deux gâteaux ? (Touchez !)")]
     [InlineData(BakeryLocale.Fr, "[2 Cakes] two cakes", "[2 gâteaux] deux gâteaux")]
-    public void TheBlankBetweenPiecesOfALineIsTheLanguagesOwn(BakeryLocale locale, string english, string expected)
+    [InlineData(BakeryLocale.Ru, "For my friend: Could I get two cakes?", "Для друга: можно мне два торта?")]
+    [InlineData(BakeryLocale.Ru, "DAY 3: A New Friend", "ДЕНЬ 3: Новый друг")]
+    [InlineData(BakeryLocale.Ru, "For my friend: Could I get TWO cakes?", "Для друга: ДВА торта, пожалуйста?")]
+    [InlineData(BakeryLocale.De, "For my friend: Could I get two cakes?", "Für meinen Freund: Könnte ich zwei Kuchen haben?")]
+    [InlineData(BakeryLocale.De, "DAY 3: A New Friend", "TAG 3: Ein neuer Freund")]
+    public void WherePiecesOfALineMeetTheyAreJoinedAsTheLanguageWritesThem(BakeryLocale locale, string english, string expected)
     {
+        Write("ru", "orders", "For my friend:\tДля друга:", "A New Friend\tНовый друг");
+        Write("ru", "phrases", "Could I get TWO cakes?\tДВА торта, пожалуйста?", "Could I get {0}?\tМожно мне {0}?", "two cakes\tдва торта",
+            "\"DAY {0}: \"\t\"ДЕНЬ {0}: \"");
+        Write("de", "orders", "For my friend:\tFür meinen Freund:", "A New Friend\tEin neuer Freund");
+        Write("de", "phrases", "Could I get {0}?\tKönnte ich {0} haben?", "two cakes\tzwei Kuchen", "\"DAY {0}: \"\t\"TAG {0}: \"");
         Write("ja", "orders", "For a friend.\t友だち用。", "Mae's cake\tMaeのケーキ");
         Write("ja", "phrases", "Could I get {0}?\t{0}をください。", "two cakes\tケーキ2つ", "(Tap anytime!)\t（いつでもタップ！）",
             "\"[2 Cakes] \"\t\"[ケーキ2個] \"");

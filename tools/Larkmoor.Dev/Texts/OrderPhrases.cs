@@ -50,8 +50,10 @@ internal static class OrderPhrases
         .. Rows("after 'topped with' (macarons and daisies also in riddles)", Counted(CakeWords.Toppings)),
         .. Rows("follows one topping", " on the left half", " on the right half", " down the center"),
         .. Rows("follows the last topping: how all of them are arranged", " in a Crescent Wreath", " in a Heart Ring"),
+        .. Rows("closes a cake: its gift card, and the sticker on its box; stands above both, which are also said alone",
+            from card in CakeWords.Cards from sticker in CakeWords.Stickers select $", a '{card}' card, and a {sticker}"),
         .. Rows("closes a cake: its gift card", CakeWords.Cards.Select(card => $", a '{card}' card")),
-        .. Rows("closes a cake, with or without a card before it: the sticker on its box",
+        .. Rows("closes a cake that has no card: the sticker on its box, after the list of what is on the cake",
             CakeWords.Stickers.Select(sticker => $", and a {sticker}")),
     ];
 
