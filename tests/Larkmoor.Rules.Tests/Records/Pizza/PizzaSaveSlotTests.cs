@@ -31,6 +31,9 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     [InlineData("""{"UnlockedIngredients":["tms"],"PizzaFunds":"Infinity"}""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"ShopRating":"NaN"}""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"IsInOven":true,"ContinuousBakeProgress":"NaN"}}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedTodayStats":{"TipsEarned":"-Infinity"}}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedCompletedPizzas":[{"CutAngles":[0.5,1e39]}]}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"PlacedToppings":[{"IngredientId":"pe","Positions":[{"x":"Infinity","y":0}]}]}}""")]
     public void ADamagedFileGivesWayToTheBackupThenThePreferencesThenThePrimaryFile(string damaged)
     {
         SaveDay(4, slot: 1);

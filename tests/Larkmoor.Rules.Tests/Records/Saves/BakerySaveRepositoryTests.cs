@@ -83,6 +83,8 @@ public class BakerySaveRepositoryTests : IsolatedTest
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"BakeryFunds\":\"NaN\"}")]
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"ShopRating\":\"Infinity\"}")]
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedActiveCake\":{\"OvenProgress01\":\"-Infinity\"}}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedTodayStats\":{\"GrossSales\":1e39}}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedCompletedCakes\":[{\"PlacedToppings\":[{\"NormalizedPos\":{\"x\":0,\"y\":\"NaN\"}}]}]}")]
     public void ADamagedFileFallsBackToTheBackupAndIsKeptAside(string damaged)
     {
         SaveDays(2, 3);
