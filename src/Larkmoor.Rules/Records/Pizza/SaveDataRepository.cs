@@ -63,7 +63,7 @@ public static partial class SaveDataRepository
 
         bool isWritten;
         using (GameplayProfiler.SaveWrite.Measure())
-            isWritten = slot == formerActiveSlot ? WriteEverywhere(json, slot) : DiskWrites.Confirmed(() => WriteEverywhere(json, slot));
+            isWritten = WriteEverywhere(json, slot, isMove: slot != formerActiveSlot);
 
         if (!isWritten)
             (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
@@ -121,9 +121,14 @@ public static partial class SaveDataRepository
             saveData.UnlockedIngredients.AddOnce(id);
     }
 
-    private static bool WriteEverywhere(string json, int slot)
+    /// <param name="isMove">
+    /// The game moves to another slot. Its file must be known to be written before the other copies are, or a refused save
+    /// would leave its text in the slot's settings copy, and the empty slot would show the game and load it.
+    /// </param>
+    private static bool WriteEverywhere(string json, int slot, bool isMove)
     {
-        if (!Write(GetSlotFilePath(slot), json, isGameSlot: true))
+        bool WriteSlot() => Write(GetSlotFilePath(slot), json, isGameSlot: true);
+        if (!(isMove ? DiskWrites.Confirmed(WriteSlot) : WriteSlot()))
             return false;
 
         ActiveSlotIndex = slot;

@@ -86,18 +86,25 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot()
+    // In a window the slot's file is written behind the frame, after the call has moved on to the other copies.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot(bool inWindow)
     {
+        RunMode.HasWindow = inWindow;
         Chapter1SaveData save = LoadOrCreate(0);
+        DiskWrites.Drain();
+        string primary = File.ReadAllText(PrimarySaveFilePath);
         Directory.CreateDirectory(GetSlotFilePath(2));
 
         Assert.False(Save(save, 2));
         Assert.Equal((0, 0, true), (save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
         Assert.Null(PeekSlot(2));
+        Assert.Equal(primary, File.ReadAllText(PrimarySaveFilePath));
 
         save.CurrentDay = 3;
-        Assert.True(Save(save));
+        Assert.True(DiskWrites.Confirmed(() => Save(save)));
         Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 
