@@ -15,6 +15,7 @@ public static partial class SaveDataRepository
     private const string AgeGateKey = "QOVA_HasCompletedAgeGate";
     private const string PlayerAgeKey = "QOVA_PlayerAge";
     private const int MaxPlayerAge = 99;
+    private const string WriteFailure = "[SaveDataRepository] Failed to write save: ";
 
     private static int _activeSlotIndex;
 
@@ -57,9 +58,15 @@ public static partial class SaveDataRepository
             Preferences.SetInt(PlayerAgeKey, Math.Min(saveData.PlayerAge, MaxPlayerAge));
         }
 
-        string json;
+        string? json;
         using (GameplayProfiler.SaveSerialize.Measure())
-            json = RecordJson.ToJson(saveData);
+            json = SaveFileRepository.Serialize(saveData, pretty: false, WriteFailure);
+
+        if (json is null)
+        {
+            (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
+            return false;
+        }
 
         bool isWritten;
         using (GameplayProfiler.SaveWrite.Measure())

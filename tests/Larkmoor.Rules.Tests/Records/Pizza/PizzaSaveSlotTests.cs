@@ -86,6 +86,22 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AGameWithANumberGoneWrongIsNotSavedAndTheSlotKeepsItsOldSave(int slot)
+    {
+        SaveDay(4, slot: 0);
+        string old = File.ReadAllText(GetSlotFilePath(0));
+        Chapter1SaveData save = LoadOrCreate(0);
+        save.SavedActivePizza.CurrentOvenProgress = float.PositiveInfinity;
+
+        Assert.False(Save(save, slot));
+        Assert.Equal((old, 0, 0, true), (File.ReadAllText(GetSlotFilePath(0)), save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
+        Assert.Null(PeekSlot(2));
+        Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
     // In a window the slot's file is written behind the frame, after the call has moved on to the other copies.
     [Theory]
     [InlineData(false)]

@@ -248,6 +248,21 @@ public class BakerySaveRepositoryTests : IsolatedTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AGameWithANumberGoneWrongIsNotSavedAndTheSlotKeepsItsOldSave(int slot)
+    {
+        SaveDays(2, 3);
+        (string main, string backup) = (File.ReadAllText(Main), File.ReadAllText(Backup));
+        var save = new BakerySaveData { CurrentDay = 4, SavedTodayStats = { TipsEarned = float.NaN } };
+
+        Assert.False(BakerySaveRepository.Save(save, slot));
+        Assert.Equal((main, backup, 0, true), (File.ReadAllText(Main), File.ReadAllText(Backup), save.ActiveSaveSlot, SaveHealth.IsFailing));
+        Assert.False(File.Exists(BakerySaveRepository.GetSlotFilePath(1)));
+        Assert.Contains("Failed to save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
 
     private static int DayIn(string file) => RecordJson.FromJson<BakerySaveData>(File.ReadAllText(file)).CurrentDay;
