@@ -12,8 +12,8 @@ namespace Larkmoor.Platform;
 /// <summary>
 /// The JSON form of plain records: public fields only, in declaration order, under their exact names.
 /// A missing key or an explicit null keeps the field's default, and a null record in a list is dropped.
-/// A float that is not finite ("NaN", "Infinity", or too large for a float) is no value any record may hold: the text is
-/// refused as damaged. Mark a field <c>[JsonIgnore]</c> to leave it out.
+/// A float that is not finite ("NaN", "Infinity", or too large for a float) is no value any record may hold: a text that
+/// holds one is refused as damaged, and a record that holds one is not written. Mark a field <c>[JsonIgnore]</c> to leave it out.
 /// </summary>
 public static class RecordJson
 {
@@ -29,6 +29,7 @@ public static class RecordJson
 
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
 
+    /// <exception cref="JsonException">The record holds a float that is not finite.</exception>
     public static string ToJson<T>(T record, bool pretty = false) => JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
@@ -77,7 +78,8 @@ public static class RecordJson
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value ?? "");
     }
 
-    // Written as before, so that a number gone wrong in memory shows in the file; refused when it is read back.
+    // Refused both ways: a save written with a number gone wrong in memory could not be read back, and two such saves in a
+    // row would leave the slot with no game that loads.
     private sealed class FiniteFloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -87,10 +89,10 @@ public static class RecordJson
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
-            if (float.IsFinite(value))
-                writer.WriteNumberValue(value);
-            else
-                writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+            if (!float.IsFinite(value))
+                throw new JsonException($"Not a finite number: {value.ToString(CultureInfo.InvariantCulture)}.");
+
+            writer.WriteNumberValue(value);
         }
     }
 

@@ -18,14 +18,13 @@ public class RecordJsonTests
         Assert.Equal((9007199254740993, new Vec2(0, 3), "default", 0.1f), (read.Ticks, read.Spot, read.Name, read.Funds));
     }
 
-    [Fact]
-    public void A_number_that_went_wrong_in_memory_is_written_so_that_reading_refuses_it()
-    {
-        string json = RecordJson.ToJson(new Sample { Funds = float.NaN });
-
-        Assert.Contains("\"Funds\":\"NaN\"", json);
-        Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Sample>(json));
-    }
+    // What is written must read back, so a number gone wrong in memory is not written at all.
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.NegativeInfinity, 0)]
+    [InlineData(0, float.PositiveInfinity)]
+    public void A_number_that_went_wrong_in_memory_is_not_written(float funds, float y) =>
+        Assert.ThrowsAny<JsonException>(() => RecordJson.ToJson(new Sample { Funds = funds, Spot = (0, y) }));
 
     [Fact]
     public void An_explicit_null_list_keeps_its_default() => Assert.Equal(["starter"], RecordJson.FromJson<Sample>("""{"Items":null}""").Items);

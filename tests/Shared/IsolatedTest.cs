@@ -13,6 +13,7 @@ public abstract class IsolatedTest : IDisposable
         Clock.Provider = WallClock;
         RunMode.IsPlaying = true;
         RunMode.IsHeadless = false;
+        RunMode.HasWindow = false;
         SystemLocale.Language = "en";
         SystemLocale.Region = "";
         Chance.Seed(1);

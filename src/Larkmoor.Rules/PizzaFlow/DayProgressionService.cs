@@ -57,7 +57,7 @@ public static partial class DayProgressionService
         }
         else
         {
-            saveData.CurrentDay = Math.Max(saveData.CurrentDay + 1, 1);
+            saveData.CurrentDay = DayAfter(saveData.CurrentDay);
             saveData.LoginStreakDays = Math.Clamp(saveData.LoginStreakDays + 1, 1, LongestStreak);
             MarkStartOfDayFunds(saveData);
         }
@@ -65,6 +65,9 @@ public static partial class DayProgressionService
         // The night shop says whether the day was saved, so the write is waited for even where it runs behind the frame.
         return new DaySettlement(message, DiskWrites.Confirmed(() => SaveProgressCheckpoint(saveData, SavedPhase.Receipt, 0, 1, 1, todayStats)));
     }
+
+    // The last day that a save can hold has no day after it, so it comes again rather than wind the story back to day 1.
+    private static int DayAfter(int day) => day == int.MaxValue ? day : Math.Max(day + 1, 1);
 
     /// <summary>Winds a day that ended in debt back to its morning. False when there is no debt.</summary>
     public static bool TryRecoverFromBankruptcy(Chapter1SaveData saveData, DayReceiptStats todayStats, out string? toastMessage)

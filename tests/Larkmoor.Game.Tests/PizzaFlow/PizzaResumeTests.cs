@@ -34,6 +34,24 @@ public sealed class PizzaResumeTests : PizzaFlowTest
             (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
     }
 
+    // The last day a save can hold has no day after it, so it comes again instead of winding the story back to day 1.
+    [Theory]
+    [InlineData(715827883, 715827884)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void ADayFarPastTheStoryBringsItsCustomersAndIsFollowedByTheNext(int day, int nextDay)
+    {
+        WriteSlot(0, day: 60);
+        Chapter1SaveData far = SaveDataRepository.LoadSlot(0);
+        far.CurrentDay = day;
+        SaveDataRepository.Save(far, 0);
+        Launch();
+
+        Player.PlayToReceipt();
+
+        Assert.Equal((day, true), (Flow.Day.Stats.DayNumber, Flow.Day.Stats.CustomersServed >= 5));
+        Assert.Equal(nextDay, Save.CurrentDay);
+    }
+
     [Fact]
     public void APizzaSavedInTheOvenWithNumbersNoSaveMayHoldStillComesOut()
     {

@@ -12,19 +12,33 @@ public sealed class PizzaQueueTests : IsolatedTest
     public void EveryDayIsFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(bool buysEverything)
     {
         for (int day = 1; day <= 45; day++)
-        {
-            Chapter1SaveData save = buysEverything ? FullyStocked(day) : Stocked("pe");
-            List<CustomerOrderSpec> queue = GenerateDayQueue(day, save);
+            AssertFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(day, buysEverything);
+    }
 
-            Assert.InRange(queue.Count, 5, 6);
-            Assert.Distinct(queue.Select(order => order.InitialDialogue));
-            Assert.Distinct(queue.Select(order => order.CustomerName).Where(name => name != "Zozorodo"));
-            Assert.All(queue.SelectMany(Lines), line => Assert.Matches(@"^[^\s{}]([^\s{}]| (?! ))+$", line));
-            Assert.All(
-                queue.Where(order => buysEverything || order.CharacterType != CustomerCharacterType.Zozorodo).SelectMany(Ingredients),
-                id => Assert.True(save.UnlockedIngredients.Contains(id), $"{id} on day {day}"));
-            Assert.All(queue, AssertNamesItsTwists);
-        }
+    // A save may hold any day, and the day after the last one it can hold is that day again.
+    [Theory]
+    [InlineData(715827883)]
+    [InlineData(2147483000)]
+    [InlineData(int.MaxValue)]
+    public void ADayAsFarOffAsASaveCanHoldIsFullOfDifferentPeopleToo(int day)
+    {
+        AssertFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(day, buysEverything: false);
+        AssertFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(day, buysEverything: true);
+    }
+
+    private static void AssertFullOfDifferentPeopleWhoOrderWhatTheKitchenCanMake(int day, bool buysEverything)
+    {
+        Chapter1SaveData save = buysEverything ? FullyStocked(day) : Stocked("pe");
+        List<CustomerOrderSpec> queue = GenerateDayQueue(day, save);
+
+        Assert.InRange(queue.Count, 5, 6);
+        Assert.Distinct(queue.Select(order => order.InitialDialogue));
+        Assert.Distinct(queue.Select(order => order.CustomerName).Where(name => name != "Zozorodo"));
+        Assert.All(queue.SelectMany(Lines), line => Assert.Matches(@"^[^\s{}]([^\s{}]| (?! ))+$", line));
+        Assert.All(
+            queue.Where(order => buysEverything || order.CharacterType != CustomerCharacterType.Zozorodo).SelectMany(Ingredients),
+            id => Assert.True(save.UnlockedIngredients.Contains(id), $"{id} on day {day}"));
+        Assert.All(queue, AssertNamesItsTwists);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public static partial class Chapter1OrderDatabase
         ILookup<bool, CustomerOrderSpec> swappable = queue.ToLookup(order => IsRegular(order) && !IsLockedTutorialOrderId(order.OrderId));
         HashSet<string> names = [.. swappable[false].Select(order => order.CustomerName)];
         HashSet<Persona> looks = [.. swappable[false].Where(IsRegular).Select(Persona.Of)];
-        int nextSlot = day * RosterSlotsPerDay;
+        // Worked out in a long and brought round the roster first, so that no day a save can hold runs over.
+        int nextSlot = (int)((long)day * RosterSlotsPerDay % Persona.Count);
         foreach (CustomerOrderSpec order in swappable[true])
         {
             if (!IsFree(Persona.Of(order), order.CustomerName))

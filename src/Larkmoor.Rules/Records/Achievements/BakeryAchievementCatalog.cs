@@ -63,8 +63,9 @@ public static partial class BakeryAchievementCatalog
     /// <summary>The follower count on the tablet's showcase page.</summary>
     public static int CountFollowers(BakerySaveData save) => CountFollowers(save.CurrentDay, save.TotalHappyCustomers);
 
+    // Added up in a long and held to what an int can show, so that a day far past the story never runs over into a loss.
     public static int CountFollowers(int day, int happyCustomers) =>
-        FirstFollowers + FollowersPerDay * day + FollowersPerHappyCustomer * happyCustomers;
+        (int)Math.Min(int.MaxValue, FirstFollowers + (long)FollowersPerDay * day + (long)FollowersPerHappyCustomer * happyCustomers);
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
     private static int CountActiveTableSets(BakerySaveData save) =>

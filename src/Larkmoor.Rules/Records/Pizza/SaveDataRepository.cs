@@ -15,6 +15,7 @@ public static partial class SaveDataRepository
     private const string AgeGateKey = "QOVA_HasCompletedAgeGate";
     private const string PlayerAgeKey = "QOVA_PlayerAge";
     private const int MaxPlayerAge = 99;
+    private const string WriteFailure = "[SaveDataRepository] Failed to write save: ";
 
     private static int _activeSlotIndex;
 
@@ -57,13 +58,19 @@ public static partial class SaveDataRepository
             Preferences.SetInt(PlayerAgeKey, Math.Min(saveData.PlayerAge, MaxPlayerAge));
         }
 
-        string json;
+        string? json;
         using (GameplayProfiler.SaveSerialize.Measure())
-            json = RecordJson.ToJson(saveData);
+            json = SaveFileRepository.Serialize(saveData, pretty: false, WriteFailure);
+
+        if (json is null)
+        {
+            (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
+            return false;
+        }
 
         bool isWritten;
         using (GameplayProfiler.SaveWrite.Measure())
-            isWritten = slot == formerActiveSlot ? WriteEverywhere(json, slot) : DiskWrites.Confirmed(() => WriteEverywhere(json, slot));
+            isWritten = WriteEverywhere(json, slot, isMove: slot != formerActiveSlot);
 
         if (!isWritten)
             (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
@@ -121,9 +128,14 @@ public static partial class SaveDataRepository
             saveData.UnlockedIngredients.AddOnce(id);
     }
 
-    private static bool WriteEverywhere(string json, int slot)
+    /// <param name="isMove">
+    /// The game moves to another slot. Its file must be known to be written before the other copies are, or a refused save
+    /// would leave its text in the slot's settings copy, and the empty slot would show the game and load it.
+    /// </param>
+    private static bool WriteEverywhere(string json, int slot, bool isMove)
     {
-        if (!Write(GetSlotFilePath(slot), json, isGameSlot: true))
+        bool WriteSlot() => Write(GetSlotFilePath(slot), json, isGameSlot: true);
+        if (!(isMove ? DiskWrites.Confirmed(WriteSlot) : WriteSlot()))
             return false;
 
         ActiveSlotIndex = slot;

@@ -27,7 +27,12 @@ public static class BakerySaveRepository
         data.SaveNamespaceTag = BakerySaveData.SaveNamespace;
 
         string path = GetSlotFilePath(slotIndex, customDir);
-        string json = RecordJson.ToJson(data, pretty: true);
+        if (SaveFileRepository.Serialize(data, pretty: true, $"[BakerySaveRepository] Failed to save {Path.GetFileName(path)}: ") is not { } json)
+        {
+            data.ActiveSaveSlot = formerSlot;
+            return false;
+        }
+
         bool Write() => TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson, isGameSlot: true));
         bool isWritten = data.ActiveSaveSlot == formerSlot ? Write() : DiskWrites.Confirmed(Write);
         if (!isWritten)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Larkmoor.Rules.Records.Saves;
 
 /// <summary>
@@ -26,6 +28,24 @@ public static class SaveFileRepository
             ReadValidated(path, validate);
 
         DiskWrites.Run($"write {Path.GetFileName(path)}", isGameSlot ? () => ReplaceAndReport(path, snapshot) : () => Replace(path, snapshot));
+    }
+
+    /// <summary>
+    /// The text of a game's record; null when the record holds a number that no save may hold. Such a save is refused as the
+    /// disk refuses one: it is logged as <paramref name="failure"/> and the reason, and the slot keeps its old save.
+    /// </summary>
+    public static string? Serialize<T>(T record, bool pretty, string failure)
+    {
+        try
+        {
+            return RecordJson.ToJson(record, pretty);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning(failure + error.Message);
+            SaveHealth.Report(isWritten: false);
+            return null;
+        }
     }
 
     /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>

@@ -45,6 +45,8 @@ public sealed class AchievementTests : IsolatedTest
     [InlineData("prog_no_refund_5", """{"TotalCustomersServed":9,"TotalRefundsIssued":1}""", 0)]
     [InlineData("other_duvidir", """{"CurrentDay":4,"TotalHappyCustomers":15}""", 0)]
     [InlineData("other_duvidir", """{"CurrentDay":4,"TotalHappyCustomers":16}""", 1)]
+    [InlineData("other_duvidir", """{"CurrentDay":100000000}""", 1)]
+    [InlineData("other_duvidir", """{"CurrentDay":2147483647,"TotalHappyCustomers":2147483647}""", 1)]
     [InlineData("other_pot_full", """{"StrawberryFirstHarvestCompleted":true}""", 3)]
     [InlineData("other_regulars_10", """{"StoryFlags":["bk_col_cust_nora","bk_cat_adopted",null,"bk_col_cust_mae"]}""", 2)]
     [InlineData("story_ch4_done", """{"StoryFlags":["chapter4_completed"]}""", 0)]

@@ -31,6 +31,9 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     [InlineData("""{"UnlockedIngredients":["tms"],"PizzaFunds":"Infinity"}""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"ShopRating":"NaN"}""")]
     [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"IsInOven":true,"ContinuousBakeProgress":"NaN"}}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedTodayStats":{"TipsEarned":"-Infinity"}}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedCompletedPizzas":[{"CutAngles":[0.5,1e39]}]}""")]
+    [InlineData("""{"UnlockedIngredients":["tms"],"SavedActivePizza":{"PlacedToppings":[{"IngredientId":"pe","Positions":[{"x":"Infinity","y":0}]}]}}""")]
     public void ADamagedFileGivesWayToTheBackupThenThePreferencesThenThePrimaryFile(string damaged)
     {
         SaveDay(4, slot: 1);
@@ -83,18 +86,41 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AGameWithANumberGoneWrongIsNotSavedAndTheSlotKeepsItsOldSave(int slot)
     {
+        SaveDay(4, slot: 0);
+        string old = File.ReadAllText(GetSlotFilePath(0));
         Chapter1SaveData save = LoadOrCreate(0);
+        save.SavedActivePizza.CurrentOvenProgress = float.PositiveInfinity;
+
+        Assert.False(Save(save, slot));
+        Assert.Equal((old, 0, 0, true), (File.ReadAllText(GetSlotFilePath(0)), save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
+        Assert.Null(PeekSlot(2));
+        Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
+    // In a window the slot's file is written behind the frame, after the call has moved on to the other copies.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot(bool inWindow)
+    {
+        RunMode.HasWindow = inWindow;
+        Chapter1SaveData save = LoadOrCreate(0);
+        DiskWrites.Drain();
+        string primary = File.ReadAllText(PrimarySaveFilePath);
         Directory.CreateDirectory(GetSlotFilePath(2));
 
         Assert.False(Save(save, 2));
         Assert.Equal((0, 0, true), (save.ActiveSaveSlot, ActiveSlotIndex, SaveHealth.IsFailing));
         Assert.Null(PeekSlot(2));
+        Assert.Equal(primary, File.ReadAllText(PrimarySaveFilePath));
 
         save.CurrentDay = 3;
-        Assert.True(Save(save));
+        Assert.True(DiskWrites.Confirmed(() => Save(save)));
         Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 

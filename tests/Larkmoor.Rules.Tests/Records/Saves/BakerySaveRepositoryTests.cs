@@ -83,6 +83,8 @@ public class BakerySaveRepositoryTests : IsolatedTest
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"BakeryFunds\":\"NaN\"}")]
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"ShopRating\":\"Infinity\"}")]
     [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedActiveCake\":{\"OvenProgress01\":\"-Infinity\"}}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedTodayStats\":{\"GrossSales\":1e39}}")]
+    [InlineData("{" + Tag + ",\"CurrentDay\":7,\"SavedCompletedCakes\":[{\"PlacedToppings\":[{\"NormalizedPos\":{\"x\":0,\"y\":\"NaN\"}}]}]}")]
     public void ADamagedFileFallsBackToTheBackupAndIsKeptAside(string damaged)
     {
         SaveDays(2, 3);
@@ -244,6 +246,21 @@ public class BakerySaveRepositoryTests : IsolatedTest
         {
             RunMode.HasWindow = false;
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AGameWithANumberGoneWrongIsNotSavedAndTheSlotKeepsItsOldSave(int slot)
+    {
+        SaveDays(2, 3);
+        (string main, string backup) = (File.ReadAllText(Main), File.ReadAllText(Backup));
+        var save = new BakerySaveData { CurrentDay = 4, SavedTodayStats = { TipsEarned = float.NaN } };
+
+        Assert.False(BakerySaveRepository.Save(save, slot));
+        Assert.Equal((main, backup, 0, true), (File.ReadAllText(Main), File.ReadAllText(Backup), save.ActiveSaveSlot, SaveHealth.IsFailing));
+        Assert.False(File.Exists(BakerySaveRepository.GetSlotFilePath(1)));
+        Assert.Contains("Failed to save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
