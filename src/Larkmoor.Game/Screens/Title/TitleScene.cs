@@ -7,6 +7,7 @@ public static class TitleScene
 {
     private const int SmokePuffs = 5;
     private const int Petals = 16;
+    private const float SmallestSummaryText = 14;
 
     public static Node Build()
     {
@@ -72,6 +73,10 @@ public static class TitleScene
                 .As(out Node newGame),
             Ui.Button("DeleteAllData_Button", Place.Box(1650, 1002, 250, 64), Kit.ButtonPaper, style: TextStyle.Note.In(Palette.Berry))
                 .As(out Node delete));
+
+        // The summary is one line under the buttons: a longer translation shrinks rather than wrapping.
+        summary.Label.Wraps = false;
+        summary.Label.MinFontSize = SmallestSummaryText;
 
         // The menu is switched on only as the title comes up, too late to have its large logo made on its first frame.
         if (RunMode.HasWindow)

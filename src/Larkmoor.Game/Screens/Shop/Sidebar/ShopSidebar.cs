@@ -18,6 +18,9 @@ public sealed class ShopSidebar
     private const float TabRight = 0.92f;
     private const float ActiveTabRight = 0.95f;
 
+    /// <summary>A sub-tab is a one-line pill: a longer translation shrinks to this rather than wrapping.</summary>
+    private const float SmallestSubTabText = 16;
+
     private static readonly Colour RestingSubTab = new(0.92f, 0.82f, 0.89f);
     private static readonly Colour SelectedText = new(0.2f, 0.08f, 0.18f);
     private static readonly Colour RestingText = new(0.32f, 0.18f, 0.28f);
@@ -44,7 +47,11 @@ public sealed class ShopSidebar
         this[ShopTab.Premium].Active = hasPremium;
         UpgradesLock = this[ShopTab.Upgrades].Add(Ui.Picture("UpgradesTabLock", Place.At(0.93f, 0.85f, 52, 52), Kit.IconLock).Hidden());
         foreach ((int i, Node subTab) in _subTabs.Index())
+        {
             subTab.Button.Clicked = () => PageChosen?.Invoke(_firstSubTabPage + i);
+            subTab.Label.Wraps = false;
+            subTab.Label.MinFontSize = SmallestSubTabText;
+        }
     }
 
     public Node Node { get; }
