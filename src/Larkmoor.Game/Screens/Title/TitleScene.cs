@@ -8,6 +8,7 @@ public static class TitleScene
     private const int SmokePuffs = 5;
     private const int Petals = 16;
     private const float SmallestSummaryText = 14;
+    private const float SmallestTileCaption = 14;
 
     public static Node Build()
     {
@@ -105,8 +106,14 @@ public static class TitleScene
         Ui.Picture("Icon", Place.At(0.16f, 0.54f, 52, 52), iconKey),
         Ui.Text("Amount", Place.Fill.Inset(70, 6, rightMargin, 12), TextStyle.Body));
 
-    private static Node Tile(string name, float left, string panelKey, string iconKey, string caption, out Node icon) =>
-        Ui.Panel(name, Place.Box(left, 946, 128, 122), panelKey).With(new Button()).Containing(
+    // The caption sits between the rounded corners of the tile's ink, on one line: a longer translation shrinks.
+    private static Node Tile(string name, float left, string panelKey, string iconKey, string caption, out Node icon)
+    {
+        Node tile = Ui.Panel(name, Place.Box(left, 946, 128, 122), panelKey).With(new Button()).Containing(
             Ui.Picture("SquareIcon", Place.At(0.5f, 0.64f, 78, 78), iconKey).As(out icon),
-            Ui.Text("Label", Place.Anchors(0.1f, 0.1f, 0.9f, 0.36f), TextStyle.Small.Sized(22), caption));
+            Ui.Text("Label", Place.Anchors(0.15f, 0.1f, 0.85f, 0.36f), TextStyle.Small.Sized(22), caption).As(out Node label));
+        label.Label.Wraps = false;
+        label.Label.MinFontSize = SmallestTileCaption;
+        return tile;
+    }
 }
