@@ -62,7 +62,7 @@ public static partial class BakeryFlowCheckpointService
 
     /// <summary>The autosave's mark and the language. The mark claims no save that the disk refused.</summary>
     internal static void RefreshPauseStatusLine(BakeryGameFlowController flow) =>
-        flow.Views.Hud.SaveLoad.Status.Label.Text = $"{SaveHealth.Mark} {Tr("Auto-Save")}  •  <color=#1B5E20>{DescribeLanguage()}</color>";
+        flow.Views.Hud.SaveLoad.Status.Label.Text = $"{SaveHealth.Mark} {SaveHealth.Told(Tr("Auto-Save"))}  •  <color=#1B5E20>{DescribeLanguage()}</color>";
 
     /// <summary>Takes back the buttons that the rate prompt borrows.</summary>
     private static void RestorePauseModalDefaultButtons(BakeryGameFlowController flow)

@@ -45,6 +45,8 @@ public sealed class FailedSaveTests : FlowTest
         Pause();
         Host.UntilText(Failed);
         Assert.True(Host.Shows("✗ Auto-Save"));
+        Assert.Contains(SaveHealth.Told("Auto-Save"), Hud.SaveLoad.Status.Label.Text);
+        Assert.NotEqual("Auto-Save", SaveHealth.Told("Auto-Save"));
 
         Directory.Delete(Slot + AtomicFile.TemporarySuffix);
         Player.Press("SaveLoadResume_Button");

@@ -58,7 +58,7 @@ public static class TitleScene
                     Ui.Picture("Icon", Place.At(0.17f, 0.55f, 84, 84), "UI/icon_settings_resume"),
                     Ui.Text("Label", Place.Anchors(0.28f, 0.2f, 0.9f, 0.92f), TextStyle.OnArt.Sized(64))),
             Ui.Decal("SaveSummary_Strip", Place.Box(610, 1014, 700, 46), Kit.Flat, Palette.Paper.WithAlpha(0.8f)).Containing(
-                Ui.Text("SaveSummaryText", Place.Fill.Inset(18, 2), TextStyle.Note.Sized(22).In(Palette.Text)).As(out Node summary)),
+                Ui.Text("SaveSummaryText", Place.Fill.Inset(18, 2), TextStyle.Note.Sized(22).In(Palette.Text).OnOneLine).As(out Node summary)),
             new Node("HomeTopRight_HUD").Containing(
                 Purse("HomeFunds_Frame", Place.Box(1380, 22, 250, 74), Kit.IconCoin, rightMargin: 22).As(out Node funds),
                 Purse("HomeGems_Frame", Place.Box(1646, 22, 250, 74), Kit.IconGem, rightMargin: 70).As(out Node gems).Containing(

@@ -4,7 +4,7 @@ public static partial class SaveDataRepository
 {
     /// <summary>The save dialog's status line, as rich text. Its mark claims no save that the disk refused.</summary>
     public static string FormatStatusText(Chapter1SaveData currentSave) =>
-        $"{SaveHealth.Mark} Day {currentSave.CurrentDay}  •  Auto-Save  •  <u>Privacy Policy</u>";
+        $"{SaveHealth.Mark} Day {currentSave.CurrentDay}  •  {SaveHealth.Told("Auto-Save")}  •  <u>Privacy Policy</u>";
 
     /// <summary>
     /// A slot's card in the save dialog, as rich text. Where the game stands has a line of its own, above the money: the

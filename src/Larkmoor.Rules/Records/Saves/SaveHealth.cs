@@ -13,8 +13,16 @@ public static class SaveHealth
     /// <summary>The latest save was refused, and none has worked since.</summary>
     public static bool IsFailing => _isFailing;
 
+    private const string FailingColour = "#B8283F";
+
     /// <summary>The save dialog's mark for the saves, as rich text: a tick only while they work, else a red cross.</summary>
-    public static string Mark => IsFailing ? "<color=#B8283F>✗</color>" : "✓";
+    public static string Mark => IsFailing ? Failing("✗") : "✓";
+
+    /// <summary>The dialog's word for the saves, in the cross's red while they fail: left in the line's green it went on
+    /// claiming success beside the cross.</summary>
+    public static string Told(string words) => IsFailing ? Failing(words) : words;
+
+    private static string Failing(string words) => $"<color={FailingColour}>{words}</color>";
 
     // From the writing thread too; the writes are done one after another, so the last answer is the latest save's.
     internal static void Report(bool isWritten) => _isFailing = !isWritten;

@@ -6,6 +6,9 @@ namespace Larkmoor.Game.Tests.Screens.Shop;
 
 public class BrowsingTests : ShopTest
 {
+    /// <summary>A line is about one and a quarter of its type high; two lines are past this.</summary>
+    private const float MostForOneLine = 1.7f;
+
     [Fact]
     public void The_strip_follows_a_drag_from_a_button_springs_back_and_buys_nothing()
     {
@@ -75,6 +78,33 @@ public class BrowsingTests : ShopTest
         Press("Tab_PremiumButton");
         Assert.True(Host.Shows("▶ Special & Mascots"));
         Assert.False(Host.Shows("Cake Boxes"));
+    }
+
+    [Fact]
+    public void The_title_summary_and_the_shop_sub_tabs_keep_to_one_line_in_every_language()
+    {
+        List<string> wrapped = [];
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            Launch(SaveOnDay(12));
+            Note(Host.Canvas.FindDeep("SaveSummaryText")!.Label);
+            Press("HomeShop_Button");
+            foreach (string tab in (string[])["Tab_PremiumButton", "Tab_DecorButton"])
+            {
+                Press(tab);
+                foreach (Node subTab in View.Node.Descendants().Where(node => node.Name.StartsWith("SubTab_Decor_", StringComparison.Ordinal)))
+                    Note(subTab.Label);
+            }
+
+            void Note(Label label)
+            {
+                if (label.Node.ActiveInHierarchy && label.TextSize.Y > MostForOneLine * label.FittedFontSize)
+                    wrapped.Add($"{locale} {label.Node.Name}: {label.Text.ReplaceLineEndings("|")}");
+            }
+        }
+
+        Assert.Empty(wrapped);
     }
 
     [Theory]
