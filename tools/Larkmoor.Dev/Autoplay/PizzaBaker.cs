@@ -1,6 +1,7 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Game.PizzaKitchen.Board;
+using Larkmoor.Game.PizzaKitchen.Overlays;
 using Larkmoor.Rules.PizzaKitchen;
 using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
 
@@ -23,11 +24,23 @@ public sealed partial class PizzaBaker(WindowlessHost host)
     /// <summary>Makes and boxes what is left of the bound order. Whoever runs the day binds its further pizzas.</summary>
     public void MakeOrder()
     {
+        PutUpTicket();
         for (int left = Math.Max(1, Station.Order.Pizzas.Count - Station.PizzaIndex); left > 0; left--)
         {
             MakePizza(Station.Spec ?? new SinglePizzaOrderSpec());
             Box();
         }
+    }
+
+    /// <summary>A ticket pinned down hangs over the kitchen, so a baker puts it back up before working.</summary>
+    private void PutUpTicket()
+    {
+        OrderTicket ticket = View.Ticket;
+        if (!ticket.Modal.Active)
+            return;
+
+        host.Click(ticket.CloseButton.Node);
+        host.Until(() => !ticket.Modal.Active, "the ticket to close");
     }
 
     /// <summary>Takes the bound pizza from wherever it is to the cut table, and cuts it.</summary>

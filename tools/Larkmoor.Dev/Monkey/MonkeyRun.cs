@@ -128,11 +128,14 @@ internal sealed class MonkeyRun(GameMode mode, int seed) : IDisposable
         Player.PlayUntil(() => _frames >= until, "the end of a spell of play");
     }
 
-    /// <summary>The players work on the kitchen and expect to see it, so the hanging ticket goes back up first, as a player would put it.</summary>
+    /// <summary>
+    /// The players work on the kitchen and expect to see it, so the hanging ticket goes back up first, as a player would put
+    /// it. Under an open pause card it cannot be reached; the players close the card, and the baker puts the ticket up.
+    /// </summary>
     private void CloseTicket()
     {
         OrderTicket ticket = Player.Views.Kitchen.Ticket;
-        if (!ticket.Modal.Active)
+        if (!ticket.Modal.Active || !IsPressable(ticket.CloseButton.Node))
             return;
 
         Host.Click(ticket.CloseButton.Node);
