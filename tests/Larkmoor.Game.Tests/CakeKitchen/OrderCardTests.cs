@@ -65,7 +65,7 @@ public class OrderCardTests : IsolatedTest
     private const float Breath = 4;
 
     [Fact]
-    public void EveryTitleKeepsBelowTheTapeAndEveryChecklistWordClearOfItsPictureAndItsEdgeInEveryLanguage()
+    public void EveryTitleKeepsBelowTheTapeAndEveryChecklistRowAtOneSizeWithItsWordsClearOfPictureAndEdgeInEveryLanguage()
     {
         string[] flavours = ["vanilla", "chocolate", "strawberry"];
         SingleCakeOrderSpec[] badges =
@@ -109,7 +109,15 @@ public class OrderCardTests : IsolatedTest
         if (Ink.Of(title).Max.Y > sheet.Max.Y - (TapeBottom + Breath) * unit)
             yield return $"title under the tape: {title.Text}";
 
-        foreach (Node box in _host.ShownNodes().Where(node => node.Name.StartsWith("ReqBox_", StringComparison.Ordinal)))
+        Node[] boxes = [.. _host.ShownNodes().Where(node => node.Name.StartsWith("ReqBox_", StringComparison.Ordinal))];
+        foreach (IGrouping<float, Node> row in boxes.GroupBy(box => MathF.Round(box.WorldBounds.Min.Y)))
+        {
+            string[] sizes = [.. row.Select(box => $"{box.Find("Count")!.Label.Text} {box.Find("Count")!.Label.FittedFontSize:F0}")];
+            if (row.Select(box => box.Find("Count")!.Label.FittedFontSize).Distinct().Count() > 1)
+                yield return $"a row in more than one size: {string.Join(", ", sizes)}";
+        }
+
+        foreach (Node box in boxes)
         {
             Label count = box.Find("Count")!.Label;
             count.Audit();

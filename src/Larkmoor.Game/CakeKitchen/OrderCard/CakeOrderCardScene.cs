@@ -50,7 +50,7 @@ public static class CakeOrderCardScene
     private static RequirementSlot Slot(int index) => new(
         Ui.Decal($"ReqBox_{index}", Place.Fill, Kit.Inset).Containing(
             Blank("Icon", Place.At(0.22f, 0.48f, 40, 40)).As(out Node icon),
-            Ui.Text("Count", Place.Anchors(0.44f, 0.1f, 0.92f, 0.86f), TextStyle.Small.Sized(24).OnOneLine).As(out Node count),
+            Ui.Text("Count", Place.Anchors(0.44f, 0.1f, 0.92f, 0.86f), TextStyle.Small.Sized(RequirementSlot.TextSize).OnOneLine).As(out Node count),
             Ui.Picture("Checkmark_Icon", Place.At(0.92f, 0.84f, 34, 34), Kit.IconCheck).As(out Node check)),
         icon.Image,
         count.Label,

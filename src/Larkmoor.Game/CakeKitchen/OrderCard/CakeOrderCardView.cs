@@ -82,6 +82,7 @@ public sealed partial class CakeOrderCardView : Behaviour
     private void ShowChecklist(SingleCakeOrderSpec spec, CakeRuntimeData? cake, bool isAnother)
     {
         int used = OrderChecklist.Fill(_checklist, spec, cake);
+        bool changed = false;
         for (int i = 0; i < _nodes.Slots.Length; i++)
         {
             _nodes.Slots[i].Box.Active = i < used;
@@ -89,8 +90,12 @@ public sealed partial class CakeOrderCardView : Behaviour
             {
                 _shownChecklist[i] = _checklist[i];
                 _nodes.Slots[i].Show(_checklist.AsSpan(0, used), i);
+                changed = true;
             }
         }
+
+        if (changed)
+            RequirementSlot.MatchSizes(_nodes.Slots, used);
     }
 
     private static string Badge(CakeCustomerOrderSpec order, SingleCakeOrderSpec spec) => (order.OrderType, spec) switch

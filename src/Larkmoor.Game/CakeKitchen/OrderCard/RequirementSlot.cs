@@ -16,6 +16,12 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     /// <summary>How much wider than a count ("x4") a box with a word ("Coat", "Rim") is in a row of three.</summary>
     private const float WordWeight = 1.45f;
 
+    /// <summary>The room a box's picture takes, in letters of its word.</summary>
+    private const float IconInLetters = 4;
+
+    /// <summary>The count's type before a row shrinks it to one size.</summary>
+    public const float TextSize = 24;
+
     private static readonly Colour MetTint = Colour.Hex(0xDDF7D6);
 
     /// <summary>Shows the requirement at <paramref name="index"/> of the checklist, placed among the others.</summary>
@@ -23,15 +29,14 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     {
         Requirement requirement = checklist[index];
         string id = requirement.Id;
-        (Icon.Sprite, Count.Text) = requirement.Kind switch
+        Icon.Sprite = requirement.Kind switch
         {
-            RequirementKind.Coat => (SpriteAssetCatalog.GetFrostingBadgeSprite(id), Tr("Coat")),
-            RequirementKind.Rim => (SpriteAssetCatalog.GetPipingSegmentSprite(id), Tr("Rim")),
-            RequirementKind.RimAndDollops =>
-                (SpriteAssetCatalog.GetPipingDollopSprite(id), TrFmt("RIM_PLUS_COUNT", "Rim+{0}", requirement.Count)),
-            RequirementKind.Dollops => (SpriteAssetCatalog.GetPipingDollopSprite(id), $"x{requirement.Count}"),
-            _ => (SpriteAssetCatalog.GetBakeryToppingSprite(id), $"x{requirement.Count}"),
+            RequirementKind.Coat => SpriteAssetCatalog.GetFrostingBadgeSprite(id),
+            RequirementKind.Rim => SpriteAssetCatalog.GetPipingSegmentSprite(id),
+            RequirementKind.RimAndDollops or RequirementKind.Dollops => SpriteAssetCatalog.GetPipingDollopSprite(id),
+            _ => SpriteAssetCatalog.GetBakeryToppingSprite(id),
         };
+        Count.Text = TextOf(requirement);
         Check.Active = requirement.IsMet;
         Box.Image.Colour = requirement.IsMet ? MetTint : Colour.White;
         Arrange(checklist, index);
@@ -50,8 +55,19 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         Box.SetAnchors(left + Gap, y - RowHeight / 2, left + width - Gap, y + RowHeight / 2);
     }
 
+    /// <summary>
+    /// A count takes one share and a word <see cref="WordWeight"/>; the words of the row then split their shares by length,
+    /// so that a long word borrows from a short one rather than from a count.
+    /// </summary>
     private static (float Left, float Width) ShareOf(ReadOnlySpan<Requirement> row, int column)
     {
+        float words = 0, letters = 0;
+        foreach (Requirement requirement in row)
+        {
+            if (IsWord(requirement))
+                (words, letters) = (words + 1, letters + LettersAndIcon(requirement));
+        }
+
         float before = 0, all = 0;
         for (int i = 0; i < row.Length; i++)
         {
@@ -61,8 +77,44 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         }
 
         return (before / all, Weight(row[column]) / all);
+
+        float Weight(Requirement requirement) => IsWord(requirement) ? WordWeight * words * LettersAndIcon(requirement) / letters : 1;
     }
 
-    private static float Weight(Requirement requirement) =>
-        requirement.Kind is RequirementKind.Topping or RequirementKind.Dollops ? 1 : WordWeight;
+    private static bool IsWord(Requirement requirement) => requirement.Kind is not (RequirementKind.Topping or RequirementKind.Dollops);
+
+    private static string TextOf(Requirement requirement) => requirement.Kind switch
+    {
+        RequirementKind.Coat => Tr("Coat"),
+        RequirementKind.Rim => Tr("Rim"),
+        RequirementKind.RimAndDollops => TrFmt("RIM_PLUS_COUNT", "Rim+{0}", requirement.Count),
+        _ => $"x{requirement.Count}",
+    };
+
+    /// <summary>How wide a box's contents are, in letters: its picture counts as a few.</summary>
+    private static float LettersAndIcon(Requirement requirement) => TextOf(requirement).Length + IconInLetters;
+
+    /// <summary>
+    /// The boxes of a row show their words at one size, that of the one that had to shrink most: side by side, a word in a
+    /// smaller type than its neighbours looked like a fault.
+    /// </summary>
+    public static void MatchSizes(ReadOnlySpan<RequirementSlot> slots, int used)
+    {
+        int inFirstRow = used <= MostInARow ? used : (used + 1) / 2;
+        MatchSizesOf(slots[..inFirstRow]);
+        MatchSizesOf(slots[inFirstRow..used]);
+    }
+
+    private static void MatchSizesOf(ReadOnlySpan<RequirementSlot> row)
+    {
+        float smallest = float.MaxValue;
+        foreach (RequirementSlot slot in row)
+        {
+            slot.Count.FontSize = TextSize;
+            smallest = MathF.Min(smallest, slot.Count.FittedFontSize);
+        }
+
+        foreach (RequirementSlot slot in row)
+            slot.Count.FontSize = smallest;
+    }
 }

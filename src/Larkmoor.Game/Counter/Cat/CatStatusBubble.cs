@@ -7,7 +7,11 @@ internal sealed class CatStatusBubble
 {
     private const string LeftSuffix = "_left";
 
-    private static readonly Vec2 BesideHead = (62, 36);
+    /// <summary>
+    /// Over the head and a little ahead, clear of the ears: beside the head it floated at a seated guest's hand and plate
+    /// whenever the cat stopped by a table.
+    /// </summary>
+    private static readonly Vec2 OverHead = (24, 80);
 
     public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 54, 54), CatThought.Heart).Hidden();
 
@@ -22,7 +26,7 @@ internal sealed class CatStatusBubble
         float unflushed = thought.IsAlarming ? 0.65f - 0.35f * Sin(9 * now) : 1;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(thought.SpriteKey, thought.IsNeed && !cat.FacingRight ? LeftSuffix : "");
         Node.Image.Colour = new Colour(1, unflushed, unflushed);
-        Node.Position = Ahead(cat, HeadOf(pose) + BesideHead) + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
+        Node.Position = Ahead(cat, HeadOf(pose) + OverHead) + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
         Node.Scale = Vec2.All(thought.IsUrgent ? 1 + 0.1f * Sin(7.5f * now) : 1);
     }
 

@@ -15,8 +15,9 @@ internal sealed class CompanionModal
             Ui.Card($"{prefix}_Card", Place.At(0.5f, 0.412f, CardSize.X, CardSize.Y)).Containing(
             [
                 .. contents,
+                // The ribbon holds one line: a longer translation shrinks rather than folding into its tails.
                 Ui.Decal($"{prefix}_Ribbon", Place.At(0.5f, 1, 960, 120), Kit.Ribbon).Containing(
-                    Ui.Text($"{prefix}_Title", Place.Anchors(0.13f, 0.28f, 0.87f, 0.92f), TextStyle.Heading).As(out _title)),
+                    Ui.Text($"{prefix}_Title", Place.Anchors(0.13f, 0.28f, 0.87f, 0.92f), TextStyle.Heading.OnOneLine).As(out _title)),
                 Ui.IconButton($"{prefix}_CloseButton", Place.At(0.988f, 0.98f, 100, 100), "UI/xbutton_normal").As(out _close),
             ]).As(out _card));
     }
