@@ -12,11 +12,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     [Fact]
     public void AHalfMadePizzaComesBackAsItWasAndCanBeFinished()
     {
-        WriteSlot(0, day: 13);
-        Launch(bakesByPointer: true);
-        PlayTo(KitchenMaking);
-        Host.Wait(1);
-        var baker = new PizzaBaker(Host);
+        PizzaBaker baker = BakerInTheKitchen(day: 13);
         baker.TakeDough();
         baker.Spread("tms", PizzaSide.Both);
         baker.Spread("ch", PizzaSide.Both);
@@ -55,11 +51,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     [Fact]
     public void APizzaSavedInTheOvenWithNumbersNoSaveMayHoldStillComesOut()
     {
-        WriteSlot(0, day: 3);
-        Launch(bakesByPointer: true);
-        PlayTo(KitchenMaking);
-        Host.Wait(1);
-        var baker = new PizzaBaker(Host);
+        PizzaBaker baker = BakerInTheKitchen(day: 3);
         baker.Prepare(Flow.Day.Order!.Pizzas[0]);
         baker.SendToOven();
         float funds = Save.PizzaFunds;
@@ -178,5 +170,15 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         PlayTo(CounterOrder);
         Host.Wait(1);
         Assert.Equal(1, Flow.CurrentOrderIndex);
+    }
+
+    /// <summary>A game of that day, played by pointer to its first order's kitchen.</summary>
+    private PizzaBaker BakerInTheKitchen(int day)
+    {
+        WriteSlot(0, day: day);
+        Launch(bakesByPointer: true);
+        PlayTo(KitchenMaking);
+        Host.Wait(1);
+        return new PizzaBaker(Host);
     }
 }
