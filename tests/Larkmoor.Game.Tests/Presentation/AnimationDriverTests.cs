@@ -116,6 +116,24 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ClosingAClosingModalAgainStartsItsPopAfreshWithOnlyTheNewCallback()
+    {
+        List<string> calls = [];
+        UIAnimationAndVFXController.ShowModal(_modal);
+        _host.Wait(0.5f);
+        UIAnimationAndVFXController.HideModal(_modal, () => calls.Add("first"));
+        _host.Wait(0.1f);
+        UIAnimationAndVFXController.HideModal(_modal, () => calls.Add("second"));
+
+        _host.Wait(0.1f);
+        Assert.True(_modal.Active);
+        Assert.Equal(1 - 0.16f * Ease.SmoothStep(0.1f / 0.14f), _modal.Scale.X, tolerance: 0.03f);
+        _host.Wait(0.1f);
+        Assert.Equal((false, Vec2.One), (_modal.Active, _modal.Scale));
+        Assert.Equal(["second"], calls);
+    }
+
+    [Fact]
     public void AButtonSquashesAndBouncesButNotThroughAModal()
     {
         _host.Press(_button.WorldCentre);

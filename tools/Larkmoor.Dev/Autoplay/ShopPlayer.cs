@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Presentation.Animation;
 using Larkmoor.Game.Screens.Shop.Cards;
 
 namespace Larkmoor.Dev.Autoplay;
@@ -85,8 +86,9 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
     /// <summary>Waits until the button can be reached, and clicks it.</summary>
     public void Press(string buttonName) => host.Until(() => TryPress(buttonName), $"the button {buttonName}");
 
-    /// <summary>Clicks the button if it is on screen with nothing in front of it.</summary>
-    public bool TryPress(string buttonName) => host.TryClickButton(host.ShownNodes().FindLast(node => node.Name == buttonName));
+    /// <summary>Clicks the button if it is on screen with nothing in front of it, and not on a card that is already closing.</summary>
+    public bool TryPress(string buttonName) =>
+        host.TryClickButton(host.ShownNodes().FindLast(node => node.Name == buttonName && !CharacterAndAmbientAnimator.IsClosing(node)));
 
     /// <summary>Asked only of what is on sale and within the shop's means.</summary>
     protected abstract bool Wants(CardOffer offer);

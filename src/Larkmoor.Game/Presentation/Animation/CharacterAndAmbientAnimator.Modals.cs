@@ -17,13 +17,11 @@ public static partial class CharacterAndAmbientAnimator
         modal.Scale = Vec2.All(ModalPops[slot].Scale);
     }
 
-    /// <summary>A modal that is popping out already carries on, or clicking its close button again and again would keep it open.</summary>
+    /// <summary>Starts the pop afresh also over one that is under way, whose callback is then dropped unrun.</summary>
     public static void StartModalPopOutAnimation(Node modal, Action? onComplete, float duration)
     {
         if (!modal.ActiveInHierarchy || SlotFor(modal) is not { } slot)
             HideModalAtOnce(modal, onComplete);
-        else if (ModalPops[slot].IsOut)
-            ModalPops[slot] = ModalPops[slot] with { OnComplete = onComplete };
         else
             ModalPops[slot] = new ActiveModalPop(modal, IsOut: true, MathF.Max(duration, ShortestPopOut), onComplete);
     }
@@ -43,13 +41,29 @@ public static partial class CharacterAndAmbientAnimator
                 continue;
             }
 
-            // The slot is freed first: the callback may well open the next modal.
+            // The slot is freed first: the callback may well open the next modal. A closing modal whose screen went away
+            // is switched off too, or it would come back with that screen.
             (ActiveModalPop ended, pop) = (pop, default);
             if (ended.IsOut)
                 HideModalAtOnce(modal, ended.OnComplete);
             else
                 modal.Scale = Vec2.One;
         }
+    }
+
+    /// <summary>Whether the node lies on a modal that is popping out, which a second click on its button would start afresh.</summary>
+    internal static bool IsClosing(Node node)
+    {
+        for (Node? onIt = node; onIt is not null; onIt = onIt.Parent)
+        {
+            foreach (ActiveModalPop pop in ModalPops)
+            {
+                if (pop.IsOut && pop.Target == onIt)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     internal static void HideModalAtOnce(Node modal, Action? onComplete)
