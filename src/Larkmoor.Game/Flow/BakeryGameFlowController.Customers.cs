@@ -60,8 +60,6 @@ public sealed partial class BakeryGameFlowController
         if (CustomerStep is not (CustomerStep.Ordering or CustomerStep.Waiting) || CurrentOrder is not { } order)
             return;
 
-        AnalyticsService.LogOrderAccepted(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, order);
-        LogTutorialStartIfEligible();
         if (order.Cakes.Count == 0)
         {
             BakeryProgressionService.ApplyOrderSettlement(order, null, CurrentSave, TodayStats);
@@ -70,6 +68,9 @@ public sealed partial class BakeryGameFlowController
             return;
         }
 
+        // Only an order that goes to the kitchen starts one there, and a lesson with it.
+        AnalyticsService.LogOrderAccepted(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, order);
+        LogTutorialStartIfEligible();
         ShowCustomer(CustomerStep.Waiting);
         SetActivePanel(GameFlowState.KitchenMaking);
         BindUnlessAtWork(order);

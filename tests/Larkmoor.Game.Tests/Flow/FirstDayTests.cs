@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Larkmoor.Rules.Analytics;
+
 namespace Larkmoor.Game.Tests.Flow;
 
 public sealed class FirstDayTests : FlowTest
@@ -22,6 +25,27 @@ public sealed class FirstDayTests : FlowTest
         Assert.True(Host.Shows("DAY: 2"));
         Assert.Empty(Misses.All);
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void Only_the_orders_that_go_to_the_kitchen_start_there_and_each_is_completed()
+    {
+        Launch(SaveOnDay(2));
+        Player.PlayToReceipt();
+
+        string[] lines = File.ReadAllLines(DataFolder.PathOf(JsonLinesAnalyticsSink.FileName));
+        string[] presented = OrdersOf("order_presented");
+        string[] started = OrdersOf("order_kitchen_started");
+        Assert.Contains("bk_d02_walkby_diet", presented);
+        Assert.Equal(presented.Where(id => !id.Contains("walkby") && !id.Contains("postman")), started);
+        Assert.Equal(started, OrdersOf("order_completed"));
+
+        string[] OrdersOf(string eventName) =>
+        [
+            .. lines.Select(line => JsonNode.Parse(line)!)
+                .Where(line => (string?)line["event"] == eventName)
+                .Select(line => (string)line["parameters"]!["order_id"]!),
+        ];
     }
 
     [Fact]
