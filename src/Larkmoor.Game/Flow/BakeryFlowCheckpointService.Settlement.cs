@@ -80,9 +80,30 @@ public static partial class BakeryFlowCheckpointService
             return;
 
         if (save.SavedFlowPhase == SavedPhase.Receipt)
-            SettleDay(save, save.SavedTodayStats, advances: save.LastSettledDay == save.CurrentDay);
+            SettleLeftReceipt(save);
         else
             RescueIfStranded(save);
+    }
+
+    /// <summary>
+    /// Only a receipt that was booked moves the day on. A day to be played again starts with what it started with, unless
+    /// that is not known, and then with the funds as they were left.
+    /// </summary>
+    private static void SettleLeftReceipt(BakerySaveData save)
+    {
+        if (MustRepeatDay(save, save.SavedTodayStats))
+        {
+            if (save.StartOfDayFunds > 0)
+                save.BakeryFunds = save.StartOfDayFunds;
+        }
+        else if (save.LastSettledDay == save.CurrentDay)
+        {
+            GrantChapterCompletionFlagsForDay(save, save.CurrentDay);
+            save.CurrentDay = DayAfter(save.CurrentDay);
+        }
+
+        RaiseFundsToFloor(save);
+        StartMorning(save);
     }
 
     public static void EnsurePlayableDayStart(BakerySaveData save, BakeryStationController stationCtrl, bool resumeFromCheckpoint)

@@ -25,6 +25,25 @@ public sealed class SettlementTests : IsolatedTest
         Assert.Equal((SavedPhase.Morning, 0, nextDay == 9), (save.SavedFlowPhase, save.SpongeTrayUsedMask, save.PostcardUnlocked));
     }
 
+    [Theory]
+    [InlineData(0, 8, 8, 75, false)]
+    [InlineData(-5, 8, 8, 75, false)]
+    [InlineData(55, 8, 8, 55, false)]
+    [InlineData(0, 0, 8, 75, true)]
+    public void A_receipt_left_for_the_title_repeats_with_the_funds_it_was_left_with_when_the_days_start_is_unknown(
+        float startFunds, int settledDay, int nextDay, float nextFunds, bool finalePassed)
+    {
+        BakerySaveData save = AtReceipt(8, 75, 4);
+        (save.StartOfDayFunds, save.LastSettledDay) = (startFunds, settledDay);
+        if (finalePassed)
+            save.AddStoryFlagOnce("chapter1_completed");
+
+        PrepareContinueFromTitle(save);
+
+        // A receipt that was never booked moves nothing on, nor unlocks what the finale's would.
+        Assert.Equal((nextDay, nextFunds, nextFunds, false), (save.CurrentDay, save.BakeryFunds, save.StartOfDayFunds, save.PostcardUnlocked));
+    }
+
     [Fact]
     public void Repeating_a_day_neither_refunds_the_nights_shopping_nor_takes_back_a_cash_pack()
     {
