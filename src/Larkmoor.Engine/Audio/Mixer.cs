@@ -89,6 +89,13 @@ public sealed class Mixer
             return MainVoiceOf(source) is not null;
     }
 
+    /// <summary>Whether a clip of that name is sounding, and not on its way out.</summary>
+    public bool IsSounding(string clipName)
+    {
+        lock (_lock)
+            return Array.Exists(_voices, voice => voice.Role is VoiceRole.OneShot or VoiceRole.Main && voice.Clip?.Name == clipName);
+    }
+
     private static float Limit(float sample)
     {
         const float Headroom = 1f - Knee;

@@ -28,6 +28,8 @@ internal sealed class Voice
 
     public VoiceRole Role { get; private set; }
 
+    public AudioClip? Clip => _clip;
+
     public AudioSource? Source { get; private set; }
 
     /// <summary>Lower for a voice that began earlier.</summary>

@@ -24,14 +24,22 @@ public static partial class BakeryFlowCheckpointService
         views.Hud.Node.Active = target.ShowsHud;
         views.Hud.SetNightMode(target.IsNight, save.CurrentDay, target == KitchenMaking);
         views.ShowOnly(target);
-        views.Station.SetBakeryPanoramaActive(true);
+        if (target == KitchenMaking)
+            views.Station.SetBakeryPanoramaActive(true);
 
         bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);
         AudioManager.Instance?.SetRainAmbienceLoop(rains, target == KitchenMaking ? 0.14f : 0.24f);
+        (string tune, float volume) = MusicOf(target, GetDaytimeOrEveningBgm(save, save.SavedDayClock01));
         if (target != previous)
+        {
             PlayTransition(previous, target);
-
-        PlayMusicOf(target, save, save.SavedDayClock01);
+            AudioManager.Instance?.PlayBGM(tune, volume);
+        }
+        else if (AudioManager.Instance is { IsBgmPlaying: false } audio)
+        {
+            // Coming back to the same screen only brings back music that has stopped.
+            audio.PlayBGM(tune, MusicVolume);
+        }
     }
 
     public static void RefreshHUD(HUDView hudView, BakerySaveData save, float dayClock01, float patience01, bool showPatience, bool isNight)
@@ -49,18 +57,14 @@ public static partial class BakeryFlowCheckpointService
     private static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
         dayClock01 >= EveningFrom || OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay) ? "EveningTheme" : "KitchenTheme";
 
-    /// <summary>The kitchen shares the counter's tune, so that going to and fro never restarts it.</summary>
-    private static void PlayMusicOf(GameFlowState state, BakerySaveData save, float dayClock01)
+    private static (string Tune, float Volume) MusicOf(GameFlowState state, string counterTune) => state switch
     {
-        (string tune, float volume) = state switch
-        {
-            TitleScreen => ("TitleScreen", 0.32f),
-            DEZBroadcast => ("EveningTheme", 0.34f),
-            EndOfDayReceipt => ("NightTheme", 0.32f),
-            _ => (GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume),
-        };
-        AudioManager.Instance?.PlayBGM(tune, volume);
-    }
+        TitleScreen => ("TitleScreen", 0.32f),
+        DEZBroadcast => ("EveningTheme", 0.34f),
+        KitchenMaking => ("KitchenTheme", MusicVolume),
+        EndOfDayReceipt => ("NightTheme", 0.32f),
+        _ => (counterTune, MusicVolume),
+    };
 
     private static void PlayTransition(GameFlowState? from, GameFlowState to)
     {

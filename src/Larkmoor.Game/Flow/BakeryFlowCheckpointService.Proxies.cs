@@ -23,7 +23,7 @@ public static partial class BakeryFlowCheckpointService
         return proxy;
     }
 
-    private static CustomerOrderSpec BuildCounterCustomerProxy(CakeCustomerOrderSpec? cakeOrder) => cakeOrder is null
+    public static CustomerOrderSpec BuildCounterCustomerProxy(CakeCustomerOrderSpec? cakeOrder) => cakeOrder is null
         ? new CustomerOrderSpec { CustomerName = "Nora" }
         : new CustomerOrderSpec
         {

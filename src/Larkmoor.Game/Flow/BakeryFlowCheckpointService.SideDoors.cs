@@ -32,7 +32,7 @@ public static partial class BakeryFlowCheckpointService
     {
         IsCurrencyStoreOverlayOpen = IsGamePaused = false;
         flow.Views.Receipt.Node.Active = false;
-        PlayMusicOf(flow.State, flow.CurrentSave, flow.DayClock01);
+        AudioManager.Instance?.PlayBGM(MusicOf(flow.State, GetDaytimeOrEveningBgm(flow.CurrentSave, flow.DayClock01)).Tune, MusicVolume);
         flow.Views.Hud.SetNightMode(flow.State.IsNight, flow.CurrentSave.CurrentDay, flow.State == GameFlowState.KitchenMaking);
         flow.RefreshHUD();
         flow.Views.Station.RefreshStationVisuals();
@@ -46,7 +46,7 @@ public static partial class BakeryFlowCheckpointService
 
         BakerySaveData save = flow.CurrentSave;
         IsCurrencyStoreOverlayOpen = IsGamePaused = true;
-        PlayMusicOf(GameFlowState.EndOfDayReceipt, save, flow.DayClock01);
+        AudioManager.Instance?.PlayBGM("NightTheme", 0.32f);
         flow.Views.Receipt.ShowBakeryReceiptAndShop(BlankReceipt(save), save);
         flow.Views.Hud.SetNightMode(true, save.CurrentDay, false);
         flow.RefreshHUD();

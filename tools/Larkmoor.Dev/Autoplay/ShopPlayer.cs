@@ -120,7 +120,13 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
     {
         CounterNodes nodes = counter.Nodes;
         if (IsCounterCovered)
+        {
+            // A card that is already shrinking away is waited for.
+            if (HitTest.Top(host.Canvas, BesideEveryModal) is { } cover && CharacterAndAmbientAnimator.IsClosing(cover))
+                return false;
+
             host.Click(BesideEveryModal);
+        }
         else if (counter.IsWaitingForBoxHandOff)
             host.Drag(nodes.ServedBox.WorldCentre, nodes.Portrait.Node.WorldCentre);
         else if (nodes.Hand.Node.Active)

@@ -25,6 +25,8 @@ public sealed partial class AudioManager(ClipStore clips) : Behaviour
 
     public bool IsSfxMuted => _sfxSource.Mute;
 
+    public bool IsBgmPlaying => _bgmSource.IsPlaying;
+
     /// <summary>The node that a scene adds to have sound.</summary>
     public static Node Build() => new(nameof(AudioManager)) { new AudioManager(ClipStore.Shipped) };
 
