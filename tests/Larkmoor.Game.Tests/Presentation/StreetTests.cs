@@ -18,6 +18,28 @@ public class StreetTests : IsolatedTest
     public void TheWindowsLightUpAtDuskAndInRain(float clock, bool isRainy, float glow) =>
         Assert.Equal(glow, StreetLight.At(clock, isRainy).Glow, tolerance: 0.001f);
 
+    [Theory]
+    [InlineData(3, false, 0.42f)]
+    [InlineData(5, false, 0.38f)]
+    [InlineData(3, true, 0.42f)]
+    public void TheWashAloneDarkensThePassersByAtTheFullStrengthOfTheHour(int day, bool isNight, float wash)
+    {
+        OutdoorStreetWeatherPresenter.SetDayAndClockState(day, dayClock01: 1, isNight);
+        Node street = StreetScene.Build(Place.Box(0, 0, 1920, 480));
+        using var host = WindowlessHost.Show(street);
+        host.Step();
+
+        Node tint = street.FindDeep("OutdoorWeatherTint_Overlay")!;
+        float alpha = tint.Image.Colour.A;
+        for (Node? node = tint; node is not null; node = node.Parent)
+            alpha *= node.Opacity;
+
+        Assert.Equal(wash, alpha, tolerance: 0.003f);
+        Assert.All(
+            street.Descendants().Where(node => node.Name.StartsWith("Ped_", StringComparison.Ordinal) || node.Name == "StreetVehicle_Animated"),
+            node => Assert.Equal(Colour.White, node.Image.Colour));
+    }
+
     [Fact]
     public void EveryonePassesByAndChangesOnlyOutOfSight()
     {

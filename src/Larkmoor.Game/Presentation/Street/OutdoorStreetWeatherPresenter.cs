@@ -15,7 +15,7 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
 
     static OutdoorStreetWeatherPresenter() => StaticState.Register(() => SetDayAndClockState(day: 1, dayClock01: 0));
 
-    /// <summary>The sky, the houses, their wash and their windows, drawn again only when the light changes.</summary>
+    /// <summary>The sky, the houses and their windows, drawn again only when the light changes.</summary>
     public required CachedLayer Still { get; init; }
 
     public required Image Sky { get; init; }
@@ -44,7 +44,7 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
     {
         StreetLight light = StreetLight.At(_dayClock01, _isRainy);
         Light(light.Rounded());
-        Traffic.Update(Time.Delta, Time.Now, Node.Size.X, light.Street, _isRainy);
+        Traffic.Update(Time.Delta, Time.Now, Node.Size.X, _isRainy);
 
         Rain.Node.Active = _isRainy;
         if (!_isRainy)

@@ -46,7 +46,7 @@ public sealed class PedestrianRig
     public Node Root { get; }
 
     /// <param name="phase">Of the walk, in radians; a full turn is two steps.</param>
-    internal void Pose(Traveller walker, float phase, Colour light, bool isRainy)
+    internal void Pose(Traveller walker, float phase, bool isRainy)
     {
         float swing = MathF.Sin(phase);
         float sway = MathF.Sin(2 * phase);
@@ -65,7 +65,6 @@ public sealed class PedestrianRig
         void Show(Image part, string keyStart, string keyEnd, float degrees)
         {
             part.Sprite = SpriteAssetCatalog.GetSprite(keyStart, keyEnd);
-            part.Colour = light;
             part.Node.Rotation = degrees;
         }
     }

@@ -7,9 +7,6 @@ public static class StreetScene
     private const float Pavement = 72 / 480f;
     private const float Road = 10 / 480f;
 
-    /// <summary>At full strength the wash drowns the houses' pastels.</summary>
-    private const float TintStrength = 0.45f;
-
     /// <param name="place">Best given the art's own 1920x480: people and vehicles keep their size.</param>
     /// <param name="openings">Where the room in front lets the street be seen, as fractions of it with y up; all of it when none.</param>
     public static Node Build(Place place, params Rect[] openings)
@@ -25,12 +22,14 @@ public static class StreetScene
             new Node("OutdoorStreet_Still") { new CachedLayer().As(out CachedLayer still) }.Containing(
                 Ui.Decal("OutdoorSky_Bg", Place.Fill, "Counter/street_sky").As(out Node sky),
                 Ui.Decal("OutdoorStreet_Bg", Place.Fill, "Counter/street_houses").As(out Node houses).Containing(
-                    new Node("OutdoorWeatherTint_Overlay") { Opacity = TintStrength }.With(new Image { TakesHits = false }.As(out Image tint)),
                     Ui.Decal("OutdoorNightWindows_Glow", Place.Fill, "Counter/street_window_glow").As(out Node glow))),
             new Node("OutdoorStreet_Moving").Containing(
                 second.Root,
                 first.Root,
                 Ui.Decal("StreetVehicle_Animated", onRoad, Traffic.FirstVehicle).As(out Node vehicle),
+
+                // The weather's wash lies over the passers-by too, who take no light of their own.
+                new Node("OutdoorWeatherTint_Overlay") { new Image { TakesHits = false }.As(out Image tint) },
                 new Node("OutdoorRain_Overlay") { new Image { Mode = ImageMode.Tiled, TakesHits = false }.As(out Image rain) }),
             new OutdoorStreetWeatherPresenter
             {

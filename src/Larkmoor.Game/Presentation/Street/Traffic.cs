@@ -35,15 +35,15 @@ public sealed class Traffic(PedestrianRig first, PedestrianRig second, Image veh
     private readonly Traveller _second = new() { X = 185, Direction = -1, Look = 1 };
     private readonly Traveller _driver = new() { X = 95, Direction = 1 };
 
-    public void Update(float deltaTime, float time, float streetWidth, Colour light, bool isRainy)
+    public void Update(float deltaTime, float time, float streetWidth, bool isRainy)
     {
         float end = streetWidth / 2;
         float stride = MathF.Min(deltaTime, LongestStride);
         Walk(_first, FirstWalkerSpeed * stride, end, other: _second);
         Walk(_second, SecondWalkerSpeed * stride, end, other: _first);
-        first.Pose(_first, phase: FirstGaitRate * time, light, isRainy);
-        second.Pose(_second, phase: SecondGaitRate * (time + SecondGaitLag), light, isRainy);
-        Drive(deltaTime, time, end, light);
+        first.Pose(_first, phase: FirstGaitRate * time, isRainy);
+        second.Pose(_second, phase: SecondGaitRate * (time + SecondGaitLag), isRainy);
+        Drive(deltaTime, time, end);
     }
 
     private static void Walk(Traveller walker, float distance, float end, Traveller other)
@@ -56,13 +56,12 @@ public sealed class Traffic(PedestrianRig first, PedestrianRig second, Image veh
         while (walker.Look == other.Look);
     }
 
-    private void Drive(float deltaTime, float time, float end, Colour light)
+    private void Drive(float deltaTime, float time, float end)
     {
         if (_driver.MoveAndTurn(Vehicles[_driver.Look].Speed * deltaTime, end + VehicleMargin))
             _driver.Look = (_driver.Look + 1) % Vehicles.Length;
 
         vehicle.Sprite = SpriteAssetCatalog.GetSprite(Vehicles[_driver.Look].Sprite);
-        vehicle.Colour = light;
         vehicle.Node.SizeDelta = vehicle.Sprite?.Size ?? Vec2.Zero;
         vehicle.Node.Scale = (_driver.Direction, 1);
         vehicle.Node.Position = (_driver.X, RattleHeight * MathF.Sin(RattleRate * time));
