@@ -150,6 +150,8 @@ public static partial class BakeryFlowCheckpointService
     {
         if (MustRepeatDay(save, stats))
         {
+            // The day again is the receipt's own.
+            save.CurrentDay = Math.Max(1, stats.DayNumber > 0 ? stats.DayNumber : save.CurrentDay);
             save.BakeryFunds = save.StartOfDayFunds;
         }
         else

@@ -71,6 +71,18 @@ public sealed class ServiceTests : FlowTest
     }
 
     [Fact]
+    public void A_day_in_debt_is_played_again_as_the_day_of_its_receipt_with_what_it_started_with()
+    {
+        OpenShop(SaveOnDay(6));
+        Flow.FinishDayAndShowReceipt();
+        (Save.CurrentDay, Save.BakeryFunds) = (7, -3);
+
+        BakeryFlowCheckpointService.HandleProceedFromReceiptOrShop(Flow, Save, Flow.TodayStats);
+
+        Assert.Equal((GameFlowState.DEZBroadcast, 6, 60f), (Flow.State, Save.CurrentDay, Save.BakeryFunds));
+    }
+
+    [Fact]
     public void A_headless_run_skips_the_first_morning_and_ends_at_the_title_after_the_first_chapter()
     {
         RunMode.IsHeadless = true;
