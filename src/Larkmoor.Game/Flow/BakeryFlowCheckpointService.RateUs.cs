@@ -25,8 +25,8 @@ public static partial class BakeryFlowCheckpointService
         card.Heading.Text = Tr("ENJOYING TINDLEWICK?");
         card.Status.Label.Text = "★  ★  ★  ★  ★";
         card.Slots[0].Summary.Text = Tr("RATE_BODY", RateBody);
-        card.Resume.Show("UI/ach_icon_clock", Tr("LATER"), PauseCardLayout.LaterColour);
-        card.Title.Show("UI/ach_icon_star", Tr("★ RATE NOW!"), PauseCardLayout.RateColour);
+        card.Resume.Show("UI/icon_settings_home", Tr("LATER"), PauseCardLayout.LaterColour);
+        card.Title.Show("UI/icon_settings_resume", Tr("★ RATE NOW!"), PauseCardLayout.RateColour);
         card.Resume.Button.Clicked = WithClick(() => ClosePauseMenuModal(flow));
         card.Title.Button.Clicked = card.Status.Button.Clicked = () => Rate(flow);
         AudioManager.Instance?.PlaySFX("Popup Show", 0.8f);
