@@ -5,6 +5,7 @@ using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Content.Json;
 using Larkmoor.Rules.Content.Live;
 using Larkmoor.Rules.Content.Story;
+using Larkmoor.Rules.Localisation;
 using Larkmoor.Rules.Records.Achievements;
 using Larkmoor.Rules.Records.Pizza;
 
@@ -14,9 +15,9 @@ namespace Larkmoor.Rules;
 /// Does ahead, off the main thread, what the title and the first day otherwise do for the first time in the middle of a
 /// frame: it builds the story, order-row, roster and achievement tables, and runs the first day's rules once on throwaway
 /// records, so that their code over the game's own value types is compiled and the serialisers have built their machinery
-/// for the content files, the saves and the analytics lines. A precompiled build still compiles such code on first use.
-/// Each table is built by its own static constructor, which the runtime runs once whichever thread comes first; the rest
-/// touches only what it makes here, and reads nothing but the asset folder.
+/// for the content files, the translation tables, the saves and the analytics lines. A precompiled build still compiles such
+/// code on first use. Each table is built by its own static constructor, which the runtime runs once whichever thread comes
+/// first; the rest touches only what it makes here, and reads nothing but the asset folder.
 /// </summary>
 public static class FirstUseWarmUp
 {
@@ -34,6 +35,7 @@ public static class FirstUseWarmUp
     {
         _ = JsonOrderContent.Parse(AssetFolder.ReadText(BakeryOrderDatabase.ShippedOrdersAsset));
         _ = RecordJson.FromJson<Chapter1TuningDataRoot>(AssetFolder.ReadText(Chapter1TuningConfig.AssetPath));
+        _ = RecordJson.FromJson<LocalizationTablePayload>("""{"entries":[{"key":"Tea","fr":"Thé"}]}""");
         foreach (Type table in Tables)
             RuntimeHelpers.RunClassConstructor(table.TypeHandle);
 

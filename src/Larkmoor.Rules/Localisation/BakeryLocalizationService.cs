@@ -4,25 +4,21 @@ using System.Globalization;
 namespace Larkmoor.Rules.Localisation;
 
 /// <summary>
-/// Every visible text in the current language. Callers bring the English; assets/text/ holds the rest. Main thread only.
+/// Every visible text in the current language. Callers bring the English; the shipped tables in assets/text/ hold the other
+/// languages, and a few texts are compiled in behind them. Main thread only.
 /// </summary>
 public static partial class BakeryLocalizationService
 {
-    private static string? _textFolder;
-    private static LanguagePack? _pack;
+    private static DialogueTranslator? _dialogue;
+    private static BakeryLocale _dialogueLocale;
 
     static BakeryLocalizationService() => StaticState.Register(Reset);
 
-    private static LanguagePack Pack => _pack is { } pack && pack.Locale == CurrentLocale ? pack : LoadPack();
-
-    /// <summary>
-    /// Reads the current language's tables now, which spares the first lookup the wait. Other languages are read when chosen.
-    /// </summary>
-    /// <param name="textFolder">Holds a folder for each language; assets/text by default.</param>
-    public static void LoadFromAssets(string? textFolder = null)
+    /// <summary>Reads the shipped tables of assets/text/, or of another folder laid out the same way.</summary>
+    public static void LoadShippedTables(string? textFolder = null)
     {
-        _textFolder = textFolder;
-        LoadPack();
+        (TextAsset[] ui, TextAsset? phrases, TextAsset[] lines) = TranslationTable.AllIn(textFolder ?? TranslationTable.ShippedFolder);
+        LoadFromJsonAssets(ui, phrases, lines);
     }
 
     /// <summary>The text for a key, matched without regard to case. Without <paramref name="fallbackEn"/> the key is the English.</summary>
@@ -31,10 +27,11 @@ public static partial class BakeryLocalizationService
         if (string.IsNullOrEmpty(key))
             return fallbackEn ?? "";
 
-        if (IsEnglish)
-            return string.IsNullOrEmpty(fallbackEn) ? Pack.Find(key) ?? key : fallbackEn;
+        BakeryLocale locale = CurrentLocale;
+        if (locale == BakeryLocale.En)
+            return string.IsNullOrEmpty(fallbackEn) ? EnglishOf(key) : fallbackEn;
 
-        if (Pack.Find(key) is { } translation)
+        if (TranslationOf(key, locale) is { } translation)
             return translation;
 
         Misses.Record(MissKind.Translation, key);
@@ -62,14 +59,44 @@ public static partial class BakeryLocalizationService
     /// <summary>Translates a line that was put together in English at run time, if the tables know all its parts.</summary>
     [return: NotNullIfNotNull(nameof(enText))]
     public static string? LocalizeDynamicDialogue(string? enText) =>
-        string.IsNullOrEmpty(enText) || IsEnglish ? enText : Pack.Dialogue.Translate(enText);
+        string.IsNullOrEmpty(enText) || IsEnglish ? enText : Dialogue.Translate(enText);
 
-    private static LanguagePack LoadPack() => _pack = new LanguagePack(_textFolder ?? AssetFolder.PathOf("text"), CurrentLocale);
+    private static string EnglishOf(string key) =>
+        _jsonLoaded && JsonEnTable.TryGetValue(key, out string? english) && english.Length > 0 ? english : key;
+
+    /// <summary>The shipped row, then the compiled-in ones; a cell that is empty lets the next table answer.</summary>
+    private static string? TranslationOf(string key, BakeryLocale locale)
+    {
+        if (_jsonLoaded && (Cell(JsonUiTableInOwnCase, key, locale) ?? Cell(JsonUiTable, key, locale)) is { } shipped)
+            return shipped;
+
+        return Cell(UiTable, key, locale) ?? Cell(ExtendedUiTable, key, locale);
+    }
+
+    private static string? Cell(Dictionary<string, string[]> table, string key, BakeryLocale locale) =>
+        table.TryGetValue(key, out string[]? translation) ? CellOf(translation, locale) : null;
+
+    /// <summary>Made for one language at a time: its rules compile their patterns, and its cache holds its lines.</summary>
+    private static DialogueTranslator Dialogue =>
+        _dialogue is { } dialogue && _dialogueLocale == CurrentLocale ? dialogue : _dialogue = DialogueOf(_dialogueLocale = CurrentLocale);
+
+    /// <summary>A loaded phrase table stands in for the compiled-in phrases whole.</summary>
+    private static DialogueTranslator DialogueOf(BakeryLocale locale)
+    {
+        IEnumerable<(string English, string[] Translation)> phrases = JsonDynamicPhrases.Count > 0 ? JsonDynamicPhrases : DynamicPhraseTable;
+        return new DialogueTranslator(RowsOf(JsonStoryDialogues), RowsOf(phrases), locale);
+
+        IEnumerable<TranslationRow> RowsOf(IEnumerable<(string English, string[] Translation)> rows) =>
+            from row in rows
+            let text = CellOf(row.Translation, locale)
+            where text is not null
+            select new TranslationRow(row.English, text);
+    }
 
     private static void Reset()
     {
         _cachedLocale = null;
-        _textFolder = null;
-        _pack = null;
+        _dialogue = null;
+        ResetJsonTables();
     }
 }

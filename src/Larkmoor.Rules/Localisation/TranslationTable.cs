@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Larkmoor.Rules.Localisation;
 
 /// <param name="Key">An interface key, or the English that is to be replaced.</param>
@@ -9,7 +7,7 @@ public readonly record struct TranslationRow(string Key, string Text)
     public bool IsTranslated => Text.Length > 0;
 }
 
-/// <summary>Reads the table files that assets/text/README.md describes. What is malformed is logged and skipped.</summary>
+/// <summary>The shipped tables that assets/text/README.md describes: one a kind of text, each row in every language.</summary>
 public static class TranslationTable
 {
     public const string Interface = "interface";
@@ -17,54 +15,25 @@ public static class TranslationTable
     public const string Story = "story";
     public const string Phrases = "phrases";
 
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private const string Extension = ".json";
 
-    /// <summary>The rows of TABLE.tsv, then those of every TABLE-TOPIC.tsv in name order.</summary>
-    public static IEnumerable<TranslationRow> Read(string textFolder, BakeryLocale locale, string table)
-    {
-        string folder = Path.Combine(textFolder, locale.ToString().ToLowerInvariant());
-        if (!Directory.Exists(folder))
-            return [];
+    public static string ShippedFolder => AssetFolder.PathOf("text");
 
-        return Directory.GetFiles(folder, table + "*.tsv")
-            .OrderBy(Path.GetFileNameWithoutExtension, StringComparer.Ordinal)
-            .SelectMany(ReadFile);
-    }
+    /// <summary>The interface tables, the one phrase table and the tables of whole lines, the orders' before the story's.</summary>
+    public static (TextAsset[] Ui, TextAsset? Phrases, TextAsset[] Lines) AllIn(string textFolder) =>
+        (Assets(textFolder, Interface), Assets(textFolder, Phrases).FirstOrDefault(), [.. Assets(textFolder, Orders), .. Assets(textFolder, Story)]);
 
-    private static IEnumerable<TranslationRow> ReadFile(string path)
-    {
-        foreach ((int index, string line) in ReadLines(path).Index())
-        {
-            if (string.IsNullOrWhiteSpace(line) || line[0] == '#')
-                continue;
+    /// <summary>TABLE.json, then every TABLE-TOPIC.json in name order, so that a topic can have a file of its own.</summary>
+    public static TextAsset[] Assets(string textFolder, string table) =>
+        !Directory.Exists(textFolder)
+            ? []
+            : [.. Directory.GetFiles(textFolder, table + "*" + Extension).Order(StringComparer.Ordinal).Select(TextAsset.InFile)];
 
-            string[] cells = Array.ConvertAll(line.TrimEnd().Split('\t'), Decode);
-            if (cells.Length > 2 || cells[0].Length == 0)
-                Log.Warning($"[TranslationTable] Skipped line {index + 1} of {path}: expected a key, one tab and a text.");
-            else
-                yield return new TranslationRow(cells[0], cells.Length > 1 ? cells[1] : "");
-        }
-    }
-
-    private static string[] ReadLines(string path)
-    {
-        try
-        {
-            return File.ReadAllLines(path, StrictUtf8);
-        }
-        catch (Exception exception) when (exception is DecoderFallbackException || exception.IsFileError())
-        {
-            Log.Warning($"[TranslationTable] Skipped {path}: {exception.Message}");
-            return [];
-        }
-    }
-
-    private static string Decode(string cell)
-    {
-        cell = cell.Trim(' ');
-        if (cell is ['"', .., '"'])
-            cell = cell[1..^1];
-
-        return cell.Replace(@"\n", "\n", StringComparison.Ordinal);
-    }
+    /// <summary>The rows of one language that are translated, in the tables' order, for the checks of the tools and tests.</summary>
+    public static IEnumerable<TranslationRow> Read(string textFolder, BakeryLocale locale, string table) =>
+        from asset in Assets(textFolder, table)
+        from entry in RecordJson.FromJson<LocalizationTablePayload>(asset.Text).entries
+        let text = BakeryLocalizationService.CellOf(entry.Translation(), locale)
+        where entry.key.Length > 0 && text is not null
+        select new TranslationRow(entry.key, text);
 }

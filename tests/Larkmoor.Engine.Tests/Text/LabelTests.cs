@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Larkmoor.Dev;
 using Larkmoor.Dev.Host;
 using SkiaSharp;
@@ -204,8 +205,10 @@ public class LabelTests : IsolatedTest
     [Fact]
     public void Every_letter_of_every_language_has_a_glyph()
     {
+        // The translations are JSON, which writes some signs as escapes.
         IEnumerable<string> rows = Directory.EnumerateFiles(AssetFolder.PathOf("text"), "*.tsv", SearchOption.AllDirectories)
-            .SelectMany(File.ReadLines);
+            .SelectMany(File.ReadLines)
+            .Concat(Directory.EnumerateFiles(AssetFolder.PathOf("text"), "*.json").Select(file => Regex.Unescape(File.ReadAllText(file))));
         string letters = string.Concat(rows.SelectMany(row => row.EnumerateRunes()).Where(rune => rune.Value > ' ').Distinct());
         Label label = InBox(100_000, 100_000, letters);
 

@@ -79,7 +79,7 @@ public class OrderCardTests : IsolatedTest
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
             BakeryLocalizationService.SetLocaleOverride(locale);
-            BakeryLocalizationService.LoadFromAssets();
+            BakeryLocalizationService.LoadShippedTables();
             foreach (string type in new[] { OrderTypes.Regular, OrderTypes.Express, OrderTypes.Riddle })
             {
                 foreach ((SingleCakeOrderSpec badge, string flavour) in badges.SelectMany(badge => flavours.Select(flavour => (badge, flavour))))
@@ -138,7 +138,7 @@ public class OrderCardTests : IsolatedTest
     public void AJapaneseMessageKeepsToItsWrittenLinesOnItsTag(MessagePresetId preset, int widestLine, int lines)
     {
         BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
-        BakeryLocalizationService.LoadFromAssets();
+        BakeryLocalizationService.LoadShippedTables();
 
         _card.BindOrderSpec(new CakeCustomerOrderSpec { Cakes = [new() { RequiredMessagePreset = preset }] }, 0, null);
         _host.Step();

@@ -93,7 +93,7 @@ public sealed class MorningShowTests : IsolatedTest
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
             BakeryLocalizationService.SetLocaleOverride(locale);
-            BakeryLocalizationService.LoadFromAssets();
+            BakeryLocalizationService.LoadShippedTables();
             PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(1));
             foreach (Label label in _host.Locate("Sponsor_SubView").GetAllInChildren<Label>().Where(label => label.IsActive))
                 label.Audit();

@@ -2,6 +2,7 @@ using Larkmoor.Dev.Host;
 using Larkmoor.Game.Screens.Loading;
 using Larkmoor.Game.Services;
 using Larkmoor.Game.Tests.Services;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Screens;
 
@@ -37,5 +38,19 @@ public sealed class LoadingTests : IsolatedTest
         Assert.Equal(LoadingScene.Name, host.Canvas.Name);
 
         host.Until(() => host.Shows("Day 1"), "the title, without a second loading screen", seconds: 3.6f);
+    }
+
+    // The page comes up before the game's scene and its translations are made, and its tip shows for the whole wait.
+    [Fact]
+    public void The_loading_page_speaks_the_players_language_from_its_first_frame()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        using var host = WindowlessHost.Play(fromLoadingScreen: true);
+
+        host.Wait(WindowlessHost.FrameSeconds);
+
+        Assert.True(host.Shows("Unsicher, was ein Kunde meint?"));
+        Assert.True(host.Shows("Backofen wird vorgeheizt..."));
+        Assert.Empty(Misses.All);
     }
 }

@@ -123,7 +123,7 @@ public sealed class TitleTests : IsolatedTest
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
             BakeryLocalizationService.SetLocaleOverride(locale);
-            BakeryLocalizationService.LoadFromAssets();
+            BakeryLocalizationService.LoadShippedTables();
             Show(new Chapter1SaveData { HasCompletedAgeGate = true, CurrentDay = 5 });
             foreach (string tile in new[] { "HomeShop_Button", "HomeDeVad_Button" })
                 _host.Locate(tile).Find("Label")!.Label.Audit();

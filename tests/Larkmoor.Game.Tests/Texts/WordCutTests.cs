@@ -19,7 +19,7 @@ public sealed class WordCutTests : CompanionTest
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
             BakeryLocalizationService.SetLocaleOverride(locale);
-            BakeryLocalizationService.LoadFromAssets();
+            BakeryLocalizationService.LoadShippedTables();
             foreach (MessagePresetId preset in Enum.GetValues<MessagePresetId>().Where(preset => preset != MessagePresetId.None))
                 WriteOnEveryTag(locale, preset);
 

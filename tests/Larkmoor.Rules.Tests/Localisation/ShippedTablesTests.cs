@@ -14,8 +14,6 @@ public sealed class ShippedTablesTests : IsolatedTest
         // Interface keys that differ only in case are rows of their own, such as "FREE!" and "Free!".
         foreach (string table in (string[])[Interface, Orders, Story, Phrases])
             Assert.Distinct(Keys(locale, table), StringComparer.Ordinal);
-
-        Assert.Empty(Warnings);
     }
 
     [Theory]
@@ -27,6 +25,18 @@ public sealed class ShippedTablesTests : IsolatedTest
         Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
     }
 
-    private static string[] Keys(BakeryLocale locale, string table) =>
-        [.. Read(AssetFolder.PathOf("text"), locale, table).Select(row => row.Key)];
+    // The game reads the shipped tables whole; one that does not load would leave every language in English.
+    [Fact]
+    public void TheShippedTablesLoadWithoutAWord()
+    {
+        (TextAsset[] ui, TextAsset? phrases, TextAsset[] lines) = AllIn(ShippedFolder);
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.LoadShippedTables();
+
+        Assert.Equal((1, true, 2), (ui.Length, phrases is not null, lines.Length));
+        Assert.Equal("TAG", BakeryLocalizationService.Tr("DAY", "Day"));
+        Assert.Empty(Warnings);
+    }
+
+    private static string[] Keys(BakeryLocale locale, string table) => [.. Read(ShippedFolder, locale, table).Select(row => row.Key)];
 }

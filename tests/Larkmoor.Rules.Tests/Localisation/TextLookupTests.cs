@@ -5,8 +5,11 @@ namespace Larkmoor.Rules.Tests.Localisation;
 
 public sealed class TextLookupTests : IsolatedTest
 {
+    // "DAY" and "NIGHT" have compiled-in rows too; a shipped cell wins, an empty one lets the compiled-in one through.
     [Theory]
     [InlineData(BakeryLocale.Fr, "day", "Day", "JOUR", false)]
+    [InlineData(BakeryLocale.Fr, "NIGHT", "Night", "NUIT !", false)]
+    [InlineData(BakeryLocale.De, "night", "Night", "NACHT", false)]
     [InlineData(BakeryLocale.Fr, "FREE!", null, "GRATUIT !", false)]
     [InlineData(BakeryLocale.Fr, "Free!", null, "Gratuit !", false)]
     [InlineData(BakeryLocale.Fr, "free!", null, "Gratuit !", false)]
@@ -16,20 +19,74 @@ public sealed class TextLookupTests : IsolatedTest
     [InlineData(BakeryLocale.Fr, "", null, "", false)]
     [InlineData(BakeryLocale.En, "DAY", "Day", "Day", false)]
     [InlineData(BakeryLocale.En, "Absent", "", "Absent", false)]
-    public void LookupFallsBackToTheEnglishAndNotesTheMiss(BakeryLocale locale, string key, string? english, string expected, bool isMiss)
+    [InlineData(BakeryLocale.En, "maid_modal_title", null, "Hire a maid", false)]
+    [InlineData(BakeryLocale.En, "WAITING", "", "WAITING", false)]
+    public void LookupTriesTheShippedRowThenTheCompiledInOnesThenTheEnglish(
+        BakeryLocale locale, string key, string? english, string expected, bool isMiss)
     {
-        WriteFrench("interface", "DAY\tJOUR", "FREE!\tGRATUIT !", "Free!\tGratuit !", "WAITING");
-        Load(locale);
+        LoadInterface(locale,
+            Table(Row("DAY", fr: ""), Row("NIGHT", fr: "NUIT !"), Row("FREE!", fr: "GRATUIT !"), Row("Free!", fr: "Gratuit !"), Row("WAITING")),
+            Table(Row("MAID_MODAL_TITLE", fr: "Une aide", en: "Hire a maid")));
 
         Assert.Equal(expected, Tr(key, english));
         Assert.Equal(isMiss, Misses.All.Contains(new Miss(MissKind.Translation, key)));
     }
 
+    // Without any table loaded the compiled-in rows answer, whatever the case of the key.
+    [Theory]
+    [InlineData(BakeryLocale.Es, "okay", "¡Vale!")]
+    [InlineData(BakeryLocale.De, "LOAD_4", "Tindlewick öffnet...")]
+    [InlineData(BakeryLocale.Ja, "Happy Birthday", "お誕生日おめでとう")]
+    [InlineData(BakeryLocale.Vi, "ST_BAKING", "Đang nướng: 42%")]
+    public void TheCompiledInRowsAnswerWhenNothingIsLoaded(BakeryLocale locale, string key, string expected)
+    {
+        SetLocaleOverride(locale);
+
+        Assert.Equal(expected, TrFmt(key, "Baking: {0}%", 42));
+    }
+
+    [Fact]
+    public void ALaterRowReplacesAnEarlierOneInAnyCaseAndAcrossTables()
+    {
+        LoadInterface(BakeryLocale.Fr,
+            Table(Row("Hello", fr: "Salut"), Row("Bye", fr: "Adieu"), Row("Tea", fr: "Thé")),
+            Table(Row("HELLO", fr: "BONJOUR"), Row("Bye", fr: "Au revoir"), Row("TEA", fr: "")));
+
+        // The later row replaces the earlier one even where its cell is empty.
+        Assert.Equal(["BONJOUR", "BONJOUR", "Au revoir", "tea"], [Tr("hello"), Tr("HELLO"), Tr("Bye"), Tr("tea")]);
+        // A key's own row comes first, so that two texts that differ only in case each keep theirs.
+        Assert.Equal("Salut", Tr("Hello"));
+    }
+
+    [Fact]
+    public void InterfaceTablesWithoutRowsSwitchTheShippedRowsOff()
+    {
+        LoadInterface(BakeryLocale.Fr, Table(Row("NIGHT", fr: "NUIT !"), Row("CAKE", fr: "Gâteau")));
+
+        LoadFromJsonAssets([null, new TextAsset("empty", ""), new TextAsset("nothing", "null"), Json("""{"entries":null}"""),
+            Json("""{"entries":[null,{"key":""},{"fr":"sans clé"}]}""")], null, null);
+
+        Assert.Equal(["NUIT", "Cake"], [Tr("NIGHT"), Tr("CAKE", "Cake")]);
+        Assert.Empty(Warnings);
+    }
+
+    // The rows before the one that is not JSON stay, and the rows that were there before the load stay switched on.
+    [Fact]
+    public void ATableThatIsNotJsonEndsTheLoadThereAndIsLogged()
+    {
+        LoadInterface(BakeryLocale.Fr, Table(Row("OLD", fr: "ancien")));
+
+        LoadFromJsonAssets([Table(Row("A", fr: "un")), new TextAsset("broken.json", "{\"entries\": ["), Table(Row("B", fr: "deux"))],
+            Table(Row("Tea", fr: "Thé")), null);
+
+        Assert.Equal(["un", "B", "old", "Tea"], [Tr("A"), Tr("B"), Tr("OLD", "old"), LocalizeDynamicDialogue("Tea")]);
+        Assert.Contains(Warnings, warning => warning.Contains("broken.json"));
+    }
+
     [Fact]
     public void ATranslationWithBadPlaceholdersGivesWayToTheEnglish()
     {
-        WriteFrench("interface", "GOOD\t{0:F2} $", "INDEX\t{1} $", "BRACE\t{0 $");
-        Load();
+        LoadInterface(BakeryLocale.Fr, Table(Row("GOOD", fr: "{0:F2} $"), Row("INDEX", fr: "{1} $"), Row("BRACE", fr: "{0 $")));
 
         Assert.Equal("1.50 $", TrFmt("GOOD", "${0}", 1.5f));
         Assert.Equal("{0:F2} $", TrFmt("GOOD", "${0}"));
@@ -39,15 +96,26 @@ public sealed class TextLookupTests : IsolatedTest
     }
 
     [Fact]
-    public void MalformedLinesAndFilesAreLoggedAndTheRestLoads()
+    public void APhraseTableWithoutRowsKeepsThePhrasesAndOneWithRowsStandsInForTheCompiledInOnes()
     {
-        WriteFrench("interface", "# note", "A\tun\ttoo many", "\tno key", "B\tdeux", "C\told");
-        File.WriteAllBytes(Path.Combine(Folder, "fr", "interface-latin1.tsv"), [(byte)'A', (byte)'\t', 0xE9, (byte)'\n']);
-        WriteFrench("interface-shop", "C\t\" trois\\nlignes \"  \r", "B");
-        Load();
+        const string Request = "Could I get TWO cakes: first, ";
+        SetLocaleOverride(BakeryLocale.Fr);
+        Assert.Equal("Pourrais-je avoir DEUX gâteaux : d'abord, ", LocalizeDynamicDialogue(Request));
 
-        Assert.Equal(["A", "deux", " trois\nlignes "], [Tr("A"), Tr("B"), Tr("C")]);
-        Assert.Equal(3, Warnings.Count);
+        LoadFromJsonAssets(null, Table(Row("Tea", fr: "Thé")), null);
+        LoadFromJsonAssets(null, Json("""{"entries":[]}"""), null);
+
+        Assert.Equal(("Thé", Request), (LocalizeDynamicDialogue("Tea"), LocalizeDynamicDialogue(Request)));
+    }
+
+    // A line that stands twice keeps both rows, in the order of the tables: the first one is the one that is said.
+    [Fact]
+    public void StoryTablesKeepEveryRowInTheirOrder()
+    {
+        SetLocaleOverride(BakeryLocale.Fr);
+        LoadFromJsonAssets(null, null, [Table(Row("Hi there.", fr: "Salut.")), null, Table(Row("Hi there.", fr: "Bonjour."), Row("Bye.", fr: "Adieu."))]);
+
+        Assert.Equal("Salut. Adieu.", LocalizeDynamicDialogue("Hi there. Bye."));
     }
 
     [Theory]
@@ -57,11 +125,12 @@ public sealed class TextLookupTests : IsolatedTest
     [InlineData("Mateo and TEA", "Mateo and TEA")]
     public void DialogueIsTranslatedWholeOrNotAtAllAndNeverTwice(string english, string expected)
     {
-        WriteFrench("orders", "Tea and cake?\tGoûter ?");
-        WriteFrench("story", "Tea and cake?\tshadowed", "Thanks.\tMerci.");
-        WriteFrench("story-later", "Thanks. Bye and all!\tMerci, salut !");
-        WriteFrench("phrases", "Swap {0} for {1}.\t{1} contre {0} !", "scones\tscones and co", "\" and \"\t\" et \"", "tea\tthé", "jam");
-        Load();
+        SetLocaleOverride(BakeryLocale.Fr);
+        LoadFromJsonAssets(null,
+            Table(Row("Swap {0} for {1}.", fr: "{1} contre {0} !"), Row("scones", fr: "scones and co"), Row(" and ", fr: " et "), Row("tea", fr: "thé"),
+                Row("jam")),
+            [Table(Row("Tea and cake?", fr: "Goûter ?")), Table(Row("Tea and cake?", fr: "shadowed"), Row("Thanks.", fr: "Merci.")),
+                Table(Row("Thanks. Bye and all!", fr: "Merci, salut !"))]);
 
         Assert.Equal(expected, LocalizeDynamicDialogue(english));
     }
@@ -82,18 +151,20 @@ public sealed class TextLookupTests : IsolatedTest
     [InlineData(BakeryLocale.De, "DAY 3: A New Friend", "TAG 3: Ein neuer Freund")]
     public void WherePiecesOfALineMeetTheyAreJoinedAsTheLanguageWritesThem(BakeryLocale locale, string english, string expected)
     {
-        Write("ru", "orders", "For my friend:\tДля друга:", "A New Friend\tНовый друг");
-        Write("ru", "phrases", "Could I get TWO cakes?\tДВА торта, пожалуйста?", "Could I get {0}?\tМожно мне {0}?", "two cakes\tдва торта",
-            "\"DAY {0}: \"\t\"ДЕНЬ {0}: \"");
-        Write("de", "orders", "For my friend:\tFür meinen Freund:", "A New Friend\tEin neuer Freund");
-        Write("de", "phrases", "Could I get {0}?\tKönnte ich {0} haben?", "two cakes\tzwei Kuchen", "\"DAY {0}: \"\t\"TAG {0}: \"");
-        Write("ja", "orders", "For a friend.\t友だち用。", "Mae's cake\tMaeのケーキ");
-        Write("ja", "phrases", "Could I get {0}?\t{0}をください。", "two cakes\tケーキ2つ", "(Tap anytime!)\t（いつでもタップ！）",
-            "\"[2 Cakes] \"\t\"[ケーキ2個] \"");
-        Write("fr", "orders", "For a friend.\tPour un ami.", "Mae's cake\tle gâteau de Mae");
-        Write("fr", "phrases", "Could I get {0}?\t{0} ?", "two cakes\tdeux gâteaux", "(Tap anytime!)\t(Touchez !)",
-            "\"[2 Cakes] \"\t\"[2 gâteaux] \"");
-        Load(locale);
+        SetLocaleOverride(locale);
+        LoadFromJsonAssets(null,
+            Table(
+                new() { key = "Could I get TWO cakes?", ru = "ДВА торта, пожалуйста?" },
+                new() { key = "Could I get {0}?", ru = "Можно мне {0}?", de = "Könnte ich {0} haben?", ja = "{0}をください。", fr = "{0} ?" },
+                new() { key = "two cakes", ru = "два торта", de = "zwei Kuchen", ja = "ケーキ2つ", fr = "deux gâteaux" },
+                new() { key = "DAY {0}: ", ru = "ДЕНЬ {0}: ", de = "TAG {0}: " },
+                new() { key = "(Tap anytime!)", ja = "（いつでもタップ！）", fr = "(Touchez !)" },
+                new() { key = "[2 Cakes] ", ja = "[ケーキ2個] ", fr = "[2 gâteaux] " }),
+            [Table(
+                new() { key = "For my friend:", ru = "Для друга:", de = "Für meinen Freund:" },
+                new() { key = "A New Friend", ru = "Новый друг", de = "Ein neuer Freund" },
+                new() { key = "For a friend.", ja = "友だち用。", fr = "Pour un ami." },
+                new() { key = "Mae's cake", ja = "Maeのケーキ", fr = "le gâteau de Mae" })]);
 
         Assert.Equal(expected, LocalizeDynamicDialogue(english));
     }
@@ -102,25 +173,25 @@ public sealed class TextLookupTests : IsolatedTest
     public void AChangeOfLanguageLeavesNothingOfTheLastOneBehind()
     {
         const string Line = "Could I get a cake?";
-        Write("fr", "interface", "DAY\tJOUR");
-        Write("fr", "orders", $"{Line}\tUn gâteau ?");
-        Write("de", "interface", "DAY\tTAG");
-        Write("de", "orders", $"{Line}\tEinen Kuchen?");
-        Load();
-        Assert.Equal(("Un gâteau ?", "JOUR"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+        LoadFromJsonAssets([Table(new LocalizationEntryDto { key = "NIGHT", fr = "NUIT !", de = "NACHT !" })], null,
+            [Table(new LocalizationEntryDto { key = Line, fr = "Un gâteau ?", de = "Einen Kuchen?" })]);
+        SetLocaleOverride(BakeryLocale.Fr);
+        Assert.Equal(("Un gâteau ?", "NUIT !"), (LocalizeDynamicDialogue(Line), Tr("NIGHT")));
 
         CycleNextLocale();
-        Assert.Equal(("Einen Kuchen?", "TAG"), (LocalizeDynamicDialogue(Line), Tr("DAY")));
+        Assert.Equal(("Einen Kuchen?", "NACHT !"), (LocalizeDynamicDialogue(Line), Tr("NIGHT")));
     }
 
-    private void WriteFrench(string table, params string[] lines) => Write("fr", table, lines);
+    private static LocalizationEntryDto Row(string key, string fr = "", string en = "") => new() { key = key, fr = fr, en = en };
 
-    private void Write(string language, string table, params string[] lines) =>
-        File.WriteAllLines(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, language)).FullName, table + ".tsv"), lines);
+    private static TextAsset Table(params LocalizationEntryDto[] rows) =>
+        new("table.json", RecordJson.ToJson(new LocalizationTablePayload { entries = [.. rows] }, pretty: true));
 
-    private void Load(BakeryLocale locale = BakeryLocale.Fr)
+    private static TextAsset Json(string text) => new("table.json", text);
+
+    private static void LoadInterface(BakeryLocale locale, params TextAsset[] tables)
     {
         SetLocaleOverride(locale);
-        LoadFromAssets(Folder);
+        LoadFromJsonAssets(tables, null, null);
     }
 }

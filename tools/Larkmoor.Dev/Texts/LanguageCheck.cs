@@ -15,7 +15,7 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
 
     /// <summary>The languages that claim to lack nothing.</summary>
     public static IEnumerable<BakeryLocale> Finished => Enum.GetValues<BakeryLocale>()
-        .Where(language => File.Exists(AssetFolder.PathOf($"text/{language.ToString().ToLowerInvariant()}/finished")));
+        .Where(language => FinishedCodes.Contains(language.ToString().ToLowerInvariant()));
 
     public IEnumerable<TextEntry> Missing => TextInventory.All.Where(entry => TranslationOf(entry) is null);
 
@@ -29,11 +29,15 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
     public IEnumerable<TextEntry> Unused =>
         from table in (string[])[TranslationTable.Interface, TranslationTable.Orders, TranslationTable.Story, TranslationTable.Phrases]
         let asked = table == TranslationTable.Interface ? AskedInterface : AskedDialogue
-        from row in TranslationTable.Read(AssetFolder.PathOf("text"), locale, table)
+        from row in Read(locale, table)
         where !asked.Contains(row.Key)
         select new TextEntry(table, row.Key, row.Text, "NOT A TEXT OF THE GAME");
 
-    public DialogueTranslator Dialogue { get; } = new LanguagePack(AssetFolder.PathOf("text"), locale).Dialogue;
+    public DialogueTranslator Dialogue { get; } = new(
+        Read(locale, TranslationTable.Orders).Concat(Read(locale, TranslationTable.Story)), Read(locale, TranslationTable.Phrases), locale);
+
+    /// <summary>The languages named in the file "finished", one code a line.</summary>
+    private static HashSet<string> FinishedCodes => [.. AssetFolder.ReadRows("text/finished").Select(line => line.Trim())];
 
     private static HashSet<string> AskedInterface => Asked(entry => entry.Table == TranslationTable.Interface, StringComparer.OrdinalIgnoreCase);
 
@@ -59,9 +63,11 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
     private static IEnumerable<string> MarkupOf(string text) =>
         Markup.Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal);
 
+    private static IEnumerable<TranslationRow> Read(BakeryLocale locale, string table) =>
+        TranslationTable.Read(TranslationTable.ShippedFolder, locale, table);
+
     private static Dictionary<string, string> Read(BakeryLocale locale, StringComparer keys, params string[] tables) => tables
-        .SelectMany(table => TranslationTable.Read(AssetFolder.PathOf("text"), locale, table))
-        .Where(row => row.IsTranslated)
+        .SelectMany(table => Read(locale, table))
         .GroupBy(row => row.Key, keys)
         .ToDictionary(rows => rows.Key, rows => rows.Last().Text, keys);
 }

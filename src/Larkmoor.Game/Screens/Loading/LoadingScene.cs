@@ -1,3 +1,6 @@
+using Larkmoor.Game.Flow;
+using Larkmoor.Rules.Localisation;
+
 namespace Larkmoor.Game.Screens.Loading;
 
 /// <summary>The small scene that shows while the game's own is being built.</summary>
@@ -7,8 +10,17 @@ public static class LoadingScene
 
     public static SceneDefinition Define() => new(Name,
     [
+        // The loading page's words are translated before the game's scene and its bank are made; the dialogue can wait for those.
+        canvas => canvas.Add(new Node("LocalizationBank") { InterfaceBank() }),
         canvas => canvas.Add(BuildPage("Loading_Panel", out LoadingPage page).With(new LoadingSceneView(page, GameScene.Name))),
     ]);
+
+    private static BakeryLocalizationBank InterfaceBank()
+    {
+        var bank = new BakeryLocalizationBank();
+        bank.ConfigureJsonAssets(TranslationTable.AllIn(TranslationTable.ShippedFolder).Ui, null, null);
+        return bank;
+    }
 
     /// <summary>The picture and the bar, which the title borrows for its own preload.</summary>
     internal static Node BuildPage(string name, out LoadingPage page)
