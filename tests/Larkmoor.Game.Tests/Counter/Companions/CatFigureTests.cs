@@ -58,4 +58,29 @@ public sealed class CatFigureTests : CompanionTest
             seen.Add((cat.State, cat.FacingRight));
         }
     }
+
+    [Fact]
+    public void The_cat_stands_on_its_spot_smaller_at_the_back_and_smaller_still_asleep()
+    {
+        OpenShop(funds: 0);
+        Node counter = Flow.Views.Counter.Node;
+        CatRoutine cat = BakeryCatPresenter.Routine;
+        HashSet<CatBehaviorState> seen = [];
+        Chance.Seed(3);
+        for (int i = 0; i < 8_000; i++)
+        {
+            (Save.CatHunger, Save.CatThirst, Save.CatMood) = (90, 90, 90);
+            BakeryCatPresenter.TickCatAnimation(counter, Save, 1000 + i * Step);
+            float depth = (cat.Position.Y - 0.16f) / 0.036f;
+            float height = cat.State == CatBehaviorState.Sleeping ? 0.118f - 0.008f * depth : 0.156f - 0.012f * depth;
+            Rect drawn = Nodes.Cat.Node.WorldBounds;
+            Assert.Equal(height * 1080, drawn.Size.Y, 0.01f);
+            Assert.Equal(drawn.Size.Y, drawn.Size.X, 0.01f);
+            Assert.Equal(cat.Position.Y * 1080, drawn.Min.Y, 0.01f);
+            Assert.Equal(cat.Position.X * 1920, drawn.Min.X + drawn.Size.X / 2, 0.01f);
+            seen.Add(cat.State);
+        }
+
+        Assert.Contains(CatBehaviorState.Sleeping, seen);
+    }
 }
