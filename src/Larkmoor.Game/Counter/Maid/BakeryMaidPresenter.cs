@@ -35,8 +35,12 @@ public static class BakeryMaidPresenter
         figure.Dress(save);
         figure.Node.Button.Clicked = () =>
         {
+            BakerySaveData record = _getSave?.Invoke() ?? save;
+            if (!BakeryProgressionService.IsMaidHired(record))
+                return;
+
             PlaySound("Button Click", 0.9f);
-            OpenMaidModal(counterRoot, _getSave?.Invoke() ?? save);
+            OpenMaidModal(counterRoot, record);
         };
     }
 

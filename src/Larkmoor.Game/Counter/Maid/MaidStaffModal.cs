@@ -77,7 +77,7 @@ public sealed class MaidStaffModal
         foreach (WardrobeSlot slot in slots)
         {
             bool owned = save.HasUpgrade(slot.Item.Id);
-            bool equipped = owned && slot.Item.Id == equippedId;
+            bool equipped = owned && string.Equals(slot.Item.Id, equippedId, StringComparison.OrdinalIgnoreCase);
             int bonus = bonusOf(slot.Item.Id);
             string caption = equipped ? Tr("Equipped") : owned ? Tr("Equip") : Tr("FREE");
             slot.Show(bonus > 0 ? $"+{bonus}% {Tr("Tips")}" : Tr("Default"), owned, equipped, caption);
