@@ -14,6 +14,9 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
 
     private static readonly Vec2 BesideEveryModal = (8, 8);
 
+    /// <summary>The modals that only their own buttons close; a click beside them is taken and does nothing.</summary>
+    private static readonly string[] CloseButtons = ["DeVad_HomeButton", "CatCare_CloseButton", "MaidStaff_CloseButton"];
+
     /// <summary>The buttons that move a day on, with those that lie over the others first.</summary>
     private static readonly string[] WaysOn =
     [
@@ -118,7 +121,7 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
     {
         CounterNodes nodes = counter.Nodes;
         if (IsCounterCovered)
-            host.Click(BesideEveryModal);
+            CloseWhatCovers();
         else if (counter.IsWaitingForBoxHandOff)
             host.Drag(nodes.ServedBox.WorldCentre, nodes.Portrait.Node.WorldCentre);
         else if (nodes.Hand.Node.Active)
@@ -127,5 +130,11 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
             return false;
 
         return true;
+    }
+
+    private void CloseWhatCovers()
+    {
+        if (!CloseButtons.Any(TryPress))
+            host.Click(BesideEveryModal);
     }
 }
