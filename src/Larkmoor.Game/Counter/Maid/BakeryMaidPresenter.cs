@@ -93,7 +93,7 @@ public static class BakeryMaidPresenter
     /// <summary>The flow does the saving, since it knows the slot and the day's checkpoint.</summary>
     private static void Commit(Node counterRoot, BakerySaveData save)
     {
-        RefreshMaidActorBinding(counterRoot, save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(counterRoot, save);
         RefreshMaidModal(counterRoot, save);
         _onEconomyChanged?.Invoke();
     }
