@@ -82,12 +82,15 @@ public sealed partial class CounterView
 
     internal void HideTablet() => nodes.DeVad.Modal.Active = AppScreen.Active = false;
 
-    /// <summary>Puts the tablet down at once, whatever it shows.</summary>
+    /// <summary>
+    /// Puts the tablet down at once, whatever it shows. Only the home button counts as having finished with it, so a lesson
+    /// that waits for the tablet to be closed keeps waiting.
+    /// </summary>
     internal void DismissTablet()
     {
         PlayBackSound();
         HideTablet();
-        AfterTabletClosed();
+        BakeryFlowCheckpointService.CloseDeVadFromTitleIfOpen();
     }
 
     private static void PlayBackSound() => PlaySound("Button Back", 0.8f);

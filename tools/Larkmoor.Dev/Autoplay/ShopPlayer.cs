@@ -15,6 +15,9 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
 
     private static readonly Vec2 BesideEveryModal = (8, 8);
 
+    /// <summary>The modals that only their own buttons close; a click beside them is taken and does nothing.</summary>
+    private static readonly string[] CloseButtons = ["DeVad_HomeButton", "CatCare_CloseButton", "MaidStaff_CloseButton"];
+
     /// <summary>The buttons that move a day on, with those that lie over the others first.</summary>
     private static readonly string[] WaysOn =
     [
@@ -125,7 +128,7 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
             if (HitTest.Top(host.Canvas, BesideEveryModal) is { } cover && CharacterAndAmbientAnimator.IsClosing(cover))
                 return false;
 
-            host.Click(BesideEveryModal);
+            CloseWhatCovers();
         }
         else if (counter.IsWaitingForBoxHandOff)
             host.Drag(nodes.ServedBox.WorldCentre, nodes.Portrait.Node.WorldCentre);
@@ -135,5 +138,11 @@ public abstract class ShopPlayer(WindowlessHost host, Action bake)
             return false;
 
         return true;
+    }
+
+    private void CloseWhatCovers()
+    {
+        if (!CloseButtons.Any(TryPress))
+            host.Click(BesideEveryModal);
     }
 }

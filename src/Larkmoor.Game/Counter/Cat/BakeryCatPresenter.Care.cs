@@ -87,9 +87,16 @@ public static partial class BakeryCatPresenter
             CelebratePurchase(counterRoot, Entry(supply.Id), celebrationSeconds: 2, toastSeconds: 2.2f);
     }
 
-    private static void HandleSupplyWatchAdClicked(Node counterRoot, CatSupply supply) => AdRewardGateway.Request(completed =>
+    /// <summary>Asks for an advert only for a game in play, and pays into the game in play once it has been watched.</summary>
+    private static void HandleSupplyWatchAdClicked(Node counterRoot, CatSupply supply)
     {
-        if (!completed || _getSave?.Invoke() is not { } save)
+        if (supply.IsGivenForAdverts && _getSave?.Invoke() is { } asked)
+            AdRewardGateway.Request(completed => PayForAdvert(counterRoot, supply, completed, _getSave?.Invoke() ?? asked));
+    }
+
+    private static void PayForAdvert(Node counterRoot, CatSupply supply, bool completed, BakerySaveData save)
+    {
+        if (!completed)
         {
             PlayRefusal();
             return;
@@ -99,7 +106,7 @@ public static partial class BakeryCatPresenter
         PlaySound("Register Cash", 0.9f);
         UIAnimationAndVFXController.Instance?.TriggerShopPurchaseVFX();
         CelebratePurchase(counterRoot, Entry(supply.Id), celebrationSeconds: 2.4f, toastSeconds: 2.4f);
-    });
+    }
 
     private static void HandleAccessorySlotClicked(Node counterRoot, UpgradeDefinition accessory)
     {
@@ -119,6 +126,7 @@ public static partial class BakeryCatPresenter
             return;
 
         AudioManager.Instance?.PlayCatMeow(0.78f);
+        RefreshCatActor(counterRoot, save);
         CelebratePurchase(counterRoot, accessory, celebrationSeconds: 2.8f, toastSeconds: 2.5f);
     }
 
@@ -131,6 +139,7 @@ public static partial class BakeryCatPresenter
             TriggerCatCelebration(2);
         }
 
+        RefreshCatActor(counterRoot, save);
         Commit(counterRoot);
     }
 

@@ -34,7 +34,7 @@ public static partial class BakeryCatPresenter
 
         figure.Node.Button.Clicked = () => OpenCatCareModal(counterRoot);
         SeatGuests(counterRoot);
-        figure.Show(Routine, save);
+        figure.Show(Routine, save, counterRoot.WorldBounds.Size);
     }
 
     /// <summary>Tells the cat where the guests at the tables sit, as fractions of the shop floor's width.</summary>
@@ -54,7 +54,7 @@ public static partial class BakeryCatPresenter
             return;
 
         Routine.Tick(save, now, BakeryFlowCheckpointService.IsGamePaused);
-        figure.Show(Routine, save);
+        figure.Show(Routine, save, counterRoot.WorldBounds.Size);
     }
 
     private static bool IsAround([NotNullWhen(true)] BakerySaveData? save) =>

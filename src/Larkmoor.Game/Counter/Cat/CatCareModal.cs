@@ -107,7 +107,9 @@ public sealed class CatCareModal
         foreach ((WardrobeSlot slot, (string id, string bonus)) in Accessories.Zip(Wardrobe))
         {
             bool worn = BakeryProgressionService.IsDecorationActive(save, id);
-            slot.Show(bonus, save.HasUpgrade(id), worn, worn ? Tr("CAT_ACC_ON", "Wearing") : Tr("CAT_ACC_WEAR", "Wear"));
+            bool owned = save.HasUpgrade(id);
+            string value = worn ? Tr("CAT_ACC_ON", "Wearing") : owned ? Tr("CAT_ACC_WEAR", "Wear") : CompanionShop.Price(slot.Item);
+            slot.Show(bonus, owned, worn, value);
         }
     }
 }

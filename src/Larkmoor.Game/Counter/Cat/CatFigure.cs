@@ -5,26 +5,18 @@ namespace Larkmoor.Game.Counter.Cat;
 /// <summary>The cat as it is drawn on the shop floor.</summary>
 public sealed class CatFigure
 {
-    private const float Side = 168;
-    private const float NearScale = 1.24f;
-    private const float FarScale = 1.16f;
+    /// <summary>The standing cat's height as a share of the screen's, at the front of the floor and the back.</summary>
+    private const float NearHeight = 0.156f;
+    private const float FarHeight = 0.144f;
+
+    /// <summary>The same for the sleeping cat, which curls up small.</summary>
+    private const float NearSleepingHeight = 0.118f;
+    private const float FarSleepingHeight = 0.11f;
+
+    private const float FallbackAspect = 16f / 9;
+    private const float NarrowestAspect = 0.5f;
     private const float BlinkPeriod = 3.4f;
     private const float BlinkSeconds = 0.16f;
-    private const float SnoreSeconds = 2.2f;
-
-    /// <summary>A cat that goes to sleep sits down first, then flops over and settles.</summary>
-    private const float SitDownSeconds = 0.45f;
-    private const float FlopSeconds = 0.35f;
-
-    /// <summary>A cat that wakes and gets up bows low and stretches first.</summary>
-    private const float StretchSeconds = 1.1f;
-
-    /// <summary>Above the sleeping cat's ear, in a cat that faces right.</summary>
-    private static readonly Vec2 SnoreSpot = (13, 0);
-
-    // The cat is drawn a little below its spot, so that its paws pass in front of the dining tables' feet.
-    private const float NearDrop = 10;
-    private const float FarDrop = 32;
 
     private readonly CatRig _rig = new();
     private readonly CatStatusBubble _bubble = new();
@@ -33,11 +25,6 @@ public sealed class CatFigure
     private readonly Node _accessory;
     private readonly Node _yarn;
     private readonly Node _shadow;
-    private readonly Node _snore;
-
-    private float _asleepSince;
-    private float _awakeSince = float.NegativeInfinity;
-    private bool _wasAsleep;
 
     private CatFigure()
     {
@@ -45,17 +32,16 @@ public sealed class CatFigure
             Ui.Decal("Cat_FaceBlink", Place.Fill, CatRig.Art + "face_calm").As(out _face),
             Ui.Decal("Cat_AccessoryOverlay", Place.Fill, "Bakery/Decor/cat_acc_bow_wear").Hidden().As(out _accessory));
 
-        Node = new Node("BakeryCat_Actor", Place.Centre(Side, Side).WithPivot(0.5f, 0), active: false)
+        Node = new Node("BakeryCat_Actor", Place.Fill, active: false)
         {
             Image.HitArea(),
             new Button(),
-            Ui.Decal("Cat_Shadow", Place.At(0.5f, 0.035f, 132, 22), Kit.Circle, Palette.Ink.WithAlpha(0.13f)).As(out _shadow),
+            Ui.Decal("Cat_Shadow", Place.Anchors(0.107f, -0.03f, 0.893f, 0.1f), Kit.Circle, Palette.Ink.WithAlpha(0.13f)).As(out _shadow),
             Ui.Decal("Cat_Body", Place.Fill.WithPivot(0.5f, 0), CatRig.Art + "seated").Containing(
             [
                 .. _rig.Parts,
-                Ui.Picture("Cat_PlayProp", Place.At(0.97f, 0.125f, 38, 38), "Bakery/Decor/cat_yarn_ball").Hidden().As(out _yarn),
+                Ui.Picture("Cat_PlayProp", Place.Anchors(0.84f, 0, 1.12f, 0.28f), "Bakery/Decor/cat_yarn_ball").Hidden().As(out _yarn),
             ]).As(out _body),
-            Ui.Picture("Cat_Snore", Place.At(0.5f, 0.56f, 40, 40), CatRig.Art + "snore").Hidden().As(out _snore),
             _bubble.Node,
         };
     }
@@ -76,68 +62,44 @@ public sealed class CatFigure
             overlay.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Decor/cat_acc_", accessory, spriteSuffix);
     }
 
-    internal void Show(CatRoutine cat, BakerySaveData save)
+    internal void Show(CatRoutine cat, BakerySaveData save, Vec2 screenSize)
     {
-        CatBehaviorState pose = PoseOf(cat);
-        Stand(cat);
-        Breathe(cat, pose);
-        _rig.Animate(cat, pose, Stretch(cat));
-        _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", Expression(cat, pose));
+        Stand(cat, screenSize);
+        Breathe(cat);
+        _rig.Animate(cat);
+        _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", IsBlinking(cat) ? "blink" : "calm");
         Wear(_accessory, save, "_wear");
         RollYarn(cat);
-        Snore(cat, pose);
-        _bubble.Show(cat, save, pose);
+        _bubble.Show(cat, save);
     }
 
-    /// <summary>What the cat is drawn doing, which lags behind its routine while it lies down.</summary>
-    private CatBehaviorState PoseOf(CatRoutine cat)
-    {
-        bool asleep = cat.State == CatBehaviorState.Sleeping;
-        if (asleep && !_wasAsleep)
-            _asleepSince = cat.Now;
-        else if (!asleep && _wasAsleep)
-            _awakeSince = cat.Now;
+    /// <summary>A blink every few seconds, and eyes screwed up with joy while celebrating; none while it bats the yarn.</summary>
+    private static bool IsBlinking(CatRoutine cat) =>
+        !cat.IsPlayingYarn && (cat.IsCelebrating || cat.Now % BlinkPeriod > BlinkPeriod - BlinkSeconds);
 
-        _wasAsleep = asleep;
-        return asleep && cat.Now - _asleepSince < SitDownSeconds ? CatBehaviorState.Sitting : cat.State;
-    }
-
-    /// <summary>How far into its stretch the cat is, from 0 to fully bowed and back.</summary>
-    private float Stretch(CatRoutine cat) => cat.IsCelebrating || cat.IsPlayingYarn ? 0 : Ease.Arc((cat.Now - _awakeSince) / StretchSeconds);
-
-    private static string Expression(CatRoutine cat, CatBehaviorState pose) =>
-        cat.IsPlayingYarn ? "keen"
-        : cat.IsCelebrating ? "joy"
-        : pose != cat.State || cat.Now % BlinkPeriod > BlinkPeriod - BlinkSeconds ? "blink"
-        : cat.IsHungryOrSad ? "sad"
-        : "calm";
-
-    private void Stand(CatRoutine cat)
+    /// <summary>The cat stands on its spot, and is drawn smaller the farther back it is, in a box as wide as it is high.</summary>
+    private void Stand(CatRoutine cat, Vec2 screenSize)
     {
         float hop = cat.IsCelebrating ? 10 * Abs(Sin(8.5f * cat.Now)) : 0;
-        float scale = Maths.Lerp(NearScale, FarScale, cat.Depth01);
-        Node.AnchorMin = Node.AnchorMax = cat.Position;
-        Node.Position = (0, hop - Maths.Lerp(NearDrop, FarDrop, cat.Depth01));
-        Node.Scale = Vec2.All(scale);
-        _shadow.Position = (cat.FacingRight ? 6 : -6, -hop / scale);
+        float height = cat.State == CatBehaviorState.Sleeping
+            ? Maths.Lerp(NearSleepingHeight, FarSleepingHeight, cat.Depth01)
+            : Maths.Lerp(NearHeight, FarHeight, cat.Depth01);
+        float aspect = Max(screenSize.Y > 0 ? screenSize.X / screenSize.Y : FallbackAspect, NarrowestAspect);
+        float halfWidth = 0.5f * height / aspect;
+        Node.SetAnchors(cat.Position.X - halfWidth, cat.Position.Y, cat.Position.X + halfWidth, cat.Position.Y + height);
+        Node.Position = (0, hop);
+        _shadow.Position = (cat.FacingRight ? 6 : -6, -hop);
     }
 
-    private void Breathe(CatRoutine cat, CatBehaviorState pose)
+    private void Breathe(CatRoutine cat)
     {
-        bool asleep = pose == CatBehaviorState.Sleeping;
+        bool asleep = cat.State == CatBehaviorState.Sleeping;
         Vec2 swell = cat.IsCelebrating ? (0, 0.032f * Sin(16 * cat.Now))
-            : asleep ? new Vec2(-0.014f, 0.028f) * Sin(1.9f * cat.Now) + Flop(cat)
+            : asleep ? new Vec2(-0.014f, 0.028f) * Sin(1.9f * cat.Now)
             : (0, 0.012f * Sin(2.4f * cat.Now));
         _body.Scale = (Vec2.One + swell) * (cat.FacingRight ? 1 : -1, 1);
-        _body.Image.Enabled = asleep || pose == CatBehaviorState.Sitting;
+        _body.Image.Enabled = asleep || cat.State == CatBehaviorState.Sitting;
         _body.Image.Sprite = SpriteAssetCatalog.GetSprite(asleep ? "Bakery/Decor/cat_zevaz_sleep" : CatRig.Art + "seated");
-    }
-
-    /// <summary>The cat lands a little flattened and spreads back into shape.</summary>
-    private Vec2 Flop(CatRoutine cat)
-    {
-        float left = 1 - Maths.Clamp01((cat.Now - _asleepSince - SitDownSeconds) / FlopSeconds);
-        return new Vec2(0.05f, -0.09f) * left * left;
     }
 
     private void RollYarn(CatRoutine cat)
@@ -146,13 +108,5 @@ public sealed class CatFigure
         _yarn.Active = cat.IsPlayingYarn;
         _yarn.Position = (28 * roll, 6.5f * Ease.Arc(roll));
         _yarn.Rotation = -266 * roll;
-    }
-
-    private void Snore(CatRoutine cat, CatBehaviorState pose)
-    {
-        float drift = cat.Now % SnoreSeconds / SnoreSeconds;
-        _snore.Active = pose == CatBehaviorState.Sleeping;
-        _snore.Position = CatStatusBubble.Ahead(cat, SnoreSpot) + (4 * Sin(Tau * drift), 20 * drift);
-        _snore.Opacity = Ease.InAndOut(drift, 0.2f, 0.35f);
     }
 }

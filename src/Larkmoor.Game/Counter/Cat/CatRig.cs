@@ -29,10 +29,9 @@ internal sealed class CatRig
     /// <summary>Back to front.</summary>
     public Node[] Parts => [_tail, _backLeft, _frontLeft, _torso, _backRight, _frontRight, Head];
 
-    /// <param name="pose">What the cat is drawn doing, which may lag behind its routine.</param>
-    /// <param name="stretch">How deep the cat bows as it stretches, from 0 to 1.</param>
-    public void Animate(CatRoutine cat, CatBehaviorState pose, float stretch)
+    public void Animate(CatRoutine cat)
     {
+        CatBehaviorState pose = cat.State;
         bool standing = pose is not (CatBehaviorState.Sitting or CatBehaviorState.Sleeping);
         _backLeft.Active = _frontLeft.Active = _torso.Active = _backRight.Active = _frontRight.Active = standing;
         _tail.Active = Head.Active = pose != CatBehaviorState.Sleeping;
@@ -45,9 +44,6 @@ internal sealed class CatRig
             BatYarn(cat);
         else
             Stride(cat);
-
-        if (standing && stretch > 0)
-            Bow(stretch);
     }
 
     /// <summary>The pivot is a point of the drawing, y down.</summary>
@@ -78,20 +74,6 @@ internal sealed class CatRig
         Pose(_tail, Wag(cat, 9, 19), 1.5f * reach);
         Pose(Head, 5 * CatFigure.YarnRoll01(cat) - 11, 2.25f * reach);
     }
-
-    /// <summary>A play bow, laid over the gait: the front paws reach out, the chest dips and the tail goes up.</summary>
-    private void Bow(float depth)
-    {
-        Lean(_frontLeft, 42 * depth, -2 * depth);
-        Lean(_frontRight, 36 * depth, -2 * depth);
-        Lean(_backLeft, -7 * depth, 0);
-        Lean(_backRight, -7 * depth, 0);
-        Lean(_torso, -10 * depth, -5 * depth);
-        Lean(Head, -14 * depth, -15 * depth);
-        Lean(_tail, -20 * depth, 3 * depth);
-    }
-
-    private static void Lean(Node part, float degrees, float drop) => (part.Rotation, part.Position) = (part.Rotation + degrees, part.Position + (0, drop));
 
     /// <summary>Standing, walking and prancing are one gait, faded in and out. Diagonal legs move together.</summary>
     private void Stride(CatRoutine cat)

@@ -37,6 +37,10 @@ public sealed class CatRoutine
 
     private static readonly Vec2 FloorMin = (0.33f, 0.16f);
     private static readonly Vec2 FloorMax = (0.67f, 0.196f);
+
+    /// <summary>Where a walk may lead. A little of it lies past the floor's left edge, which the cat then walks against.</summary>
+    private static readonly Vec2 WalkMin = (0.31f, 0.162f);
+    private static readonly Vec2 WalkMax = (0.67f, 0.194f);
     private static readonly Vec2 LeftNapSpot = (0.33f, 0.166f);
     private static readonly Vec2 RightNapSpot = (0.655f, 0.166f);
 
@@ -102,6 +106,8 @@ public sealed class CatRoutine
 
         if (IsWalking)
             Walk();
+
+        Position = (Math.Clamp(Position.X, FloorMin.X, FloorMax.X), Math.Clamp(Position.Y, FloorMin.Y, FloorMax.Y));
     }
 
     private void StandUntil(float time) => (State, _stateUntil) = (StandingRigIdle, MathF.Max(_stateUntil, time));
@@ -119,7 +125,7 @@ public sealed class CatRoutine
         }
         else if ((whim < WalkWhim && !IsWalking) || _seats.Blocks(Position.X))
         {
-            _target = ClearOfGuests((Chance.Range(FloorMin.X, FloorMax.X), Chance.Range(0.162f, 0.194f)));
+            _target = ClearOfGuests((Chance.Range(WalkMin.X, WalkMax.X), Chance.Range(WalkMin.Y, WalkMax.Y)));
             Begin(Walking, 4, 7.5f);
         }
         else if (whim > StandWhim)

@@ -15,7 +15,7 @@ internal sealed class CatStatusBubble
 
     public Node Node { get; } = Ui.Picture("Cat_StatusBubble", Place.At(0.5f, 0, 54, 54), CatThought.Heart).Hidden();
 
-    public void Show(CatRoutine cat, BakerySaveData save, CatBehaviorState pose)
+    public void Show(CatRoutine cat, BakerySaveData save)
     {
         float now = cat.Now;
         CatThought? current = CatThought.Of(save, now, cat.IsCelebrating);
@@ -26,7 +26,7 @@ internal sealed class CatStatusBubble
         float unflushed = thought.IsAlarming ? 0.65f - 0.35f * Sin(9 * now) : 1;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(thought.SpriteKey, thought.IsNeed && !cat.FacingRight ? LeftSuffix : "");
         Node.Image.Colour = new Colour(1, unflushed, unflushed);
-        Node.Position = Ahead(cat, HeadOf(pose) + OverHead) + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
+        Node.Position = Ahead(cat, HeadOf(cat.State) + OverHead) + (0, thought.IsUrgent ? 9 * Abs(Sin(5.2f * now)) : 5 * Sin(3.2f * now));
         Node.Scale = Vec2.All(thought.IsUrgent ? 1 + 0.1f * Sin(7.5f * now) : 1);
     }
 

@@ -29,10 +29,12 @@ internal sealed class CompanionModal
         set => _title.Label.Text = value;
     }
 
-    /// <summary>Hears the close button, and a click beside the card.</summary>
+    public Label TitleLabel => _title.Label;
+
+    /// <summary>Only the close button closes the modal: a click beside the card is taken and goes no further.</summary>
     public Action CloseClicked
     {
-        set => _close.Button.Clicked = Node.Button.Clicked = value;
+        set => _close.Button.Clicked = value;
     }
 
     /// <summary>A box measured from the top left of the card.</summary>

@@ -15,6 +15,9 @@ internal sealed class TabStrip
         {
             Place column = CompanionModal.Column(index, tabs.Length);
             Node button = Node.Add(Ui.Button(buttonName, column, Kit.ButtonLight, style: TextStyle.Body));
+            if (look.LabelFit is var (min, max))
+                button.Label.BestFit(min, max);
+
             button.Button.Clicked = () =>
             {
                 AudioManager.Instance?.PlayUITabSwitch(look.ClickVolume);
@@ -43,10 +46,10 @@ internal sealed class TabStrip
     }
 }
 
-/// <summary>The colours of the chosen tab and of the others, and how loud a tab clicks.</summary>
-internal readonly record struct TabLook(Colour Chosen, Colour Other, float ClickVolume)
+/// <summary>The colours of the chosen tab and of the others, how loud a tab clicks, and the type of its caption if it sets one.</summary>
+internal readonly record struct TabLook(Colour Chosen, Colour Other, float ClickVolume, (float Min, float Max)? LabelFit = null)
 {
     public static TabLook Cat => new(new Colour(1, 0.86f, 0.66f), new Colour(0.94f, 0.91f, 0.87f), 0.82f);
 
-    public static TabLook Maid => new(new Colour(1, 0.88f, 0.72f), new Colour(0.94f, 0.9f, 0.86f), 0.85f);
+    public static TabLook Maid => new(new Colour(1, 0.88f, 0.72f), new Colour(0.94f, 0.9f, 0.86f), 0.85f, LabelFit: (17, 28));
 }

@@ -19,6 +19,11 @@ internal sealed class WardrobeSlot
                 Ui.Picture("CurrencyIcon", Place.At(0.22f, 0.55f, 42, 42), IsGemPriced ? "UI/UI_gems" : "UI/UI_funds").As(out _currency))
                 .As(out _button));
         Button.GreysOut = false;
+        if (look.TitleFit is var (titleMin, titleMax))
+            _title.Label.BestFit(titleMin, titleMax);
+
+        if (look.ButtonFit is var (buttonMin, buttonMax))
+            _button.Label.BestFit(buttonMin, buttonMax);
     }
 
     public Node Node { get; }
@@ -37,7 +42,7 @@ internal sealed class WardrobeSlot
         _title.Label.Text = $"{CompanionShop.Title(Item)}\n<color={_look.BonusInk}>{bonus}</color>";
         _currency.Active = showsPrice;
         _button.Image.Colour = _look.Button(worn, owned);
-        _button.Label.Node.SetAnchors(showsPrice ? 0.34f : 0.07f, 0.17f, 0.93f, 0.93f);
+        _button.Label.Node.SetAnchors(showsPrice ? _look.PriceLabelLeft : 0.06f, 0.08f, 0.94f, 0.92f);
         _button.Label.Text = showsPrice ? CompanionShop.Price(Item) : caption;
     }
 }
@@ -46,7 +51,16 @@ internal sealed class WardrobeSlot
 /// How a wardrobe shows what is worn and owned. The cat's shelf colours its cards and leaves the buttons plain; the maid's
 /// colours the buttons and leaves the cards plain. Each writes its bonus in a green of its own, as a markup colour.
 /// </summary>
-internal sealed record WardrobeLook(string BonusInk, bool TintsCards, bool TintsButtons)
+/// <param name="PriceLabelLeft">Where a price begins on its button, right of the currency icon.</param>
+/// <param name="TitleFit">The smallest and largest type of the name and bonus, where the wardrobe sets its own.</param>
+/// <param name="ButtonFit">The same for the button.</param>
+internal sealed record WardrobeLook(
+    string BonusInk,
+    bool TintsCards,
+    bool TintsButtons,
+    float PriceLabelLeft,
+    (float Min, float Max)? TitleFit = null,
+    (float Min, float Max)? ButtonFit = null)
 {
     private static readonly Colour WornCard = new(0.84f, 0.98f, 0.84f);
     private static readonly Colour OwnedCard = new(1, 0.96f, 0.9f);
@@ -54,9 +68,10 @@ internal sealed record WardrobeLook(string BonusInk, bool TintsCards, bool Tints
     private static readonly Colour WornButton = new(0.76f, 0.94f, 0.78f);
     private static readonly Colour OwnedButton = new(1, 0.96f, 0.8f);
 
-    public static WardrobeLook Cat { get; } = new("#2A6E2E", TintsCards: true, TintsButtons: false);
+    public static WardrobeLook Cat { get; } = new("#2A6E2E", TintsCards: true, TintsButtons: false, PriceLabelLeft: 0.34f);
 
-    public static WardrobeLook Maid { get; } = new("#2C7A33", TintsCards: false, TintsButtons: true);
+    public static WardrobeLook Maid { get; } =
+        new("#2C7A33", TintsCards: false, TintsButtons: true, PriceLabelLeft: 0.36f, TitleFit: (16, 26), ButtonFit: (17, 28));
 
     public Colour Card(bool worn, bool owned) => !TintsCards ? Colour.White : worn ? WornCard : owned ? OwnedCard : UnownedCard;
 

@@ -35,8 +35,12 @@ public static class BakeryMaidPresenter
         figure.Dress(save);
         figure.Node.Button.Clicked = () =>
         {
+            BakerySaveData record = _getSave?.Invoke() ?? save;
+            if (!BakeryProgressionService.IsMaidHired(record))
+                return;
+
             PlaySound("Button Click", 0.9f);
-            OpenMaidModal(counterRoot, _getSave?.Invoke() ?? save);
+            OpenMaidModal(counterRoot, record);
         };
     }
 
@@ -89,7 +93,7 @@ public static class BakeryMaidPresenter
     /// <summary>The flow does the saving, since it knows the slot and the day's checkpoint.</summary>
     private static void Commit(Node counterRoot, BakerySaveData save)
     {
-        RefreshMaidActorBinding(counterRoot, save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(counterRoot, save);
         RefreshMaidModal(counterRoot, save);
         _onEconomyChanged?.Invoke();
     }

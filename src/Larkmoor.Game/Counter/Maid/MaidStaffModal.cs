@@ -35,13 +35,17 @@ public sealed class MaidStaffModal
             Ui.Decal("MaidStaff_Mirror", Box(40, 84, 410, 590), "Bakery/Decor/maid_mirror"),
             Reflection.Node,
             Ui.Decal("MaidStaff_WageBadge", Box(40, 690, 410, 76), Kit.ButtonButter).Containing(
-                Ui.Text("Label", Place.Anchors(0.06f, 0.17f, 0.94f, 0.93f), TextStyle.Small.Sized(23)).As(out _wage)),
+                Ui.Text("Label", Place.Anchors(0.06f, 0.17f, 0.94f, 0.93f), TextStyle.Small.OnOneLine).As(out _wage)),
             Ui.Decal("MaidStaff_TipInset", Box(480, 84, 920, 156), Kit.Inset),
             Ui.Text("MaidStaff_TipText", Box(500, 96, 880, 66), TextStyle.Heading.In(Palette.Leaf)).As(out _tip),
             Ui.Text("MaidStaff_NoteText", Box(610, 158, 660, 72), TextStyle.Note.In(NoteText)).As(out _note),
             _tabs.Node,
             outfits,
             headpieces);
+        Frame.TitleLabel.BestFit(18, 32);
+        _tip.Label.BestFit(18, 30);
+        _wage.Label.BestFit(16, 27);
+        _note.Label.BestFit(15, 23);
     }
 
     internal CompanionModal Frame { get; }
@@ -73,7 +77,7 @@ public sealed class MaidStaffModal
         foreach (WardrobeSlot slot in slots)
         {
             bool owned = save.HasUpgrade(slot.Item.Id);
-            bool equipped = owned && slot.Item.Id == equippedId;
+            bool equipped = owned && string.Equals(slot.Item.Id, equippedId, StringComparison.OrdinalIgnoreCase);
             int bonus = bonusOf(slot.Item.Id);
             string caption = equipped ? Tr("Equipped") : owned ? Tr("Equip") : Tr("FREE");
             slot.Show(bonus > 0 ? $"+{bonus}% {Tr("Tips")}" : Tr("Default"), owned, equipped, caption);

@@ -6,8 +6,12 @@ namespace Larkmoor.Game.Counter.Tablet;
 /// <summary>The frame that every app shares, and its pages, of which one shows at a time.</summary>
 internal sealed class AppScreen
 {
-    public static readonly Place ClockPlace = OnScreen(36, 10, 200, 54);
-    public static readonly Place TitlePlace = OnScreen(260, 10, 800, 54);
+    /// <summary>The status bar's clock, and its title, which leaves room for the close button.</summary>
+    public static readonly Place ClockPlace = Place.Anchors(0.03f, 0.935f, 0.28f, 0.992f);
+    public static readonly Place TitlePlace = Place.Anchors(0.28f, 0.935f, 0.76f, 0.992f);
+
+    public static readonly TextStyle ClockStyle = TextStyle.Small.Sized(23).Left;
+    public static readonly TextStyle TitleStyle = TextStyle.Small.Sized(24);
 
     private readonly Node[] _pages;
     private readonly Label _title;
@@ -20,9 +24,9 @@ internal sealed class AppScreen
             Ui.Panel("AchCheckered_Bg", Place.Fill, Art + "wallpaper_app"),
             .. _pages,
             Sidebar.Node,
-            Ui.Text("AchStatus_Clock", ClockPlace, TextStyle.Small.Left).As(out Node clock),
-            Ui.Text("AchStatus_Title", TitlePlace, TextStyle.Body).As(out Node title),
-            Ui.IconButton("AchStatus_CloseXButton", OnScreen(1210, 8, 100, 60), "UI/xbutton_normal").As(out Node close),
+            Ui.Text("AchStatus_Clock", ClockPlace, ClockStyle).As(out Node clock),
+            Ui.Text("AchStatus_Title", TitlePlace, TitleStyle).As(out Node title),
+            Ui.IconButton("AchStatus_CloseXButton", Place.Anchors(0.9f, 0.935f, 0.985f, 0.992f), "UI/xbutton_normal").As(out Node close),
         ]);
         (Clock, _title, Close) = (clock.Label, title.Label, close.Button);
     }

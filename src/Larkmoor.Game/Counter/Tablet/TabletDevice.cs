@@ -24,8 +24,8 @@ public sealed class TabletDevice
 
     public Node Modal { get; }
 
-    /// <summary>Belongs on the tablet that stands on the counter.</summary>
-    public Node TaskIcon { get; } = Ui.Picture("DeVadScreenTaskIcon", Place.At(0.86f, 0.9f, 62, 62), "UI/notification_Icon").Hidden();
+    /// <summary>Belongs on the screen of the tablet that stands on the counter.</summary>
+    public Node TaskIcon { get; } = Ui.Picture("DeVadScreenTaskIcon", Place.Anchors(0.32f, 0.28f, 0.68f, 0.72f), "UI/notification_Icon").Hidden();
 
     internal Node Bezel { get; }
 

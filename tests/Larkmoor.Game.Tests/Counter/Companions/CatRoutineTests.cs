@@ -17,6 +17,7 @@ public sealed class CatRoutineTests : IsolatedTest
         Chance.Seed(7);
         HashSet<CatBehaviorState> seen = [];
         float fastest = 0;
+        bool walkedAgainstTheEdge = false;
         for (int i = 0; i < 20_000; i++)
         {
             (_save.CatHunger, _save.CatThirst, _save.CatMood) = (90, 90, mood);
@@ -28,13 +29,16 @@ public sealed class CatRoutineTests : IsolatedTest
             fastest = MathF.Max(fastest, MathF.Abs(moved) / Step);
             Assert.InRange(_cat.Position.X, 0.33f, 0.67f);
             Assert.InRange(_cat.Position.Y, 0.16f, 0.196f);
-            Assert.Equal(_cat.IsWalking, _cat.Position != from);
+            bool atTheEdge = _cat.Position.X == 0.33f;
+            walkedAgainstTheEdge |= _cat.IsWalking && atTheEdge && from.X == 0.33f;
+            Assert.Equal(_cat.IsWalking, _cat.Position != from || (_cat.IsWalking && atTheEdge));
             Assert.Equal(wasAsleep, _save.CatHunger == 90);
             Assert.True(MathF.Abs(moved) < 0.001f || _cat.FacingRight == moved > 0, "The cat walks backwards.");
         }
 
         Assert.Equal(naps, seen.Contains(CatBehaviorState.Sleeping));
         Assert.Contains(CatBehaviorState.Sitting, seen);
+        Assert.True(walkedAgainstTheEdge, "No walk led past the floor's left edge.");
         Assert.Equal(topSpeed, fastest, 0.001f);
     }
 

@@ -6,7 +6,8 @@ public sealed class CompanionVisitTests : CompanionTest
     [InlineData(3, "maid_apply", "MaidOutside_Rig", "MaidStaff_CloseButton")]
     [InlineData(4, "cat_adopt", "BakeryCat_Actor", "CatCare_CloseButton")]
     [InlineData(4, "cat_adopt", "BakeryCat_Actor", "CatCare_PetButton")]
-    [InlineData(4, "cat_adopt", "BakeryCat_Actor", null)] // A click beside the card.
+    [InlineData(3, "maid_apply", "MaidOutside_Rig", null)] // A click beside the card, which closes nothing.
+    [InlineData(4, "cat_adopt", "BakeryCat_Actor", null)]
     public void A_visit_waits_until_the_newcomer_has_been_tapped_and_left_again(int day, string storyTag, string actor, string? wayOut)
     {
         BakerySaveData save = SaveOnDay(day);
@@ -24,9 +25,16 @@ public sealed class CompanionVisitTests : CompanionTest
         Assert.Equal(storyTag, Flow.CurrentOrder!.StoryTag);
 
         if (wayOut is null)
+        {
+            string modal = storyTag == "cat_adopt" ? "CatCare" : "MaidStaff";
             Host.Click((60, 500));
-        else
-            Player.Press(wayOut);
+            Host.Wait(1);
+            Assert.True(Find(modal + "_Modal").Active);
+            Assert.Equal(storyTag, Flow.CurrentOrder!.StoryTag);
+            wayOut = modal + "_CloseButton";
+        }
+
+        Player.Press(wayOut);
 
         Host.Until(() => Flow.CurrentOrder?.StoryTag != storyTag, "the next customer");
         QuitAndContinue();

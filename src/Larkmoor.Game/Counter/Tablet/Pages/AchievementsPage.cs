@@ -34,7 +34,8 @@ internal sealed class AchievementsPage
     {
         Node = new Node("AchList_Container").Containing(
             Ui.Text("AchList_HeaderTitle", OnScreen(300, 92, 700, 72), TextStyle.Heading.Left).As(out Node header),
-            Ui.Button("ClaimGemReward_Button", OnScreen(1016, 88, 280, 80), ClaimReady, style: TextStyle.Body).As(out _claimAll),
+            Ui.Button("ClaimGemReward_Button", Place.Anchors(0.77f, 0.805f, 0.965f, 0.905f), ClaimReady, style: TextStyle.Body.Sized(21))
+                .As(out _claimAll),
             new Node("AchList_Frame", OnScreen(286, 178, RowSize.X, 677))
             {
                 Image.HitArea(),

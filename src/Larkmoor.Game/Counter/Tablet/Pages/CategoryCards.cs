@@ -48,9 +48,18 @@ internal sealed class CategoryCards
 
     private sealed class Card
     {
+        // Four cards side by side, right of the sidebar.
+        private const float Left = 0.215f;
+        private const float Pitch = 0.193f;
+        private const float Width = 0.18f;
+
         public Card(AchCategory category, string name, string art)
         {
-            Node = Ui.IconButton(name, OnScreen(288 + 254 * (int)category, 200, 242, 521), "UI/ach_card_" + art).Containing(
+            Node = new Node(name, Place.Anchors(Left + Pitch * (int)category, 0.08f, Left + Pitch * (int)category + Width, 0.78f))
+            {
+                new Image("UI/ach_card_" + art),
+                new Button(),
+            }.Containing(
                 Ui.Text("Name", Place.Anchors(0.07f, 0.77f, 0.93f, 0.88f), TextStyle.Body).As(out Node title),
                 Ui.Text("CountLabel", Place.Anchors(0.1f, 0.06f, 0.9f, 0.3f), TextStyle.Small.Sized(23)).As(out Node count),
                 Badge.Node);

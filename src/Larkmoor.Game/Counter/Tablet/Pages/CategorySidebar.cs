@@ -18,7 +18,7 @@ internal sealed class CategorySidebar
     private readonly Node[] _labels = Declare.Repeat(LabelBottoms.Length, tab =>
         Ui.Text($"SidebarLabel_{tab}", Place.Anchors(0.12f, LabelBottoms[tab], 0.86f, LabelBottoms[tab] + 0.05f), TextStyle.Small));
 
-    public CategorySidebar() => Node = Ui.Decal("AchLeftSidebar", TabletLook.OnScreen(12, 84, 262, 762), "UI/ach_sidebar_left")
+    public CategorySidebar() => Node = Ui.Decal("AchLeftSidebar", Place.Anchors(0.004f, 0.006f, 0.2f, 0.935f), "UI/ach_sidebar_left")
         .Containing([.. _bands, .. _labels, .. _badges.Select(badge => badge.Node)]);
 
     public Node Node { get; }
