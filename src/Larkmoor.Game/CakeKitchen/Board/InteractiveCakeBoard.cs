@@ -79,7 +79,14 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
             RebuildVisuals();
     }
 
-    public void RebuildVisuals() => _picture.RenderCakePools(BoundCake, _livePoints, _liveColourId);
+    public void RebuildVisuals()
+    {
+        // Only a board in the hand fades what it stands on.
+        if (!IsGestureActive)
+            SetCakeTrayAlpha(1);
+
+        _picture.RenderCakePools(BoundCake, _livePoints, _liveColourId);
+    }
 
     /// <summary>Where a point of the canvas lies on the cake, in board units.</summary>
     public Vec2 ToBoardUnits(Vec2 canvasPoint) => Space.FromPointer(Node.ToLocal(canvasPoint));

@@ -36,7 +36,9 @@ public static partial class BakeryBoosterPresenter
     public static void Report(BakeryStationController station, MonetizationResult result, string successMessage = "")
     {
         bool isGranted = result == MonetizationResult.Granted;
-        AudioManager.Instance?.PlaySFX(isGranted ? "Register Cash" : "Button Unpressable", 0.85f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlaySFX(isGranted ? "Register Cash" : "Button Unpressable", 0.85f);
+
         string message = isGranted ? successMessage : Tr(BakeryMonetizationService.Describe(result));
         if (message.Length > 0)
             station.SetFeedback(message);
