@@ -1,4 +1,5 @@
 using Larkmoor.Dev.Host;
+using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Rules.CakeKitchen;
 
@@ -234,6 +235,20 @@ public class CakeBoardTests : IsolatedTest
     private int Shown(string pool) => Pool(pool).Children.Count(picture => picture.Active);
 
     private static Vec2 Rounded(Vec2 size) => (MathF.Round(size.X, 2), MathF.Round(size.Y, 2));
+
+    [Fact]
+    public void OneOwnerWithOnePointerHoldsTheKitchenUntilThatOwnerLetsGo()
+    {
+        var kitchen = new KitchenGestureOwnershipService();
+        object first = new(), second = new();
+        Assert.Equal((true, true, false, false), (kitchen.TryAcquire(first, 0), kitchen.TryAcquire(first, 0),
+            kitchen.TryAcquire(second, 1), kitchen.TryAcquire(first, 1)));
+
+        kitchen.Release(second);
+        Assert.True(kitchen.IsOwnedBy(first, 0));
+        kitchen.Release(first);
+        Assert.True(kitchen.TryAcquire(second, 1));
+    }
 
     private bool Hear(string what)
     {
