@@ -3,7 +3,7 @@ namespace Larkmoor.Rules.CakeKitchen;
 /// <summary>Places and moves toppings, and takes the last decoration back.</summary>
 public static class DecorationPlacementService
 {
-    private const int MaxToppings = 64;
+    public const int MaxToppings = 64;
 
     /// <summary>The topping that the shop's own strawberry pot supplies for free.</summary>
     private const string HomeGrownTopping = "strawberry_slice";

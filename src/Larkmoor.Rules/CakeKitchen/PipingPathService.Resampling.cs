@@ -5,8 +5,8 @@ public static partial class PipingPathService
     /// <summary>The distance between two points of a piped stroke.</summary>
     private const float PointSpacing = 6;
 
-    /// <summary>The most points that a cake's strokes may have together.</summary>
-    private const int MaxOutlinePoints = 96;
+    /// <summary>The most points that a cake's strokes may have together, and the stroke in hand by itself.</summary>
+    public const int MaxOutlinePoints = 96;
 
     private const float StandingStill = 0.0001f;
 

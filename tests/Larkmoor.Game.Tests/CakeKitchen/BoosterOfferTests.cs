@@ -95,6 +95,20 @@ public sealed class BoosterOfferTests : KitchenTest
     }
 
     [Fact]
+    public void An_empty_tray_is_offered_refills_once_the_kitchen_holds_no_cake_even_with_the_order_boxed()
+    {
+        Begin(2, Plain);
+        Baker.TakeSponge("vanilla");
+        Save.SpongeTrayUsedMask = BakerySaveData.FullSpongeTrayUsedMask;
+        Baker.MakeCake(Plain);
+        Baker.SendBoxOff();
+        Station.RefreshStationVisuals();
+
+        Assert.Equal((1, false), (Station.CompletedCakes.Count, Station.HasAnyUnservedCakeInKitchen));
+        Assert.True(IsShown("OutOfSponges_Panel"));
+    }
+
+    [Fact]
     public void An_empty_tray_is_offered_refills_while_the_cakes_put_aside_cannot_make_up_the_order()
     {
         Begin(2, Plain, Plain);

@@ -1,5 +1,7 @@
 using Larkmoor.Dev.Host;
+using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.Board;
+using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -141,6 +143,111 @@ public class CakeBoardTests : IsolatedTest
 
         Assert.Empty(_cake.FrostingSamples);
         Assert.True(_board.GestureOwnership.IsOwnedBy(this, 0));
+    }
+
+    [Theory]
+    [InlineData(false, 13.79f)]
+    [InlineData(true, 19.23f)]
+    public void APressAboveTheCentreLandsFartherBackOnTheTopThanSeenFromAbove(bool isHeadless, float y)
+    {
+        RunMode.IsHeadless = isHeadless;
+        Vec2 point = new BoardSpace(390).FromPointer((26, 50));
+
+        Assert.Equal((10, y), (MathF.Round(point.X, 2), MathF.Round(point.Y, 2)));
+    }
+
+    [Fact]
+    public void EachPieceHasItsSizeAndEachDabIsSquashedAsTheTopThenTurnedOnFromTheLast()
+    {
+        // At 450 units across, a board unit is 3 pixels.
+        Trace((-30, 0), (-22, 0), (-14, 0));
+        Assert.Equal(Vec2.One, Pool("FrostingStamps_Pool").Scale);
+        Assert.Equal(
+            [((123.21f, 93.64f), 0), ((123.21f, 93.64f), 47), ((123.21f, 93.64f), 94)],
+            Pool("FrostingStamps_Pool").Children.Take(3).Select(stamp => (Rounded(stamp.SizeDelta), stamp.Rotation)));
+
+        Hold("");
+        PipingPathService.TryCommitOutlineStroke(_cake, null, "white", [(-30, 30), (30, 30)], out _, out _);
+        PipingPathService.TryPlaceDollop(_cake, null, "white", (0, 10), out _, out _);
+        DecorationPlacementService.TryPlaceTopping(_cake, null, "strawberry_slice", (0, -10), out _, out _);
+        _board.RebuildVisuals();
+
+        Assert.Equal((22.8f, 22.8f), Rounded(Pool("PipingSegments_Pool").Children[0].SizeDelta));
+        Assert.Equal((60, 60), Rounded(Pool("PipingDollops_Pool").Children[0].SizeDelta));
+        Assert.Equal((64.35f, 64.35f), Rounded(Pool("Toppings_Pool").Children[0].SizeDelta));
+    }
+
+    [Fact]
+    public void ACakeAsFullAsTheRulesAllowIsDrawnWholeWithoutANewPictureAndWithoutALeftoverBounce()
+    {
+        Hold("");
+        int pictures = _board.Node.Descendants().Count();
+        Vec2[] circle = [.. Enumerable.Range(0, 240).Select(i => Vec2.Polar(i * 0.1f, 40))];
+        PipingPathService.TryCommitOutlineStroke(_cake, null, "white", circle, out _, out _);
+        for (int i = 0; i < PipingPathService.MaxDollops; i++)
+            PipingPathService.TryPlaceDollop(_cake, null, "white", Vec2.Polar(i, 30), out _, out _);
+        for (int i = 0; i < DecorationPlacementService.MaxToppings; i++)
+            DecorationPlacementService.TryPlaceTopping(_cake, null, "strawberry_slice", Vec2.Polar(i, i % 40), out _, out _);
+
+        _board.RebuildVisuals();
+        Pool("Toppings_Pool").Children[0].Scale = Vec2.All(1.15f);
+        _board.RebuildVisuals();
+
+        Assert.Equal(
+            (PipingPathService.MaxOutlinePoints, PipingPathService.MaxDollops, DecorationPlacementService.MaxToppings),
+            (Shown("PipingSegments_Pool"), Shown("PipingDollops_Pool"), Shown("Toppings_Pool")));
+        Assert.Equal(pictures, _board.Node.Descendants().Count());
+        Assert.Equal(Vec2.One, Pool("Toppings_Pool").Children[0].Scale);
+    }
+
+    [Theory]
+    [InlineData(BoardKind.Oven, CakeLifecycleState.Baking, "baking_pan_round")]
+    [InlineData(BoardKind.Oven, CakeLifecycleState.Cooling, null)]
+    [InlineData(BoardKind.Decorating, CakeLifecycleState.WaitingForPickup, "baking_pan_round")]
+    [InlineData(BoardKind.Decorating, CakeLifecycleState.Cooling, null)]
+    [InlineData(BoardKind.Decorating, CakeLifecycleState.Decorating, "paper_doily")]
+    [InlineData(BoardKind.Rack, CakeLifecycleState.Cooling, null)]
+    [InlineData(BoardKind.Bare, CakeLifecycleState.Decorating, null)]
+    public void TheCakeStandsInItsPanUntilItCoolsAndThenOnADoilyAtTheTableOnly(BoardKind kind, CakeLifecycleState state, string? under)
+    {
+        _host.Canvas.Add(CakeBoardBuilder.Build("Other", kind, Vec2.Half, 300, out InteractiveCakeBoard board));
+        _cake.LifecycleState = state;
+        board.BindCake(_cake, null);
+
+        Image doily = board.Node.Find("Doily_Layer")!.Get<Image>()!;
+        Assert.Equal(under, doily.Enabled ? doily.Sprite?.Name : null);
+    }
+
+    [Fact]
+    public void ASqueezeThatIsCalledOffIsWipedByTheNextBindingNotByItself()
+    {
+        Hold("frost_white", PipingMode.OutlineStroke);
+        _host.Press(_board.ToCanvas((10, 10)));
+        _board.Gesture.Cancel();
+        Assert.Equal(1, _board.ActivePipingSegmentCount);
+
+        _board.BindCake(_cake, _board.BoundSave);
+        Assert.Equal((0, 0), (_board.ActivePipingSegmentCount, _cake.PipingDollops.Count));
+    }
+
+    private Node Pool(string name) => _board.Node.Find(name)!;
+
+    private int Shown(string pool) => Pool(pool).Children.Count(picture => picture.Active);
+
+    private static Vec2 Rounded(Vec2 size) => (MathF.Round(size.X, 2), MathF.Round(size.Y, 2));
+
+    [Fact]
+    public void OneOwnerWithOnePointerHoldsTheKitchenUntilThatOwnerLetsGo()
+    {
+        var kitchen = new KitchenGestureOwnershipService();
+        object first = new(), second = new();
+        Assert.Equal((true, true, false, false), (kitchen.TryAcquire(first, 0), kitchen.TryAcquire(first, 0),
+            kitchen.TryAcquire(second, 1), kitchen.TryAcquire(first, 1)));
+
+        kitchen.Release(second);
+        Assert.True(kitchen.IsOwnedBy(first, 0));
+        kitchen.Release(first);
+        Assert.True(kitchen.TryAcquire(second, 1));
     }
 
     private bool Hear(string what)

@@ -151,6 +151,24 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void Whatever_is_piped_or_placed_the_last_topping_on_the_cake_is_the_one_that_bounces()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Host.Wait(0.5f);
+
+        Host.Click("Tool_PipingBagWhite");
+        Host.Click(Station.FocusedBoard.ToCanvas((20, 20)));
+        Node board = Station.FocusedBoard.Node;
+        Assert.Single(Cake.PipingDollops);
+        Assert.NotEqual(Vec2.One, board.Find("Toppings_Pool")!.Children[0].Scale);
+        Assert.Equal(Vec2.One, board.Find("PipingDollops_Pool")!.Children[0].Scale);
+    }
+
+    [Fact]
     public void Undo_refunds_a_topping_and_the_trash_can_takes_a_cake_by_tap_or_by_drop()
     {
         Begin(5, Plain);

@@ -43,6 +43,20 @@ public class OrderCardTests : IsolatedTest
         Assert.Empty(_host.Texts());
     }
 
+    [Theory]
+    [InlineData("pink", "piped_rim_pink", 1, 1, 1)]
+    [InlineData("white", "piped_rim_white", 1, 1, 1)]
+    [InlineData("chocolate", "piped_rim_white", 0.55f, 0.36f, 0.24f)]
+    public void TheRimIsPipedPinkOrWhiteAndTheWhiteTakesTheOtherCreamsColour(
+        string colour, string picture, float red, float green, float blue)
+    {
+        var order = new CakeCustomerOrderSpec { Cakes = [new() { RequireOutlineStroke = true, RequiredPipingColorId = colour }] };
+        _card.BindOrderSpec(order, 5, null);
+
+        Image rim = _host.Canvas.FindDeep("PreviewRim_Overlay")!.Get<Image>()!;
+        Assert.Equal((picture, new Colour(red, green, blue)), (rim.Sprite?.Name, rim.Colour));
+    }
+
     [Fact]
     public void ARevealCallsBackOnceUnlessBindingCutsItShort()
     {

@@ -6,7 +6,10 @@ public enum BoardKind
     /// <summary>In a baking pan.</summary>
     Oven,
 
-    /// <summary>On nothing: the rack, the box or the photo.</summary>
+    /// <summary>On the rack's bars, where a sponge only cools.</summary>
+    Rack,
+
+    /// <summary>On nothing: the box or the photo.</summary>
     Bare,
 
     /// <summary>On a doily and a steel peel, with the guide rings and the tool in hand above.</summary>

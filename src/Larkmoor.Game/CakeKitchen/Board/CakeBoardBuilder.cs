@@ -1,3 +1,5 @@
+using Larkmoor.Rules.CakeKitchen;
+
 namespace Larkmoor.Game.CakeKitchen.Board;
 
 /// <summary>Declares the node tree of one cake board.</summary>
@@ -5,10 +7,20 @@ public static class CakeBoardBuilder
 {
     private const float ToolSize = 140;
 
+    /// <summary>
+    /// The rules set no limit on a coat's dabs, which end when the coat is done. A hand that spreads it in rows one board unit
+    /// apart lays about 500, so this many are always shown.
+    /// </summary>
+    private const int MostDabs = 512;
+
+    /// <summary>The strokes on the cake and the stroke in hand.</summary>
+    private const int MostPipedPoints = 2 * PipingPathService.MaxOutlinePoints;
+
     /// <summary>A board centred on a point given as fractions of its parent.</summary>
     public static Node Build(string name, BoardKind kind, Vec2 centre, float diameter, out InteractiveCakeBoard board)
     {
         bool decorates = kind == BoardKind.Decorating;
+        bool isSpongeOnly = kind is BoardKind.Oven or BoardKind.Rack;
         var space = new BoardSpace(diameter);
         var root = new Node(name, Place.At(centre.X, centre.Y, diameter, diameter))
         {
@@ -29,7 +41,12 @@ public static class CakeBoardBuilder
             new Node("ActiveToolFollower_Visual", Place.Centre(ToolSize, ToolSize), active: false) { Layer().As(out Image tool) },
         };
 
-        var layers = new BoardLayers(peel, doily, sponge, coat, rings, stamps, segments, dollops, toppings);
+        var layers = new BoardLayers(
+            peel, doily, sponge, coat, rings,
+            new ImagePool(stamps, decorates ? MostDabs : 0),
+            new ImagePool(segments, isSpongeOnly ? 0 : MostPipedPoints),
+            new ImagePool(dollops, isSpongeOnly ? 0 : PipingPathService.MaxDollops),
+            new ImagePool(toppings, isSpongeOnly ? 0 : DecorationPlacementService.MaxToppings));
         var picture = new CakeBoardPoolPresenter(space, kind, layers);
         board = new InteractiveCakeBoard(space, picture, new ToolFollower(space, tool));
         return root.With(board);
@@ -40,6 +57,10 @@ public static class CakeBoardBuilder
     private static Image Layer(string spriteKey) => new(spriteKey) { TakesHits = false };
 }
 
-/// <summary>What a board's picture is made of, from the bottom up.</summary>
+/// <summary>
+/// What a board's picture is made of, from the bottom up. Only a cake at the table is frosted, and a sponge in the oven or on the
+/// rack carries nothing on top, so those boards have no room for what they never show.
+/// </summary>
 internal sealed record BoardLayers(
-    Image Peel, Image Doily, Image Sponge, Image Coat, Image GuideRings, Node Stamps, Node Segments, Node Dollops, Node Toppings);
+    Image Peel, Image Doily, Image Sponge, Image Coat, Image GuideRings,
+    ImagePool Stamps, ImagePool Segments, ImagePool Dollops, ImagePool Toppings);

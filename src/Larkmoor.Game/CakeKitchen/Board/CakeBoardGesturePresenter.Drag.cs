@@ -22,6 +22,7 @@ public sealed partial class CakeBoardGesturePresenter
         if (TurnsIntoCarry(point, pointer.Position - _pressedAt))
         {
             _board.ClearLivePipingPreview();
+            _board.RebuildVisuals();
             StartCarrying();
         }
 

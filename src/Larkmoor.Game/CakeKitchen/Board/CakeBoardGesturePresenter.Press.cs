@@ -73,7 +73,7 @@ public sealed partial class CakeBoardGesturePresenter
         }
 
         PrepareUnfinishedCoat();
-        if (BoardGrabZones.Grabs(cake, _toolId, _pipingMode, point))
+        if (RunMode.IsPlaying && BoardGrabZones.Grabs(cake, _toolId, _pipingMode, point))
             StartCarrying();
         else if (_toolId.Length == 0)
             _board.Refuse(Tr("Tap a frosting bin first!"));
@@ -118,7 +118,7 @@ public sealed partial class CakeBoardGesturePresenter
             _state = State.MovingTopping;
             _board.HoldTopping(_movedTopping, point);
         }
-        else if (BoardGrabZones.GrabsWhileEditing(point))
+        else if (RunMode.IsPlaying && BoardGrabZones.GrabsWhileEditing(point))
         {
             StartCarrying();
         }
@@ -146,7 +146,8 @@ public sealed partial class CakeBoardGesturePresenter
     {
         _stroke.Add(point);
         _board.UpdateLivePipingPreview(_toolId, _stroke);
-        AudioManager.Instance?.PlayBrushSFX(true);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBrushSFX(true);
     }
 
     private void StartPainting(Vec2 point)

@@ -114,7 +114,9 @@ public sealed partial class CakeBoardGesturePresenter
             return;
         }
 
+        // A refused dollop must not leave its dot behind, no more than a refused stroke.
         _board.ClearLivePipingPreview();
+        _board.RebuildVisuals();
         _board.Refuse(feedback);
     }
 }

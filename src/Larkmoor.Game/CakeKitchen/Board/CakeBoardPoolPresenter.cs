@@ -14,6 +14,7 @@ internal sealed class CakeBoardPoolPresenter
     private const int StampTurn = 47;
     private const float LooksBakedFrom = 0.85f;
     private const float GuideRingsAlpha = 0.85f;
+    private const string PanSprite = "Bakery/Props/baking_pan_round";
 
     private readonly BoardSpace _space;
     private readonly BoardKind _kind;
@@ -23,10 +24,7 @@ internal sealed class CakeBoardPoolPresenter
     public CakeBoardPoolPresenter(BoardSpace space, BoardKind kind, BoardLayers layers)
     {
         (_space, _kind, _layers) = (space, kind, layers);
-        (Stamps, Segments, Dollops, Toppings) = (new(layers.Stamps), new(layers.Segments), new(layers.Dollops), new(layers.Toppings));
-
-        // Squashing the pool, not each dab, lets a dab be turned and still lie flat on the cake.
-        layers.Stamps.Scale = (1, StampSquash);
+        (Stamps, Segments, Dollops, Toppings) = (layers.Stamps, layers.Segments, layers.Dollops, layers.Toppings);
         RenderCakePools(null, [], "");
         SetTrayAlpha(1);
     }
@@ -45,12 +43,15 @@ internal sealed class CakeBoardPoolPresenter
 
     public bool ShowsGuideRings { set => _layers.GuideRings.Node.Active = value; }
 
+    /// <summary>Set when the picture shows more than the cake holds: a stroke no longer in hand, a topping held away from its place.</summary>
+    public bool IsStale { get; set; }
+
     /// <summary>Whether the picture is still that of the cake, so that a redraw can be skipped.</summary>
-    public bool IsShowing(CakeRuntimeData? cake) => _drawn == Look.Of(cake);
+    public bool IsShowing(CakeRuntimeData? cake) => !IsStale && _drawn == Look.Of(cake);
 
     public void RenderCakePools(CakeRuntimeData? cake, List<Vec2> livePoints, string liveColourId)
     {
-        _drawn = Look.Of(cake);
+        (_drawn, IsStale) = (Look.Of(cake), false);
         _layers.Doily.Enabled = _layers.Sponge.Enabled = _layers.Coat.Enabled = false;
         ReadOnlySpan<ImagePool> pools = [Stamps, Segments, Dollops, Toppings];
         foreach (ImagePool pool in pools)
@@ -83,10 +84,9 @@ internal sealed class CakeBoardPoolPresenter
 
     private void DrawSponge(CakeRuntimeData cake)
     {
-        if (_kind == BoardKind.Oven)
-            Show(_layers.Doily, SpriteAssetCatalog.GetSprite("Bakery/Props/baking_pan_round"));
-        else if (_kind == BoardKind.Decorating)
-            Show(_layers.Doily, SpriteAssetCatalog.GetPaperDoilySprite());
+        // The rack, the box and the photo show the cake by itself.
+        if ((_kind is BoardKind.Oven or BoardKind.Decorating) && cake.LifecycleState != CakeLifecycleState.Cooling)
+            Show(_layers.Doily, IsInPan(cake) ? SpriteAssetCatalog.GetSprite(PanSprite) : SpriteAssetCatalog.GetPaperDoilySprite());
 
         Show(_layers.Sponge, SpriteAssetCatalog.GetBentoSpongeSprite(cake.FlavorId, _drawn.IsBaked, cake.IsBurnt));
     }
@@ -106,8 +106,16 @@ internal sealed class CakeBoardPoolPresenter
             DrawStamp(stamp, sample);
     }
 
-    private void DrawStamp(Sprite? stamp, Vec2 sample) => Stamps.Show(
-        stamp, _space.MapToCakeTopSurface(sample) * (1, 1 / StampSquash), StampSize * _space.ScaleToPixels, Stamps.Count * StampTurn % 360);
+    /// <summary>Each dab is squashed as the top is, then turned a little further than the one before, so that no two look alike.</summary>
+    private void DrawStamp(Sprite? stamp, Vec2 sample)
+    {
+        float width = StampSize * _space.ScaleToPixels;
+        Stamps.Show(stamp, _space.MapToCakeTopSurface(sample), (width, width * StampSquash), Stamps.Count * StampTurn % 360);
+    }
+
+    private bool IsInPan(CakeRuntimeData cake) =>
+        _kind == BoardKind.Oven || cake.LifecycleState is CakeLifecycleState.BaseSelected or CakeLifecycleState.Baking
+            or CakeLifecycleState.WaitingForPickup;
 
     private void DrawDecorations(CakeRuntimeData cake)
     {
@@ -135,7 +143,7 @@ internal sealed class CakeBoardPoolPresenter
     }
 
     private void Put(ImagePool pool, Sprite? sprite, Vec2 point, float size) =>
-        pool.Show(sprite, _space.MapToCakeTopSurface(point), size * _space.ScaleToPixels);
+        pool.Show(sprite, _space.MapToCakeTopSurface(point), Vec2.All(size * _space.ScaleToPixels));
 
     private static void Show(Image layer, Sprite? sprite) => (layer.Enabled, layer.Sprite) = (true, sprite);
 

@@ -1,14 +1,23 @@
 namespace Larkmoor.Game.CakeKitchen.Board;
 
 /// <summary>
-/// Like pictures under one node, reused from one redraw to the next. It grows when it must, so no picture is ever dropped
-/// and a board that only shows bare sponges carries no spare nodes.
+/// A fixed number of like pictures under one node, made with the board, so that drawing a cake creates nothing. The pictures
+/// in use are always the first ones; a redraw writes only what changed.
 /// </summary>
-internal sealed class ImagePool(Node root)
+internal sealed class ImagePool
 {
-    private readonly List<Image> _images = [];
+    private readonly Image[] _images;
+
+    public ImagePool(Node root, int size)
+    {
+        _images = [.. Enumerable.Range(0, size).Select(_ => new Image { TakesHits = false })];
+        for (int i = 0; i < size; i++)
+            root.Add(new Node($"Item_{i}", Place.Centre(0, 0), active: false) { _images[i] });
+    }
 
     public int Count { get; private set; }
+
+    public int Capacity => _images.Length;
 
     public Image? Last => Count > 0 ? _images[Count - 1] : null;
 
@@ -17,34 +26,25 @@ internal sealed class ImagePool(Node root)
     /// <summary>Starts a redraw; end it with <see cref="HideRest"/>.</summary>
     public void Rewind() => Count = 0;
 
-    public void Show(Sprite? sprite, Vec2 position, float size, float degrees = 0)
+    /// <summary>Shows the next picture, unless every one is in use.</summary>
+    public void Show(Sprite? sprite, Vec2 position, Vec2 size, float degrees = 0)
     {
-        if (Count == _images.Count)
-            root.Add(new Node($"Item_{Count}", Place.Centre(0, 0), active: false) { Grow() });
+        if (Count == _images.Length)
+            return;
 
         Image image = _images[Count++];
         Node node = image.Node;
-
-        // A picture that is already showing may be in the middle of its pop.
-        if (!node.Active)
-            node.Scale = Vec2.One;
-
         node.Active = true;
         node.Position = position;
-        node.SizeDelta = Vec2.All(size);
+        node.SizeDelta = size;
         node.Rotation = degrees;
+        node.Scale = Vec2.One;
         image.Sprite = sprite;
     }
 
     public void HideRest()
     {
-        for (int i = Count; i < _images.Count && _images[i].Node.Active; i++)
+        for (int i = Count; i < _images.Length && _images[i].Node.Active; i++)
             _images[i].Node.Active = false;
-    }
-
-    private Image Grow()
-    {
-        _images.Add(new Image { TakesHits = false });
-        return _images[^1];
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class InteractiveCakeBoard
             return result == PaintResult.Unchanged;
 
         OnIngredientCostIncurred?.Invoke(cost, cake.AppliedFrostingId);
-        AudioManager.Instance?.PlayBrushSFX(false);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBrushSFX(false);
+
         if (result == PaintResult.Covered)
             CompleteActiveFrostingCoat(forceNotify: true);
         else if (cake.ResetRevision == coat && !cake.HasCompleteFrosting)
@@ -52,6 +54,8 @@ public sealed partial class InteractiveCakeBoard
         RebuildVisuals();
         if (!announces)
             return false;
+        if (!RunMode.IsPlaying)
+            return true;
 
         AudioManager.Instance?.PlaySFX("Button Confirm", 0.8f);
         BakeryStationPresenter.NotifyFrostingCompleted(this);

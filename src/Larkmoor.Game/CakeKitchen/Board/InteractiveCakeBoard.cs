@@ -79,7 +79,14 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
             RebuildVisuals();
     }
 
-    public void RebuildVisuals() => _picture.RenderCakePools(BoundCake, _livePoints, _liveColourId);
+    public void RebuildVisuals()
+    {
+        // Only a board in the hand fades what it stands on.
+        if (!IsGestureActive)
+            SetCakeTrayAlpha(1);
+
+        _picture.RenderCakePools(BoundCake, _livePoints, _liveColourId);
+    }
 
     /// <summary>Where a point of the canvas lies on the cake, in board units.</summary>
     public Vec2 ToBoardUnits(Vec2 canvasPoint) => Space.FromPointer(Node.ToLocal(canvasPoint));
@@ -90,17 +97,18 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
     /// <summary>Fades the peel, doily and guide rings, as when the cake is slid off them.</summary>
     public void SetCakeTrayAlpha(float alpha) => _picture.SetTrayAlpha(Maths.Clamp01(alpha));
 
-    /// <summary>Reports a stroke, a dollop or toppings that the rules have just added to the cake.</summary>
+    /// <summary>
+    /// Reports a stroke, a dollop or toppings that the rules have just added to the cake. The last topping on the cake is the one
+    /// that bounces.
+    /// </summary>
     public void NotifyDecorationCommitted(float cost, string toolId)
     {
-        int dollopsBefore = _picture.Dollops.Count;
-        OnIngredientCostIncurred?.Invoke(cost, toolId);
         ClearLivePipingPreview();
+        OnIngredientCostIncurred?.Invoke(cost, toolId);
+        RebuildVisuals();
+        if (RunMode.IsPlaying)
+            BakeryStationPresenter.NotifyDecorationPlaced(this, _picture.Toppings.Last);
 
-        Image? newest = BakeryCatalog.IsDiscreteTopping(toolId) ? _picture.Toppings.Last
-            : _picture.Dollops.Count > dollopsBefore ? _picture.Dollops.Last
-            : _picture.Segments.Last;
-        BakeryStationPresenter.NotifyDecorationPlaced(this, newest);
         OnCakeModified?.Invoke();
     }
 
@@ -111,14 +119,19 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
         RebuildVisuals();
     }
 
+    /// <summary>Forgets the stroke in hand. The picture keeps it until the next redraw, which binding the cake again makes.</summary>
     internal void ClearLivePipingPreview()
     {
+        (_liveColourId, _picture.IsStale) = ("", _livePoints.Count > 0 || _picture.IsStale);
         _livePoints.Clear();
-        RebuildVisuals();
     }
 
     /// <summary>Shows a topping away from its place while it is being moved.</summary>
-    internal void HoldTopping(int index, Vec2 point) => _picture.Toppings[index].Node.Position = Space.MapToCakeTopSurface(point);
+    internal void HoldTopping(int index, Vec2 point)
+    {
+        _picture.Toppings[index].Node.Position = Space.MapToCakeTopSurface(point);
+        _picture.IsStale = true;
+    }
 
     internal void Refuse(string? feedback)
     {

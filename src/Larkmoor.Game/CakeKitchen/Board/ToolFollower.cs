@@ -7,7 +7,8 @@ internal sealed class ToolFollower(BoardSpace space, Image image)
 
     public void Show(Vec2 point, string toolId, PipingMode pipingMode)
     {
-        float time = Time.UnscaledNow;
+        // Outside play the tool holds still.
+        float time = RunMode.IsPlaying ? Time.UnscaledNow : 0;
         Vec2 tip = space.ToPointer(point);
         image.Colour = Colour.White;
         if (pipingMode != PipingMode.None)

@@ -36,7 +36,9 @@ public static partial class BakeryBoosterPresenter
     public static void Report(BakeryStationController station, MonetizationResult result, string successMessage = "")
     {
         bool isGranted = result == MonetizationResult.Granted;
-        AudioManager.Instance?.PlaySFX(isGranted ? "Register Cash" : "Button Unpressable", 0.85f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlaySFX(isGranted ? "Register Cash" : "Button Unpressable", 0.85f);
+
         string message = isGranted ? successMessage : Tr(BakeryMonetizationService.Describe(result));
         if (message.Length > 0)
             station.SetFeedback(message);
@@ -53,13 +55,16 @@ public static partial class BakeryBoosterPresenter
     }
 
     /// <summary>
-    /// The tray is empty and the cakes in the kitchen cannot make up the order, and nothing is at work in the oven, on the rack's
-    /// first place or in hand. A cake waiting at the other table place or further back on the rack does not hold the offer back.
+    /// The tray is empty and either no cake is left in the kitchen, or the cakes in it cannot make up the order while nothing is at
+    /// work in the oven, on the rack's first place or in hand. A cake waiting at the other table place or further back on the rack
+    /// does not hold the offer back.
     /// </summary>
     private static bool IsOutOfSponges(BakeryStationController station)
     {
         if (RunMode.IsHeadless || !BakeryProgressionService.IsSpongeTrayEmpty(station.CurrentSave))
             return false;
+        if (!station.HasAnyUnservedCakeInKitchen)
+            return true;
         if (station.ActiveCake.IsUnserved() || station.CurrentOvenCake.IsUnserved() || station.CurrentCoolingCake.IsUnserved())
             return false;
 

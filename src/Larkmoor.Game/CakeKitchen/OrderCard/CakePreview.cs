@@ -6,6 +6,8 @@ namespace Larkmoor.Game.CakeKitchen.OrderCard;
 internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Frosting, Node Rim, IReadOnlyList<Node> Pieces)
 {
     private const int CrowdedAbove = 7;
+    private const string PinkRim = "Bakery/Frosting/piped_rim_pink";
+    private const string WhiteRim = "Bakery/Frosting/piped_rim_white";
 
     // As fractions of the picture.
     private static readonly Vec2 TopCentre = (0.5f, 0.578f);
@@ -20,10 +22,21 @@ internal sealed record CakePreview(Node Root, Node Doily, Node Sponge, Node Fros
         Frosting.Image.Sprite = SpriteAssetCatalog.GetFrostingFullSprite(spec.RequiredFrostingId);
 
         Rim.Active = spec.RequireOutlineStroke;
-        Rim.Image.Sprite =
-            SpriteAssetCatalog.GetSprite("Bakery/Frosting/piped_rim_", BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId));
+        string colour = BakeryCatalog.NormalizeFrostingId(spec.RequiredPipingColorId);
+        Rim.Image.Sprite = SpriteAssetCatalog.FindSprite(colour == "pink" ? PinkRim : WhiteRim)
+            ?? SpriteAssetCatalog.GetPipingSegmentSprite(colour);
+        Rim.Image.Colour = RimTint(colour);
         ShowPieces(spec);
     }
+
+    /// <summary>The rim is piped pink or white, and the white one takes the colour of the other creams.</summary>
+    private static Colour RimTint(string colour) => colour switch
+    {
+        "chocolate" => new Colour(0.55f, 0.36f, 0.24f),
+        "butter_yellow" => new Colour(1, 0.94f, 0.65f),
+        "mint" => new Colour(0.75f, 0.98f, 0.86f),
+        _ => Colour.White,
+    };
 
     private void ShowPieces(SingleCakeOrderSpec spec)
     {

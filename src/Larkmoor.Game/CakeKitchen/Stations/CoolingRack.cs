@@ -35,7 +35,7 @@ internal sealed class CoolingRack
     {
         _rack.Containing(
             Ui.Picture($"CoolingReadyGuide_Circle{suffix}", Place.Fill, Strip.Art + "place_guide").As(out Node guide),
-            CakeBoardBuilder.Build(boardName, BoardKind.Bare, Vec2.Half, BoardDiameter, out InteractiveCakeBoard board),
+            CakeBoardBuilder.Build(boardName, BoardKind.Rack, Vec2.Half, BoardDiameter, out InteractiveCakeBoard board),
             new Node($"CoolingSteamWisps_Group{suffix}") { Wisps.Row("SteamWisp", 3) }.As(out Node steam),
             Ui.Picture($"CoolingStatusBadge_Pill{suffix}", Place.Centre(80, 80).Shifted(0, 14), Strip.Art + "badge_cool")
                 .As(out Node badge)

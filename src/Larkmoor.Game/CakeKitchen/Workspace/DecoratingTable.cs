@@ -1,3 +1,4 @@
+using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.Board;
 
 namespace Larkmoor.Game.CakeKitchen.Workspace;
@@ -32,6 +33,6 @@ public sealed record DecoratingTable(InteractiveCakeBoard Left, InteractiveCakeB
     {
         board.StandAt(centre, scale);
         board.BindCake(cake, save);
-        board.ShowsGuideRings = cake is { HasCompleteFrosting: true } && BakeryMonetizationService.Owns(save, PipingGuide);
+        board.ShowsGuideRings = cake.IsOnDeco() && cake.HasCompleteFrosting && BakeryMonetizationService.Owns(save, PipingGuide);
     }
 }
