@@ -96,25 +96,21 @@ public sealed partial class PizzaStationController
             isHeard: false);
     }
 
-    /// <summary>Nobody is made to watch an advert for a booster that is already running.</summary>
-    private void HandleOvenBoostFree()
-    {
-        if (IsBoosted)
-            ApplyBoosterResult(BoosterResult.AlreadyActive);
-        else
-            AdRewardGateway.Request(completed => ApplyBoosterResult(OvenBoosterService.TryActivateFromAd(Save, completed)));
-    }
+    /// <summary>The advert is asked for even while a booster runs: the answer to a watched advert says so.</summary>
+    private void HandleOvenBoostFree() =>
+        AdRewardGateway.Request(completed => ApplyBoosterResult(OvenBoosterService.TryActivateFromAd(Save, completed)));
 
-    private void ApplyBoosterResult(BoosterResult result)
+    /// <summary>A refusal with words is shown; one without, as for a request with no save, does nothing.</summary>
+    public void ApplyBoosterResult(BoosterResult result)
     {
         if (OvenBoosterService.Describe(result) is { } refusal)
-        {
             ShowValidationFeedback(refusal);
+        if (result != BoosterResult.Activated)
             return;
-        }
 
-        View.BoosterOffer.Hide();
+        View.BoosterOffer.Modal.Active = false;
         Play("OvenClick", 0.9f);
-        ReportChange();
+        UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(Pizza.IsInOven, isBoosted: true);
+        RefreshAllKitchenVisuals();
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class PizzaStationController
         if (View.GestureOwnership.IsOccupied || TutorialPresentation.IsBlocking)
             return;
 
-        if (!IsIngredientUnlocked(toolId, Save))
+        if (toolId.Length == 0)
+            DeselectIngredientTool();
+        else if (!IsIngredientUnlocked(toolId, Save))
             Play("Button Unpressable", 0.75f);
         else if (IsDough(toolId))
             TakeDough(toolId);

@@ -66,8 +66,12 @@ public sealed partial class PizzaStationController : Behaviour
         _stations.Prep.DoughFling.WarmAhead();
     }
 
-    private void ShowValidationFeedback(string reason)
+    /// <summary>Shows a refusal for a while, in place of any before it. An empty reason is no refusal.</summary>
+    public void ShowValidationFeedback(string reason)
     {
+        if (reason.Length == 0)
+            return;
+
         (Warning, _warningTimer) = (reason, WarningSeconds);
         Play("Button Unpressable", 0.8f);
     }
@@ -147,7 +151,7 @@ public sealed partial class PizzaStationController : Behaviour
     private bool Allows(KitchenIntent intent)
     {
         bool isAllowed = KitchenActionValidator.TryExecuteStageIntent(
-            intent, ref _stage, ref _stationState, Pizza, Order, PizzaIndex, IsTutorialOrder, _transfers.IsClosingBox, out string reason);
+            intent, ref _stage, ref _stationState, Pizza, Order, PizzaIndex, IsTutorialOrder, _transfers.IsTransferAnimating, out string reason);
         if (!isAllowed)
             ShowValidationFeedback(reason);
 

@@ -13,7 +13,7 @@ public static partial class KitchenActionValidator
     public static int GetTargetBakePasses(CustomerOrderSpec? order, int pizzaIndex) =>
         Math.Max(1, GetActivePizzaSpec(order, pizzaIndex)?.TargetBakePasses ?? 1);
 
-    private static int GetTargetSlices(CustomerOrderSpec? order, int pizzaIndex) =>
+    public static int GetTargetSlices(CustomerOrderSpec? order, int pizzaIndex) =>
         Math.Max(0, GetActivePizzaSpec(order, pizzaIndex)?.TargetSlices ?? DefaultSlices);
 
     public static int GetTargetCuts(CustomerOrderSpec? order, int pizzaIndex) => RadialSliceGeometry.CutsFor(GetTargetSlices(order, pizzaIndex));

@@ -76,18 +76,28 @@ public sealed partial class InteractivePrepBoard
         return true;
     }
 
-    internal bool CommitCutterCut(float directionDegrees)
+    /// <summary>A cut across the whole pizza in that direction, on the cutting table, while the order still wants cuts.</summary>
+    public bool CommitCutterCut(float directionDegrees)
     {
+        if (Mode != PizzaBoardMode.CuttingTable || BoundPizza is not { HasDough: true } pizza || pizza.CutAngles.Count >= TargetCutCount)
+            return false;
+
         Vec2 end = Vec2.Polar(RadialSliceGeometry.NormalizeAngleMod180(directionDegrees) * Maths.DegToRad, PizzaRuntimeData.PizzaRadius);
-        if (!RadialSliceGeometry.TryValidateCutLine(Pizza.CutAngles, -end, end, TargetCutCount, out float angle, out float offset, out string reason))
+        if (!RadialSliceGeometry.TryValidateCutLine(pizza.CutAngles, -end, end, TargetCutCount, out float angle, out float offset, out string reason))
         {
             OnInvalidActionFeedback?.Invoke(reason);
             return false;
         }
 
-        Pizza.AddCut(angle, offset, 2 * PizzaRuntimeData.PizzaRadius, isValid: true, -end, end);
+        pizza.AddCut(angle, offset, 2 * PizzaRuntimeData.PizzaRadius, isValid: true, -end, end);
         PublishCuts();
         return true;
+    }
+
+    public void PublishCutGesture(CutGestureData gesture)
+    {
+        OnCutDragUpdated?.Invoke(gesture.CurrentLocalPos, gesture.AngleDeg - 180, gesture.IsActive);
+        OnCutGestureChanged?.Invoke(gesture);
     }
 
     internal void PublishCuts()

@@ -30,12 +30,18 @@ internal static class PrepBoardAutomationPresenter
             PlaceToppings(board, toolId, side);
     }
 
-    /// <summary>Makes all the cuts that the order wants in an uncut pizza.</summary>
-    public static void CutSlices(InteractivePrepBoard board)
+    /// <summary>Replaces whatever cuts the pizza has with even ones for that many slices. Under two slices it stays whole, and is swept all the same.</summary>
+    public static void CutSlices(InteractivePrepBoard board, int targetSlices)
     {
-        int cuts = board.TargetCutCount;
+        if (board.BoundPizza is not { HasDough: true } pizza)
+            return;
+
+        pizza.CutAngles.Clear();
+        pizza.CutCenterOffsets.Clear();
+        pizza.CutLines.Clear();
+        int cuts = targetSlices >= 2 ? RadialSliceGeometry.CutsFor(targetSlices) : 0;
         for (int i = 0; i < cuts; i++)
-            board.BoundPizza!.AddCut(RadialSliceGeometry.EvenCutAngle(i, cuts), 0, AutoCutLength, isValid: true, Vec2.Zero, Vec2.Zero);
+            pizza.AddCut(RadialSliceGeometry.EvenCutAngle(i, cuts), 0, AutoCutLength, isValid: true, Vec2.Zero, Vec2.Zero);
 
         UIAnimationAndVFXController.Instance?.TriggerCutterSliceAnimation(0);
         board.PublishCuts();
