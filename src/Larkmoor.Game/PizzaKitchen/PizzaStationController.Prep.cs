@@ -92,6 +92,7 @@ public sealed partial class PizzaStationController
         Save.FreeEggplantStock--;
         Pizza.AccumulatedIngredientCost = MathF.Max(0, Pizza.AccumulatedIngredientCost - cost);
         _stations.Prep.RefreshStock(Save);
+        View.OnKitchenStateChanged?.Invoke();
     }
 
     private void OnPrepBoardPizzaModified()

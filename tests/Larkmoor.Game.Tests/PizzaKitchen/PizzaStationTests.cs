@@ -73,6 +73,21 @@ public sealed class PizzaStationTests : PizzaKitchenTest
     }
 
     [Fact]
+    public void AShortCarryPutsTheBakedPizzaBackAtTheOvenExit()
+    {
+        Begin(day: 3, With());
+        Baker.TakeDough();
+        Baker.SendToOven();
+        Baker.Bake(passes: 1);
+        Baker.PanTo(Station.View.PanXOven);
+        Vec2 pizza = Station.OvenBoard.Node.WorldCentre;
+
+        Host.Drag(pizza, pizza + (20, 0));
+
+        Assert.Equal((true, Vec2.Zero), (Station.IsWaitingAtOvenExit, Station.OvenBoard.Node.Position));
+    }
+
+    [Fact]
     public void TheHelperSweepsAnUncutOrderWithoutCuttingItAndReplacesCutsMadeByHand()
     {
         Begin(day: 3, new SinglePizzaOrderSpec { TargetSlices = 0 });

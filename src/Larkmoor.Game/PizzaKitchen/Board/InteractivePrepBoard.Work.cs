@@ -12,7 +12,7 @@ public sealed partial class InteractivePrepBoard
 
     internal static bool IsWithinCrust(Vec2 position) => position.Length <= PizzaRuntimeData.CrustInnerRadius;
 
-    internal static void PlayToppingSound() =>
+    private static void PlayToppingSound() =>
         AudioManager.Instance?.PlayRandomSFX(0.85f, "Placing toppings 01", "Placing toppings 02", "Placing toppings 03");
 
     internal void PlaceDough(bool isWheat)

@@ -30,7 +30,11 @@ internal sealed class StationTransferController(PizzaStations stations)
 
     public bool IsClosingBox => _closing.IsRunning;
 
+    public bool IsRetractingEmptyPeel => _retract.IsRunning;
+
     public bool IsReturningPeelToPrep => _return.IsRunning;
+
+    public bool IsExtractingToCutTable => _slide.IsRunning;
 
     /// <summary>While the peel finds its way back or the box closes, the kitchen takes no step.</summary>
     public bool IsTransferAnimating => IsReturningPeelToPrep || IsClosingBox;
