@@ -5,7 +5,7 @@ public static partial class KitchenActionValidator
 {
     private const int DefaultSlices = 6;
 
-    private static bool IsAnimationLockedStage(KitchenStage stage) => stage is KitchenStage.DraggingToOven or KitchenStage.BoxClosing;
+    public static bool IsAnimationLockedStage(KitchenStage stage) => stage is KitchenStage.DraggingToOven or KitchenStage.BoxClosing;
 
     public static SinglePizzaOrderSpec? GetActivePizzaSpec(CustomerOrderSpec? order, int pizzaIndex) =>
         order is { Pizzas: { Count: > 0 } pizzas } ? pizzas[Math.Clamp(pizzaIndex, 0, pizzas.Count - 1)] : null;

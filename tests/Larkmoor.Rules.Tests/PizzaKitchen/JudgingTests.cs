@@ -117,6 +117,18 @@ public sealed class JudgingTests : IsolatedTest
         Assert.Equal(($"5/5 - \"{_order.HappyReaction}\" (-Leo)", "8"), (save.RecentReviews[0], save.RecentReviews[^1]));
     }
 
+    [Fact]
+    public void AnOutcomeThatNamesNoRatingChangeMovesTheRatingAsItsMoodDoes()
+    {
+        var save = new Chapter1SaveData { ShopRating = 3 };
+        PizzaEvaluationResult result = Judge(1, Made("none"));
+        result.Outcome.StarDelta = 0;
+
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(_order, result, [], new DayReceiptStats(), save);
+
+        Assert.Equal(3.12f, save.ShopRating);
+    }
+
     private PizzaRuntimeData Made(string slips)
     {
         PizzaRuntimeData pizza = PerfectPizza.For(_order.Pizzas[0]);
