@@ -118,6 +118,16 @@ public sealed class JudgingTests : IsolatedTest
     }
 
     [Fact]
+    public void AHalfThatWasPutOnTheOtherSideIsForgivenEvenBesideAMissingTopping()
+    {
+        _order.Pizzas[0].RequiredToppings = new() { ["mu"] = PizzaSide.Left, ["pe"] = PizzaSide.Both };
+        PizzaRuntimeData pizza = Made("no pepperoni");
+        pizza.PlacedItems["mu"] = [.. Enumerable.Repeat(new Vec2(30, 10), 18)];
+
+        Assert.Contains("I see no Pepperoni", Judge(1, pizza).FeedbackMessage);
+    }
+
+    [Fact]
     public void AnOutcomeThatNamesNoRatingChangeMovesTheRatingAsItsMoodDoes()
     {
         var save = new Chapter1SaveData { ShopRating = 3 };

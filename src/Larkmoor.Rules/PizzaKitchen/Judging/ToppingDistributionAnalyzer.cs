@@ -103,7 +103,7 @@ public static class ToppingDistributionAnalyzer
 
     private static Finding WithStrays(float score, int strays, string complaint) => strays < NoticedStrays
         ? new Finding(Maths.Clamp01(score))
-        : new Finding(Maths.Clamp01(score), strays < RuinousStrays ? Flaw.Minor : Flaw.Critical, complaint);
+        : new Finding(Maths.Clamp01(score), strays < RuinousStrays ? Flaw.Minor : Flaw.Critical, complaint, IsAlsoMinor: true);
 
     private static Finding Stingy(float score, string name) => Finding.Minor(score, $"That's a bit stingy. This has barely any {name}!");
 
