@@ -13,6 +13,7 @@ public sealed class PizzaStationTests : PizzaKitchenTest
     {
         Begin(day: 3, With());
         Baker.TakeDough();
+        Assert.Equal(PizzaLifecycleState.PreparedOnPeel, Pizza.LifecycleState);
         Vec2 handle = Station.PrepBoard.PeelHandleHitArea.WorldCentre;
 
         Host.Drag(handle, handle + (40, 0), handle + (1, 0));
