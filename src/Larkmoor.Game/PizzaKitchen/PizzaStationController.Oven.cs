@@ -48,6 +48,9 @@ public sealed partial class PizzaStationController
 
     private void StartOvenPass()
     {
+        if (!Pizza.HasDough || Pizza.IsInOven)
+            return;
+
         View.SetTargetPan(View.PanXOven);
         _bakePassStartProgress = OvenBakeService.BeginPass(Pizza, Time.Now);
         Play("oven_fire", 0.85f);
@@ -77,7 +80,7 @@ public sealed partial class PizzaStationController
     private void CompleteCurrentOvenPass()
     {
         OvenBakeService.EndPass(Pizza, Time.Now);
-        RestoreStage();
+        (_stage, _stationState) = (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut);
         AudioManager.Instance?.SetOvenLoop(false);
         Play("OvenDing", 0.95f);
         UIAnimationAndVFXController.Instance?.TriggerOvenDoneSteamVFX();

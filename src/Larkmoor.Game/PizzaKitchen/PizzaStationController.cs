@@ -135,7 +135,7 @@ public sealed partial class PizzaStationController : Behaviour
     {
         { IsInOven: true } => (KitchenStage.Baking, KitchenStationState.Baking),
         _ when !Pizza.IsBaked() => (KitchenStage.Preparing, KitchenStationState.Preparing),
-        _ when IsFullyCut && !IsWaitingAtOvenExit => (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox),
+        _ when IsFullyCut => (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox),
         _ => (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut),
     };
 
@@ -144,7 +144,10 @@ public sealed partial class PizzaStationController : Behaviour
         if (Pizza.IsInOven || IsWaitingAtOvenExit)
             return View.PanXOven;
 
-        return Pizza.IsBaked() ? View.PanXCut : KitchenView.PanXPrep;
+        if (!Pizza.IsBaked())
+            return KitchenView.PanXPrep;
+
+        return Pizza.LifecycleState > PizzaLifecycleState.BakingInOven || Pizza.CutAngles.Count > 0 ? View.PanXCut : View.PanXOven;
     }
 
     /// <summary>Puts a step to the gate, and shows its refusal.</summary>

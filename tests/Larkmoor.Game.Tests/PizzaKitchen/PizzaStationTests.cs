@@ -112,6 +112,20 @@ public sealed class PizzaStationTests : PizzaKitchenTest
     }
 
     [Fact]
+    public void AnUncutOrderTakenUpAgainAtTheOvenExitIsReadyForItsBox()
+    {
+        Begin(day: 3, new SinglePizzaOrderSpec { TargetSlices = 0 });
+        Baker.TakeDough();
+        Baker.SendToOven();
+        Baker.Bake(passes: 1);
+        Assert.Equal(KitchenStage.ReadyToCut, Station.Stage);
+
+        Rig.Bind();
+
+        Assert.Equal((KitchenStage.DraggingToBox, Station.View.PanXOven), (Station.Stage, Station.View.TargetPanX));
+    }
+
+    [Fact]
     public void TheCutBoardGuardsItsOwnCutsAndOnlyAPizzaThatWaitsStartsBeingCut()
     {
         Begin(day: 3, With());
