@@ -125,7 +125,6 @@ public sealed partial class PizzaStationController
         Pizza.ResetPizza();
         _transfers.ResetAllTransfers();
         CuttingController.ResetCutterVisuals();
-        _stations.Prep.Tray.BeginOrder(Save);
         Play("Throwing pizza away", 0.9f);
         View.SetTargetPan(KitchenView.PanXPrep);
         SetSelectedToolVisualOnly(RegularDough);
