@@ -66,14 +66,14 @@ public sealed class KitchenPanPresenter
         if (IsPanning && MathF.Abs(_velocityX) > SlowestFling && Time.UnscaledNow - _lastMovedAt < RestSeconds)
             target = Math.Clamp(target + _velocityX * FlingSeconds, minimum, maximum);
 
-        IsPanning = false;
         GestureOwnership.Release(this);
+        (IsPanning, _accumulatedDistance, _velocityX) = (false, 0, 0);
     }
 
     /// <summary>Ends the pan, and takes the ownership from whoever holds it.</summary>
     public void Cancel()
     {
-        IsPanning = false;
+        (IsPanning, _accumulatedDistance, _velocityX) = (false, 0, 0);
         GestureOwnership.Cancel();
     }
 

@@ -47,8 +47,9 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     /// <summary>Names the bins and buttons on which a press never starts a pan.</summary>
     public void ConfigureControls(params Node[] controls) => _panPresenter.ConfigureControls([Ticket.Pin, .. controls]);
 
+    /// <summary>Only a lesson stops a pan from starting; an open card stops it from moving.</summary>
     public void BeginSwipePanGesture(PointerEvent pointer, bool fromDown) =>
-        _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsPanLocked);
+        _panPresenter.Begin(pointer, fromDown, PanoramicContent, IsCovered?.Invoke() == true);
 
     public void UpdateSwipePanGesture(PointerEvent pointer)
     {

@@ -48,6 +48,9 @@ public sealed partial class PizzaStationController
 
     private void StartOvenPass()
     {
+        if (!Pizza.HasDough || Pizza.IsInOven)
+            return;
+
         View.SetTargetPan(View.PanXOven);
         _bakePassStartProgress = OvenBakeService.BeginPass(Pizza, Time.Now);
         Play("oven_fire", 0.85f);
@@ -77,7 +80,7 @@ public sealed partial class PizzaStationController
     private void CompleteCurrentOvenPass()
     {
         OvenBakeService.EndPass(Pizza, Time.Now);
-        RestoreStage();
+        (_stage, _stationState) = (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut);
         AudioManager.Instance?.SetOvenLoop(false);
         Play("OvenDing", 0.95f);
         UIAnimationAndVFXController.Instance?.TriggerOvenDoneSteamVFX();
@@ -96,25 +99,21 @@ public sealed partial class PizzaStationController
             isHeard: false);
     }
 
-    /// <summary>Nobody is made to watch an advert for a booster that is already running.</summary>
-    private void HandleOvenBoostFree()
-    {
-        if (IsBoosted)
-            ApplyBoosterResult(BoosterResult.AlreadyActive);
-        else
-            AdRewardGateway.Request(completed => ApplyBoosterResult(OvenBoosterService.TryActivateFromAd(Save, completed)));
-    }
+    /// <summary>The advert is asked for even while a booster runs: the answer to a watched advert says so.</summary>
+    private void HandleOvenBoostFree() =>
+        AdRewardGateway.Request(completed => ApplyBoosterResult(OvenBoosterService.TryActivateFromAd(Save, completed)));
 
-    private void ApplyBoosterResult(BoosterResult result)
+    /// <summary>A refusal with words is shown; one without, as for a request with no save, does nothing.</summary>
+    public void ApplyBoosterResult(BoosterResult result)
     {
         if (OvenBoosterService.Describe(result) is { } refusal)
-        {
             ShowValidationFeedback(refusal);
+        if (result != BoosterResult.Activated)
             return;
-        }
 
-        View.BoosterOffer.Hide();
+        View.BoosterOffer.Modal.Active = false;
         Play("OvenClick", 0.9f);
-        ReportChange();
+        UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(Pizza.IsInOven, isBoosted: true);
+        RefreshAllKitchenVisuals();
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class PizzaStationController
         if (View.GestureOwnership.IsOccupied || TutorialPresentation.IsBlocking)
             return;
 
-        if (!IsIngredientUnlocked(toolId, Save))
+        if (toolId.Length == 0)
+            DeselectIngredientTool();
+        else if (!IsIngredientUnlocked(toolId, Save))
             Play("Button Unpressable", 0.75f);
         else if (IsDough(toolId))
             TakeDough(toolId);
@@ -90,6 +92,7 @@ public sealed partial class PizzaStationController
         Save.FreeEggplantStock--;
         Pizza.AccumulatedIngredientCost = MathF.Max(0, Pizza.AccumulatedIngredientCost - cost);
         _stations.Prep.RefreshStock(Save);
+        View.OnKitchenStateChanged?.Invoke();
     }
 
     private void OnPrepBoardPizzaModified()
@@ -122,7 +125,6 @@ public sealed partial class PizzaStationController
         Pizza.ResetPizza();
         _transfers.ResetAllTransfers();
         CuttingController.ResetCutterVisuals();
-        _stations.Prep.Tray.BeginOrder(Save);
         Play("Throwing pizza away", 0.9f);
         View.SetTargetPan(KitchenView.PanXPrep);
         SetSelectedToolVisualOnly(RegularDough);

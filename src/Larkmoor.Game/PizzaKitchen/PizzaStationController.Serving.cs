@@ -16,21 +16,49 @@ public sealed partial class PizzaStationController
         CutBoard.OnPizzaDragAbandoned = CutBoard.ResetBoardPosition;
         CutBoard.OnPizzaModified = OnCutBoardPizzaModified;
         CutBoard.OnInvalidActionFeedback = ShowValidationFeedback;
-        CuttingController.OnCutBegun = () => _stage = KitchenStage.Cutting;
+        CutBoard.OnCutDragUpdated = HandleCutDragUpdated;
+        CutBoard.OnCutGestureChanged = HandleCutGestureChanged;
     }
 
-    private void HandleMoveOvenToCutTable()
+    /// <summary>A held cutter starts the cutting of a pizza that waits for it.</summary>
+    public void HandleCutGestureChanged(CutGestureData gesture)
+    {
+        if (gesture.IsActive && _stage == KitchenStage.ReadyToCut)
+            _stage = KitchenStage.Cutting;
+
+        CuttingController.HandleCutGestureChanged(gesture);
+    }
+
+    private void HandleCutDragUpdated(Vec2 boardPoint, float angle, bool isActive) => CuttingController.PlaceWheel(boardPoint, angle, isActive);
+
+    /// <summary>Also takes a pizza out in the middle of a pass, which then ends where it has got to.</summary>
+    public void HandleMoveOvenToCutTable()
     {
         if (!Allows(KitchenIntent.TakeFromOvenToCut))
             return;
 
+        if (Pizza.IsInOven)
+            CompleteCurrentOvenPass();
+
         View.SetTargetPan(View.PanXCut);
-        _transfers.BeginExtractFromOvenToCut();
+        _transfers.BeginExtractFromOvenToCut(Pizza);
 
         // This binds the cut board, which the helper needs before it can cut.
+        RefreshAllKitchenVisuals();
+        if (Save.UnlockedUpgrades.Contains(AutoCutterUpgrade) && Pizza.CutAngles.Count == 0)
+            HandleAutoCut();
+
+        (_stage, _stationState) = IsFullyCut
+            ? (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox)
+            : (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut);
         ReportChange();
-        if (Save.UnlockedUpgrades.Contains(AutoCutterUpgrade) && !IsFullyCut)
-            PrepBoardAutomationPresenter.CutSlices(CutBoard);
+    }
+
+    /// <summary>Cuts the pizza on the cut table into the slices the order wants, in place of any cuts it has.</summary>
+    public void HandleAutoCut()
+    {
+        if (Pizza.HasDough && CutBoard.BoundPizza == Pizza)
+            PrepBoardAutomationPresenter.CutSlices(CutBoard, KitchenActionValidator.GetTargetSlices(Order, PizzaIndex));
     }
 
     private void OnCutBoardPizzaModified()
@@ -51,6 +79,7 @@ public sealed partial class PizzaStationController
             return;
         }
 
+        CuttingController.CuttingGuideArrowRect.Active = false;
         Play("Pizza Box Close", 0.9f);
         Pizza.IsPlacedInOpenBox = true;
         _transfers.BeginPlaceInOpenBoxAndClose(Pizza, OnBoxClosed);
@@ -59,7 +88,10 @@ public sealed partial class PizzaStationController
 
     private void OnBoxClosed()
     {
-        (Pizza.IsBoxed, Pizza.LifecycleState, _stage) = (true, PizzaLifecycleState.BoxClosedReadyToServe, KitchenStage.ReadyToServe);
+        (Pizza.IsPlacedInOpenBox, Pizza.IsBoxed, Pizza.LifecycleState) = (true, true, PizzaLifecycleState.BoxClosedReadyToServe);
+        _stage = KitchenStage.ReadyToServe;
+        CutBoard.ResetBoardPosition();
+        RefreshAllKitchenVisuals();
         View.OnBoxAndServeRequested?.Invoke();
     }
 }

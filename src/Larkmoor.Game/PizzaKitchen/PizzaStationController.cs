@@ -66,8 +66,12 @@ public sealed partial class PizzaStationController : Behaviour
         _stations.Prep.DoughFling.WarmAhead();
     }
 
-    private void ShowValidationFeedback(string reason)
+    /// <summary>Shows a refusal for a while, in place of any before it. An empty reason is no refusal.</summary>
+    public void ShowValidationFeedback(string reason)
     {
+        if (reason.Length == 0)
+            return;
+
         (Warning, _warningTimer) = (reason, WarningSeconds);
         Play("Button Unpressable", 0.8f);
     }
@@ -131,7 +135,7 @@ public sealed partial class PizzaStationController : Behaviour
     {
         { IsInOven: true } => (KitchenStage.Baking, KitchenStationState.Baking),
         _ when !Pizza.IsBaked() => (KitchenStage.Preparing, KitchenStationState.Preparing),
-        _ when IsFullyCut && !IsWaitingAtOvenExit => (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox),
+        _ when IsFullyCut => (KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox),
         _ => (KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut),
     };
 
@@ -140,14 +144,17 @@ public sealed partial class PizzaStationController : Behaviour
         if (Pizza.IsInOven || IsWaitingAtOvenExit)
             return View.PanXOven;
 
-        return Pizza.IsBaked() ? View.PanXCut : KitchenView.PanXPrep;
+        if (!Pizza.IsBaked())
+            return KitchenView.PanXPrep;
+
+        return Pizza.LifecycleState > PizzaLifecycleState.BakingInOven || Pizza.CutAngles.Count > 0 ? View.PanXCut : View.PanXOven;
     }
 
     /// <summary>Puts a step to the gate, and shows its refusal.</summary>
     private bool Allows(KitchenIntent intent)
     {
         bool isAllowed = KitchenActionValidator.TryExecuteStageIntent(
-            intent, ref _stage, ref _stationState, Pizza, Order, PizzaIndex, IsTutorialOrder, _transfers.IsClosingBox, out string reason);
+            intent, ref _stage, ref _stationState, Pizza, Order, PizzaIndex, IsTutorialOrder, _transfers.IsTransferAnimating, out string reason);
         if (!isAllowed)
             ShowValidationFeedback(reason);
 

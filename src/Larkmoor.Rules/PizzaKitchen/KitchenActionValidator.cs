@@ -5,7 +5,7 @@ public static partial class KitchenActionValidator
 {
     private const int DefaultSlices = 6;
 
-    private static bool IsAnimationLockedStage(KitchenStage stage) => stage is KitchenStage.DraggingToOven or KitchenStage.BoxClosing;
+    public static bool IsAnimationLockedStage(KitchenStage stage) => stage is KitchenStage.DraggingToOven or KitchenStage.BoxClosing;
 
     public static SinglePizzaOrderSpec? GetActivePizzaSpec(CustomerOrderSpec? order, int pizzaIndex) =>
         order is { Pizzas: { Count: > 0 } pizzas } ? pizzas[Math.Clamp(pizzaIndex, 0, pizzas.Count - 1)] : null;
@@ -13,7 +13,7 @@ public static partial class KitchenActionValidator
     public static int GetTargetBakePasses(CustomerOrderSpec? order, int pizzaIndex) =>
         Math.Max(1, GetActivePizzaSpec(order, pizzaIndex)?.TargetBakePasses ?? 1);
 
-    private static int GetTargetSlices(CustomerOrderSpec? order, int pizzaIndex) =>
+    public static int GetTargetSlices(CustomerOrderSpec? order, int pizzaIndex) =>
         Math.Max(0, GetActivePizzaSpec(order, pizzaIndex)?.TargetSlices ?? DefaultSlices);
 
     public static int GetTargetCuts(CustomerOrderSpec? order, int pizzaIndex) => RadialSliceGeometry.CutsFor(GetTargetSlices(order, pizzaIndex));

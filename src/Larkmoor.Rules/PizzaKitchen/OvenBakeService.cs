@@ -28,10 +28,12 @@ public static class OvenBakeService
     }
 
     /// <returns>The new progress of this pass, 0 to 1.</returns>
-    public static float Advance(PizzaRuntimeData pizza, Chapter1SaveData save, float passStart, float progress, bool boosted, float deltaTime)
+    /// <param name="save">Without one, the oven is in full health and has no upgrade.</param>
+    public static float Advance(PizzaRuntimeData pizza, Chapter1SaveData? save, float passStart, float progress, bool boosted, float deltaTime)
     {
-        float speed = Maths.Lerp(WornOvenSpeed, 1, save.OvenHealth / BakeryProgressionService.FullOvenHealth)
-            * (save.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) ? Cook.SpeedyOvenUpgradeMultiplier : 1)
+        float health = save is null ? 1 : Maths.Lerp(WornOvenSpeed, 1, save.OvenHealth / BakeryProgressionService.FullOvenHealth);
+        float speed = health
+            * (save?.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) == true ? Cook.SpeedyOvenUpgradeMultiplier : 1)
             * (boosted ? Cook.BoosterSpeedMultiplier : 1);
         float seconds = MathF.Max(0, deltaTime);
 

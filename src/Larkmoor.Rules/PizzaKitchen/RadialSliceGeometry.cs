@@ -26,13 +26,13 @@ public static partial class RadialSliceGeometry
     public static float NormalizeAngleMod180(float degrees) => (degrees % HalfTurn + HalfTurn) % HalfTurn;
 
     /// <summary>The angle between two cut lines, 0 to 90.</summary>
-    private static float AngularDistanceMod180(float a, float b)
+    public static float AngularDistanceMod180(float a, float b)
     {
         float distance = MathF.Abs(NormalizeAngleMod180(a) - NormalizeAngleMod180(b));
         return MathF.Min(distance, HalfTurn - distance);
     }
 
-    private static float GetMinSeparationForCuts(int targetCuts)
+    public static float GetMinSeparationForCuts(int targetCuts)
     {
         if (targetCuts <= 0)
             return DefaultSeparation;
@@ -54,14 +54,14 @@ public static partial class RadialSliceGeometry
         return false;
     }
 
-    private static float DistancePointToSegment(Vec2 point, Vec2 a, Vec2 b)
+    public static float DistancePointToSegment(Vec2 point, Vec2 a, Vec2 b)
     {
         Vec2 along = b - a;
         float share = along.LengthSquared <= 0.0001f ? 0 : Vec2.Dot(point - a, along) / along.LengthSquared;
         return Vec2.Distance(point, Vec2.Lerp(a, b, share));
     }
 
-    private static bool DoesSwipeCrossPizzaCenter(Vec2 start, Vec2 end, out float angleDeg, out float centerOffsetNorm)
+    public static bool DoesSwipeCrossPizzaCenter(Vec2 start, Vec2 end, out float angleDeg, out float centerOffsetNorm)
     {
         angleDeg = NormalizeAngleMod180((end - start).AngleDegrees);
         centerOffsetNorm = DistancePointToSegment(Vec2.Zero, start, end);

@@ -3,6 +3,9 @@ namespace Larkmoor.Rules.PizzaKitchen;
 /// <summary>What the order ticket says about one pizza of an order.</summary>
 public readonly record struct TicketText(string Quote, string Hint)
 {
+    /// <summary>Sets the player's question off to the right of the slip, as the other side of the talk.</summary>
+    private static readonly string AnswerIndent = new(' ', 46);
+
     public static TicketText For(CustomerOrderSpec order, bool askedWhat, int pizzaIndex)
     {
         string quote = QuoteOf(order, askedWhat);
@@ -23,6 +26,6 @@ public readonly record struct TicketText(string Quote, string Hint)
         if (!(askedWhat || explainsUnasked) || order.ClarifiedDialogue.Length == 0 || order.ClarifiedDialogue == order.InitialDialogue)
             return order.InitialDialogue;
 
-        return $"{order.InitialDialogue}\n<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>\n{order.ClarifiedDialogue}";
+        return $"{order.InitialDialogue}\n{AnswerIndent}<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>\n{order.ClarifiedDialogue}";
     }
 }

@@ -80,7 +80,7 @@ public sealed class PizzaMakingTests : PizzaKitchenTest
     }
 
     [Fact]
-    public void ThrowingAwayTheLastBallRefillsTheTrayAndATapOnTheBoardStartsAgain()
+    public void ThrowingAwayTheLastBallLeavesATapOnTheBoardToStartAgainAndTheNextPizzaAFullTray()
     {
         Begin(day: 3, With());
         Save.DoughTrayUsedMask = 0b0111_1111;
@@ -88,13 +88,16 @@ public sealed class PizzaMakingTests : PizzaKitchenTest
         Baker.TakeDough();
 
         Host.Click("TrashPizza_Button");
-        Assert.Equal((false, 0), (Pizza.HasDough, Save.DoughTrayUsedMask));
+        Assert.Equal((false, 0b1111_1111), (Pizza.HasDough, Save.DoughTrayUsedMask));
 
         Vec2 spot = Station.PrepBoard.Node.WorldCentre;
         Host.Drag(spot, spot + (30, 0));
         Assert.False(Pizza.HasDough);
         Host.Click(spot);
         Assert.Equal((true, 4f, ""), (Pizza.HasDough, Rig.Spent, Station.SelectedToolId));
+
+        Rig.Bind();
+        Assert.Equal(0, Save.DoughTrayUsedMask);
     }
 
     [Fact]

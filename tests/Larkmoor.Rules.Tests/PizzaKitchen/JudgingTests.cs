@@ -117,6 +117,28 @@ public sealed class JudgingTests : IsolatedTest
         Assert.Equal(($"5/5 - \"{_order.HappyReaction}\" (-Leo)", "8"), (save.RecentReviews[0], save.RecentReviews[^1]));
     }
 
+    [Fact]
+    public void AHalfThatWasPutOnTheOtherSideIsForgivenEvenBesideAMissingTopping()
+    {
+        _order.Pizzas[0].RequiredToppings = new() { ["mu"] = PizzaSide.Left, ["pe"] = PizzaSide.Both };
+        PizzaRuntimeData pizza = Made("no pepperoni");
+        pizza.PlacedItems["mu"] = [.. Enumerable.Repeat(new Vec2(30, 10), 18)];
+
+        Assert.Contains("I see no Pepperoni", Judge(1, pizza).FeedbackMessage);
+    }
+
+    [Fact]
+    public void AnOutcomeThatNamesNoRatingChangeMovesTheRatingAsItsMoodDoes()
+    {
+        var save = new Chapter1SaveData { ShopRating = 3 };
+        PizzaEvaluationResult result = Judge(1, Made("none"));
+        result.Outcome.StarDelta = 0;
+
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(_order, result, [], new DayReceiptStats(), save);
+
+        Assert.Equal(3.12f, save.ShopRating);
+    }
+
     private PizzaRuntimeData Made(string slips)
     {
         PizzaRuntimeData pizza = PerfectPizza.For(_order.Pizzas[0]);

@@ -16,6 +16,13 @@ public sealed class OvenTests : IsolatedTest
     }
 
     [Fact]
+    public void WithoutASaveAPassTakesItsBaseTimeAndAnAdvertIsAnInvalidRequest()
+    {
+        Assert.Equal(3.4f, 1 / OvenBakeService.Advance(new PizzaRuntimeData(), save: null, 0, 0, boosted: false, deltaTime: 1), 0.01f);
+        Assert.Equal(BoosterResult.InvalidRequest, OvenBoosterService.TryActivateFromAd(null, adCompleted: false));
+    }
+
+    [Fact]
     public void TheBoosterTakesItsGemsOnceAndIsSaved()
     {
         var save = new Chapter1SaveData { PizzaGems = 6 };

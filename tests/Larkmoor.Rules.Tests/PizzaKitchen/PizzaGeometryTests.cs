@@ -58,6 +58,13 @@ public sealed class PizzaGeometryTests : IsolatedTest
     }
 
     [Theory]
+    [InlineData(0.05f, 0.7f)]
+    [InlineData(0.25f, 0.5f)]
+    [InlineData(1, 0)]
+    public void ABrushBlendsTheTwoTexelsAboutAPointAndAtItsLowEdgeStillWeighsTheSecond(float u, float alpha) =>
+        Assert.Equal(alpha, new BrushMask([0, 255, 0, 0], 4, 1).Alpha(u, 0.5f), 0.001f);
+
+    [Theory]
     [InlineData(2, 980, 0, 3)]
     [InlineData(5, 1480, 500, 5)]
     [InlineData(7, 1730, 750, 6)]

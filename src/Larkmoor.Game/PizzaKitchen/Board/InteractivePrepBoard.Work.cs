@@ -12,18 +12,24 @@ public sealed partial class InteractivePrepBoard
 
     internal static bool IsWithinCrust(Vec2 position) => position.Length <= PizzaRuntimeData.CrustInnerRadius;
 
-    internal static void PlayToppingSound() =>
+    private static void PlayToppingSound() =>
         AudioManager.Instance?.PlayRandomSFX(0.85f, "Placing toppings 01", "Placing toppings 02", "Placing toppings 03");
 
-    internal void PlaceDough(bool isWheat)
+    /// <summary>False when no pizza is bound, or it has its dough already.</summary>
+    internal bool PlaceDough(bool isWheat)
     {
+        if (BoundPizza is not { HasDough: false } pizza)
+            return false;
+
         string id = isWheat ? WheatDough : RegularDough;
-        (Pizza.HasDough, Pizza.IsWheat) = (true, isWheat);
-        Pizza.AccumulatedIngredientCost += CostOf(id);
+        (pizza.HasDough, pizza.IsWheat, pizza.LifecycleState) = (true, isWheat, PizzaLifecycleState.PreparedOnPeel);
+        pizza.AccumulatedIngredientCost += CostOf(id);
         OnIngredientCostIncurred?.Invoke(CostOf(id), id);
         AudioManager.Instance?.PlaySFX("Placing Dough", 0.9f);
+        RebuildVisuals();
         UIAnimationAndVFXController.Instance?.TriggerDoughFlingVFX(SpriteAssetCatalog.GetPizzaDoughSprite(isWheat, 0));
-        Publish();
+        OnPizzaModified?.Invoke();
+        return true;
     }
 
     /// <summary>False when the pizza can take no more of that layer.</summary>
@@ -31,8 +37,11 @@ public sealed partial class InteractivePrepBoard
     {
         using (GameplayProfiler.PaintSample.Measure())
         {
+            if (!IsWithinCrust(position))
+                return false;
+
             int revision = Pizza.ContentRevision;
-            bool isAccepted = !IsWithinCrust(position) || TryAddSampleWithPoolLimit(layerId, position);
+            bool isAccepted = TryAddSampleWithPoolLimit(layerId, position);
             if (Pizza.ContentRevision != revision)
                 AudioManager.Instance?.PlayBrushSFX(isCheese: layerId == Cheese);
 
@@ -42,7 +51,7 @@ public sealed partial class InteractivePrepBoard
 
     internal void PlaceSingleTopping(string toppingId, Vec2 position)
     {
-        if (!TryAddSampleWithPoolLimit(toppingId, position))
+        if (!IsWithinCrust(position) || !TryAddSampleWithPoolLimit(toppingId, position))
             return;
 
         UIAnimationAndVFXController.Instance?.TriggerToppingPlaceVFX(KeepOnPizza(toppingId, position) * ScaleToPixels);
@@ -53,12 +62,15 @@ public sealed partial class InteractivePrepBoard
     /// <summary>The one road by which sauce, cheese and toppings reach a pizza. A dab costs only for what it newly covers.</summary>
     internal bool TryAddSampleWithPoolLimit(string id, Vec2 position)
     {
+        if (BoundPizza is not { HasDough: true })
+            return false;
+
         position = KeepOnPizza(id, position);
         float share = IsBaseLayer(id) ? BaseLayerCoverageAnalyzer.GetNewCoverageFraction(Pizza, id, position, BrushOf(id)) : 1;
         if (share <= 0)
             return true;
 
-        if (!_pools.ActivatePooledItemVisual(id, position, isCooked: false))
+        if (!_pools.ActivatePooledItemVisual(id, position, isCooked: Pizza.GetBakeState() != PizzaBakeState.Raw))
         {
             OnInvalidActionFeedback?.Invoke($"Maximum {NameOf(id)} reached on this pizza!");
             return false;
@@ -76,18 +88,28 @@ public sealed partial class InteractivePrepBoard
         return true;
     }
 
-    internal bool CommitCutterCut(float directionDegrees)
+    /// <summary>A cut across the whole pizza in that direction, on the cutting table, while the order still wants cuts.</summary>
+    public bool CommitCutterCut(float directionDegrees)
     {
+        if (Mode != PizzaBoardMode.CuttingTable || BoundPizza is not { HasDough: true } pizza || pizza.CutAngles.Count >= TargetCutCount)
+            return false;
+
         Vec2 end = Vec2.Polar(RadialSliceGeometry.NormalizeAngleMod180(directionDegrees) * Maths.DegToRad, PizzaRuntimeData.PizzaRadius);
-        if (!RadialSliceGeometry.TryValidateCutLine(Pizza.CutAngles, -end, end, TargetCutCount, out float angle, out float offset, out string reason))
+        if (!RadialSliceGeometry.TryValidateCutLine(pizza.CutAngles, -end, end, TargetCutCount, out float angle, out float offset, out string reason))
         {
             OnInvalidActionFeedback?.Invoke(reason);
             return false;
         }
 
-        Pizza.AddCut(angle, offset, 2 * PizzaRuntimeData.PizzaRadius, isValid: true, -end, end);
+        pizza.AddCut(angle, offset, 2 * PizzaRuntimeData.PizzaRadius, isValid: true, -end, end);
         PublishCuts();
         return true;
+    }
+
+    public void PublishCutGesture(CutGestureData gesture)
+    {
+        OnCutDragUpdated?.Invoke(gesture.CurrentLocalPos, gesture.AngleDeg - 180, gesture.IsActive);
+        OnCutGestureChanged?.Invoke(gesture);
     }
 
     internal void PublishCuts()

@@ -92,6 +92,11 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
 
     internal Action? OnDragToTrashRequested { get; set; }
 
+    /// <summary>The cutter moved: where its wheel is on the board, which way it points, and whether it is held.</summary>
+    internal Action<Vec2, float, bool>? OnCutDragUpdated { get; set; }
+
+    internal Action<CutGestureData>? OnCutGestureChanged { get; set; }
+
     /// <summary>A point in board units, on the canvas.</summary>
     public Vec2 ToCanvas(Vec2 boardPoint) => Node.ToWorld(boardPoint * ScaleToPixels);
 

@@ -18,11 +18,14 @@ internal sealed class OvenConveyorDragView(InteractivePrepBoard board, Node cutD
 
     public void OnRelease(PointerEvent pointer)
     {
-        if (_grip is null)
+        if (_grip is not { } grip)
             return;
 
+        // How far the board has come on its belt, the strip's own slide included.
+        Node.WorldPosition = pointer.Position + grip;
+        bool isCarried = Node.Position.Length >= LeastCarry;
         LetGo();
-        if (Vec2.Distance(pointer.Position, pointer.PressPosition) >= LeastCarry && cutDropZone.Contains(pointer.Position))
+        if (isCarried && cutDropZone.Contains(pointer.Position))
             OnDroppedOnCutTable?.Invoke();
     }
 

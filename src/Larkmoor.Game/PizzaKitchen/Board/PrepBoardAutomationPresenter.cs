@@ -7,6 +7,7 @@ namespace Larkmoor.Game.PizzaKitchen.Board;
 internal static class PrepBoardAutomationPresenter
 {
     private const float AutoCutLength = 140;
+    private const float HelperVolume = 0.85f;
 
     /// <summary>An ingredient's helper lays it when its bin is picked, unless the pizza has some already.</summary>
     public static void TryTriggerAutoBuddyOnSelect(InteractivePrepBoard board, string toolId, PizzaSide side, Chapter1SaveData save)
@@ -30,36 +31,49 @@ internal static class PrepBoardAutomationPresenter
             PlaceToppings(board, toolId, side);
     }
 
-    /// <summary>Makes all the cuts that the order wants in an uncut pizza.</summary>
-    public static void CutSlices(InteractivePrepBoard board)
+    /// <summary>Replaces whatever cuts the pizza has with even ones for that many slices. Under two slices it stays whole, and is swept all the same.</summary>
+    public static void CutSlices(InteractivePrepBoard board, int targetSlices)
     {
-        int cuts = board.TargetCutCount;
+        if (board.BoundPizza is not { HasDough: true } pizza)
+            return;
+
+        pizza.CutAngles.Clear();
+        pizza.CutCenterOffsets.Clear();
+        pizza.CutLines.Clear();
+        int cuts = targetSlices >= 2 ? RadialSliceGeometry.CutsFor(targetSlices) : 0;
         for (int i = 0; i < cuts; i++)
-            board.BoundPizza!.AddCut(RadialSliceGeometry.EvenCutAngle(i, cuts), 0, AutoCutLength, isValid: true, Vec2.Zero, Vec2.Zero);
+            pizza.AddCut(RadialSliceGeometry.EvenCutAngle(i, cuts), 0, AutoCutLength, isValid: true, Vec2.Zero, Vec2.Zero);
 
         UIAnimationAndVFXController.Instance?.TriggerCutterSliceAnimation(0);
         board.PublishCuts();
     }
 
+    /// <summary>The whole layer counts as finished, even where a full pool or covered ground left out a stamp.</summary>
     private static void ApplyBaseLayer(InteractivePrepBoard board, PizzaRuntimeData pizza, string layerId, PizzaSide side)
     {
-        pizza.ReleasedBaseLayers.Add(layerId);
-        AudioManager.Instance?.PlaySFX(layerId == Cheese ? "autocheese" : "autosauce", 0.85f);
         Lay(board, layerId, PizzaPatterns.BaseLayer(side));
+        pizza.ReleasedBaseLayers.Add(layerId);
+        Finish(board, layerId == Cheese ? "autocheese" : "autosauce");
     }
 
     private static void PlaceToppings(InteractivePrepBoard board, string toppingId, PizzaSide side)
     {
-        InteractivePrepBoard.PlayToppingSound();
         Lay(board, toppingId, PizzaPatterns.Toppings(side));
+        Finish(board, "Placing toppings 01", "Placing toppings 02", "Placing toppings 03");
     }
 
     private static void Lay(InteractivePrepBoard board, string id, IEnumerable<Vec2> pattern)
     {
         foreach (Vec2 position in pattern)
             board.TryAddSampleWithPoolLimit(id, position);
+    }
 
+    /// <summary>Redraws the pizza and shows the helper's shine and sound once, after all its work.</summary>
+    private static void Finish(InteractivePrepBoard board, params ReadOnlySpan<string> sounds)
+    {
+        board.RebuildVisuals();
         UIAnimationAndVFXController.Instance?.TriggerToppingPlaceVFX(Vec2.Zero, isAutoBuddy: true);
-        board.Publish();
+        AudioManager.Instance?.PlayRandomSFX(HelperVolume, sounds);
+        board.OnPizzaModified?.Invoke();
     }
 }

@@ -121,16 +121,19 @@ internal sealed class PrepBoardGesturePresenter(InteractivePrepBoard board, Kitc
         UIAnimationAndVFXController.Instance?.UpdateBrushFollower(_toolId, follower, active: true);
 
         int revision = board.BoundPizza!.ContentRevision;
-        bool goesOn = !isFirstDab || board.TryPaintBrushSample(_toolId, position);
+        bool goesOn = !isFirstDab || TryPaint(position);
         while (goesOn && CurrentGesture == PrepGestureMode.PaintLayer && Vec2.Distance(_lastBrushPosition, position) > LeastBrushMove)
         {
             _lastBrushPosition = Vec2.MoveTowards(_lastBrushPosition, position, DabSpacing);
-            goesOn = board.TryPaintBrushSample(_toolId, _lastBrushPosition);
+            goesOn = TryPaint(_lastBrushPosition);
         }
 
         if (board.BoundPizza.ContentRevision != revision)
             board.OnPizzaModified?.Invoke();
     }
+
+    /// <summary>The brush passes over the crust without painting it; only a refused dab ends the stroke's steps.</summary>
+    private bool TryPaint(Vec2 position) => !InteractivePrepBoard.IsWithinCrust(position) || board.TryPaintBrushSample(_toolId, position);
 
     private void FinishStroke()
     {

@@ -41,6 +41,7 @@ internal sealed class CutTable
                     new Image("Kitchen/cutter"),
                     new Button(),
                     Cutter,
+                    new RadialCutterDragView(Cutter),
                 }),
         };
         (TrashButton, BoxButton) = (trash.Button, serve.Button);

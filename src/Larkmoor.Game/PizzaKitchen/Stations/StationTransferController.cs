@@ -15,6 +15,9 @@ internal sealed class StationTransferController(PizzaStations stations)
     private const float FadeAlpha = 0.88f;
     private const float SlideSquash = 0.045f;
 
+    /// <summary>A peel let go this near its place (2 units, squared) is put back without a move.</summary>
+    private const float SnapBackSquared = 4;
+
     private static readonly Vec2 OffTheBottom = (0, -680);
     private static readonly Vec2 SlideStart = (-180, 0);
 
@@ -27,6 +30,15 @@ internal sealed class StationTransferController(PizzaStations stations)
 
     public bool IsClosingBox => _closing.IsRunning;
 
+    public bool IsRetractingEmptyPeel => _retract.IsRunning;
+
+    public bool IsReturningPeelToPrep => _return.IsRunning;
+
+    public bool IsExtractingToCutTable => _slide.IsRunning;
+
+    /// <summary>While the peel finds its way back or the box closes, the kitchen takes no step.</summary>
+    public bool IsTransferAnimating => IsReturningPeelToPrep || IsClosingBox;
+
     private InteractivePrepBoard Peel => stations.Prep.Board;
 
     private CutTable Cut => stations.Cut;
@@ -34,9 +46,8 @@ internal sealed class StationTransferController(PizzaStations stations)
     /// <summary>A box that was closing is forgotten, and nobody is told.</summary>
     public void ResetAllTransfers()
     {
-        if (IsClosingBox)
-            UIAnimationAndVFXController.Instance?.SetSceneFadePreviewAlpha(0);
-
+        _onBoxClosed = null;
+        UIAnimationAndVFXController.Instance?.SetSceneFadePreviewAlpha(0);
         foreach (Countdown move in (ReadOnlySpan<Countdown>)[_retract, _return, _slide, _closing])
             move.Stop();
 
@@ -57,14 +68,22 @@ internal sealed class StationTransferController(PizzaStations stations)
     public void BeginInvalidPeelReturnToPrep()
     {
         _peelStart = Peel.Node.Position;
-        _return.Start();
+        if (_peelStart.LengthSquared < SnapBackSquared)
+            Peel.ResetBoardPosition();
+        else
+            _return.Start();
     }
 
-    public void BeginExtractFromOvenToCut() => _slide.Start();
+    public void BeginExtractFromOvenToCut(PizzaRuntimeData pizza)
+    {
+        pizza.LifecycleState = PizzaLifecycleState.ExtractedToCutTable;
+        _slide.Start();
+    }
 
     public void BeginPlaceInOpenBoxAndClose(PizzaRuntimeData pizza, Action onClosed)
     {
         ShowBox(isOpen: true, holding: pizza);
+        Cut.Box.Node.Position = Vec2.Zero;
         Cut.Board.ResetBoardPosition();
         _onBoxClosed = onClosed;
         _closing.Start();
@@ -75,7 +94,7 @@ internal sealed class StationTransferController(PizzaStations stations)
         if (_retract.Advance(deltaTime))
             RetractPeel();
         if (_return.Advance(deltaTime))
-            Peel.Node.Position = Vec2.Lerp(_peelStart, Vec2.Zero, _return.Progress);
+            ReturnPeel();
         if (_slide.Advance(deltaTime))
             SlideOntoCutBoard(Ease.SmoothStep(_slide.Progress));
         if (_closing.Advance(deltaTime))
@@ -91,6 +110,14 @@ internal sealed class StationTransferController(PizzaStations stations)
             Peel.ResetBoardPosition();
     }
 
+    private void ReturnPeel()
+    {
+        if (_return.IsRunning)
+            Peel.Node.Position = Vec2.Lerp(_peelStart, Vec2.Zero, _return.Progress);
+        else
+            Peel.ResetBoardPosition();
+    }
+
     private void SlideOntoCutBoard(float share)
     {
         float squash = SlideSquash * Ease.Arc(share);
@@ -99,7 +126,7 @@ internal sealed class StationTransferController(PizzaStations stations)
 
     private void CloseBox(float elapsed)
     {
-        if (elapsed >= LidDownAt)
+        if (elapsed >= LidDownAt && Cut.BoxBoard.BoundPizza is not null)
             ShowBox(isOpen: false, holding: null);
 
         Cut.Box.Node.Position = OffTheBottom * Ease.SmoothStep(Maths.InverseLerp(BoxLeavesAt, BoxSeconds, elapsed));
@@ -108,7 +135,8 @@ internal sealed class StationTransferController(PizzaStations stations)
             return;
 
         UIAnimationAndVFXController.Instance?.TriggerSceneFadeTransition();
-        _onBoxClosed?.Invoke();
+        (Action? onClosed, _onBoxClosed) = (_onBoxClosed, null);
+        onClosed?.Invoke();
     }
 
     private void ShowBox(bool isOpen, PizzaRuntimeData? holding)

@@ -20,10 +20,12 @@ public readonly record struct BrushMask(byte[]? Pixels, int Width, int Height)
         return Maths.LerpUnclamped(lower, upper, up) / byte.MaxValue;
     }
 
+    /// <summary>The two texels about a point and the weight of the second; near an edge both are clamped, but not the weight.</summary>
     private static (int First, int Second, float Weight) Neighbours(float share, int size)
     {
-        float position = Math.Clamp(share * size - 0.5f, 0, size - 1);
-        int first = (int)position;
-        return (first, Math.Min(first + 1, size - 1), position - first);
+        float position = share * size - 0.5f;
+        int below = Maths.FloorToInt(position);
+        int first = Math.Clamp(below, 0, size - 1);
+        return (first, Math.Min(first + 1, size - 1), position - below);
     }
 }

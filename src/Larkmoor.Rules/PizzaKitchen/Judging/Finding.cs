@@ -14,8 +14,13 @@ public enum Flaw
 
 /// <summary>What one look at a pizza found.</summary>
 /// <param name="Score">From 0 to 1.</param>
-public readonly record struct Finding(float Score, Flaw Flaw = Flaw.None, string Complaint = "")
+/// <param name="IsAlsoMinor">A critical flaw that is a minor one too, as too many strays are.</param>
+public readonly record struct Finding(float Score, Flaw Flaw = Flaw.None, string Complaint = "", bool IsAlsoMinor = false)
 {
+    public bool IsCritical => Flaw == Flaw.Critical;
+
+    public bool HasMinorFlaw => Flaw == Flaw.Minor || IsAlsoMinor;
+
     public static Finding Minor(float score, string complaint) => new(score, Flaw.Minor, complaint);
 
     public static Finding Critical(string complaint, float score = 0) => new(score, Flaw.Critical, complaint);
@@ -24,5 +29,6 @@ public readonly record struct Finding(float Score, Flaw Flaw = Flaw.None, string
     public static Finding Together(IReadOnlyList<Finding> findings) => new(
         findings.Average(finding => finding.Score),
         findings.Max(finding => finding.Flaw),
-        findings.Select(finding => finding.Complaint).FirstOrDefault(complaint => complaint.Length > 0, ""));
+        findings.Select(finding => finding.Complaint).FirstOrDefault(complaint => complaint.Length > 0, ""),
+        findings.Any(finding => finding.HasMinorFlaw));
 }

@@ -74,7 +74,7 @@ public static class OrderFulfillmentEvaluator
             PizzaBakeState.Raw => Finding.Critical("This dough is completely RAW! Did you forget to use the oven?!"),
             PizzaBakeState.Undercooked => new Finding(
                 Math.Clamp(passes / 0.85f, 0.2f, 0.58f), passes < 0.5f ? Flaw.Critical : Flaw.Minor,
-                "This pizza is undercooked and doughy! Let it bake all the way through."),
+                "This pizza is undercooked and doughy! Let it bake all the way through.", IsAlsoMinor: true),
             PizzaBakeState.Normal when wantsWellDone => Finding.Minor(0.55f, "A bit pale for me... I asked for it well done!"),
             PizzaBakeState.WellDone when !wantsWellDone => Finding.Minor(0.65f, "It's a bit too crispy, I didn't ask for it well done."),
             _ => new Finding(Maths.Clamp01(1 - 0.18f * MathF.Abs(passes - (wantsWellDone ? 2 : 1)))),
@@ -134,13 +134,16 @@ public static class OrderFulfillmentEvaluator
     {
         Finding straight = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: false);
         Finding turned = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: true);
-        return turned.Flaw < straight.Flaw || (turned.Flaw == straight.Flaw && turned.Score > straight.Score) ? turned : straight;
+        bool isTurnedBetter = straight.IsCritical != turned.IsCritical ? straight.IsCritical
+            : straight.HasMinorFlaw != turned.HasMinorFlaw ? straight.HasMinorFlaw
+            : turned.Score > straight.Score;
+        return isTurnedBetter ? turned : straight;
     }
 
     private static Finding EvaluateCut(SinglePizzaOrderSpec spec, PizzaRuntimeData pizza)
     {
         float score = RadialSliceGeometry.EvaluateCutScoreAndEvenness(
             pizza.CutAngles, spec.TargetSlices, out bool isMinor, out bool isCritical, out string complaint, pizza.CutCenterOffsets);
-        return new Finding(score, isCritical ? Flaw.Critical : isMinor ? Flaw.Minor : Flaw.None, complaint);
+        return new Finding(score, isCritical ? Flaw.Critical : isMinor ? Flaw.Minor : Flaw.None, complaint, isMinor);
     }
 }

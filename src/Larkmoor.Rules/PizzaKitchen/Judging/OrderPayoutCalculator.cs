@@ -27,6 +27,7 @@ public static class OrderPayoutCalculator
     private const float HighestRating = 5;
     private const int RatingDecimals = 2;
     private const int CriticWeight = 2;
+    private const float NoRatingChange = 0.001f;
 
     // Tips: an okay customer tips for how far past okay the pizza was; a happy one tips a share of the price.
     private const float OkayTipPerScore = 2.5f;
@@ -133,9 +134,19 @@ public static class OrderPayoutCalculator
         if (!string.IsNullOrEmpty(outcome.ReviewText))
             save.RecentReviews = [outcome.ReviewText, .. save.RecentReviews.Take(ReviewsKept - 1)];
 
-        float change = outcome.StarDelta * (order.CharacterType == CustomerCharacterType.FoodCritic ? CriticWeight : 1);
+        float change = RatingChangeOf(outcome) * (order.CharacterType == CustomerCharacterType.FoodCritic ? CriticWeight : 1);
         return save.ShopRating = MathF.Round(Math.Clamp(save.ShopRating + change, LowestRating, HighestRating), RatingDecimals);
     }
+
+    /// <summary>An outcome that names no change of the rating moves it as its mood does.</summary>
+    private static float RatingChangeOf(CustomerOutcome outcome) => MathF.Abs(outcome.StarDelta) >= NoRatingChange
+        ? outcome.StarDelta
+        : outcome.Mood switch
+        {
+            CustomerMood.Happy => HappyRatingChange,
+            CustomerMood.Okay => OkayRatingChange,
+            _ => MadRatingChange,
+        };
 
     private static void WearOven(IReadOnlyList<PizzaRuntimeData> pizzas, Chapter1SaveData save)
     {

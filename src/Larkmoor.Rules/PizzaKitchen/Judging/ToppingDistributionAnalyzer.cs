@@ -19,13 +19,13 @@ public static class ToppingDistributionAnalyzer
     private const int RuinousStrays = 6;
 
     /// <summary>Sector 0 lies around the +x axis, and the numbers rise counter-clockwise.</summary>
-    private static int GetSectorIndex(Vec2 point) =>
+    public static int GetSectorIndex(Vec2 point) =>
         Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + (FullTurn + SectorDegrees / 2)) % FullTurn / SectorDegrees) % Sectors;
 
     /// <summary>Judges a sauce or the cheese.</summary>
     public static Finding EvaluateBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
     {
-        string name = NameOf(itemId).ToLowerInvariant();
+        string name = LayerNameOf(itemId);
         if (IsSauceIngredient(itemId) && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
         {
             return Finding.Critical(targetSide == PizzaSide.Both
@@ -54,6 +54,10 @@ public static class ToppingDistributionAnalyzer
         pizzaSpec.RequiredToppings.Count == 0
             ? new Finding(1)
             : Finding.Together([.. pizzaSpec.RequiredToppings.Select(wanted => Topping(pizza, wanted.Key, wanted.Value, flipHalves))]);
+
+    /// <summary>A layer is named in lower case, and by its kind when the catalog does not know it.</summary>
+    private static string LayerNameOf(string id) =>
+        Chapter1Database.GetIngredient(id)?.DisplayName.ToLowerInvariant() ?? (id == Cheese ? "cheese" : "sauce");
 
     private static string? OtherSauce(PizzaRuntimeData pizza, string wanted) =>
         pizza.PlacedItems.Keys.FirstOrDefault(id => id != wanted && IsSauceIngredient(id) && pizza.GetItemCount(id) >= NoticedStrays);
@@ -99,7 +103,7 @@ public static class ToppingDistributionAnalyzer
 
     private static Finding WithStrays(float score, int strays, string complaint) => strays < NoticedStrays
         ? new Finding(Maths.Clamp01(score))
-        : new Finding(Maths.Clamp01(score), strays < RuinousStrays ? Flaw.Minor : Flaw.Critical, complaint);
+        : new Finding(Maths.Clamp01(score), strays < RuinousStrays ? Flaw.Minor : Flaw.Critical, complaint, IsAlsoMinor: true);
 
     private static Finding Stingy(float score, string name) => Finding.Minor(score, $"That's a bit stingy. This has barely any {name}!");
 

@@ -65,7 +65,7 @@ public static partial class KitchenTutorialDirector
 
     private static string ToppingText(MissingTopping topping, bool isInHand)
     {
-        string name = NameOf(topping.Id);
+        string name = Chapter1Database.GetIngredient(topping.Id)?.DisplayName ?? "Pepperoni";
         string half = topping.Side == PizzaSide.Left ? "LEFT" : "RIGHT";
         return (topping.Side == PizzaSide.Both, isInHand) switch
         {
