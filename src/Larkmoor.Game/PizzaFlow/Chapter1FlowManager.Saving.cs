@@ -8,7 +8,7 @@ public sealed partial class Chapter1FlowManager
     private const string SaveFailed = "Could not save your progress!";
 
     private readonly SaveCoordinator _saveCoordinator = new();
-    private readonly SaveFailureNotice _saveFailureNotice = new(static () => SaveFailed);
+    private readonly SaveFailureNotice _saveFailureNotice = new(static () => SaveFailed, static hud => hud.TopChrome);
 
     private Action CommitCheckpoint => field ??= Save;
 

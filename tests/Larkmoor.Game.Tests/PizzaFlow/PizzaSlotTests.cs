@@ -103,6 +103,25 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.Equal((old, 0), (File.ReadAllText(kept), SaveDataRepository.ActiveSlotIndex));
     }
 
+    // The morning's save fails while its news hides the bar, so the counter must tell of it once the bar is back.
+    [Fact]
+    public void SavesThatFailFromAMorningAreToldOnceTheBarShows()
+    {
+        WriteSlot(0, day: 2);
+        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(0) + ".tmp");
+        Launch();
+        var tally = new ToastTally(Host, Flow.Views.Hud, Failed);
+        bool isToldWithTheBar = false;
+        Host.Stepped += () => isToldWithTheBar |= Host.Shows(Failed) && Flow.Views.Hud.TopChrome.ActiveInHierarchy;
+
+        // As long as a player takes to read the news.
+        PlayTo(DEZBroadcast);
+        Host.Wait(6);
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 1 && Flow.State == KitchenMaking, "the second order");
+
+        Assert.Equal((1, true), (tally.Count, isToldWithTheBar));
+    }
+
     [Fact]
     public void TheFirstNightsShopDoesNotClaimASaveThatFailed()
     {
