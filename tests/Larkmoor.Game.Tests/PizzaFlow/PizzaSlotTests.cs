@@ -48,7 +48,7 @@ public sealed class PizzaSlotTests : PizzaFlowTest
     public void ABankruptSlotRestartsItsOwnDay()
     {
         WriteSlot(1, day: 3);
-        Chapter1SaveData broke = SaveDataRepository.LoadSlot(1);
+        Chapter1SaveData broke = SaveDataRepository.LoadSlot(1)!;
         broke.PizzaFunds = -4;
         SaveDataRepository.Save(broke);
         OpenShop(day: 9);
@@ -72,6 +72,37 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Player.PlayUntil(() => Flow.CurrentOrderIndex == 2, "the third order");
         QuitAndContinue();
         Assert.Equal((0, 2), (Save.ActiveSaveSlot, Flow.CurrentOrderIndex));
+    }
+
+    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's new text
+    // goes, so that the switch to a slot that holds a game cannot be.
+    [Theory]
+    [InlineData(false, "qova_chapter1_slot_1.json")]
+    [InlineData(true, "qova_chapter1_save.json.tmp")]
+    public void ALoadThatCannotBeWrittenIsToldAndLeavesTheGameInPlay(bool slotHoldsGame, string blocked)
+    {
+        if (slotHoldsGame)
+            WriteSlot(1, day: 6);
+
+        OpenShop(day: 3);
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 2 && Flow.State == CounterOrder, "the third order");
+        Player.Press("TopRight_MenuButton");
+        Host.Wait(0.3f);
+        Directory.CreateDirectory(Path.Combine(Folder, blocked));
+        string[] before = PlayedFiles();
+        Chapter1SaveData played = Save;
+
+        Player.Press("SaveSlotLoadBtn_1");
+        Host.Wait(0.3f);
+
+        Assert.True(Host.Shows(Failed) && Host.Shows("SLOT 1 [ACTIVE]") && !Host.Shows("Loaded Slot"));
+        Assert.Equal(before, PlayedFiles());
+        Assert.Equal((played, 0, 0, 2), (Save, Save.ActiveSaveSlot, SaveDataRepository.ActiveSlotIndex, Flow.CurrentOrderIndex));
+
+        Player.Press("SaveLoadResume_Button");
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 3, "the fourth order");
+        QuitAndContinue();
+        Assert.Equal((0, 3, 3), (Save.ActiveSaveSlot, Save.CurrentDay, Flow.CurrentOrderIndex));
     }
 
     // A folder where the save goes, with the game before it in the backup; or where its new text is written first.
@@ -153,7 +184,11 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.Equal(pizza, Contents("qova*"));
     }
 
-    private string[] Contents(string pattern) => [.. Directory.GetFiles(Folder, pattern).Order().Select(File.ReadAllText)];
+    private string[] PlayedFiles() => [.. Contents("qova*"), .. Contents("preferences.json")];
+
+    // A write that failed may leave the text it began behind; that is no copy of a game.
+    private string[] Contents(string pattern) =>
+        [.. Directory.GetFiles(Folder, pattern).Where(file => !file.EndsWith(".tmp", StringComparison.Ordinal)).Order().Select(File.ReadAllText)];
 
     private void PlayBakeryDay()
     {

@@ -12,23 +12,10 @@ public static partial class SaveDataRepository
         return Read(ActiveSlotIndex, orPrimary: true) ?? StartNewGame(ActiveSlotIndex);
     }
 
-    /// <summary>Switches to a slot, starting a new game in it when it is empty.</summary>
-    public static Chapter1SaveData LoadSlot(int slotIndex)
-    {
-        ActiveSlotIndex = slotIndex;
-        if (PeekSlot(slotIndex) is not { } save)
-            return StartNewGame(ActiveSlotIndex);
-
-        SaveToPrimaryFile(save);
-        return save;
-    }
-
     /// <summary>A slot's record, without making the slot active; null when it is empty.</summary>
     public static Chapter1SaveData? PeekSlot(int slotIndex) => Read(ClampSlot(slotIndex), orPrimary: slotIndex <= 0);
 
     private static bool IsValidSnapshot(string content) => Parse(content) is not null;
-
-    private static void SaveToPrimaryFile(Chapter1SaveData saveData) => Write(PrimarySaveFilePath, RecordJson.ToJson(saveData));
 
     private static Chapter1SaveData? Read(int slot, bool orPrimary)
     {

@@ -17,7 +17,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((9, 2), (resumed.CurrentDay, resumed.ActiveSaveSlot));
         Assert.Equal((3, 2), (PeekSlot(0)!.CurrentDay, ActiveSlotIndex));
         Assert.Null(PeekSlot(1));
-        Assert.Equal(1, LoadSlot(1).CurrentDay);
+        Assert.Equal(1, LoadSlot(1)!.CurrentDay);
         Assert.Equal(53, JsonNode.Parse(File.ReadAllText(GetSlotFilePath(1)))!.AsObject().Count);
     }
 
@@ -69,7 +69,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     {
         File.WriteAllText(GetSlotFilePath(0), """{"PlayerAge":0,"UnlockedIngredients":["pe","ch"],"UnlockedUpgrades":null}""");
 
-        Chapter1SaveData save = LoadSlot(0);
+        Chapter1SaveData save = LoadSlot(0)!;
 
         Assert.Equal(["pe", "ch", "dough_reg", "tms"], save.UnlockedIngredients);
         Assert.Equal((23, 0), (save.PlayerAge, save.UnlockedUpgrades.Count));
@@ -124,6 +124,43 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 
+    // A folder where a copy's file, or the text it is first written to, goes. In a window the copies are written behind the frame.
+    [Theory]
+    [InlineData(false, "qova_chapter1_slot_1.json", false)]
+    [InlineData(false, "qova_chapter1_slot_1.json", true)]
+    [InlineData(false, "qova_chapter1_save.json.tmp", false)]
+    [InlineData(false, "preferences.json.tmp", true)]
+    [InlineData(true, "qova_chapter1_save.json.tmp", false)]
+    [InlineData(true, "qova_chapter1_save.json.tmp", true)]
+    [InlineData(true, "preferences.json.tmp", false)]
+    [InlineData(true, "preferences.json.tmp", true)]
+    public void ALoadThatCannotBeWrittenWholeChangesNothing(bool slotHoldsGame, string blocked, bool inWindow)
+    {
+        if (slotHoldsGame)
+            SaveDay(7, slot: 1);
+
+        SaveDay(4, slot: 0);
+        RunMode.HasWindow = inWindow;
+        string blockedPath = Path.Combine(Folder, blocked);
+        Directory.CreateDirectory(blockedPath);
+        Dictionary<string, string> before = Files();
+
+        Assert.Null(LoadSlot(1));
+        DiskWrites.Drain();
+
+        Assert.Equal(before, Files());
+        Assert.Equal((0, 0), (ActiveSlotIndex, Preferences.GetInt("QOVA_ActiveSaveSlot", -1)));
+        Assert.Equal(slotHoldsGame ? 7 : null, PeekSlot(1)?.CurrentDay);
+
+        Directory.Delete(blockedPath);
+        Assert.Equal(slotHoldsGame ? 7 : 1, LoadSlot(1)?.CurrentDay);
+        DiskWrites.Drain();
+        RunMode.HasWindow = false;
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+        Assert.Equal((slotHoldsGame ? 7 : 1, 1), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -164,6 +201,11 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
             FormatSlotCardText(1));
         Assert.Equal("<b>SLOT 3:</b> Empty Slot — Tap [SAVE] to store progress", FormatSlotCardText(2));
     }
+
+    // A write that failed may leave the text it began behind; that is no copy of a game.
+    private Dictionary<string, string> Files() => Directory.GetFiles(Folder)
+        .Where(file => !file.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal))
+        .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
     private static void SaveDay(int day, int slot) => Assert.True(Save(new Chapter1SaveData { CurrentDay = day }, slot));
 }
