@@ -8,7 +8,12 @@ public static partial class SaveDataRepository
     /// <param name="slotIndex">Negative for the slot that was active last time.</param>
     public static Chapter1SaveData LoadOrCreate(int slotIndex = -1)
     {
-        ActiveSlotIndex = slotIndex < 0 ? Preferences.GetInt(ActiveSlotKey) : slotIndex;
+        // The stored slot is only read back: a start changes nothing that is stored until the game is saved.
+        if (slotIndex < 0)
+            _activeSlotIndex = ClampSlot(Preferences.GetInt(ActiveSlotKey));
+        else
+            ActiveSlotIndex = slotIndex;
+
         return Read(ActiveSlotIndex, orPrimary: true) ?? StartNewGame(ActiveSlotIndex);
     }
 

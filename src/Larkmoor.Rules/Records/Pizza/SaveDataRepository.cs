@@ -76,7 +76,10 @@ public static partial class SaveDataRepository
         for (int slot = 0; slot < SlotCount; slot++)
             DeleteSlot(slot, "delete all save data");
 
+        Preferences.DeleteKey(ActiveSlotKey);
         ForgetAgeGate();
+        Preferences.Save();
+        _activeSlotIndex = 0;
         return StartNewGame(0);
     }
 
@@ -140,7 +143,11 @@ public static partial class SaveDataRepository
 
         ActiveSlotIndex = slot;
 
-        Write(PrimarySaveFilePath, json);
+        // The copies are written in turn and the first one refused ends the save, so the settings copy never runs ahead of
+        // the primary file. In a window the primary file's answer comes after the frame, when the copy has been taken.
+        if (!Write(PrimarySaveFilePath, json))
+            return true;
+
         Preferences.SetString(GetSlotPrefKey(slot), json);
         Preferences.Save();
         return true;

@@ -51,6 +51,25 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((6, 1), (last.CurrentDay, last.ActiveSaveSlot));
     }
 
+    // A start reads the stored slot back and writes nothing of its own.
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(7, 2)]
+    public void AStartLeavesTheStoredSlotAsItWas(int? stored, int resumed)
+    {
+        SaveDay(5, slot: resumed);
+        Preferences.DeleteKey("QOVA_ActiveSaveSlot");
+        if (stored is { } slot)
+            Preferences.SetInt("QOVA_ActiveSaveSlot", slot);
+
+        Preferences.Save();
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.Equal((5, resumed), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
+        Assert.Equal(stored, Preferences.HasKey("QOVA_ActiveSaveSlot") ? Preferences.GetInt("QOVA_ActiveSaveSlot") : null);
+    }
+
     [Fact]
     public void SavingOverASlotThatWasNeverLoadedKeepsItsGoodBackup()
     {
@@ -84,6 +103,20 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.False(Save(new Chapter1SaveData { CurrentDay = 5 }, 0));
         Assert.Equal(4, LoadOrCreate(0).CurrentDay);
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy()
+    {
+        SaveDay(4, slot: 0);
+        string copy = Preferences.GetString(GetSlotPrefKey(0));
+        string stored = File.ReadAllText(Path.Combine(Folder, "preferences.json"));
+        Directory.CreateDirectory(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
+
+        SaveDay(5, slot: 0);
+
+        Assert.Equal(5, LoadOrCreate(0).CurrentDay);
+        Assert.Equal((copy, stored), (Preferences.GetString(GetSlotPrefKey(0)), File.ReadAllText(Path.Combine(Folder, "preferences.json"))));
     }
 
     [Theory]
@@ -184,6 +217,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         Assert.Equal(0, ActiveSlotIndex);
         Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotMatch(@"CurrentDay\D+8,", File.ReadAllText(file)));
+    }
+
+    // Even when the new game cannot be written, the next start goes to the first slot, not to the one whose game was deleted.
+    [Fact]
+    public void DeletingEverythingForgetsTheActiveSlotEvenWhenTheNewGameIsRefused()
+    {
+        SaveDay(8, slot: 2);
+        Directory.CreateDirectory(GetSlotFilePath(0) + AtomicFile.TemporarySuffix);
+
+        DeleteAllSaveData();
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.False(Preferences.HasKey("QOVA_ActiveSaveSlot"));
+        Assert.Equal((1, 0), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
     }
 
     [Theory]
