@@ -76,7 +76,11 @@ public sealed partial class Chapter1FlowManager
         title.OnNewGameClicked = HandleStartNewGame;
         title.OnDeleteAllDataClicked = HandleDeleteAllData;
         title.OnJumpToDayClicked = HandleJumpToDay;
-        title.OnSelectSaveSlotClicked = slot => title.RefreshTitle(CurrentSave = SaveDataRepository.LoadSlot(slot));
+        title.OnSelectSaveSlotClicked = slot =>
+        {
+            if (TryTakeUpSlot(slot))
+                title.RefreshTitle(CurrentSave);
+        };
         title.OnMenuClicked = ToggleSaveLoadModal;
         title.OnShopClicked = OpenShopFromTitle;
         title.OnDeVadClicked = () => title.ToggleCheatModal(true);

@@ -8,7 +8,7 @@ public sealed partial class Chapter1FlowManager
     private const string SaveFailed = "Could not save your progress!";
 
     private readonly SaveCoordinator _saveCoordinator = new();
-    private readonly SaveFailureNotice _saveFailureNotice = new(static () => SaveFailed);
+    private readonly SaveFailureNotice _saveFailureNotice = new(static () => SaveFailed, static hud => hud.TopChrome);
 
     private Action CommitCheckpoint => field ??= Save;
 
@@ -42,10 +42,26 @@ public sealed partial class Chapter1FlowManager
 
     private void LoadProgressFromSlot(int slotIndex)
     {
-        CurrentSave = SaveDataRepository.LoadSlot(slotIndex);
+        if (!TryTakeUpSlot(slotIndex))
+            return;
+
         CloseSaveLoadModalAndResume();
         StartCurrentDayFlow();
         Toast($"Loaded Slot {CurrentSave.ActiveSaveSlot + 1} (Day {CurrentSave.CurrentDay})");
+    }
+
+    /// <summary>Makes a slot's game the one in play. A switch that could not be written is told, and the game in play goes on.</summary>
+    private bool TryTakeUpSlot(int slotIndex)
+    {
+        if (SaveDataRepository.LoadSlot(slotIndex) is { } save)
+        {
+            CurrentSave = save;
+            return true;
+        }
+
+        Views.Hud.RefreshSaveLoadModal(CurrentSave);
+        _saveFailureNotice.Tell(Views.Hud);
+        return false;
     }
 
     private void ToggleSaveLoadModal()

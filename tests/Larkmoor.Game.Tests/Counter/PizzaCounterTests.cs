@@ -69,6 +69,6 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
         Assert.True(Host.Shows("world of pizza"));
 
         Host.Click(Nodes.Letter.Close.Node);
-        Assert.True(SaveDataRepository.LoadSlot(save.ActiveSaveSlot).DeVadUnlocked);
+        Assert.True(SaveDataRepository.LoadSlot(save.ActiveSaveSlot)!.DeVadUnlocked);
     }
 }

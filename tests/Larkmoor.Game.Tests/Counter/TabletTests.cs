@@ -171,7 +171,7 @@ public sealed class TabletTests : FlowTest
         Tap("ClaimGemReward_Button");
 
         Assert.Equal((funds + 30, gems + 2), (Save.BakeryFunds, Save.BakeryGems));
-        Assert.Equal(1, SaveDataRepository.LoadSlot(0).CurrentDay);
+        Assert.Equal(1, SaveDataRepository.LoadSlot(0)!.CurrentDay);
     }
 
     [Fact]

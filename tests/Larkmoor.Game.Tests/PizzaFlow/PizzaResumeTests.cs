@@ -37,7 +37,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     public void ADayFarPastTheStoryBringsItsCustomersAndIsFollowedByTheNext(int day, int nextDay)
     {
         WriteSlot(0, day: 60);
-        Chapter1SaveData far = SaveDataRepository.LoadSlot(0);
+        Chapter1SaveData far = SaveDataRepository.LoadSlot(0)!;
         far.CurrentDay = day;
         SaveDataRepository.Save(far, 0);
         Launch();

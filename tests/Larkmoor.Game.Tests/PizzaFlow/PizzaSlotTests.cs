@@ -48,7 +48,7 @@ public sealed class PizzaSlotTests : PizzaFlowTest
     public void ABankruptSlotRestartsItsOwnDay()
     {
         WriteSlot(1, day: 3);
-        Chapter1SaveData broke = SaveDataRepository.LoadSlot(1);
+        Chapter1SaveData broke = SaveDataRepository.LoadSlot(1)!;
         broke.PizzaFunds = -4;
         SaveDataRepository.Save(broke);
         OpenShop(day: 9);
@@ -72,6 +72,37 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Player.PlayUntil(() => Flow.CurrentOrderIndex == 2, "the third order");
         QuitAndContinue();
         Assert.Equal((0, 2), (Save.ActiveSaveSlot, Flow.CurrentOrderIndex));
+    }
+
+    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's new text
+    // goes, so that the switch to a slot that holds a game cannot be.
+    [Theory]
+    [InlineData(false, "qova_chapter1_slot_1.json")]
+    [InlineData(true, "qova_chapter1_save.json.tmp")]
+    public void ALoadThatCannotBeWrittenIsToldAndLeavesTheGameInPlay(bool slotHoldsGame, string blocked)
+    {
+        if (slotHoldsGame)
+            WriteSlot(1, day: 6);
+
+        OpenShop(day: 3);
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 2 && Flow.State == CounterOrder, "the third order");
+        Player.Press("TopRight_MenuButton");
+        Host.Wait(0.3f);
+        Directory.CreateDirectory(Path.Combine(Folder, blocked));
+        string[] before = PlayedFiles();
+        Chapter1SaveData played = Save;
+
+        Player.Press("SaveSlotLoadBtn_1");
+        Host.Wait(0.3f);
+
+        Assert.True(Host.Shows(Failed) && Host.Shows("SLOT 1 [ACTIVE]") && !Host.Shows("Loaded Slot"));
+        Assert.Equal(before, PlayedFiles());
+        Assert.Equal((played, 0, 0, 2), (Save, Save.ActiveSaveSlot, SaveDataRepository.ActiveSlotIndex, Flow.CurrentOrderIndex));
+
+        Player.Press("SaveLoadResume_Button");
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 3, "the fourth order");
+        QuitAndContinue();
+        Assert.Equal((0, 3, 3), (Save.ActiveSaveSlot, Save.CurrentDay, Flow.CurrentOrderIndex));
     }
 
     // A folder where the save goes, with the game before it in the backup; or where its new text is written first.
@@ -101,6 +132,25 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Player.PlayToReceipt();
         Host.UntilText(Failed);
         Assert.Equal((old, 0), (File.ReadAllText(kept), SaveDataRepository.ActiveSlotIndex));
+    }
+
+    // The morning's save fails while its news hides the bar, so the counter must tell of it once the bar is back.
+    [Fact]
+    public void SavesThatFailFromAMorningAreToldOnceTheBarShows()
+    {
+        WriteSlot(0, day: 2);
+        Directory.CreateDirectory(SaveDataRepository.GetSlotFilePath(0) + ".tmp");
+        Launch();
+        var tally = new ToastTally(Host, Flow.Views.Hud, Failed);
+        bool isToldWithTheBar = false;
+        Host.Stepped += () => isToldWithTheBar |= Host.Shows(Failed) && Flow.Views.Hud.TopChrome.ActiveInHierarchy;
+
+        // As long as a player takes to read the news.
+        PlayTo(DEZBroadcast);
+        Host.Wait(6);
+        Player.PlayUntil(() => Flow.CurrentOrderIndex == 1 && Flow.State == KitchenMaking, "the second order");
+
+        Assert.Equal((1, true), (tally.Count, isToldWithTheBar));
     }
 
     [Fact]
@@ -134,7 +184,11 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.Equal(pizza, Contents("qova*"));
     }
 
-    private string[] Contents(string pattern) => [.. Directory.GetFiles(Folder, pattern).Order().Select(File.ReadAllText)];
+    private string[] PlayedFiles() => [.. Contents("qova*"), .. Contents("preferences.json")];
+
+    // A write that failed may leave the text it began behind; that is no copy of a game.
+    private string[] Contents(string pattern) =>
+        [.. Directory.GetFiles(Folder, pattern).Where(file => !file.EndsWith(".tmp", StringComparison.Ordinal)).Order().Select(File.ReadAllText)];
 
     private void PlayBakeryDay()
     {

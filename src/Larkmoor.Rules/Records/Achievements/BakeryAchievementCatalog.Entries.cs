@@ -5,36 +5,36 @@ public static partial class BakeryAchievementCatalog
     private static Row[] StoryRows() =>
     [
         new("story_open_day", "Opening Day!", "Open your Pellamy Bakery on Day 1.",
-            Gems: 1, "open", When(s => s.CurrentDay > 0)),
+            Gems: 1, "open", Happened(s => s.CurrentDay > 0)),
         new("story_gift_tags", "Heartfelt Messages", "Unlock handwritten gift tags & ribbon stickers (Day 2).",
-            Gems: 1, "ribbon", When(s => s.CurrentDay > 1)),
+            Gems: 1, "ribbon", Happened(s => s.CurrentDay > 1)),
         new("story_devad", "My First DeVad", "Receive your DeVad device from the postman.",
-            Gems: 1, "devad", When(s => s.HasStoryFlag(BakeryProgressionService.TabletGiftedFlag) || s.CurrentDay > 1)),
+            Gems: 1, "devad", Happened(s => s.HasStoryFlag(BakeryProgressionService.TabletGiftedFlag) || s.CurrentDay > 1)),
         new("story_gaston_1", "Rival Alert!", "Meet Chef Gaston for the first time.",
             Gems: 2, "rival",
-            When(s => s.HasStoryFlag("bk_d02_gaston_intro") || s.HasStoryFlag("bk_col_cust_gaston") || s.CurrentDay > 2)),
+            Happened(s => s.HasStoryFlag("bk_d02_gaston_intro") || s.HasStoryFlag("bk_col_cust_gaston") || s.CurrentDay > 2)),
         new("story_maid_mimi", "Sweetest Greeter", "Hire Maid Mimi to welcome guests at your bakery door.",
-            Gems: 2, "happy", When(BakeryProgressionService.IsMaidHired)),
+            Gems: 2, "happy", Happened(BakeryProgressionService.IsMaidHired)),
         new("story_adopt_zevaz", "Purr-fect Companion", "Adopt Zevaz the stray kitten on Day 4.",
-            Gems: 2, "cakeheart", When(BakeryProgressionService.IsCatAdopted)),
+            Gems: 2, "cakeheart", Happened(BakeryProgressionService.IsCatAdopted)),
         new("story_strawberry", "Mae's Little Plant", "Receive & water the counter Strawberry Pot.",
-            Gems: 1, "plant", When(s => s.StrawberryPotUnlocked)),
+            Gems: 1, "plant", Happened(s => s.StrawberryPotUnlocked)),
         new("story_cake_mom", "A Cake For Mom", "Craft the special Day 6 gift bento cake.",
-            Gems: 2, "cakeheart", When(s => s.CurrentDay > 5)),
+            Gems: 2, "cakeheart", Happened(s => s.CurrentDay > 5)),
         new("story_harvest", "First Harvest!", "Harvest ripe strawberries from the counter pot.",
-            Gems: 2, "harvest", When(s => s.StrawberryFirstHarvestCompleted)),
+            Gems: 2, "harvest", Happened(s => s.StrawberryFirstHarvestCompleted)),
         new("story_postcard", "First Postcard", "Receive a postcard from a neighbour.",
-            Gems: 1, "postcard", When(s => s.PostcardUnlocked)),
+            Gems: 1, "postcard", Happened(s => s.PostcardUnlocked)),
         new("story_ch1_done", "The Neighbourhood Table", "Unite the neighbourhood — complete Chapter 1!",
-            Gems: 5, "star", When(s => s.HasStoryFlag("chapter1_completed"))),
+            Gems: 5, "star", Happened(s => s.HasStoryFlag("chapter1_completed"))),
         new("story_ch2_done", "Cocoa Guild Master", "Win the Mid-Town Cocoa Bake-Off — complete Chapter 2!",
-            Gems: 6, "cakeheart", When(s => s.HasStoryFlag("chapter2_completed"))),
+            Gems: 6, "cakeheart", Happened(s => s.HasStoryFlag("chapter2_completed"))),
         new("story_ch3_done", "Spring Blossom Crown", "Triumph at the Macaron Festival — complete Chapter 3!",
-            Gems: 8, "plant", When(s => s.HasStoryFlag("chapter3_completed"))),
+            Gems: 8, "plant", Happened(s => s.HasStoryFlag("chapter3_completed"))),
         new("story_gaston_final", "Gaston's Last Stand", "Prove your bakery to Chef Gaston on the final day.",
-            Gems: 3, "trophy", When(s => s.HasStoryFlag("bk_gaston_defeated"))),
+            Gems: 3, "trophy", Happened(s => s.HasStoryFlag("bk_gaston_defeated"))),
         new("story_ch4_done", "Star Cup Champion", "Win the Grand Patisserie Star Cup — complete Chapter 4!",
-            Gems: 10, "trophy", When(s => s.HasStoryFlag("chapter4_completed") && s.HasStoryFlag("bk_gaston_defeated"))),
+            Gems: 10, "trophy", Happened(s => s.HasStoryFlag("chapter4_completed") && s.HasStoryFlag("bk_gaston_defeated"))),
     ];
 
     private static Row[] ProgressionRows() =>
@@ -81,7 +81,7 @@ public static partial class BakeryAchievementCatalog
     [
         new("other_welcome", "Warm Welcome", "Serve Nora her very first welcome order.",
             Gems: 1, "open",
-            When(s => s.HasStoryFlag("bk_nora_welcomed") || s.HasStoryFlag("bk_col_cust_nora") || s.TotalCustomersServed > 0)),
+            Happened(s => s.HasStoryFlag("bk_nora_welcomed") || s.HasStoryFlag("bk_col_cust_nora") || s.TotalCustomersServed > 0)),
         new("other_sponsor", "Sponsor Supporter", "Watch 5 sponsor ads to support your bakery.",
             Gems: 1, "sponsor", Reach(5, s => s.SponsorWatchCount)),
         new("other_streak_7", "7-Day Streak", "Log in and play for 7 days.",
@@ -107,7 +107,12 @@ public static partial class BakeryAchievementCatalog
             Gems: 3, "cash", When(s => s.BakeryFunds >= 500)),
     ];
 
-    private static Goal When(Func<BakerySaveData, bool> isDone) => new(1, save => isDone(save) ? 1 : 0);
+    private static Goal When(Func<BakerySaveData, bool> isDone) => new(1, YesOrNo(isDone));
+
+    // A moment of the story rather than an amount, so it names no target; like any yes or no, one completes it.
+    private static Goal Happened(Func<BakerySaveData, bool> isDone) => new(0, YesOrNo(isDone));
+
+    private static Func<BakerySaveData, int> YesOrNo(Func<BakerySaveData, bool> isDone) => save => isDone(save) ? 1 : 0;
 
     private static Goal Reach(int target, Func<BakerySaveData, int> count) => new(target, count);
 

@@ -55,9 +55,9 @@ public static partial class BakeryAchievementCatalog
         return claimable.Sum(entry => entry.GemReward);
     }
 
-    private static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
+    public static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
 
-    private static int CountCollectedRegulars(BakerySaveData save) =>
+    public static int CountCollectedRegulars(BakerySaveData save) =>
         save.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal));
 
     /// <summary>The follower count on the tablet's showcase page.</summary>
@@ -68,7 +68,7 @@ public static partial class BakeryAchievementCatalog
         (int)Math.Min(int.MaxValue, FirstFollowers + (long)FollowersPerDay * day + (long)FollowersPerHappyCustomer * happyCustomers);
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
-    private static int CountActiveTableSets(BakerySaveData save) =>
+    public static int CountActiveTableSets(BakerySaveData save) =>
         Math.Min(BakeryProgressionService.CountAllTableSets(save), BakeryProgressionService.TableSlotCount);
 
     private static void Claim(BakerySaveData save, AchEntry entry)

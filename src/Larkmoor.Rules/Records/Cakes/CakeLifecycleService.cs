@@ -6,7 +6,8 @@ namespace Larkmoor.Rules.Records.Cakes;
 /// <summary>The legal order of a cake's states.</summary>
 public static class CakeLifecycleService
 {
-    private static bool CanTransition(CakeLifecycleState from, CakeLifecycleState to) => to == from || to is Empty or Trashed || from switch
+    /// <summary>Whether a cake may move between the states; to its own state, to empty or to the bin it always may.</summary>
+    public static bool CanTransition(CakeLifecycleState from, CakeLifecycleState to) => to == from || to is Empty or Trashed || from switch
     {
         Empty => to is BaseSelected or ReadyToFrost,
         BaseSelected => to is Baking or ReadyToFrost,

@@ -8,27 +8,19 @@ public static partial class SaveDataRepository
     /// <param name="slotIndex">Negative for the slot that was active last time.</param>
     public static Chapter1SaveData LoadOrCreate(int slotIndex = -1)
     {
-        ActiveSlotIndex = slotIndex < 0 ? Preferences.GetInt(ActiveSlotKey) : slotIndex;
+        // The stored slot is only read back: a start changes nothing that is stored until the game is saved.
+        if (slotIndex < 0)
+            _activeSlotIndex = ClampSlot(Preferences.GetInt(ActiveSlotKey));
+        else
+            ActiveSlotIndex = slotIndex;
+
         return Read(ActiveSlotIndex, orPrimary: true) ?? StartNewGame(ActiveSlotIndex);
-    }
-
-    /// <summary>Switches to a slot, starting a new game in it when it is empty.</summary>
-    public static Chapter1SaveData LoadSlot(int slotIndex)
-    {
-        ActiveSlotIndex = slotIndex;
-        if (PeekSlot(slotIndex) is not { } save)
-            return StartNewGame(ActiveSlotIndex);
-
-        SaveToPrimaryFile(save);
-        return save;
     }
 
     /// <summary>A slot's record, without making the slot active; null when it is empty.</summary>
     public static Chapter1SaveData? PeekSlot(int slotIndex) => Read(ClampSlot(slotIndex), orPrimary: slotIndex <= 0);
 
     private static bool IsValidSnapshot(string content) => Parse(content) is not null;
-
-    private static void SaveToPrimaryFile(Chapter1SaveData saveData) => Write(PrimarySaveFilePath, RecordJson.ToJson(saveData));
 
     private static Chapter1SaveData? Read(int slot, bool orPrimary)
     {

@@ -50,28 +50,7 @@ public static partial class SaveDataRepository
 
         (int formerSlot, int formerActiveSlot) = (saveData.ActiveSaveSlot, ActiveSlotIndex);
         int slot = ClampSlot(slotIndex < 0 ? saveData.ActiveSaveSlot : slotIndex);
-        saveData.LastSavedTimeText = Clock.LocalNow.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
-        EnsureDefaults(saveData, slot);
-        if (saveData.HasCompletedAgeGate)
-        {
-            Preferences.SetInt(AgeGateKey, 1);
-            Preferences.SetInt(PlayerAgeKey, Math.Min(saveData.PlayerAge, MaxPlayerAge));
-        }
-
-        string? json;
-        using (GameplayProfiler.SaveSerialize.Measure())
-            json = SaveFileRepository.Serialize(saveData, pretty: false, WriteFailure);
-
-        if (json is null)
-        {
-            (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
-            return false;
-        }
-
-        bool isWritten;
-        using (GameplayProfiler.SaveWrite.Measure())
-            isWritten = WriteEverywhere(json, slot, isMove: slot != formerActiveSlot);
-
+        bool isWritten = Prepare(saveData, slot) is { } json && WriteEverywhere(json, slot, isMove: slot != formerActiveSlot);
         if (!isWritten)
             (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
 
@@ -97,7 +76,10 @@ public static partial class SaveDataRepository
         for (int slot = 0; slot < SlotCount; slot++)
             DeleteSlot(slot, "delete all save data");
 
+        Preferences.DeleteKey(ActiveSlotKey);
         ForgetAgeGate();
+        Preferences.Save();
+        _activeSlotIndex = 0;
         return StartNewGame(0);
     }
 
@@ -107,9 +89,29 @@ public static partial class SaveDataRepository
 
     private static Chapter1SaveData StartNewGame(int slot, int playerAge = Chapter1SaveData.DefaultPlayerAge)
     {
-        var save = new Chapter1SaveData { PlayerAge = playerAge };
+        Chapter1SaveData save = NewGame(slot, playerAge);
         Save(save, slot);
         return save;
+    }
+
+    // Born in its slot: a refused save puts a record back in the slot it came with, and a game must never fall back into
+    // the first slot, over the game that is kept there.
+    private static Chapter1SaveData NewGame(int slot, int playerAge = Chapter1SaveData.DefaultPlayerAge) =>
+        new() { ActiveSaveSlot = slot, PlayerAge = playerAge };
+
+    /// <returns>The record's text for the slot; null when it holds a number that no save may hold.</returns>
+    private static string? Prepare(Chapter1SaveData saveData, int slot)
+    {
+        saveData.LastSavedTimeText = Clock.LocalNow.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        EnsureDefaults(saveData, slot);
+        if (saveData.HasCompletedAgeGate)
+        {
+            Preferences.SetInt(AgeGateKey, 1);
+            Preferences.SetInt(PlayerAgeKey, Math.Min(saveData.PlayerAge, MaxPlayerAge));
+        }
+
+        using (GameplayProfiler.SaveSerialize.Measure())
+            return SaveFileRepository.Serialize(saveData, pretty: false, WriteFailure);
     }
 
     private static void EnsureDefaults(Chapter1SaveData saveData, int slotIndex)
@@ -134,13 +136,18 @@ public static partial class SaveDataRepository
     /// </param>
     private static bool WriteEverywhere(string json, int slot, bool isMove)
     {
+        using var writing = GameplayProfiler.SaveWrite.Measure();
         bool WriteSlot() => Write(GetSlotFilePath(slot), json, isGameSlot: true);
         if (!(isMove ? DiskWrites.Confirmed(WriteSlot) : WriteSlot()))
             return false;
 
         ActiveSlotIndex = slot;
 
-        Write(PrimarySaveFilePath, json);
+        // The copies are written in turn and the first one refused ends the save, so the settings copy never runs ahead of
+        // the primary file. In a window the primary file's answer comes after the frame, when the copy has been taken.
+        if (!Write(PrimarySaveFilePath, json))
+            return true;
+
         Preferences.SetString(GetSlotPrefKey(slot), json);
         Preferences.Save();
         return true;

@@ -50,7 +50,7 @@ public static partial class BakeryProgressionService
             EnsureChapterPrerequisitesUnlocked(save, save.CurrentDay);
     }
 
-    private static void EnsureEquipment(BakerySaveData? save, string eqId) => save?.OwnedEquipment.AddOnce(eqId);
+    public static void EnsureEquipment(BakerySaveData? save, string eqId) => save?.OwnedEquipment.AddOnce(eqId);
 
     /// <summary>Grants what the orders and the story of that day presume. Nothing is taken away.</summary>
     public static void EnsureChapterPrerequisitesUnlocked(BakerySaveData? save, int targetDay)

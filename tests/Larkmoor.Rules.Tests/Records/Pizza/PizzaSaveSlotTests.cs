@@ -17,7 +17,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((9, 2), (resumed.CurrentDay, resumed.ActiveSaveSlot));
         Assert.Equal((3, 2), (PeekSlot(0)!.CurrentDay, ActiveSlotIndex));
         Assert.Null(PeekSlot(1));
-        Assert.Equal(1, LoadSlot(1).CurrentDay);
+        Assert.Equal(1, LoadSlot(1)!.CurrentDay);
         Assert.Equal(53, JsonNode.Parse(File.ReadAllText(GetSlotFilePath(1)))!.AsObject().Count);
     }
 
@@ -51,6 +51,25 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((6, 1), (last.CurrentDay, last.ActiveSaveSlot));
     }
 
+    // A start reads the stored slot back and writes nothing of its own.
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(7, 2)]
+    public void AStartLeavesTheStoredSlotAsItWas(int? stored, int resumed)
+    {
+        SaveDay(5, slot: resumed);
+        Preferences.DeleteKey("QOVA_ActiveSaveSlot");
+        if (stored is { } slot)
+            Preferences.SetInt("QOVA_ActiveSaveSlot", slot);
+
+        Preferences.Save();
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.Equal((5, resumed), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
+        Assert.Equal(stored, Preferences.HasKey("QOVA_ActiveSaveSlot") ? Preferences.GetInt("QOVA_ActiveSaveSlot") : null);
+    }
+
     [Fact]
     public void SavingOverASlotThatWasNeverLoadedKeepsItsGoodBackup()
     {
@@ -69,7 +88,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
     {
         File.WriteAllText(GetSlotFilePath(0), """{"PlayerAge":0,"UnlockedIngredients":["pe","ch"],"UnlockedUpgrades":null}""");
 
-        Chapter1SaveData save = LoadSlot(0);
+        Chapter1SaveData save = LoadSlot(0)!;
 
         Assert.Equal(["pe", "ch", "dough_reg", "tms"], save.UnlockedIngredients);
         Assert.Equal((23, 0), (save.PlayerAge, save.UnlockedUpgrades.Count));
@@ -84,6 +103,20 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.False(Save(new Chapter1SaveData { CurrentDay = 5 }, 0));
         Assert.Equal(4, LoadOrCreate(0).CurrentDay);
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy()
+    {
+        SaveDay(4, slot: 0);
+        string copy = Preferences.GetString(GetSlotPrefKey(0));
+        string stored = File.ReadAllText(Path.Combine(Folder, "preferences.json"));
+        Directory.CreateDirectory(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
+
+        SaveDay(5, slot: 0);
+
+        Assert.Equal(5, LoadOrCreate(0).CurrentDay);
+        Assert.Equal((copy, stored), (Preferences.GetString(GetSlotPrefKey(0)), File.ReadAllText(Path.Combine(Folder, "preferences.json"))));
     }
 
     [Theory]
@@ -124,6 +157,43 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 
+    // A folder where a copy's file, or the text it is first written to, goes. In a window the copies are written behind the frame.
+    [Theory]
+    [InlineData(false, "qova_chapter1_slot_1.json", false)]
+    [InlineData(false, "qova_chapter1_slot_1.json", true)]
+    [InlineData(false, "qova_chapter1_save.json.tmp", false)]
+    [InlineData(false, "preferences.json.tmp", true)]
+    [InlineData(true, "qova_chapter1_save.json.tmp", false)]
+    [InlineData(true, "qova_chapter1_save.json.tmp", true)]
+    [InlineData(true, "preferences.json.tmp", false)]
+    [InlineData(true, "preferences.json.tmp", true)]
+    public void ALoadThatCannotBeWrittenWholeChangesNothing(bool slotHoldsGame, string blocked, bool inWindow)
+    {
+        if (slotHoldsGame)
+            SaveDay(7, slot: 1);
+
+        SaveDay(4, slot: 0);
+        RunMode.HasWindow = inWindow;
+        string blockedPath = Path.Combine(Folder, blocked);
+        Directory.CreateDirectory(blockedPath);
+        Dictionary<string, string> before = Files();
+
+        Assert.Null(LoadSlot(1));
+        DiskWrites.Drain();
+
+        Assert.Equal(before, Files());
+        Assert.Equal((0, 0), (ActiveSlotIndex, Preferences.GetInt("QOVA_ActiveSaveSlot", -1)));
+        Assert.Equal(slotHoldsGame ? 7 : null, PeekSlot(1)?.CurrentDay);
+
+        Directory.Delete(blockedPath);
+        Assert.Equal(slotHoldsGame ? 7 : 1, LoadSlot(1)?.CurrentDay);
+        DiskWrites.Drain();
+        RunMode.HasWindow = false;
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+        Assert.Equal((slotHoldsGame ? 7 : 1, 1), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -149,6 +219,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotMatch(@"CurrentDay\D+8,", File.ReadAllText(file)));
     }
 
+    // Even when the new game cannot be written, the next start goes to the first slot, not to the one whose game was deleted.
+    [Fact]
+    public void DeletingEverythingForgetsTheActiveSlotEvenWhenTheNewGameIsRefused()
+    {
+        SaveDay(8, slot: 2);
+        Directory.CreateDirectory(GetSlotFilePath(0) + AtomicFile.TemporarySuffix);
+
+        DeleteAllSaveData();
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.False(Preferences.HasKey("QOVA_ActiveSaveSlot"));
+        Assert.Equal((1, 0), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));
+    }
+
     [Theory]
     [InlineData(0, 4, "Day 4 Start")]
     [InlineData(4, 4, "Day 4 (Customer #3)")]
@@ -164,6 +249,11 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
             FormatSlotCardText(1));
         Assert.Equal("<b>SLOT 3:</b> Empty Slot — Tap [SAVE] to store progress", FormatSlotCardText(2));
     }
+
+    // A write that failed may leave the text it began behind; that is no copy of a game.
+    private Dictionary<string, string> Files() => Directory.GetFiles(Folder)
+        .Where(file => !file.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal))
+        .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
     private static void SaveDay(int day, int slot) => Assert.True(Save(new Chapter1SaveData { CurrentDay = day }, slot));
 }
