@@ -40,11 +40,16 @@ public sealed class CardStrip
     public static IEnumerable<T> Page<T>(IReadOnlyList<T> all, int page) =>
         all.Skip(page % CountPages(all.Count) * CardsPerPage).Take(CardsPerPage);
 
-    public void Show(IEnumerable<CardOffer> offers, Action<CardOffer> onBuyClicked)
+    /// <param name="offers">A null one leaves its card as it was last bound.</param>
+    public void Show(IEnumerable<CardOffer?> offers, Action<CardOffer> onBuyClicked)
     {
         int count = 0;
-        foreach (CardOffer offer in offers)
-            _cards[count++].BindState(offer, onBuyClicked);
+        foreach (CardOffer? offer in offers)
+        {
+            if (offer is not null)
+                _cards[count].BindState(offer, onBuyClicked);
+            count++;
+        }
 
         for (int i = 0; i < _cards.Length; i++)
             _cards[i].Node.Active = i < count;
