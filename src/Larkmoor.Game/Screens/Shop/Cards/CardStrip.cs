@@ -10,6 +10,9 @@ public sealed class CardStrip
     private const float CardWidth = 0.232f;
     private const float Pitch = 0.248f;
 
+    private const float UnsizedGrid = 10;
+    private const float DefaultGridWidth = 1480;
+
     private readonly ShopSlotView[] _cards;
 
     public CardStrip(string name, Place place, int capacity)
@@ -30,9 +33,9 @@ public sealed class CardStrip
 
     public float MaxScroll => GetMaxScrollPixels(Grid.Size.X, Cards.Count);
 
-    /// <summary>How far the last card's right edge lies beyond the grid's right margin.</summary>
+    /// <summary>How far the last card's right edge lies beyond the grid's right margin. A grid not laid out yet counts as full width.</summary>
     public static float GetMaxScrollPixels(float gridWidth, int cardCount) =>
-        cardCount <= CardsPerPage ? 0 : ((cardCount - 1) * Pitch + 2 * Margin + CardWidth - 1) * gridWidth;
+        cardCount <= CardsPerPage ? 0 : ((cardCount - 1) * Pitch + 2 * Margin + CardWidth - 1) * (gridWidth <= UnsizedGrid ? DefaultGridWidth : gridWidth);
 
     public static int CountPages(int cardCount) => Math.Max(1, (cardCount + CardsPerPage - 1) / CardsPerPage);
 
