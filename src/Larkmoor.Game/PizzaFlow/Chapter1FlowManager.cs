@@ -95,7 +95,7 @@ public sealed partial class Chapter1FlowManager(GameMode mode) : Behaviour
     protected override void OnCreate()
     {
         SpriteAssetCatalog.RegisterPreloadedSprites(SpriteStore.All.Select(entry => new NamedSpriteEntry(entry.Key, entry.Sprite)));
-        Chapter1TuningConfig.InitializeFromJson(AssetFolder.ReadText(Chapter1TuningConfig.AssetPath));
+        Chapter1TuningConfig.InitializeFromAsset(Chapter1TuningConfig.AssetPath);
 
         // Switched off, it hears of no pause or quit either, so the bakery never loads or writes a pizza save.
         Enabled = mode == GameMode.Pizza;

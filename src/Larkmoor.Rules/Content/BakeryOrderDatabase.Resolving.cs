@@ -14,7 +14,7 @@ public static partial class BakeryOrderDatabase
     private static readonly CustomerDto UnknownCustomer = new("nora", "Nora", "", "Thank you!", "Thanks.", "This doesn't match the order.");
 
     /// <summary>Whether the recipe may be asked for on the save's day. Without a save, ownership is not tested.</summary>
-    private static bool CanSatisfyRecipe(string? recipeId, BakerySaveData? save)
+    public static bool CanSatisfyRecipe(string? recipeId, BakerySaveData? save)
     {
         EnsureLoaded();
         int day = DayOf(save);

@@ -39,7 +39,7 @@ public static partial class BakeryOrderDatabase
     /// <summary>1 to 4; the endless days stay in the last chapter.</summary>
     public static int GetChapterNumberForDay(int day) => (Math.Clamp(day, 1, LastStoryDay) - 1) / DaysPerChapter + 1;
 
-    private static CustomerCharacterType MapCustomerCharacterType(string? customerId) => customerId switch
+    public static CustomerCharacterType MapCustomerCharacterType(string? customerId) => customerId switch
     {
         "marcus" or "leo" or "eli" or "ethan" or "oliver" or "kenji" or "hank" or "sam" or "marco" or "bruno"
             => CustomerCharacterType.RegularMale,

@@ -20,7 +20,19 @@ public static class PrepGridLayout
     private const int FirstDayWithExtraPans = 3;
     private const int FirstWideDay = 8;
 
-    private static readonly string[] GridBinIds = [Sausage, Eggplant, "mu", "ba", "ol", "on"];
+    // Where the lesson's hand hovers over a bin, from the middle of the table's view; the hand bobs by the pulse times these.
+    private const float WideHandOffsetX = 22 - WideWidth / 2;
+    private const float WideHandOffsetY = -560;
+    private const float WideHandHighest = 390;
+    private static readonly Vec2 DoughBob = (12, 8);
+    private static readonly Vec2 NarrowBinBob = (12, 8);
+    private static readonly Vec2 NarrowPepperoniBob = (10, 8);
+    private static readonly Vec2 WideBinBob = (8, 6);
+
+    private static readonly TableRect ExtraPan = new(970, 616.4f, 230, 266.8f);
+
+    /// <summary>The bins that stand on the grid of the wide table or, in the first week, in the extra pans.</summary>
+    public static IReadOnlyList<string> GridBinIds { get; } = [Sausage, Eggplant, "mu", "ba", "ol", "on"];
 
     private static readonly Dictionary<string, TableRect> NarrowSlots = new()
     {
@@ -29,9 +41,9 @@ public static class PrepGridLayout
         [Pepperoni] = new(686, 616.4f, 264.6f, 266.8f),
     };
 
+    /// <summary>The grid of the wide table. The two sauces share one place; olives and onions stand below the mushrooms.</summary>
     private static readonly Dictionary<string, TableRect> WideSlots = new()
     {
-        [WheatDough] = new(18, 894, 315, 92),
         [Tomato] = new(18, 616, 315, 267),
         [Pesto] = new(18, 616, 315, 267),
         [Cheese] = new(355, 616, 225, 267),
@@ -42,6 +54,12 @@ public static class PrepGridLayout
         ["ba"] = new(1623, 616, 217, 267),
         ["ol"] = new(1368, 378, 230, 211),
         ["on"] = new(1368, 147, 230, 211),
+    };
+
+    /// <summary>Where the wide table keeps the bins of the toppings that came after its grid was laid out.</summary>
+    private static readonly Dictionary<string, TableRect> LaterWideBins = new()
+    {
+        [WheatDough] = new(18, 894, 315, 92),
         ["bp"] = new(1623, 378, 217, 211),
         ["bn"] = new(1623, 147, 217, 211),
         ["pi"] = new(1188, 378, 155, 211),
@@ -52,26 +70,46 @@ public static class PrepGridLayout
         ["ck"] = new(858, 147, 155, 211),
     };
 
-    public static IEnumerable<string> BinIds => WideSlots.Keys;
+    /// <summary>Every ingredient that has a bin on the table at one time or another, the wheat dough's shelf first.</summary>
+    public static IReadOnlyList<string> BinIds { get; } = [WheatDough, .. WideSlots.Keys, .. LaterWideBins.Keys.Where(id => id != WheatDough)];
 
-    public static bool IsWideTable(Chapter1SaveData save) => save.CurrentDay >= FirstWideDay;
+    public static bool IsWideTable(Chapter1SaveData? save) => save?.CurrentDay >= FirstWideDay;
 
     /// <summary>A topping gets its pan on the morning after it is first sold.</summary>
-    private static bool IsExtraPanAvailable(Chapter1SaveData save, string id) =>
-        save.CurrentDay >= FirstDayWithExtraPans && Chapter1Database.GetIngredient(id)?.UnlockDay < save.CurrentDay && IsInStock(save, id);
+    public static bool IsExtraPanAvailable(Chapter1SaveData? save, string id) =>
+        save?.CurrentDay >= FirstDayWithExtraPans && Chapter1Database.GetIngredient(id)?.UnlockDay < save.CurrentDay && IsInStock(save, id);
 
-    public static float GetTableWidth(Chapter1SaveData save) =>
+    public static float GetTableWidth(Chapter1SaveData? save) =>
         IsWideTable(save) ? WideWidth : NarrowWidth + ExtraPanPitch * ExtraPans(save).Count;
 
     /// <summary>How far the table's growth pushes the oven and the cut table to the right.</summary>
-    public static float GetStationShift(Chapter1SaveData save) => IsWideTable(save) ? WideShift : GetTableWidth(save) - NarrowWidth;
+    public static float GetStationShift(Chapter1SaveData? save) => IsWideTable(save) ? WideShift : GetTableWidth(save) - NarrowWidth;
 
-    /// <summary>Where an ingredient's bin stands today; false when it is not on the table. Pepperoni's always is, if need be under a lid.</summary>
-    public static bool TryGetSlotRect(Chapter1SaveData save, string id, out TableRect rect)
+    /// <summary>Whether bins beyond the first three are out: a bought grid topping past its first day, or the wide table.</summary>
+    public static bool NeedsExpandedIngredientRack(Chapter1SaveData? save)
+    {
+        if (save is null)
+            return false;
+        if (IsWideTable(save))
+            return true;
+        if (save.CurrentDay < FirstDayWithExtraPans || save.UnlockedIngredients is null)
+            return false;
+
+        return GridBinIds.Any(id => Chapter1Database.GetIngredient(id)?.UnlockDay < save.CurrentDay && save.UnlockedIngredients.Contains(id));
+    }
+
+    /// <summary>A bin's place on the wide table's grid; false, with an empty rectangle, for an ingredient off the grid.</summary>
+    public static bool TryGetSlotRect(string ingredientId, out TableRect rect) => WideSlots.TryGetValue(ingredientId, out rect);
+
+    /// <summary>
+    /// Where an ingredient's bin stands today; false when it is not on the table. Pepperoni's always is, if need be under a lid.
+    /// With pesto in stock, the two sauces halve their shared place, or one would hide the other.
+    /// </summary>
+    public static bool TryGetBinPlace(Chapter1SaveData save, string id, out TableRect rect)
     {
         if (IsWideTable(save))
         {
-            bool isShown = WideSlots.TryGetValue(id, out rect) && (id == Pepperoni || IsIngredientUnlocked(id, save));
+            bool isShown = (TryGetSlotRect(id, out rect) || LaterWideBins.TryGetValue(id, out rect)) && (id == Pepperoni || IsIngredientUnlocked(id, save));
             if (id is Tomato or Pesto && IsInStock(save, Pesto))
                 rect = rect with { X = rect.X + (id == Pesto ? rect.Width / 2 : 0), Width = rect.Width / 2 };
 
@@ -81,10 +119,45 @@ public static class PrepGridLayout
         if (NarrowSlots.TryGetValue(id, out rect))
             return true;
 
-        int pan = ExtraPans(save).IndexOf(id);
-        rect = new TableRect(970 + ExtraPanPitch * pan, 616.4f, 230, 266.8f);
+        int pan = NeedsExpandedIngredientRack(save) ? ExtraPans(save).IndexOf(id) : -1;
+        rect = ExtraPan with { X = ExtraPan.X + ExtraPanPitch * pan };
         return pan >= 0;
     }
 
-    private static List<string> ExtraPans(Chapter1SaveData save) => [.. GridBinIds.Where(id => IsExtraPanAvailable(save, id))];
+    /// <summary>Where the lesson's hand points at a bin, bobbing with the pulse; false for a bin it has no place for.</summary>
+    public static bool TryGetHandPos(string ingredientId, float pulse, bool isWide, out float x, out float y)
+    {
+        (x, y) = (0, 0);
+        Vec2 at;
+        if (IsDough(ingredientId))
+            at = (isWide ? -700 : -565, -155) + DoughBob * pulse;
+        else if (isWide)
+        {
+            if (!TryGetSlotRect(ingredientId == Pesto ? Tomato : ingredientId, out TableRect rect))
+                return false;
+
+            float middleX = rect.X + rect.Width / 2 + WideHandOffsetX;
+            float middleY = MathF.Min(rect.Y + rect.Height / 2 + WideHandOffsetY, WideHandHighest);
+            at = (middleX, middleY) + WideBinBob * pulse;
+        }
+        else
+        {
+            Vec2? narrow = (ingredientId == Pesto ? Tomato : ingredientId) switch
+            {
+                Tomato => (-485, 195) + NarrowBinBob * pulse,
+                Cheese => (-160, 195) + NarrowBinBob * pulse,
+                Pepperoni => (125, 195) + NarrowPepperoniBob * pulse,
+                _ => null,
+            };
+            if (narrow is not { } point)
+                return false;
+
+            at = point;
+        }
+
+        (x, y) = (at.X, at.Y);
+        return true;
+    }
+
+    private static List<string> ExtraPans(Chapter1SaveData? save) => [.. GridBinIds.Where(id => IsExtraPanAvailable(save, id))];
 }

@@ -88,6 +88,23 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Assert.Empty(Misses.All);
     }
 
+    [Theory]
+    [InlineData(3, 10, 8, false)]
+    [InlineData(9, 8, 6, true)]
+    public void TheHandSwaysOverABinAsTheTableHasItAndTheWideTableHasASecondBoard(int day, float bobX, float bobY, bool hasSecondBoard)
+    {
+        OpenKitchen(day);
+        Rig.Take(OrderOf("combo", With(("pe", PizzaSide.Both), ("sg", PizzaSide.Both))));
+        Baker.TakeDough();
+        Host.Click(new Vec2(60, 60));
+        Baker.Spread("tms", PizzaSide.Both);
+        Baker.Spread("ch", PizzaSide.Both);
+
+        Assert.Equal(Day1TutorialStep.Step06B_SelectTopping, Step);
+        Assert.Equal(new Vec2(bobX, bobY), Station.TutorialPresentation.Cue?.Bob);
+        Assert.Equal(hasSecondBoard, IsShown("SecondPizzaSpot"));
+    }
+
     [Fact]
     public void ALaterComboIsLeftToThePlayer()
     {

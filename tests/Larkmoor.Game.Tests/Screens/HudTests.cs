@@ -54,9 +54,12 @@ public sealed class HudTests : IsolatedTest
     }
 
     [Fact]
-    public void The_funds_pop_on_a_change_but_not_on_first_showing()
+    public void The_funds_pop_on_a_change_in_play_but_not_on_first_showing()
     {
         Assert.Equal([false, false, true], new[] { 10.001f, 10.004f, 11 }.Select(Pops));
+        _host.Wait(0.3f);
+        RunMode.IsPlaying = false;
+        Assert.False(Pops(12));
 
         bool Pops(float funds)
         {

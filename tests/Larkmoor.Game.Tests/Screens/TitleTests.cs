@@ -107,6 +107,17 @@ public sealed class TitleTests : IsolatedTest
     }
 
     [Fact]
+    public void Outside_play_the_age_gate_gives_way_at_once()
+    {
+        Show(new Chapter1SaveData());
+        RunMode.IsPlaying = false;
+        _title.CompleteAgeGate(allowPersonalizedAds: true);
+        _host.Step();
+
+        Assert.True(_host.Shows("Day 1") && _host.TryLocate("KitchenLoading_SubView") is null);
+    }
+
+    [Fact]
     public void Without_the_loading_scene_the_title_preloads_by_itself()
     {
         _title.RefreshTitle(new Chapter1SaveData { HasCompletedAgeGate = true });

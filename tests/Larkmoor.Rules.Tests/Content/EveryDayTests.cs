@@ -22,6 +22,28 @@ public sealed class EveryDayTests : IsolatedTest
             AssertEveryOrderHolds(day, bought);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(16, 2)]
+    [InlineData(17, 3)]
+    [InlineData(24, 3)]
+    [InlineData(25, 4)]
+    [InlineData(200, 4)]
+    public void A_day_belongs_to_its_chapter_of_eight_and_the_endless_days_to_the_last(int day, int chapter) =>
+        Assert.Equal(chapter, BakeryOrderDatabase.GetChapterNumberForDay(day));
+
+    [Theory]
+    [InlineData("theo", CustomerCharacterType.FoodCritic)]
+    [InlineData("Theo", CustomerCharacterType.RegularFemale)]
+    [InlineData("mae", CustomerCharacterType.PlantLady)]
+    [InlineData("plant_lady", CustomerCharacterType.PlantLady)]
+    [InlineData("bruno", CustomerCharacterType.RegularMale)]
+    [InlineData(null, CustomerCharacterType.RegularFemale)]
+    public void A_customer_id_names_its_figure_exactly(string? id, CustomerCharacterType figure) =>
+        Assert.Equal(figure, BakeryOrderDatabase.MapCustomerCharacterType(id));
+
     // A save may hold any day above 0, and every such day must bring as many customers as any other day after the story.
     [Theory]
     [InlineData(58040097)]

@@ -84,6 +84,33 @@ public sealed class LiveQueueTests : IsolatedTest
         Assert.Equal("Nora", order.CustomerName);
     }
 
+    [Fact]
+    public void A_changed_order_splits_no_cake_with_fewer_than_two_toppings()
+    {
+        SingleCakeOrderSpec changes = Cake2Top("chocolate", "white", "strawberry_slice", 3, null, 0, null, null, 0, default, null, null);
+        SingleCakeOrderSpec lone = Cake2Top("vanilla", "white", "strawberry_slice", 6, null, 0, null, null, 0, default, null, "split_halves");
+        CakeCustomerOrderSpec order = Order("id", 20, 1, "zed", "", OrderTypes.Story, null, null, changes, lone);
+
+        ApplyPurchasedIngredientVariations([order], 20, Saves.Owning(20));
+
+        Assert.Equal(("vanilla", ""), (changes.RequiredFlavorId, lone.RequiredLayoutStyle));
+    }
+
+    // A frosting that is not owned cannot be taken up, so it cannot be piped either.
+    [Theory]
+    [InlineData("", "white")]
+    [InlineData("frost_pink", "pink")]
+    [InlineData("frost_pink frost_mint", "mint")]
+    public void A_piping_colour_that_is_not_owned_is_swapped_as_a_frosting_is(string owned, string piping)
+    {
+        SingleCakeOrderSpec cake = Cake2Top("vanilla", "white", "strawberry_slice", 3, null, 0, "border", "mint", 0, default, null, null);
+        CakeCustomerOrderSpec order = Order("id", 20, 1, "zed", "", OrderTypes.Story, null, null, cake);
+
+        ApplyPurchasedIngredientVariations([order], 20, Saves.Owning(20, owned.Split(' ')));
+
+        Assert.Equal(piping, cake.RequiredPipingColorId);
+    }
+
     // Piping and layouts keep the capitals of their tool and badge names; the translation rows are keyed on them.
     [Theory]
     [InlineData("vanilla", "white", 3, 0, 0, null, 0, null, "a fresh-baked vanilla with vanilla white topped with 3 fresh strawberries")]
@@ -148,8 +175,12 @@ public sealed class LiveQueueTests : IsolatedTest
     [InlineData("Quick one, please! Anything pink.", "Quick one, please!")]
     [InlineData("Hi neighbor! Could I get a cake?", "For today's pastry column tasting:")]
     [InlineData("Oh! A cake.", "For today's pastry column tasting:")]
-    public void A_rewritten_line_keeps_only_opening_words_with_character(string line, string lead) =>
-        Assert.Equal(lead, ExtractPreservedDialogueLead(line, "theo"));
+
+    // Read for its first ':', a line that opens with the hook would keep its own request as a lead and ask twice.
+    [InlineData("Good day, neighbor! Could I get TWO cakes today: first, a fresh-baked vanilla; second, ...", "Good day, neighbor!", "nobody")]
+    [InlineData("Packing a handmade gift parcel today! Could I get TWO cakes today: first, ...", "Packing a handmade gift parcel today!", "penny")]
+    public void A_rewritten_line_keeps_only_opening_words_with_character(string line, string lead, string customer = "theo") =>
+        Assert.Equal(lead, ExtractPreservedDialogueLead(line, customer));
 
     [Fact]
     public void An_endless_day_is_worked_out_from_its_number()

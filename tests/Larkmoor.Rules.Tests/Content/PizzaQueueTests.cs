@@ -103,6 +103,16 @@ public sealed class PizzaQueueTests : IsolatedTest
             BuildRudorevoruFinaleOrder(FullyStocked(35)).RecipeHint);
     }
 
+    [Theory]
+    [InlineData("dyn_single_9_4_v3", "dyn_single_9_4", false)]
+    [InlineData("d2_right_half_pep_v9", "d2_right_half_pep_v9", false)]
+    [InlineData("x_v0", "x_v0", false)]
+    [InlineData("", "order", false)]
+    [InlineData("d12_pesto_special", "d12_pesto_special", true)]
+    [InlineData("d8_two_pizzas_intro", "d8_two_pizzas_intro", true)]
+    public void AVariantSuffixIsOneDigitOfTheEightAndALessonKeepsItsCustomer(string id, string stem, bool isLesson) =>
+        Assert.Equal((stem, isLesson), (StripVariantSuffix(id), IsLockedTutorialOrderId(id)));
+
     [Fact]
     public void TheFirstHarvestLeavesItsDayAsItWasAndPutsEggplantOnLaterMenus()
     {

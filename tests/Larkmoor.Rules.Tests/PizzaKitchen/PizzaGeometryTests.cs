@@ -75,7 +75,7 @@ public sealed class PizzaGeometryTests : IsolatedTest
         List<TableRect> rects = [];
         foreach (IngredientDefinition item in Chapter1Database.AllIngredients)
         {
-            if (!PrepGridLayout.TryGetSlotRect(save, item.Id, out TableRect rect))
+            if (!PrepGridLayout.TryGetBinPlace(save, item.Id, out TableRect rect))
                 continue;
 
             Assert.False(rects.Exists(rect.Overlaps) || rect.X + rect.Width > width, item.Id);
@@ -83,5 +83,42 @@ public sealed class PizzaGeometryTests : IsolatedTest
         }
 
         Assert.Equal((width, shift, bins), (PrepGridLayout.GetTableWidth(save), PrepGridLayout.GetStationShift(save), rects.Count));
+    }
+
+    [Fact]
+    public void OnlyTheGridBinsHaveAPlaceOnTheGridAndAPlaceForTheHand()
+    {
+        Assert.False(PrepGridLayout.TryGetSlotRect("bp", out TableRect none));
+        Assert.Equal(default, none);
+        Assert.True(PrepGridLayout.TryGetSlotRect("pes", out TableRect pesto));
+        Assert.True(PrepGridLayout.TryGetSlotRect("tms", out TableRect tomato));
+        Assert.Equal(tomato, pesto);
+
+        Assert.False(PrepGridLayout.TryGetHandPos("on", 1, isWide: false, out _, out _));
+        Assert.False(PrepGridLayout.TryGetHandPos("bp", 1, isWide: true, out _, out _));
+        Assert.Equal((-700 + 12 * 0.5f, -155 + 8 * 0.5f), Hand("dough_wheat", 0.5f, isWide: true));
+        Assert.Equal((125 - 10, 195 - 8), Hand("pe", -1, isWide: false));
+        Assert.Equal((-485 + 12, 195 + 8), Hand("pes", 1, isWide: false));
+        Assert.Equal((8 + 175.5f - 925 + 22, 6 + 189.5f), Hand("tms", 1, isWide: true));
+        Assert.Equal((1483 - 925 + 22, -307.5f), Hand("on", 0, isWide: true));
+
+        static (float, float) Hand(string id, float pulse, bool isWide) =>
+            PrepGridLayout.TryGetHandPos(id, pulse, isWide, out float x, out float y) ? (x, y) : throw new InvalidOperationException(id);
+    }
+
+    [Theory]
+    [InlineData(2, "sg mu", false)]
+    [InlineData(3, "mu", false)]
+    [InlineData(5, "", false)]
+    [InlineData(5, "sg", true)]
+    [InlineData(8, "", true)]
+    public void TheRackOpensUpOnceAGridToppingIsPastItsFirstDay(int day, string unlocked, bool expanded)
+    {
+        var save = new Chapter1SaveData { CurrentDay = day, FreeEggplantStock = 3 };
+        save.UnlockedIngredients.AddRange(unlocked.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(expanded, PrepGridLayout.NeedsExpandedIngredientRack(save));
+        Assert.False(PrepGridLayout.NeedsExpandedIngredientRack(null));
+        Assert.Equal((980, false), (PrepGridLayout.GetTableWidth(null), PrepGridLayout.IsWideTable(null)));
     }
 }

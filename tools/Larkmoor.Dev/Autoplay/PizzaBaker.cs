@@ -85,7 +85,7 @@ public sealed partial class PizzaBaker(WindowlessHost host)
     {
         SitThroughPauses();
         PanTo(KitchenView.PanXPrep);
-        if (!PrepGridLayout.TryGetSlotRect(Station.Save, id, out _) || !IsIngredientUnlocked(id, Station.Save))
+        if (!PrepGridLayout.TryGetBinPlace(Station.Save, id, out _) || !IsIngredientUnlocked(id, Station.Save))
             return false;
 
         int before = Pizza.GetItemCount(id);

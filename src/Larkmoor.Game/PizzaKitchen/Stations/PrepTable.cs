@@ -16,10 +16,12 @@ internal sealed class PrepTable
     private static readonly TableRect NarrowPizzaSpot = new(382.2f, 184, 548.8f, 414);
     private static readonly TableRect WidePizzaSpot = NarrowPizzaSpot with { X = 315.6f };
 
+    /// <summary>The wide table's second board. The bins of the later toppings take its place once they are bought.</summary>
+    private static readonly TableRect SecondPizzaSpot = new(892, 183, 416, 416);
+
     /// <summary>What lies on the table until bins need the room, each at the first of its places that is free.</summary>
     private static readonly (string Sprite, TableRect[] Places)[] Props =
     [
-        ("second_spot", [new(975, 183, 230, 380)]),
         ("prop_tomatoes", [new(1612, 160, 224, 195), new(1225, 165, 230, 200)]),
         ("prop_basil", [new(1622, 640, 220, 220), new(1480, 370, 220, 220)]),
     ];
@@ -29,6 +31,7 @@ internal sealed class PrepTable
     /// <summary>The wood and the props change only when the table is laid out, so they are kept in one picture. Each bin keeps its own.</summary>
     private readonly CachedLayer _fixtures = new();
     private readonly Node[] _props = [.. Props.Select(prop => Ui.Picture($"Table_{prop.Sprite}", Place.Fill, Art + prop.Sprite))];
+    private readonly Node _secondSpot = Ui.Picture("SecondPizzaSpot", Place.Fill, Art + "second_spot");
 
     public PrepTable(Node ovenInlet, KitchenView view)
     {
@@ -45,7 +48,7 @@ internal sealed class PrepTable
         };
         Node = new Node("PrepTable")
         {
-            new Node("Fixtures") { _fixtures, new Image(Art + "prep_table") { TakesHits = false }, _props },
+            new Node("Fixtures") { _fixtures, new Image(Art + "prep_table") { TakesHits = false }, _secondSpot, _props },
             Bins.Select(bin => bin.Node),
             Tray.Node,
             Ui.IconButton("TrashPizza_Button", PlaceOf(new(131, 20, 120, 120)), Art + "scrap_hole").As(out Node trash),
@@ -102,12 +105,17 @@ internal sealed class PrepTable
         List<TableRect> taken = [];
         foreach (ToppingBinSlot bin in Bins)
         {
-            bin.Node.Active = PrepGridLayout.TryGetSlotRect(save, bin.IngredientId, out TableRect rect);
+            bin.Node.Active = PrepGridLayout.TryGetBinPlace(save, bin.IngredientId, out TableRect rect);
             bin.Node.Place = PlaceOf(rect);
             bin.FitNameTag(rect.Width);
             if (bin.Node.Active)
                 taken.Add(rect);
         }
+
+        _secondSpot.Place = PlaceOf(SecondPizzaSpot);
+        _secondSpot.Active = isWide && !taken.Exists(SecondPizzaSpot.Overlaps);
+        if (_secondSpot.Active)
+            taken.Add(SecondPizzaSpot);
 
         foreach ((Node prop, (_, TableRect[] places)) in _props.Zip(Props))
         {

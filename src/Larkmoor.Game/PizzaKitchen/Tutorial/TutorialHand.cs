@@ -17,6 +17,9 @@ internal sealed class TutorialHand(PizzaStations stations)
     private static readonly Vec2 SwipeLeftEnd = (1180, 150);
     private static readonly Vec2 SwipeRightEnd = (1700, 150);
 
+    /// <summary>The sway over a bin that the table's layout has no hand place for.</summary>
+    private static readonly Vec2 OtherBinBob = (10, 8);
+
     private PrepTable Prep => stations.Prep;
 
     private CutTable Cut => stations.Cut;
@@ -42,11 +45,11 @@ internal sealed class TutorialHand(PizzaStations stations)
     private HandCue? GestureOf(Day1TutorialStep step, in TutorialSituation now) => step switch
     {
         Step02_PlaceDough when IsDough(now.Tool) => HandCue.Tap(Prep.DashedSpot.WorldCentre),
-        Step01_SelectDough or Step02_PlaceDough => now.WantsWheat ? TapBin(WheatDough) : HandCue.Tap(Prep.Tray.NextBall.WorldCentre),
-        Step03_SelectSauce => TapBin(now.Sauce),
-        Step05_SelectCheese => TapBin(Cheese),
+        Step01_SelectDough or Step02_PlaceDough => now.WantsWheat ? TapBin(WheatDough, now) : TapBin(RegularDough, Prep.Tray.NextBall, now),
+        Step03_SelectSauce => TapBin(now.Sauce, now),
+        Step05_SelectCheese => TapBin(Cheese, now),
         Step04_SpreadSauce or Step06_SpreadCheese => HandCue.Stir(Prep.Board.Node.WorldCentre),
-        Step06B_SelectTopping => TapBin(now.FirstIncompleteTopping!.Value.Id),
+        Step06B_SelectTopping => TapBin(now.FirstIncompleteTopping!.Value.Id, now),
         Step06C_PlaceToppings when now.FirstIncompleteTopping is { Placed: 0 } topping =>
             HandCue.Tap(Prep.Board.ToCanvas(PizzaPatterns.FirstGuideCircle(topping.Side))),
         Step07_GrabPeelHandle or Step08_DragToOven => PushPeel(),
@@ -60,7 +63,16 @@ internal sealed class TutorialHand(PizzaStations stations)
         _ => null,
     };
 
-    private HandCue TapBin(string id) => HandCue.Tap(Prep.BinOf(id).Node.WorldCentre);
+    private HandCue TapBin(string id, in TutorialSituation now) => TapBin(id, Prep.BinOf(id).Node, now);
+
+    /// <summary>The hand points where the bin is drawn, and sways there as the table's layout has it sway over that bin.</summary>
+    private static HandCue TapBin(string id, Node bin, in TutorialSituation now)
+    {
+        bool isWide = PrepGridLayout.IsWideTable(now.Save);
+        bool hasPlace = PrepGridLayout.TryGetHandPos(id, 0, isWide, out float restX, out float restY);
+        PrepGridLayout.TryGetHandPos(id, 1, isWide, out float swungX, out float swungY);
+        return HandCue.Tap(bin.WorldCentre) with { Bob = hasPlace ? (swungX - restX, swungY - restY) : OtherBinBob };
+    }
 
     private HandCue PushPeel()
     {

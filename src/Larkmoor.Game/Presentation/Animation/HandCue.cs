@@ -40,9 +40,13 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
     private const float StirSquash = 0.88f;
 
     private static readonly Vec2 BobDirection = (0.6f, -0.4f);
+    private static readonly Vec2 DefaultBob = BobDirection * BobPoints;
 
     /// <summary>How many times a second a drag goes from its start to its end.</summary>
     public float Pace { get; init; } = DragsPerSecond;
+
+    /// <summary>How far a tapping hand sways from its point and back, and which way.</summary>
+    public Vec2 Bob { get; init; } = DefaultBob;
 
     public static HandCue Tap(Node target) => Tap(target.WorldCentre);
 
@@ -65,7 +69,7 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
         HandMotion.Stir => From + Vec2.Polar(StirRate * time, StirRadius + StirWobble * MathF.Sin(StirWobbleRate * time)) * (1, StirSquash),
         HandMotion.Rim => From + Vec2.Polar(RimRate * time) * To,
         HandMotion.Spread => From + Vec2.Polar(SpreadRate * time) * To,
-        _ => From + BobDirection * (BobPoints * MathF.Sin(BobRate * time)),
+        _ => From + Bob * MathF.Sin(BobRate * time),
     };
 
     private Vec2 Along(float share) =>

@@ -13,7 +13,7 @@ public sealed class AmountPill(Label amount, float swell) : Behaviour
 
     public void Show(float value, string text)
     {
-        if (_lastValue >= 0 && MathF.Abs(value - _lastValue) > SmallestChange)
+        if (RunMode.IsPlaying && _lastValue >= 0 && MathF.Abs(value - _lastValue) > SmallestChange)
             Pop(PopSeconds);
 
         _lastValue = value;

@@ -12,7 +12,9 @@ public static partial class BakeryShopPresenter
 {
     public static void UpdateBakeryUnlockPreviewModal(ReceiptAndShopView view, string itemId, bool isUpgrade, BakerySaveData save)
     {
-        CardOffer offer = Describe(itemId, isUpgrade, save, view.CompletedDay);
+        if (Describe(itemId, isUpgrade, save, view.CompletedDay) is not { } offer)
+            return;
+
         PreviewModal preview = view.Shop.Preview;
         string title = PreviewTitle(offer, save);
         if (offer.IsUpgrade && !RunMode.IsHeadless && SpriteAssetCatalog.GetSprite("Bakery/Decor/preview_", offer.ItemId) is { } picture)

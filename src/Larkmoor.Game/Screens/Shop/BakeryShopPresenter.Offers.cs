@@ -7,11 +7,11 @@ namespace Larkmoor.Game.Screens.Shop;
 // What a card says about an item, given the save.
 public static partial class BakeryShopPresenter
 {
-    /// <exception cref="ArgumentException">The catalog has no such item.</exception>
-    public static CardOffer Describe(string id, bool isUpgrade, BakerySaveData save, int completedDay) =>
+    /// <returns>Null for what the catalog does not know, whose card keeps what it showed.</returns>
+    public static CardOffer? Describe(string id, bool isUpgrade, BakerySaveData save, int completedDay) =>
         isUpgrade && BakeryCatalog.GetUpgradeOrShopEntry(id) is { } entry ? DescribeEntry(entry, save, completedDay)
         : !isUpgrade && BakeryCatalog.GetItem(id) is { } item ? DescribeIngredient(item, save)
-        : throw new ArgumentException($"The shop does not sell {id}.", nameof(id));
+        : null;
 
     private static CardOffer DescribeIngredient(BakeryItemDefinition item, BakerySaveData save)
     {
@@ -21,7 +21,7 @@ public static partial class BakeryShopPresenter
         // An ingredient goes by the catalog's two names: the English one over the Vietnamese one, or the other way round.
         string title = IsVietnamese && item.VietnameseName.Length > 0 ? item.VietnameseName : item.DisplayName;
         string subtitle = IsVietnamese ? item.DisplayName : item.VietnameseName;
-        return new CardOffer(id, IsUpgrade: false, title, subtitle, SpriteAssetCatalog.GetShopIconSprite(id), price)
+        return new CardOffer(id, IsUpgrade: false, title, subtitle, GetBakeryShopItemSprite(id), price)
         {
             IsBakeryItem = true,
             IsOwned = save.OwnsItem(id),
@@ -39,7 +39,7 @@ public static partial class BakeryShopPresenter
         string? saleTag = isOwned ? null : GetShopSaleTagText(id);
         string description = (saleTag is null ? "" : $"<color=#D6383A><b>[{saleTag}]</b></color> ") + DescriptionWithProgress(entry, save);
 
-        return new CardOffer(id, IsUpgrade: true, Tr(entry.Title), description, SpriteAssetCatalog.GetShopIconSprite(id), price)
+        return new CardOffer(id, IsUpgrade: true, Tr(entry.Title), description, GetBakeryUpgradeIconSprite(id), price)
         {
             IsBakeryItem = true,
             IsOwned = isOwned,

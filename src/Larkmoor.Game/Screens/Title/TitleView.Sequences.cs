@@ -77,6 +77,10 @@ public sealed partial class TitleView
 
         ageGate.Root.Active = false;
         _ageGateLingerSeconds = AgeGateLingerSeconds;
+
+        // The loading screen lingers a moment only where someone is watching it.
+        if (!RunMode.IsPlaying)
+            LeaveAgeGate();
     }
 
     protected override void Update()

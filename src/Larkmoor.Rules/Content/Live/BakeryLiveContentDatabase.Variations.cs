@@ -20,7 +20,13 @@ public static partial class BakeryLiveContentDatabase
         {
             bool changed = false;
             foreach (SingleCakeOrderSpec cake in order.Cakes)
+            {
+                // Once an order has changed, none of its cakes from there on is split with fewer than two toppings.
                 changed |= pantry.SwapMissingIngredients(cake);
+                if (changed && cake.RequiredToppings.Count <= 1 && cake.RequiredLayoutStyle == ToppingLayouts.SplitHalves)
+                    cake.RequiredLayoutStyle = "";
+            }
+
             if (order.OrderType == OrderTypes.Regular)
                 changed |= Vary(order.Cakes[0], pantry, new RegularTurn(day, regulars++));
             if (!changed)

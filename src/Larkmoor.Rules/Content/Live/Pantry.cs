@@ -42,8 +42,6 @@ internal sealed class Pantry(BakerySaveData save)
             cake.RequiredToppings[id] = merges ? Math.Min(earlier + count, MaxMergedToppings) : count;
         }
 
-        if (changed && cake.RequiredToppings.Count < 2 && cake.RequiredLayoutStyle == ToppingLayouts.SplitHalves)
-            cake.RequiredLayoutStyle = "";
         return changed;
     }
 

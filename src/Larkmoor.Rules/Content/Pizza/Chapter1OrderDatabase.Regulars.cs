@@ -7,11 +7,11 @@ public static partial class Chapter1OrderDatabase
     private const int RosterSlotsPerDay = 3;
 
     /// <summary>The lessons are found by their ids, so their customers are never swapped for others.</summary>
-    private static bool IsLockedTutorialOrderId(string? orderId) =>
+    public static bool IsLockedTutorialOrderId(string? orderId) =>
         orderId is "d2_pep_1" or "d2_pep_no_cheese" or "d5_four_slices" or "d7_welldone_intro" or "d8_two_pizzas_intro" or "d12_wheat_intro"
         || orderId?.Contains("pesto_special") == true;
 
-    private static string StripVariantSuffix(string? orderId) => orderId switch
+    public static string StripVariantSuffix(string? orderId) => orderId switch
     {
         null or "" => "order",
         [.. var stem, '_', 'v', >= '1' and <= '8'] => stem,

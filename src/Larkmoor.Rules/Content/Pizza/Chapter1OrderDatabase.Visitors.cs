@@ -25,7 +25,7 @@ public static partial class Chapter1OrderDatabase
         return Story("zozorodo_challenge_d{day}", tag, day, variant).Order(price, 0.85f, pizza);
     }
 
-    private static CustomerOrderSpec BuildHeirloomWardenTrialOrder(int day, Chapter1SaveData save)
+    public static CustomerOrderSpec BuildHeirloomWardenTrialOrder(int day, Chapter1SaveData save)
     {
         (string variant, float price, SinglePizzaOrderSpec pizza) = day switch
         {

@@ -79,7 +79,7 @@ public static partial class Chapter1OrderDatabase
         while (queue.Count < target)
         {
             HashSet<string> recipes = [.. queue.Select(GetOrderRecipeSignature)];
-            HashSet<string> dialogues = [.. queue.Select(order => order.InitialDialogue)];
+            HashSet<string> dialogues = [.. queue.Select(order => order.InitialDialogue).Where(line => line.Length > 0)];
             queue.Add(GenerateUniqueDynamicOrder(day, save, rng, queue.Count, recipes, dialogues));
         }
     }

@@ -18,6 +18,13 @@ public static class Chapter1TuningConfig
 
     public static Chapter1TuningDataRoot Current => _root ?? EnsureFallbackDefaults();
 
+    /// <summary>A game may ship without its tuning, and then plays on the built-in numbers.</summary>
+    public static void InitializeFromAsset(string relativePath)
+    {
+        string path = AssetFolder.PathOf(relativePath);
+        InitializeFromJson(File.Exists(path) ? File.ReadAllText(path) : null);
+    }
+
     /// <summary>An empty text changes nothing; one that does not parse brings back the built-in tuning.</summary>
     public static void InitializeFromJson(string? jsonText)
     {

@@ -9,6 +9,13 @@ public class BrowsingTests : ShopTest
     /// <summary>A line is about one and a quarter of its type high; two lines are past this.</summary>
     private const float MostForOneLine = 1.7f;
 
+    [Theory]
+    [InlineData(1000, 4, 0)]
+    [InlineData(1000, 5, 240)]
+    [InlineData(8, 5, 355.2f)]
+    public void A_strip_scrolls_as_far_as_its_last_card_lies_beyond_the_grid(float gridWidth, int cards, float most) =>
+        Assert.Equal(most, CardStrip.GetMaxScrollPixels(gridWidth, cards), 0.01f);
+
     [Fact]
     public void The_strip_follows_a_drag_from_a_button_springs_back_and_buys_nothing()
     {

@@ -32,6 +32,16 @@ public sealed class PizzaTuningTests : IsolatedTest
     }
 
     [Fact]
+    public void WithoutItsShippedTextTheTuningKeepsItsDefaults()
+    {
+        InitializeFromAsset("data/no-such-tuning.json");
+
+        Assert.Equal((210, 5), (GetDayTuning(1).DayDurationSeconds, GetDayTuning(8).BaseRent));
+        Assert.Equal(22, GetSliceOption(6).MinSeparationDeg);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void APartialTextKeepsTheOtherDefaultsAndABrokenOneRestoresThemAll()
     {
         InitializeFromJson("""{"CookOptions":null,"DayTunings":[null,{"DayNumber":5,"EndOfDayPolicy":"closeIMMEDIATELY"}]}""");

@@ -10,6 +10,9 @@ public sealed class CardStrip
     private const float CardWidth = 0.232f;
     private const float Pitch = 0.248f;
 
+    private const float UnsizedGrid = 10;
+    private const float DefaultGridWidth = 1480;
+
     private readonly ShopSlotView[] _cards;
 
     public CardStrip(string name, Place place, int capacity)
@@ -30,9 +33,9 @@ public sealed class CardStrip
 
     public float MaxScroll => GetMaxScrollPixels(Grid.Size.X, Cards.Count);
 
-    /// <summary>How far the last card's right edge lies beyond the grid's right margin.</summary>
+    /// <summary>How far the last card's right edge lies beyond the grid's right margin. A grid not laid out yet counts as full width.</summary>
     public static float GetMaxScrollPixels(float gridWidth, int cardCount) =>
-        cardCount <= CardsPerPage ? 0 : ((cardCount - 1) * Pitch + 2 * Margin + CardWidth - 1) * gridWidth;
+        cardCount <= CardsPerPage ? 0 : ((cardCount - 1) * Pitch + 2 * Margin + CardWidth - 1) * (gridWidth <= UnsizedGrid ? DefaultGridWidth : gridWidth);
 
     public static int CountPages(int cardCount) => Math.Max(1, (cardCount + CardsPerPage - 1) / CardsPerPage);
 
@@ -40,11 +43,16 @@ public sealed class CardStrip
     public static IEnumerable<T> Page<T>(IReadOnlyList<T> all, int page) =>
         all.Skip(page % CountPages(all.Count) * CardsPerPage).Take(CardsPerPage);
 
-    public void Show(IEnumerable<CardOffer> offers, Action<CardOffer> onBuyClicked)
+    /// <param name="offers">A null one leaves its card as it was last bound.</param>
+    public void Show(IEnumerable<CardOffer?> offers, Action<CardOffer> onBuyClicked)
     {
         int count = 0;
-        foreach (CardOffer offer in offers)
-            _cards[count++].BindState(offer, onBuyClicked);
+        foreach (CardOffer? offer in offers)
+        {
+            if (offer is not null)
+                _cards[count].BindState(offer, onBuyClicked);
+            count++;
+        }
 
         for (int i = 0; i < _cards.Length; i++)
             _cards[i].Node.Active = i < count;

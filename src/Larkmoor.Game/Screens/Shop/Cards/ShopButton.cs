@@ -18,10 +18,10 @@ public sealed class ShopButton
     private static readonly Colour OnActivated = new(0.24f, 0.22f, 0.12f);
     private static readonly Colour OnPreviewWord = new(0.24f, 0.14f, 0.1f);
 
-    private static readonly Place WholeButton = Place.Anchors(0.07f, 0.17f, 0.93f, 0.93f);
-    private static readonly Place BesideIcon = Place.Anchors(0.41f, 0.17f, 0.82f, 0.93f);
-    private static readonly Place CurrencyIcon = Place.Anchors(0.22f, 0.24f, 0.44f, 0.86f);
-    private static readonly Place LockIcon = Place.Anchors(0.35f, 0.24f, 0.65f, 0.86f);
+    private static readonly Place WholeButton = Place.Fill;
+    private static readonly Place BesideIcon = Place.Anchors(0.36f, 0.05f, 0.92f, 0.95f);
+    private static readonly Place CurrencyIcon = Place.Anchors(0.12f, 0.18f, 0.36f, 0.82f);
+    private static readonly Place LockIcon = Place.Anchors(0.35f, 0.18f, 0.65f, 0.82f);
 
     private readonly Label _label;
     private readonly Image _icon;

@@ -25,7 +25,7 @@ internal static class ShopSlotScene
             Ui.Picture("Halo", Worded.Halo, "Shop/rosette").As(out Node halo),
             Ui.Picture("BinPreviewIcon", Worded.Icon, Kit.IconStar).As(out Node icon),
             Ui.Picture("CategoryBadge", Place.Fill, Kit.IconStar).As(out Node category),
-            Ui.Picture("NewNotificationBadge", Place.Anchors(0.745f, 0.865f, 0.945f, 0.965f), Kit.IconStar).As(out Node corner),
+            Ui.Picture("NewNotificationBadge", Place.Anchors(0.78f, 0.85f, 0.94f, 0.96f), Kit.IconStar).As(out Node corner),
             Ui.Decal("NameBanner", Worded.Banner, "UI/nightmenu_board_name_bg").As(out Node banner)
                 .Containing(Ui.Text("Title", Place.Fill.Inset(12, 8), TextStyle.Body.Sized(30)).As(out Node title)),
             Ui.Text("Description", Worded.Description, TextStyle.Small.Sized(25)).As(out Node description),

@@ -20,8 +20,8 @@ public sealed partial class ShopSlotView : Component
     private static readonly Colour LockedHalo = Colour.Hex(0x756B90);
     private static readonly Colour[] Halos = [Colour.Hex(0xFCDDE0), Colour.Hex(0xD5EEDF), Colour.Hex(0xFFE8B0), Colour.Hex(0xE6DDF6)];
 
-    private static readonly Place RoundBadge = Place.Anchors(0.055f, 0.865f, 0.255f, 0.965f);
-    private static readonly Place RibbonBadge = Place.Anchors(0.055f, 0.865f, 0.5f, 0.965f);
+    private static readonly Place RoundBadge = Place.Anchors(0.05f, 0.84f, 0.24f, 0.96f);
+    private static readonly Place RibbonBadge = Place.Anchors(0.05f, 0.84f, 0.52f, 0.96f);
 
     /// <summary>What the card was last bound with.</summary>
     public CardOffer? Offer { get; private set; }

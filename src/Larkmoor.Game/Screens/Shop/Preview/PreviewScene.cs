@@ -10,11 +10,11 @@ internal static class PreviewScene
     {
         var cake = new CakeOnPeel(Place.At(0.62f, 0.545f, 440, 440));
         var confirm = new ShopButton(
-            "PreviewConfirmCheckButton", Place.Anchors(0.32f, 0.07f, 0.68f, 0.205f), TextStyle.Button.Sized(48), "PreviewCurrencyIcon");
+            "PreviewConfirmCheckButton", Place.Anchors(0.28f, 0.06f, 0.72f, 0.21f), TextStyle.Button.Sized(48), "PreviewCurrencyIcon");
 
         Node modal = Ui.Modal("ToppingUnlockPreview_Modal").Containing(
-            Ui.Panel("PreviewCard_Outer", Place.At(0.5f, 0.48f, 1050, 840), "UI/shop_preview_card_frame").As(out Node card).Containing(
-                Ui.Text("PreviewToppingTitle", Place.Anchors(0.14f, 0.83f, 0.86f, 0.955f), TextStyle.Title).As(out Node title),
+            Ui.Panel("PreviewCard_Outer", Place.At(0.5f, 0.5f, 1050, 840), "UI/shop_preview_card_frame").As(out Node card).Containing(
+                Ui.Text("PreviewToppingTitle", Place.Anchors(0.1f, 0.81f, 0.82f, 0.94f), TextStyle.Title).As(out Node title),
                 Ui.Picture("PreviewClose", Place.At(0.925f, 0.9f, 84, 84), "UI/xbutton_normal"),
                 Ui.Decal("PreviewKitchenViewport", Viewport, Kit.Flat).As(out Node viewport).With(new Mask()).Containing(
                     Ui.Decal("PreviewPrepTable", Place.Fill, "Shop/preview_table").As(out Node table).Containing(

@@ -18,7 +18,7 @@ public sealed class ShopSidebar
     private const float TabRight = 0.92f;
     private const float ActiveTabRight = 0.95f;
 
-    private static readonly Colour RestingSubTab = new(0.92f, 0.82f, 0.89f);
+    private static readonly Colour RestingSubTab = new(0.92f, 0.82f, 0.89f, 0.95f);
     private static readonly Colour SelectedText = new(0.2f, 0.08f, 0.18f);
     private static readonly Colour RestingText = new(0.32f, 0.18f, 0.28f);
 
@@ -81,8 +81,8 @@ public sealed class ShopSidebar
     {
         new Image(Kit.ButtonLilac),
         new Button(),
-        Ui.Picture("Icon", Place.At(0, 0.56f, 62, 62).Shifted(52, 0), iconKey),
-        Ui.Text("Label", Place.Anchors(0, 0.17f, 1, 0.93f).Inset(90, 0, 18, 0), TextStyle.Body.Left),
+        Ui.Picture("Icon", Place.Anchors(0.07f, 0.2f, 0.24f, 0.8f), iconKey),
+        Ui.Text("Label", Place.Anchors(0.28f, 0.08f, 0.95f, 0.92f), TextStyle.Body.Left),
     };
 
     private static void ShowSubTab(Node subTab, SidebarLayout layout, int index, bool isSelected)
