@@ -157,6 +157,25 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ABurstWithoutSpinLeavesItsImageAtTheTurnItLastHad()
+    {
+        Node board = new("Board");
+        _counter.Add([board]);
+        _driver.AttachBoardEffects(board);
+        Node puff = board.FindDeep("Dust_1")!;
+
+        // Five puffs of six images, the middle one without spin: the second image turns, then comes round again as a middle puff.
+        _driver.TriggerDoughFlingVFX(null);
+        _host.Wait(0.6f);
+        float turned = puff.Rotation;
+        _driver.TriggerDoughFlingVFX(null);
+        _host.Wait(0.2f);
+
+        Assert.NotEqual(0, turned);
+        Assert.Equal((true, turned), (puff.ActiveInHierarchy, puff.Rotation));
+    }
+
+    [Fact]
     public void TouchRingsAndFadesClearAwayWhileGameTimeStandsStill()
     {
         List<Node> atRest = _host.ShownNodes();
