@@ -57,11 +57,14 @@ public static partial class BakeryFlowCheckpointService
     private static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
         dayClock01 >= EveningFrom || OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay) ? "EveningTheme" : "KitchenTheme";
 
+    /// <summary>
+    /// The kitchen plays the counter's tune, the kitchen tune by day: in the evening or the rain the HUD's refresh would bring
+    /// the evening tune back from its start in the very next frame, cutting in on it with a moment of the kitchen tune.
+    /// </summary>
     private static (string Tune, float Volume) MusicOf(GameFlowState state, string counterTune) => state switch
     {
         TitleScreen => ("TitleScreen", 0.32f),
         DEZBroadcast => ("EveningTheme", 0.34f),
-        KitchenMaking => ("KitchenTheme", MusicVolume),
         EndOfDayReceipt => ("NightTheme", 0.32f),
         _ => (counterTune, MusicVolume),
     };

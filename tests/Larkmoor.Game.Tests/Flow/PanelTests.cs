@@ -44,6 +44,20 @@ public sealed class PanelTests : FlowTest
     }
 
     [Fact]
+    public void On_a_rainy_day_the_kitchen_lets_the_counters_evening_tune_play_on()
+    {
+        OpenShop(SaveOnDay(5));
+        Assert.True(Mixer.Current.IsSounding("EveningTheme"));
+
+        Flow.SetActivePanel(KitchenMaking);
+        Assert.False(Mixer.Current.IsSounding("KitchenTheme"));
+
+        Host.Wait(0.1f);
+        Assert.True(Mixer.Current.IsSounding("EveningTheme"));
+        Assert.False(Mixer.Current.IsSounding("KitchenTheme"));
+    }
+
+    [Fact]
     public void The_currency_store_keeps_its_own_music_while_the_day_behind_it_turns_to_evening()
     {
         OpenShop(SaveOnDay(3));
