@@ -27,6 +27,10 @@ public static partial class BakeryFlowCheckpointService
         if (target == KitchenMaking)
             views.Station.SetBakeryPanoramaActive(true);
 
+        // A screen dressed before the game runs is heard once it does.
+        if (!RunMode.IsPlaying)
+            return;
+
         bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);
         AudioManager.Instance?.SetRainAmbienceLoop(rains, target == KitchenMaking ? 0.14f : 0.24f);
         (string tune, float volume) = MusicOf(target, GetDaytimeOrEveningBgm(save, save.SavedDayClock01));
@@ -45,7 +49,7 @@ public static partial class BakeryFlowCheckpointService
     public static void RefreshHUD(HUDView hudView, BakerySaveData save, float dayClock01, float patience01, bool showPatience, bool isNight)
     {
         isNight |= _lastPanelState == EndOfDayReceipt || IsCurrencyStoreOverlayOpen;
-        if (!isNight && _lastPanelState is { IsShopOpen: true })
+        if (!isNight && RunMode.IsPlaying && _lastPanelState is { IsShopOpen: true })
             AudioManager.Instance?.PlayBGM(GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume);
 
         hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(UpgradeIds.LongerDays), save.BakeryFunds, save.BakeryGems, isNight);

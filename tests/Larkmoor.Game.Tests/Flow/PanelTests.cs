@@ -29,6 +29,22 @@ public sealed class PanelTests : FlowTest
     }
 
     [Fact]
+    public void A_screen_switched_while_the_game_is_not_running_is_silent()
+    {
+        OpenShop(SaveOnDay(5));
+        Flow.SetActivePanel(DEZBroadcast);
+        Mixer.Current.Reset();
+        RunMode.IsPlaying = false;
+
+        Flow.SetActivePanel(CounterOrder);
+        Flow.RefreshHUD();
+
+        Assert.False(AudioManager.Instance!.IsBgmPlaying);
+        Assert.False(Mixer.Current.IsSounding("Start Of The Day"));
+        Assert.False(Mixer.Current.IsSounding("rain_gentle_loop"));
+    }
+
+    [Fact]
     public void The_same_screen_again_brings_back_only_music_that_has_stopped()
     {
         OpenShop(SaveOnDay(3));
