@@ -26,7 +26,7 @@ public class StoredFileTests : IsolatedTest
         DataFolder.Use(Folder);
 
         Assert.Single(Warnings);
-        Assert.Equal(content, File.ReadAllText(PreferencesPath + ".damaged"));
+        Assert.Equal(content, File.ReadAllText(PreferencesPath + StoredFile.RejectedSuffix));
     }
 
     [Fact]

@@ -58,6 +58,31 @@ public sealed class ResumeTests : FlowTest
     }
 
     [Theory]
+    [MemberData(nameof(HostileFiles.AtSlotOrPreferences), MemberType = typeof(HostileFiles))]
+    public void What_cannot_be_a_save_or_preferences_is_set_aside_and_the_game_starts_on_the_copy_behind_it(HostileFile kind, bool atPreferences)
+    {
+        string slot = BakerySaveRepository.GetSlotFilePath(0);
+        BakerySaveRepository.Save(SaveOnDay(3), 0);
+        BakerySaveRepository.Save(SaveOnDay(4), 0);
+        string hostile = atPreferences ? DataFolder.PathOf("preferences.json") : slot;
+        HostileFiles.Put(kind, hostile);
+        StaticState.Reset();
+
+        TimeSpan start = HostileFiles.Timed(() =>
+        {
+            Launch();
+            Continue();
+        });
+
+        Assert.True(start < HostileFiles.Patience, $"The start took {start}.");
+        Assert.Equal(atPreferences ? 4 : 3, Save.CurrentDay);
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(hostile)));
+        PlayTo(CustomerStep.Ordering);
+        Assert.Equal(kind == HostileFile.LinkToZeros, new FileInfo(hostile + StoredFile.RejectedSuffix).LinkTarget == "/dev/zero");
+        Assert.True(Path.Exists(hostile + StoredFile.RejectedSuffix));
+    }
+
+    [Theory]
     [InlineData(58040097)]
     [InlineData(2147483000)]
     public void A_save_from_a_day_far_past_the_story_opens_to_a_full_day_of_customers(int day)

@@ -30,6 +30,25 @@ public sealed class PizzaResumeTests : PizzaFlowTest
             (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFiles.AtSlotOrPreferences), MemberType = typeof(HostileFiles))]
+    public void WhatCannotBeASaveOrPreferencesIsSetAsideAndTheGameStartsOnTheCopyBehindIt(HostileFile kind, bool atPreferences)
+    {
+        WriteSlot(0, day: 3);
+        WriteSlot(0, day: 4);
+        string hostile = atPreferences ? DataFolder.PathOf("preferences.json") : SaveDataRepository.GetSlotFilePath(0);
+        HostileFiles.Put(kind, hostile);
+        StaticState.Reset();
+
+        TimeSpan start = HostileFiles.Timed(() => QuitAndContinue());
+
+        Assert.True(start < HostileFiles.Patience, $"The start took {start}.");
+        Assert.Equal(atPreferences ? 4 : 3, Save.CurrentDay);
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(hostile)));
+        PlayTo(CounterOrder);
+        Assert.True(Path.Exists(hostile + StoredFile.RejectedSuffix));
+    }
+
     // The last day a save can hold has no day after it, so it comes again instead of winding the story back to day 1.
     [Theory]
     [InlineData(715827883, 715827884)]
