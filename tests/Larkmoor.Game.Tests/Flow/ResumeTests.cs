@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Larkmoor.Dev.Autoplay;
 using Larkmoor.Game.Tests.Screens;
@@ -38,6 +39,12 @@ public sealed class ResumeTests : FlowTest
     [InlineData("BakeryFunds", "NaN")]
     [InlineData("BakeryFunds", "-Infinity")]
     [InlineData("ShopRating", "Infinity")]
+    [InlineData("BakeryFunds", "3.4e38")]
+    [InlineData("BakeryFunds", "-3.4e38")]
+    [InlineData("BakeryGems", "2147483647")]
+    [InlineData("BakeryGems", "-2147483648")]
+    [InlineData("ShopRating", "-7")]
+    [InlineData("ShopRating", "1e30")]
     public void A_number_that_no_save_may_hold_never_reaches_the_screen(string field, string value)
     {
         OpenShop(SaveOnDay(5));
@@ -45,7 +52,7 @@ public sealed class ResumeTests : FlowTest
         Quit();
         string slot = BakerySaveRepository.GetSlotFilePath(0);
         JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
-        save[field] = value;
+        save[field] = double.IsFinite(double.Parse(value, CultureInfo.InvariantCulture)) ? JsonNode.Parse(value) : value;
         File.WriteAllText(slot, save.ToJsonString());
 
         Launch();
@@ -55,6 +62,24 @@ public sealed class ResumeTests : FlowTest
         Pause();
         Assert.False(Host.ShowsImpossibleNumber());
         Assert.Equal(standing, (Save.BakeryFunds, Save.ShopRating));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
+    [Fact]
+    public void The_largest_numbers_a_save_may_hold_fit_the_title_the_top_bar_and_the_pause_card()
+    {
+        const float funds = SaveLimits.MostFunds;
+        BakerySaveData save = SaveOnDay(5);
+        (save.BakeryFunds, save.StartOfDayFunds, save.BakeryGems, save.ShopRating) = (funds, funds, SaveLimits.MostGems, SaveLimits.MostRating);
+
+        Launch(save);
+        Host.Wait(1);
+        Continue();
+        PlayTo(order => order.Cakes.Count > 0);
+        Pause();
+
+        Assert.Equal((funds, SaveLimits.MostGems), (Save.BakeryFunds, Save.BakeryGems));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
     }
 
     [Theory]

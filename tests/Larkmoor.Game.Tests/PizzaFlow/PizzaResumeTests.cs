@@ -91,6 +91,46 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         Assert.True(float.IsFinite(Save.ShopRating) && Save.PizzaFunds >= funds);
     }
 
+    [Theory]
+    [InlineData("PizzaFunds", "3.4e38")]
+    [InlineData("PizzaFunds", "-3.4e38")]
+    [InlineData("PizzaGems", "-2147483648")]
+    [InlineData("ShopRating", "1e30")]
+    [InlineData("ShopRating", "-7")]
+    public void ANumberNoPlayReachesIsRefusedAndTheGameGoesOnFromTheBackup(string field, string value)
+    {
+        WriteSlot(0, day: 3);
+        WriteSlot(0, day: 4);
+        string slot = SaveDataRepository.GetSlotFilePath(0);
+        JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
+        save[field] = JsonNode.Parse(value);
+        File.WriteAllText(slot, save.ToJsonString());
+
+        Launch();
+        Player.Press("HomeMenu_Button");
+        Host.Wait(0.3f);
+
+        Assert.Contains(Host.Texts(), text => text.Contains("SLOT 1 [ACTIVE]: Day 3 Start"));
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(slot)));
+    }
+
+    [Fact]
+    public void TheMostASaveMayHoldFitsTheTopBarAndTheSlotCard()
+    {
+        WriteSlot(0, day: 4);
+        Chapter1SaveData save = SaveDataRepository.LoadSlot(0);
+        (save.PizzaFunds, save.StartOfDayFunds, save.PizzaGems, save.ShopRating) =
+            (SaveLimits.MostFunds, SaveLimits.MostFunds, SaveLimits.MostGems, SaveLimits.MostRating);
+        SaveDataRepository.Save(save, 0);
+
+        Launch();
+        Player.Press("HomeMenu_Button");
+        Host.Wait(0.3f);
+
+        Assert.Contains(Host.Texts(), text => text.Contains("$9999999.00  |  999999 Gems  |  ★5.0"));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
     [Fact]
     public void BoxesWaitOverARestartAndAreNotPaidForTwice()
     {
