@@ -92,6 +92,8 @@ public static class SaveFileRepository
             File.Replace(temporary, path, path + BackupSuffix);
         else
             File.Move(temporary, path);
+
+        AtomicFile.FlushFolderOf(path);
     }
 
     private static string? ReadCandidate(string file, Func<string, bool> validate)
