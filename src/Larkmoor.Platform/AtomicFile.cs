@@ -17,8 +17,13 @@ public static class AtomicFile
         FlushFolderOf(path);
     }
 
+    /// <summary>
+    /// Writes a new file at <paramref name="path"/>, the game's own temporary. Whatever a crash or a hand left there goes first:
+    /// writing through it would wait for ever on a pipe, or write into whatever file a link leads to.
+    /// </summary>
     public static void WriteAndFlush(string path, string text)
     {
+        File.Delete(path);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);

@@ -24,7 +24,7 @@ public static class StoredFile
 
         // A link is judged by what it leads to; it is still the link that is set aside.
         FileSystemInfo target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
-        long length = target is FileInfo file && file.Exists ? file.Length : 0;
+        long length = LengthOf(target);
         if (length <= 0)
             throw new IOException("it is empty, or no file of its own (a device, a pipe or a socket).");
 
@@ -33,6 +33,12 @@ public static class StoredFile
 
         return Decode(ReadBounded(target.FullName, length));
     }
+
+    /// <summary>
+    /// The size the system reports for what <paramref name="path"/> leads to: 0 for nothing, an empty file, a device, a pipe or
+    /// a socket. Throws as <see cref="File.ResolveLinkTarget(string, bool)"/> does for a loop of links.
+    /// </summary>
+    public static long ReportedLength(string path) => LengthOf(File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path));
 
     /// <summary>
     /// Renames a turned-down file to NAME.rejected (or .rejected2, and so on, so that an earlier one is kept), the link itself
@@ -48,6 +54,8 @@ public static class StoredFile
         File.Move(path, keptAs);
         return keptAs;
     }
+
+    private static long LengthOf(FileSystemInfo target) => target is FileInfo { Exists: true } file ? file.Length : 0;
 
     // The length was read before opening; a file that grows past the limit while it is read is turned down all the same.
     private static MemoryStream ReadBounded(string path, long length)
