@@ -9,5 +9,17 @@ public sealed class SliceOptionSpec
     /// <summary>The smallest angle allowed between two cuts.</summary>
     public float MinSeparationDeg = 22;
 
+    /// <summary>The farthest a cut line may pass from the centre, in board units.</summary>
+    public float MaxCenterOffsetNorm = 30;
+
     public string GuideSpriteId = "Cutting_Guide_06";
+
+    /// <summary>The cutter to offer, by the name of a <see cref="CutterMode"/>.</summary>
+    public string DefaultCutterMode = nameof(CutterMode.DragCutter);
+}
+
+public enum CutterMode
+{
+    DragCutter = 0,
+    AutoCutter = 1,
 }
