@@ -118,7 +118,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     public void TheMostASaveMayHoldFitsTheTopBarAndTheSlotCard()
     {
         WriteSlot(0, day: 4);
-        Chapter1SaveData save = SaveDataRepository.LoadSlot(0);
+        Chapter1SaveData save = SaveDataRepository.LoadSlot(0)!;
         (save.PizzaFunds, save.StartOfDayFunds, save.PizzaGems, save.ShopRating) =
             (SaveLimits.MostFunds, SaveLimits.MostFunds, SaveLimits.MostGems, SaveLimits.MostRating);
         SaveDataRepository.Save(save, 0);

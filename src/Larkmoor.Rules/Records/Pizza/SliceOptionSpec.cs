@@ -17,9 +17,3 @@ public sealed class SliceOptionSpec
     /// <summary>The cutter to offer, by the name of a <see cref="CutterMode"/>.</summary>
     public string DefaultCutterMode = nameof(CutterMode.DragCutter);
 }
-
-public enum CutterMode
-{
-    DragCutter = 0,
-    AutoCutter = 1,
-}
