@@ -92,9 +92,11 @@ public sealed class EveryDayTests : IsolatedTest
     }
 
     [Fact]
-    public void An_endless_customer_asks_aloud_for_every_card_and_sticker()
+    public void An_endless_customer_of_one_cake_asks_aloud_for_its_card_and_sticker()
     {
-        foreach (CakeCustomerOrderSpec order in Enumerable.Range(33, 30).SelectMany(day => Saves.OwningEverything(day).Queue()))
+        IEnumerable<CakeCustomerOrderSpec> singles =
+            Enumerable.Range(33, 30).SelectMany(day => Saves.OwningEverything(day).Queue()).Where(order => order.Cakes.Count == 1);
+        foreach (CakeCustomerOrderSpec order in singles)
         {
             Assert.All(
                 order.Cakes.Select(BakeryLiveContentDatabase.FormatCakeWithPackagingInline),

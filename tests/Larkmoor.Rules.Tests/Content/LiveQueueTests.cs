@@ -190,9 +190,11 @@ public sealed class LiveQueueTests : IsolatedTest
         Assert.Equal(
             ["bk_d33_01_pair", "bk_d33_02_lucas", "bk_d33_03_nora", "bk_d33_04_penny", "bk_d33_05_amara"],
             queue.Select(order => order.OrderId));
-        Assert.Contains(
-            " Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink topped with a vanilla white Border, "
-            + "3 fresh strawberries on the left half, and 3 sugar daisies on the right half, a 'Love You' card, and a daisy; second, ",
+        Assert.Equal(
+            "Between kiln firings at the ceramics studio: Could I get TWO cakes today: first, a fresh-baked chocolate with berry pink "
+            + "topped with a vanilla white Border, 3 fresh strawberries on the left half, and 3 sugar daisies on the right half; "
+            + "second, a fresh-baked strawberry with berry pink topped with a vanilla white Border, 4 vanilla white Dollops, "
+            + "3 sugar daisies, 2 chocolate hearts, and 2 fresh strawberries?",
             queue[0].InitialDialogue);
         Assert.Equal(
             "Please make Cake #1: a fresh-baked chocolate with berry pink topped with a vanilla white Border, "

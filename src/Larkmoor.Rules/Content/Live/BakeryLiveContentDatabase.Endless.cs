@@ -47,8 +47,9 @@ public static partial class BakeryLiveContentDatabase
             dice.Topping(2), 3, dice.Topping(4), 2, dice.Topping(0), 2,
             PipeModes.Both, "white", PipeModes.DefaultDollops, At(EndlessCards, dice.Seed + 3), At(EndlessStickers, dice.Seed + 1), null);
 
-        string line = $"{GetCustomerIntroHook(dice.Customer)} Could I get TWO cakes today: "
-            + $"first, {FormatCakeWithPackagingInline(first)}; second, {FormatCakeWithPackagingInline(second)}?";
+        // The pair names its cakes alone; its boxes are told when the player asks "What?".
+        string line =
+            $"{GetCustomerIntroHook(dice.Customer)} Could I get TWO cakes today: first, {first.SummaryEn}; second, {second.SummaryEn}?";
         return Order($"bk_d{day:D2}_01_pair", day, PairSlot, dice.Customer, line, OrderTypes.Regular, "", "", first, second);
     }
 
