@@ -42,6 +42,12 @@ public sealed partial class PizzaBaker
 
     private void Copy(HandCue cue)
     {
+        if (Lesson.CurrentStep == Day1TutorialStep.Step07_GrabPeelHandle)
+        {
+            GrabPeelAndFollow(cue);
+            return;
+        }
+
         if (cue.Motion == HandMotion.Drag)
         {
             host.Drag(cue.From, cue.Via, cue.To);
@@ -56,6 +62,17 @@ public sealed partial class PizzaBaker
         host.Release();
         if (isTopping)
             FillGuideCircles();
+    }
+
+    /// <summary>The hand only nudges the handle until the peel is in hand, and then shows the whole way to the oven.</summary>
+    private void GrabPeelAndFollow(HandCue nudge)
+    {
+        host.Press(nudge.From);
+        host.MoveTo(nudge.To);
+        host.Step();
+        HandCue carry = Lesson.Cue ?? nudge;
+        host.MoveTo(carry.To);
+        host.Release();
     }
 
     /// <summary>The hand shows only the first piece; the circles and the banner ask for the rest.</summary>

@@ -35,8 +35,8 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
     private const float SpreadRate = 3.1f;
     private const float StirRate = 3.1f;
     private const float StirWobbleRate = 1.7f;
-    private const float StirRadius = 60;
-    private const float StirWobble = 30;
+    private const float StirRadius = 68;
+    private const float StirWobble = 18;
     private const float StirSquash = 0.88f;
 
     private static readonly Vec2 BobDirection = (0.6f, -0.4f);
