@@ -7,6 +7,8 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
 {
     private Day1TutorialStep Step => Station.TutorialPresentation.CurrentStep;
 
+    private HandCue Cue => Station.TutorialPresentation.Cue!.Value;
+
     [Theory]
     [InlineData(1, "d1_zozorodo_intro", "")]
     [InlineData(13, "visit", "eggplant_harvest_visit")]
@@ -121,24 +123,32 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
     }
 
     [Fact]
-    public void WhileTheCutterIsInHandTheHandWaitsAtItsRest()
+    public void TheTourWaitsAtTheCuttersRestWhileItIsInHandAndALaterLessonSwingsAlongTheGuideLine()
     {
         OpenKitchen(day: 6);
-        Rig.Take(OrderOf("d5_four_slices", new SinglePizzaOrderSpec { TargetSlices = 4 }));
-        Baker.TakeDough();
-        Baker.SendToOven();
-        Baker.Bake(1);
-        Baker.CarryToCutTable();
-        Assert.Equal(Day1TutorialStep.Step10_CutThreeSlices, Step);
+        BringToCutTable(OrderOf("d1_zozorodo_intro", With()));
         Vec2 rest = Station.CuttingController.Node.WorldCentre;
-
         Host.Press(rest);
         Host.MoveTo(rest + (-60, -60));
         Host.Step();
-
-        Assert.Equal(HandMotion.Drag, Station.TutorialPresentation.Cue?.Motion);
-        Assert.Equal(Station.TutorialPresentation.Cue?.From, Station.TutorialPresentation.Cue?.To);
+        Assert.Equal((HandMotion.Drag, Cue.From), (Cue.Motion, Cue.To));
         Host.Release();
+
+        BringToCutTable(OrderOf("d5_four_slices", new SinglePizzaOrderSpec { TargetSlices = 4 }));
+        Assert.Equal(HandMotion.Swing, Cue.Motion);
+        Assert.Equal(Station.CutBoard.Node.WorldCentre, Vec2.Lerp(Cue.From, Cue.To, 0.5f));
+
+        void BringToCutTable(CustomerOrderSpec order)
+        {
+            Rig.Take(order);
+            Baker.TakeDough();
+            Baker.Spread("tms", PizzaSide.Both);
+            Baker.Spread("ch", PizzaSide.Both);
+            Baker.SendToOven();
+            Baker.Bake(1);
+            Baker.CarryToCutTable();
+            Assert.Equal(Day1TutorialStep.Step10_CutThreeSlices, Step);
+        }
     }
 
     [Fact]

@@ -31,6 +31,15 @@ internal sealed class TutorialHand(PizzaStations stations)
 
     private static readonly Vec2 TourSpotBob = (9, -4.5f);
 
+    private static readonly Vec2 GuideCircleBob = (6, -6);
+    private static readonly Vec2 BakeAgainBob = (10, 8);
+    private static readonly Vec2 PeelHandleBob = (8, 5);
+
+    // A later lesson swings its hand over the pizza along a slant, from the upper left of the middle to the lower right for the
+    // sauce, and from the lower left to the upper right for the cheese.
+    private static readonly (Vec2 From, Vec2 To) SauceSwing = ((-89, 77), (46, -33));
+    private static readonly (Vec2 From, Vec2 To) CheeseSwing = ((-89, -33), (46, 77));
+
     private PrepTable Prep => stations.Prep;
 
     private CutTable Cut => stations.Cut;
@@ -59,19 +68,23 @@ internal sealed class TutorialHand(PizzaStations stations)
         Step01_SelectDough or Step02_PlaceDough => now.WantsWheat ? TapDough(WheatDough, BinNode(WheatDough), now) : TapDough(RegularDough, Prep.Tray.NextBall, now),
         Step03_SelectSauce => TapLayerBin(now.Sauce, now),
         Step05_SelectCheese => TapLayerBin(Cheese, now),
-        Step04_SpreadSauce or Step06_SpreadCheese => HandCue.Stir(Prep.Board.Node.WorldCentre),
+        Step04_SpreadSauce or Step06_SpreadCheese when IsTour(now) => HandCue.Stir(Prep.Board.Node.WorldCentre),
+        Step04_SpreadSauce => SwingOverPizza(SauceSwing),
+        Step06_SpreadCheese => SwingOverPizza(CheeseSwing),
         Step06B_SelectTopping => TapBin(now.FirstIncompleteTopping!.Value.Id, now),
         Step06C_PlaceToppings when now.FirstIncompleteTopping is { Placed: 0 } topping =>
-            HandCue.Tap(Prep.Board.ToCanvas(PizzaPatterns.FirstGuideCircle(topping.Side))),
+            HandCue.Tap(Prep.Board.ToCanvas(PizzaPatterns.FirstGuideCircle(topping.Side))) with { Bob = GuideCircleBob },
+        Step07_GrabPeelHandle when !IsTour(now) => HandCue.Tap(PeelHandle) with { Bob = PeelHandleBob },
         Step07_GrabPeelHandle => PushPeel(PeelNudgeShare),
         Step08_DragToOven => PushPeel(1),
         Step09_WaitAndExtractOven when !now.Pizza.IsInOven => CarryFromOven(),
-        Step09B_RebakeWellDone => HandCue.Tap(stations.Oven.BakeAgainButton.Node.WorldCentre),
+        Step09B_RebakeWellDone => HandCue.Tap(stations.Oven.BakeAgainButton.Node.WorldCentre) with { Bob = BakeAgainBob },
         Step10_CutThreeSlices => stations.Oven.Board.BoundPizza is null ? Slice(now) : CarryFromOven(),
-        Step11_DragPizzaToBox => HandCue.Drag(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
+        Step11_DragPizzaToBox when IsTour(now) => HandCue.Drag(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
+        Step11_DragPizzaToBox => HandCue.Swing(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
 
-        // It stays on the box, where the drag ended, while the lid comes down.
-        Step12_ServeCustomer when !now.Pizza.IsBoxed => HandCue.Tap(Cut.BoxDropZone.WorldCentre),
+        // It stays still on the box, where the drag ended, while the lid comes down.
+        Step12_ServeCustomer when !now.Pizza.IsBoxed => HandCue.Tap(Cut.BoxDropZone.WorldCentre) with { Bob = Vec2.Zero },
         _ => null,
     };
 
@@ -101,23 +114,38 @@ internal sealed class TutorialHand(PizzaStations stations)
         return HandCue.Tap(target.WorldCentre) with { Bob = hasPlace ? (swungX - restX, swungY - restY) : OtherBinBob };
     }
 
+    private Vec2 PeelHandle => Prep.Board.PeelHandleHitArea.WorldCentre + (0, 50);
+
+    private HandCue SwingOverPizza((Vec2 From, Vec2 To) slant)
+    {
+        Vec2 middle = Prep.Board.Node.WorldCentre;
+        return HandCue.Swing(middle + slant.From, middle + slant.To);
+    }
+
     private HandCue PushPeel(float share)
     {
-        Vec2 handle = Prep.Board.PeelHandleHitArea.WorldCentre + (0, 50);
+        Vec2 handle = PeelHandle;
         return HandCue.Drag(handle, Vec2.Lerp(handle, InView(stations.Oven.Inlet.WorldCentre + (0, -200)), share));
     }
 
     private HandCue CarryFromOven() => HandCue.Drag(stations.Oven.Board.Node.WorldCentre, InView(Cut.Board.Node.WorldCentre));
 
     /// <summary>From the cutter's rest across the next cut; while the player holds the cutter, the hand waits at the rest.</summary>
+    /// <summary>
+    /// The tour shows the cutter taken from its rest across the next cut, and while the player holds the cutter the hand waits at
+    /// the rest; a later lesson swings along the whole of the next guide line.
+    /// </summary>
     private HandCue Slice(in TutorialSituation now)
     {
+        float angle = RadialSliceGeometry.GetNextGuidedCutAngle(now.Pizza.CutAngles, now.TargetCuts) * Maths.DegToRad;
+        Vec2 centre = Cut.Board.Node.WorldCentre;
+        if (!IsTour(now))
+            return HandCue.Swing(centre - Vec2.Polar(angle, CutReach), centre + Vec2.Polar(angle, CutReach));
+
         Vec2 rest = Cut.CutterRest.WorldCentre;
         if (!Cut.Cutter.IsAtRest && !Cut.Cutter.IsSliceAnimating)
             return new HandCue(HandMotion.Drag, rest, rest, rest);
 
-        float angle = RadialSliceGeometry.GetNextGuidedCutAngle(now.Pizza.CutAngles, now.TargetCuts) * Maths.DegToRad;
-        Vec2 centre = Cut.Board.Node.WorldCentre;
         return new HandCue(HandMotion.Drag, rest, centre + Vec2.Polar(angle - CutApproachRadians, CutReach), centre + Vec2.Polar(angle, CutReach));
     }
 }
