@@ -7,6 +7,8 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
 {
     private Day1TutorialStep Step => Station.TutorialPresentation.CurrentStep;
 
+    private HandCue Cue => Station.TutorialPresentation.Cue!.Value;
+
     [Theory]
     [InlineData(1, "d1_zozorodo_intro", "")]
     [InlineData(13, "visit", "eggplant_harvest_visit")]
@@ -89,9 +91,9 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
     }
 
     [Theory]
-    [InlineData(3, 10, 8, false)]
-    [InlineData(9, 8, 6, true)]
-    public void TheHandSwaysOverABinAsTheTableHasItAndTheWideTableHasASecondBoard(int day, float bobX, float bobY, bool hasSecondBoard)
+    [InlineData(3, false)]
+    [InlineData(9, true)]
+    public void TheHandSwaysBesideABinOnTheTableAndTheWideTableHasASecondBoard(int day, bool hasSecondBoard)
     {
         OpenKitchen(day);
         Rig.Take(OrderOf("combo", With(("pe", PizzaSide.Both), ("sg", PizzaSide.Both))));
@@ -101,8 +103,52 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Baker.Spread("ch", PizzaSide.Both);
 
         Assert.Equal(Day1TutorialStep.Step06B_SelectTopping, Step);
-        Assert.Equal(new Vec2(bobX, bobY), Station.TutorialPresentation.Cue?.Bob);
+        Assert.Equal(new Vec2(3, 6), Station.TutorialPresentation.Cue?.Bob);
         Assert.Equal(hasSecondBoard, IsShown("SecondPizzaSpot"));
+    }
+
+    [Theory]
+    [InlineData(1, "d1_zozorodo_intro", false, 5.4f, -3.6f)]
+    [InlineData(13, "d12_wheat_intro", true, 12, 8)]
+    public void TheFirstTourSwaysOverTheDoughAlongItsOwnSlantAndALaterLessonAsTheTableHasIt(
+        int day, string orderId, bool isWheat, float bobX, float bobY)
+    {
+        OpenKitchen(day);
+        Rig.Take(OrderOf(orderId, new SinglePizzaOrderSpec { RequireWheatDough = isWheat }));
+        Host.Step();
+
+        Assert.Equal(Day1TutorialStep.Step01_SelectDough, Step);
+        Vec2 bob = Station.TutorialPresentation.Cue!.Value.Bob;
+        Assert.Equal((bobX, bobY), (MathF.Round(bob.X, 3), MathF.Round(bob.Y, 3)));
+    }
+
+    [Fact]
+    public void TheTourWaitsAtTheCuttersRestWhileItIsInHandAndALaterLessonSwingsAlongTheGuideLine()
+    {
+        OpenKitchen(day: 6);
+        BringToCutTable(OrderOf("d1_zozorodo_intro", With()));
+        Vec2 rest = Station.CuttingController.Node.WorldCentre;
+        Host.Press(rest);
+        Host.MoveTo(rest + (-60, -60));
+        Host.Step();
+        Assert.Equal((HandMotion.Drag, Cue.From), (Cue.Motion, Cue.To));
+        Host.Release();
+
+        BringToCutTable(OrderOf("d5_four_slices", new SinglePizzaOrderSpec { TargetSlices = 4 }));
+        Assert.Equal(HandMotion.Swing, Cue.Motion);
+        Assert.Equal(Station.CutBoard.Node.WorldCentre, Vec2.Lerp(Cue.From, Cue.To, 0.5f));
+
+        void BringToCutTable(CustomerOrderSpec order)
+        {
+            Rig.Take(order);
+            Baker.TakeDough();
+            Baker.Spread("tms", PizzaSide.Both);
+            Baker.Spread("ch", PizzaSide.Both);
+            Baker.SendToOven();
+            Baker.Bake(1);
+            Baker.CarryToCutTable();
+            Assert.Equal(Day1TutorialStep.Step10_CutThreeSlices, Step);
+        }
     }
 
     [Fact]

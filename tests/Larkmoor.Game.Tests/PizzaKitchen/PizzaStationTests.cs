@@ -153,4 +153,18 @@ public sealed class PizzaStationTests : PizzaKitchenTest
 
         Assert.Equal(("", "Dough is already on the board!"), (Station.SelectedToolId, Station.Warning));
     }
+
+    [Fact]
+    public void ABinSelectsAlsoOnTheClickThatEndsAPressButALockedOneNever()
+    {
+        Begin(day: 3, With());
+        Save.UnlockedIngredients.Remove("pe");
+        Baker.TakeDough();
+
+        Host.Canvas.FindDeep("Bin_ch")!.Button.Clicked?.Invoke();
+        Assert.Equal("ch", Station.SelectedToolId);
+
+        Host.Click("Bin_pe");
+        Assert.Equal("ch", Station.SelectedToolId);
+    }
 }

@@ -42,6 +42,18 @@ public sealed partial class PizzaBaker
 
     private void Copy(HandCue cue)
     {
+        if (Lesson.CurrentStep == Day1TutorialStep.Step07_GrabPeelHandle)
+        {
+            GrabPeelAndFollow(cue);
+            return;
+        }
+
+        if (cue.Motion == HandMotion.Swing)
+        {
+            CopySwing(cue);
+            return;
+        }
+
         if (cue.Motion == HandMotion.Drag)
         {
             host.Drag(cue.From, cue.Via, cue.To);
@@ -56,6 +68,39 @@ public sealed partial class PizzaBaker
         host.Release();
         if (isTopping)
             FillGuideCircles();
+    }
+
+    /// <summary>
+    /// A swing shows the way without being the whole gesture: along a slant over the pizza for a layer to be spread all over it,
+    /// along a guide line for the cutter to be drawn there.
+    /// </summary>
+    private void CopySwing(HandCue cue)
+    {
+        switch (Lesson.CurrentStep)
+        {
+            case Day1TutorialStep.Step04_SpreadSauce or Day1TutorialStep.Step06_SpreadCheese:
+                string layer = Station.SelectedToolId;
+                Spread(layer, PizzaIngredients.SideOf(Station.Spec, layer));
+                break;
+            case Day1TutorialStep.Step10_CutThreeSlices:
+                host.Drag(Station.CuttingController.Node.WorldCentre, cue.To);
+                host.Until(() => Station.CuttingController.IsAtRest, "the cutter to come back");
+                break;
+            default:
+                host.Drag(cue.From, cue.Via, cue.To);
+                break;
+        }
+    }
+
+    /// <summary>The hand only nudges the handle until the peel is in hand, and then shows the whole way to the oven.</summary>
+    private void GrabPeelAndFollow(HandCue nudge)
+    {
+        host.Press(nudge.From);
+        host.MoveTo(nudge.To);
+        host.Step();
+        HandCue carry = Lesson.Cue ?? nudge;
+        host.MoveTo(carry.To);
+        host.Release();
     }
 
     /// <summary>The hand shows only the first piece; the circles and the banner ask for the rest.</summary>

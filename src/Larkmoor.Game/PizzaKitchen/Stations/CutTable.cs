@@ -56,7 +56,8 @@ internal sealed class CutTable
 
     public CuttingController Cutter { get; }
 
-    private Node CutterRest { get; } = new("CutterRest", Place.Centre(0, 0).Shifted(-400, 340));
+    /// <summary>Where the cutter lies between cuts.</summary>
+    public Node CutterRest { get; } = new("CutterRest", Place.Centre(0, 0).Shifted(-400, 340));
 
     /// <summary>The first lesson's lines on the cutting board itself.</summary>
     public SliceGuide FaintGuide { get; } = new("FaintSixSliceTableGuide", 430);

@@ -45,7 +45,7 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
         _ = new Node($"Bin_{ingredientId}")
         {
             Image.HitArea(),
-            new Button(),
+            new Button { Clicked = Report },
             this,
             _picture,
             new Node("Well", Place.Fill.Inset(12, 12, 12, 20), active: !isRack)
@@ -85,10 +85,15 @@ internal sealed class ToppingBinSlot : Behaviour, IPressHandler
 
     public Action<string>? OnSelected { get; set; }
 
-    /// <summary>On the press, not the click: the pick is there before the hand has left the bin.</summary>
-    public void OnPress(PointerEvent pointer)
+    /// <summary>
+    /// On the press, so that the pick is there before the hand has left the bin, and again on the click that ends it, which
+    /// finds the same tool in hand and makes no sound.
+    /// </summary>
+    public void OnPress(PointerEvent pointer) => Report();
+
+    private void Report()
     {
-        if (!_lid.Active)
+        if (IngredientId != RegularDough && Node.Button.Interactable && !_lid.Active)
             OnSelected?.Invoke(IngredientId);
     }
 

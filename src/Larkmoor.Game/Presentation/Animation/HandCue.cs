@@ -14,6 +14,9 @@ public enum HandMotion
 
     /// <summary>Round the top of a cake, as a spatula spreads.</summary>
     Spread,
+
+    /// <summary>From one point to another and back, at an even pace.</summary>
+    Swing,
 }
 
 /// <summary>
@@ -35,9 +38,10 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
     private const float SpreadRate = 3.1f;
     private const float StirRate = 3.1f;
     private const float StirWobbleRate = 1.7f;
-    private const float StirRadius = 60;
-    private const float StirWobble = 30;
+    private const float StirRadius = 68;
+    private const float StirWobble = 18;
     private const float StirSquash = 0.88f;
+    private const float SwingRate = 1.35f;
 
     private static readonly Vec2 BobDirection = (0.6f, -0.4f);
     private static readonly Vec2 DefaultBob = BobDirection * BobPoints;
@@ -56,6 +60,8 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
 
     public static HandCue Drag(Vec2 from, Vec2 to) => new(HandMotion.Drag, from, Vec2.Lerp(from, to, ViaShare), to);
 
+    public static HandCue Swing(Vec2 from, Vec2 to) => new(HandMotion.Swing, from, Vec2.Lerp(from, to, 0.5f), to);
+
     public static HandCue Sweep(Vec2 from, Vec2 to) => Drag(from, to) with { Pace = SweepsPerSecond };
 
     public static HandCue Circle(HandMotion motion, Vec2 centre, Vec2 radii) => new(motion, centre, centre, radii);
@@ -69,6 +75,7 @@ public readonly record struct HandCue(HandMotion Motion, Vec2 From, Vec2 Via, Ve
         HandMotion.Stir => From + Vec2.Polar(StirRate * time, StirRadius + StirWobble * MathF.Sin(StirWobbleRate * time)) * (1, StirSquash),
         HandMotion.Rim => From + Vec2.Polar(RimRate * time) * To,
         HandMotion.Spread => From + Vec2.Polar(SpreadRate * time) * To,
+        HandMotion.Swing => Vec2.Lerp(From, To, Maths.PingPong(SwingRate * time, 1)),
         _ => From + Bob * MathF.Sin(BobRate * time),
     };
 
