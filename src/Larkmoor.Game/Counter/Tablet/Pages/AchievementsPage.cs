@@ -13,7 +13,7 @@ internal sealed class AchievementsPage
     private static readonly Colour Title = new(0.38f, 0.16f, 0.16f);
     private static readonly Colour GemCount = new(0.36f, 0.28f, 0.28f);
 
-    /// <summary>Claim All's words when there is nothing to claim.</summary>
+    /// <summary>Claim All's words when there is nothing to claim; when there is, they are white.</summary>
     private static readonly Colour NothingToClaim = new(0.28f, 0.26f, 0.24f);
 
     private static readonly RewardRow.Layout Layout = new(
@@ -53,8 +53,7 @@ internal sealed class AchievementsPage
     public void OfferClaimAll(Action? claimAll)
     {
         Offer(_claimAll, Tr("Claim All"), claimAll);
-        if (claimAll is null)
-            _claimAll.Label.Colour = NothingToClaim;
+        _claimAll.Label.Colour = claimAll is null ? NothingToClaim : Colour.White;
     }
 
     public void Show(string header, IReadOnlyList<AchEntry> entries, BakerySaveData? save, Action<AchEntry> claim)
