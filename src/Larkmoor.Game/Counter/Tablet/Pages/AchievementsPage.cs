@@ -33,10 +33,10 @@ internal sealed class AchievementsPage
     public AchievementsPage()
     {
         Node = new Node("AchList_Container").Containing(
-            Ui.Text("AchList_HeaderTitle", OnScreen(300, 92, 700, 72), TextStyle.Heading.Left).As(out Node header),
+            Ui.Text("AchList_HeaderTitle", Place.Anchors(0.215f, 0.8f, 0.75f, 0.91f), TextStyle.Heading.Left).As(out Node header),
             Ui.Button("ClaimGemReward_Button", Place.Anchors(0.77f, 0.805f, 0.965f, 0.905f), ClaimReady, style: TextStyle.Body.Sized(21))
                 .As(out _claimAll),
-            new Node("AchList_Frame", OnScreen(286, 178, RowSize.X, 677))
+            new Node("AchList_Frame", Place.Anchors(0.215f, 0.04f, 0.968f, 0.785f))
             {
                 Image.HitArea(),
                 new Mask(),
