@@ -37,6 +37,7 @@ internal sealed class QuestsPage
             Ui.Text("AchList_HeaderTitle", Place.Anchors(0.395f, 0.8f, 0.95f, 0.91f), TextStyle.Title.Sized(48)).As(out Node header),
             new Node("AchList_Frame", Place.Anchors(0.395f, 0.045f, 0.968f, 0.785f)) { _rows.Select(row => row.Node) });
         (_header, _countdown) = (header.Label, countdown.Label);
+        _countdown.BestFit(15, 22);
     }
 
     public Node Node { get; }
