@@ -40,7 +40,7 @@ public static partial class CounterOverlayPresenter
     {
         BakerySaveData? save = RealSave;
         AchievementsPage page = view.Nodes.DeVad.App.Achievements;
-        string header = $"{CategoryCards.NameOf(category)} ({CategoryCards.TallyOf(category, save)})";
+        string header = $"{CategoryCards.EnglishNameOf(category)} ({CategoryCards.TallyOf(category, save)})";
         page.OfferClaimAll(GetClaimableAchievementCount() > 0 ? view.ClaimOnOpenApp : null);
         page.Show(header, [.. GetByCategory(category).OrderBy(entry => Rank(entry, save))], save, entry =>
         {

@@ -79,12 +79,12 @@ internal static class CounterScene
             new Node("CounterEffects").As(out Node effects),
             TutorialHand.Build(out TutorialHand hand),
 
-            // The modals.
-            CatCareModal.Build(out CatCareModal catCare),
-            MaidStaffModal.Build(out MaidStaffModal maidStaff),
-            tipBoost.Modal,
+            // The modals, the companions' over the tablet and the tablet over the letter.
+            Letter.Build(out Letter letter),
             deVad.Modal,
-            Letter.Build(out Letter letter));
+            tipBoost.Modal,
+            CatCareModal.Build(out CatCareModal catCare),
+            MaidStaffModal.Build(out MaidStaffModal maidStaff));
 
         return panel.With(new CounterView(new CounterNodes
         {

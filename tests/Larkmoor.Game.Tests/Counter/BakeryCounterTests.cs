@@ -202,6 +202,26 @@ public sealed class BakeryCounterTests : CounterTest
         Assert.Equal("icon_coin", PaymentIcon);
     }
 
+    [Fact]
+    public void The_hand_over_the_pot_begins_each_press_from_rest()
+    {
+        CakeCustomerOrderSpec gift = Order(day: 2, order => order.StoryTag == EggplantStoryService.GiftTag);
+        _save.StrawberryPotUnlocked = true;
+        Host.Wait(0.3f);
+        PresentBakeryReactionOnCounter(View, gift, new CakeEvaluationResult(), _save);
+        Host.Step();
+        AssertHandAt((45, 110));
+
+        Host.Wait(0.55f);
+        AssertHandAt((50, 96));
+
+        void AssertHandAt(Vec2 offset)
+        {
+            Vec2 held = Nodes.Hand.Node.Position - Nodes.Pot.Root.LocalPosition;
+            Assert.True(Vec2.Distance(held, offset) < 1.5f, $"The hand is held at {held}.");
+        }
+    }
+
     private string PaymentIcon => Nodes.Payment.Node.Find("Coin")!.Image.Sprite!.Name;
 
     private static IEnumerable<CakeCustomerOrderSpec> Queue(int day) => BakeryOrderDatabase.GenerateDayQueue(day, new BakerySaveData());

@@ -1,5 +1,6 @@
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Tablet;
+using Larkmoor.Game.Counter.Tablet.Texts;
 using Larkmoor.Game.Services;
 using Larkmoor.Game.Tests.Flow;
 using Larkmoor.Rules.Localisation;
@@ -105,6 +106,36 @@ public sealed class TabletTests : FlowTest
         Assert.Equal(gems + waiting.Sum(entry => entry.GemReward), Save.BakeryGems);
         Assert.All(waiting, entry => Assert.True(entry.IsClaimed(Save)));
     }
+
+    [Fact]
+    public void A_category_list_is_headed_in_English_and_Claim_All_is_lettered_white_while_it_has_something_to_claim()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        OpenApp("AppIcon_Achievement");
+        Tap("AchCard_Second");
+        Node claimAll = Host.Locate("ClaimGemReward_Button");
+        Assert.True(Host.Shows("Story (0/15)"));
+        Assert.Equal(Colour.White, claimAll.Label.Colour);
+
+        // Gems paid out can complete further achievements, which Claim All then offers in turn.
+        for (int i = 0; i < 5 && BakeryAchievementCatalog.GetClaimable(Save).Count > 0; i++)
+        {
+            Host.Click(claimAll);
+            Host.Wait(0.4f);
+        }
+
+        Assert.Empty(BakeryAchievementCatalog.GetClaimable(Save));
+        Assert.Equal(new Colour(0.28f, 0.26f, 0.24f), claimAll.Label.Colour);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Day 0/8")]
+    [InlineData(1, 8, "Day 8/8")]
+    [InlineData(2, 8, "Locked (Days 9–16)")]
+    [InlineData(1, 9, "<color=#2E8B37>COMPLETED</color>")]
+    [InlineData(4, 40, "<color=#2E8B37>COMPLETED (Endless Mode!)</color>")]
+    public void The_book_tells_each_chapter_by_the_day(int chapter, int day, string expected) =>
+        Assert.Equal(expected, CollectionBook.ChapterState(chapter, day));
 
     [Fact]
     public void The_showcase_goes_to_the_clipboard_and_pays_for_the_first_share_only()

@@ -9,9 +9,13 @@ internal sealed class CatRig
 
     private const float ArtSize = 256;
 
-    /// <summary>How far the head and the tail move when the cat sits down.</summary>
+    /// <summary>
+    /// Where the head and the tail go on the seated body, which is drawn without them. A seated cat holds still but for its
+    /// breathing, as the whole seated picture would.
+    /// </summary>
     private static readonly Vec2 SeatedHead = (-29, 13);
     private static readonly Vec2 SeatedTail = (3, -45);
+    private const float SeatedTailTurn = 14;
 
     private readonly Node _tail = Part("Cat_TailPivot", "tail", 80, 165);
     private readonly Node _backLeft = Part("Cat_BackLeftLegPivot", "leg_back_far", 96, 196);
@@ -39,7 +43,7 @@ internal sealed class CatRig
             _strideWeight = 0;
 
         if (!standing)
-            Sit(cat);
+            Sit();
         else if (cat.IsPlayingYarn)
             BatYarn(cat);
         else
@@ -56,10 +60,10 @@ internal sealed class CatRig
 
     private float Wag(CatRoutine cat, float rate, float degrees) => degrees * Sin(_tailPhase += rate * cat.Delta);
 
-    private void Sit(CatRoutine cat)
+    private void Sit()
     {
-        Pose(_tail, 14 + Wag(cat, 2.2f, 11), SeatedTail);
-        Pose(Head, 5 * Sin(1.3f * cat.Now), SeatedHead);
+        Pose(_tail, SeatedTailTurn, SeatedTail);
+        Pose(Head, 0, SeatedHead);
     }
 
     private void BatYarn(CatRoutine cat)

@@ -24,6 +24,7 @@ public static class DEZBroadcastPresenter
         studio.Conversation.Root.Active = studio.TitleRibbon.Active = isConversation;
         studio.Desk.Sprite = SpriteAssetCatalog.GetSprite(isConversation ? "DEZ/morning_board" : "DEZ/news_board");
         studio.Dialogue.Colour = isConversation ? ConversationText : NewsText;
+        studio.Dialogue.FontSize = isConversation ? 27 : 31;
         studio.DayBanner.Text = DayLabel.Number(broadcast.Day);
         studio.Headline.Text = LocalizeDynamicDialogue(broadcast.Headline);
         TitleRibbon.Fit(studio.TitleRibbon, studio.Headline.Text);

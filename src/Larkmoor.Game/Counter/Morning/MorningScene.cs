@@ -33,7 +33,7 @@ public static class MorningScene
                 Ui.Decal("MorningTitle_Ribbon", TitleRibbon.Spanning(TitleRibbon.NarrowestWidth), Kit.Ribbon).As(out Node ribbon).Containing(
                     Ui.Text("Label", Place.Fill.Inset(TitleRibbon.Tails / 2, 6, TitleRibbon.Tails / 2, 22), TextStyle.Body)),
                 Ui.Panel("StudioNewsCounter_Desk", Board, "DEZ/morning_board").As(out Node desk).Containing(
-                    Ui.Text("AnchorDialogueText", Place.Fill.Inset(80, 30, 210, 34), TextStyle.Button.Left).As(out Node dialogue),
+                    Ui.Text("AnchorDialogueText", Place.Anchors(0.07f, 0.14f, 0.88f, 0.86f), TextStyle.Button.Left).As(out Node dialogue),
                     Ui.IconButton("AdvanceBroadcast_Button", Place.At(0.935f, 0.5f, 124, 124), "DEZ/advance_button")
                         .As(out Node advance).Containing(Ui.Text("Label", Place.Fill, TextStyle.Title.Sized(52), "▼")))),
             sponsor.Root,

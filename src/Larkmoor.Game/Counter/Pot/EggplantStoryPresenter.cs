@@ -14,6 +14,7 @@ public sealed class EggplantStoryPresenter(PotNodes pot, SpeechBubble bubble, Di
     private string? _lastPrompt;
     private bool _lastBusy;
     private bool _canPick;
+    private float _handCycleTime;
 
     public bool IsBusy => pot.View.IsHarvesting || UIAnimationAndVFXController.Instance is { IsPotWatering: true };
 
@@ -28,15 +29,22 @@ public sealed class EggplantStoryPresenter(PotNodes pot, SpeechBubble bubble, Di
         (_save, _order) = (save, order);
         pot.Root.Active = save is { EggplantPotUnlocked: true };
         IsGuiding = false;
-        if (save is not { EggplantPotUnlocked: true })
-            return;
+        if (save is { EggplantPotUnlocked: true })
+            PresentPot(save);
 
+        // Each time the hand comes back to the pot it starts from rest.
+        if (!IsGuiding)
+            _handCycleTime = 0;
+    }
+
+    private void PresentPot(Chapter1SaveData save)
+    {
         pot.View.Present(save);
         _lastBusy = IsBusy;
         ShowNeed(save);
-        if (_phase == ConversationPhase.Reacting && IsGiftVisit(order))
+        if (_phase == ConversationPhase.Reacting && IsGiftVisit(_order))
             PlayGift(save);
-        else if (_phase == ConversationPhase.Ordering && IsReturnVisit(order))
+        else if (_phase == ConversationPhase.Ordering && IsReturnVisit(_order))
             PlayReturnVisit(save);
     }
 
@@ -49,7 +57,8 @@ public sealed class EggplantStoryPresenter(PotNodes pot, SpeechBubble bubble, Di
 
     public void Guide(TutorialHand hand)
     {
-        float press = (1 - MathF.Cos(MathF.Tau * Time.UnscaledNow / HandCycleSeconds)) / 2;
+        _handCycleTime = (_handCycleTime + MathF.Max(Time.UnscaledDelta, 0)) % HandCycleSeconds;
+        float press = (1 - MathF.Cos(MathF.Tau * _handCycleTime / HandCycleSeconds)) / 2;
         Vec2 offset = (45 + 5 * press, (_canPick ? 140 : 110) - 14 * press);
         hand.HoldAt(pot.Root.LocalPosition + offset, 0.96f + 0.04f * press);
     }

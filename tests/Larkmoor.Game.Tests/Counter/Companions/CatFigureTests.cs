@@ -71,4 +71,23 @@ public sealed class CatFigureTests : CompanionTest
 
         Assert.Contains(CatBehaviorState.Sleeping, seen);
     }
+
+    [Fact]
+    public void A_seated_cat_holds_its_head_and_tail_still()
+    {
+        OpenShop(funds: 0);
+        Node counter = Flow.Views.Counter.Node;
+        CatRoutine cat = BakeryCatPresenter.Routine;
+        HashSet<(float Head, float Tail)> seatedPoses = [];
+        Chance.Seed(5);
+        for (int i = 0; i < 8_000; i++)
+        {
+            (Save.CatHunger, Save.CatThirst, Save.CatMood) = (90, 90, 90);
+            BakeryCatPresenter.TickCatAnimation(counter, Save, 1000 + i * Step);
+            if (cat.State == CatBehaviorState.Sitting && !cat.IsCelebrating)
+                seatedPoses.Add((Find("Cat_HeadPivot").Rotation, Find("Cat_TailPivot").Rotation));
+        }
+
+        Assert.Single(seatedPoses);
+    }
 }

@@ -13,7 +13,7 @@ internal sealed class AchievementsPage
     private static readonly Colour Title = new(0.38f, 0.16f, 0.16f);
     private static readonly Colour GemCount = new(0.36f, 0.28f, 0.28f);
 
-    /// <summary>Claim All's words when there is nothing to claim.</summary>
+    /// <summary>Claim All's words when there is nothing to claim; when there is, they are white.</summary>
     private static readonly Colour NothingToClaim = new(0.28f, 0.26f, 0.24f);
 
     private static readonly RewardRow.Layout Layout = new(
@@ -33,10 +33,10 @@ internal sealed class AchievementsPage
     public AchievementsPage()
     {
         Node = new Node("AchList_Container").Containing(
-            Ui.Text("AchList_HeaderTitle", OnScreen(300, 92, 700, 72), TextStyle.Heading.Left).As(out Node header),
+            Ui.Text("AchList_HeaderTitle", Place.Anchors(0.215f, 0.8f, 0.75f, 0.91f), TextStyle.Heading.Left).As(out Node header),
             Ui.Button("ClaimGemReward_Button", Place.Anchors(0.77f, 0.805f, 0.965f, 0.905f), ClaimReady, style: TextStyle.Body.Sized(21))
                 .As(out _claimAll),
-            new Node("AchList_Frame", OnScreen(286, 178, RowSize.X, 677))
+            new Node("AchList_Frame", Place.Anchors(0.215f, 0.04f, 0.968f, 0.785f))
             {
                 Image.HitArea(),
                 new Mask(),
@@ -53,8 +53,7 @@ internal sealed class AchievementsPage
     public void OfferClaimAll(Action? claimAll)
     {
         Offer(_claimAll, Tr("Claim All"), claimAll);
-        if (claimAll is null)
-            _claimAll.Label.Colour = NothingToClaim;
+        _claimAll.Label.Colour = claimAll is null ? NothingToClaim : Colour.White;
     }
 
     public void Show(string header, IReadOnlyList<AchEntry> entries, BakerySaveData? save, Action<AchEntry> claim)

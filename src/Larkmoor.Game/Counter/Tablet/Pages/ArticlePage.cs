@@ -34,7 +34,7 @@ internal sealed class ArticlePage
             .. Declare.Repeat(Grounds.Length, Line),
             Ui.Text("Closing", OnScreen(66, 742, 1190, 82), TextStyle.Small.Left).As(out Node closing),
             Ui.Button("DailyQuestX2Ad_Button", OnScreen(760, 742, 160, 82), Kit.ButtonButter, "x2", TextStyle.Body).As(out Node advert),
-            Ui.Button("ClaimGemReward_Button", OnScreen(930, 742, 340, 82), ClaimReady, style: TextStyle.Body).As(out Node claim),
+            Ui.Button("ClaimGemReward_Button", OnScreen(930, 742, 340, 82), ClaimReady, style: TextStyle.Body.Sized(22)).As(out Node claim),
         ]);
         (_emblem, _lead, _section, _closing, Advert, Claim) = (emblem.Image, lead.Label, section.Label, closing.Label, advert, claim);
     }

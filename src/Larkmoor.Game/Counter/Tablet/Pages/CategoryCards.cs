@@ -19,12 +19,22 @@ internal sealed class CategoryCards
 
     public Node Node { get; }
 
+    /// <summary>The card's name, in the player's language.</summary>
     public static string NameOf(AchCategory category) => category switch
     {
         AchCategory.All => Tr("DEVAD_CATEGORY_ALL", "All"),
         AchCategory.Story => Tr("DEVAD_CATEGORY_STORY", "Story"),
         AchCategory.Progression => Tr("DEVAD_CATEGORY_PROGRESSION", "Progression"),
         _ => Tr("DEVAD_CATEGORY_OTHER", "Other"),
+    };
+
+    /// <summary>A category's list is headed in English, as the rows' titles are written.</summary>
+    public static string EnglishNameOf(AchCategory category) => category switch
+    {
+        AchCategory.All => "All",
+        AchCategory.Story => "Story",
+        AchCategory.Progression => "Progression",
+        _ => "Other",
     };
 
     /// <summary>Claimed out of all, as in "3/15".</summary>
@@ -41,7 +51,7 @@ internal sealed class CategoryCards
         foreach (Card card in _cards)
         {
             card.Name.Text = NameOf(card.Category);
-            card.Count.Text = $"{Tr("Total Collected")}\n<size=44><b>{TallyOf(card.Category, save)}</b></size>";
+            card.Count.Text = $"{Tr("Total Collected")}\n<size=28><b>{TallyOf(card.Category, save)}</b></size>";
             card.Node.Button.Clicked = () => openApp(DeVadApp.PageOf(card.Category));
         }
     }

@@ -31,12 +31,13 @@ internal sealed class QuestsPage
     public QuestsPage()
     {
         Node = new Node("DailyQuests_Container").Containing(
-            Ui.Decal("DailyQuestBannerCard", OnScreen(22, 174, 488, 654), "UI/daily_quest_banner").Containing(
+            Ui.Decal("DailyQuestBannerCard", Place.Anchors(0.035f, 0.045f, 0.375f, 0.82f), "UI/daily_quest_banner").Containing(
                 Ui.Picture("Speciality", Place.At(0.76f, 0.28f, 200, 200), "UI/ach_icon_cake"),
                 Ui.Text("RefreshTimerText", Place.Anchors(0.08f, 0.02f, 0.92f, 0.1f), TextStyle.Small).As(out Node countdown)),
-            Ui.Text("AchList_HeaderTitle", OnScreen(260, 88, 800, 76), TextStyle.Title.Sized(48)).As(out Node header),
-            new Node("AchList_Frame", OnScreen(526, 174, RowSize.X, 660)) { _rows.Select(row => row.Node) });
+            Ui.Text("AchList_HeaderTitle", Place.Anchors(0.395f, 0.8f, 0.95f, 0.91f), TextStyle.Title.Sized(48)).As(out Node header),
+            new Node("AchList_Frame", Place.Anchors(0.395f, 0.045f, 0.968f, 0.785f)) { _rows.Select(row => row.Node) });
         (_header, _countdown) = (header.Label, countdown.Label);
+        _countdown.BestFit(15, 22);
     }
 
     public Node Node { get; }

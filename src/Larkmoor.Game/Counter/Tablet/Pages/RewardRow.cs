@@ -44,7 +44,10 @@ internal sealed class RewardRow
         icon.Node.Active = spriteKey is not null;
         icon.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
         icon.Colour = tint ?? Colour.White;
-        control.Label.Node.SetAnchors(spriteKey is null ? 0.09f : 0.48f, 0.17f, 0.91f, 0.93f);
+        if (spriteKey is null)
+            control.Label.Node.SetAnchors(0.05f, 0.05f, 0.95f, 0.95f);
+        else
+            control.Label.Node.SetAnchors(0.46f, 0.05f, 0.92f, 0.95f);
     }
 
     /// <param name="titleColour">The title's colour while the reward is still to take.</param>

@@ -39,7 +39,8 @@ public static class CollectionBook
         if (day > last)
             return Markup.Good(Tr(chapter == ChapterCount ? "COMPLETED (Endless Mode!)" : "COMPLETED"));
 
-        return day < first
+        // The first chapter is under way from the start, whatever day a record holds.
+        return day < first && chapter > 1
             ? TrFmt("BOOK_LOCKED_FMT", "Locked (Days {0}–{1})", first, last)
             : TrFmt("BOOK_DAY_FMT", "Day {0}/{1}", day, last);
     }
