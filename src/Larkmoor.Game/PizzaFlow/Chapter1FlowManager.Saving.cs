@@ -16,9 +16,13 @@ public sealed partial class Chapter1FlowManager
     {
         _saveCoordinator.AcknowledgeCheckpoint();
 
-        // There is no checkpoint for a shop that is closing, so a save now ends the day early.
+        // There is no checkpoint for a shop that is closing, so a save now ends the day early; the settlement writes the slot.
         if (_isClosingDay)
+        {
+            _isClosingDay = false;
             Day.Settle();
+            return;
+        }
 
         // A save that the player is told of waits for the disk, where it is written behind the frame.
         bool Write() => FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);

@@ -192,9 +192,11 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         Player.PlayUntil(() => Flow.Views.Counter.IsShopClosingPlaying, "closing time");
         float funds = Save.PizzaFunds;
 
-        Flow.SaveCurrentProgressToSlot(0, showToast: false);
+        Flow.SaveCurrentProgressToSlot(0, showToast: true);
         Flow.SaveCurrentProgressToSlot(0, showToast: false);
         Assert.True(SaveDataRepository.PeekSlot(0) is { CurrentDay: 15, SavedFlowPhase: SavedPhase.Receipt });
+        Host.Wait(0.3f);
+        Assert.False(Host.Shows("Progress Saved"));
 
         Player.PlayToReceipt();
         Assert.Equal((15, funds - 5 + 100), (Save.CurrentDay, Save.PizzaFunds));

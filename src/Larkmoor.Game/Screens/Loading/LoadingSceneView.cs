@@ -6,15 +6,7 @@ namespace Larkmoor.Game.Screens.Loading;
 /// <summary>Warms the services and builds the game scene behind a progress bar, then lets that scene in.</summary>
 public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) : Behaviour
 {
-    /// <summary>
-    /// The scene is built once its code is compiled, or after this long at the latest: built first, its builders were
-    /// compiled in the frames that ran them, 60-90 ms for the counter's. The bar lasts two seconds at least anyway, and
-    /// the code takes well under one in a published build.
-    /// </summary>
-    private const float LongestWaitForCodeSeconds = 2.5f;
-
     private SceneLoad? _sceneLoadOp;
-    private bool _waitsToBuild;
     private float _elapsed;
     private float _displayedProgress01 = 0.04f;
     private bool _activatedTargetScene;
@@ -28,22 +20,15 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
         WarmUp.Start();
         page.Open();
 
-        _waitsToBuild = !RunMode.IsHeadless && Stage.Current.CanLoad(targetSceneName);
-        StartBuildingWhenReady();
-    }
-
-    private void StartBuildingWhenReady()
-    {
-        if (!_waitsToBuild || (!WarmUp.CodeReady.IsCompleted && _elapsed < LongestWaitForCodeSeconds))
+        if (RunMode.IsHeadless || !Stage.Current.CanLoad(targetSceneName))
             return;
 
-        _waitsToBuild = false;
         _sceneLoadOp = Stage.Current.LoadInBackground(targetSceneName);
         _sceneLoadOp.AllowActivation = false;
     }
 
-    /// <summary>How far the scene is built: not at all while it waits, and all of it where it is loaded at the end instead.</summary>
-    private float SceneProgress01 => _waitsToBuild ? 0 : _sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1;
+    /// <summary>How far the scene is built; all of it where it is loaded at the end instead.</summary>
+    private float SceneProgress01 => _sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1;
 
     protected override void Update()
     {
@@ -51,7 +36,6 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
             return;
 
         _elapsed += Time.UnscaledDelta;
-        StartBuildingWhenReady();
         WarmUp.Goal goal = WarmUp.Measure(_elapsed).LoadingGoal(SceneProgress01);
         _displayedProgress01 = goal.Approach(_displayedProgress01, Time.UnscaledDelta);
         UpdateVisuals(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));

@@ -41,16 +41,6 @@ public static partial class BakeryShopPresenter
             view.OpenPreview(offer);
         else if (view.RequestPurchase(offer))
             CelebratePurchase(view, offer, save, tells: true);
-        else if (offer is { IsOwned: false, CanAfford: false })
-            TellOfShortage(view, offer.Price);
-    }
-
-    private static void TellOfShortage(ReceiptAndShopView view, Price price)
-    {
-        AudioManager.Instance?.PlaySFX("Button Unpressable", 0.85f);
-        view.Shop.Toast.Text = price.IsInGems
-            ? Tr("TOAST_NOT_ENOUGH_GEMS", "Not enough Gems! Earn more from Achievements or Ads.")
-            : Tr("Insufficient bakery funds!");
     }
 
     /// <summary>An ingredient is previewed under its English name in every language.</summary>

@@ -34,7 +34,8 @@ internal static class PizzaShopPresenter
 
         // The first night ends only when the free pepperoni has been taken.
         bool isTutorial = day == 1 && !save.UnlockedIngredients.Contains(Pepperoni);
-        shop.TutorialHand.Active = isTutorial && view.ToppingPage == 0;
+        // It points at the free pepperoni, which is on the ingredients' first page.
+        shop.TutorialHand.Active = isTutorial && !view.IsShowingUpgrades && view.ToppingPage == 0;
         shop.NextDayButton.Active = !isTutorial;
         if (isTutorial)
             shop.Toast.Text = view.WasDaySaved ? Tr("Game Saved Locally") : "";

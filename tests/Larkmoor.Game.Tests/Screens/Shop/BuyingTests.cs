@@ -28,7 +28,11 @@ public class BuyingTests : ShopTest
         Assert.False(has(Save));
         Assert.Equal(tooLittle, (Save.BakeryFunds, Save.BakeryGems));
         Assert.Equal(BakeryShopPresenter.CurrencyStorePage, View.UpgradePage);
-        Assert.True(Host.Shows("Not enough"));
+
+        // A pack without a preview is refused by its greyed price alone; the rest send the player to the store with a word.
+        bool isPack = BakeryProgressionService.IsStorePackWithoutPreview(id);
+        Assert.Equal(!isPack, Host.Shows("Not enough"));
+        Assert.True(!isPack || Shop.Toast.Text == "Bakery Progress Saved", Shop.Toast.Text);
 
         OpenTitleShop(funds, gems);
         Press(way);

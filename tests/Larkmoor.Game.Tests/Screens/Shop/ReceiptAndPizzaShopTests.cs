@@ -74,8 +74,11 @@ public sealed class ReceiptAndPizzaShopTests : IsolatedTest
     public void The_first_night_ends_only_when_the_free_pepperoni_is_taken()
     {
         OpenShop(day: 1);
-        Assert.Equal((true, false), (_view.Shop.TutorialHand.Active, _view.Shop.NextDayButton.Active));
+        _host.Click("Tab_UpgradesButton");
+        Assert.Equal((false, false), (_view.Shop.TutorialHand.Active, _view.Shop.NextDayButton.Active));
 
+        _host.Click("Tab_ToppingsButton");
+        Assert.Equal((true, false), (_view.Shop.TutorialHand.Active, _view.Shop.NextDayButton.Active));
         _host.Click("Free!");
         Assert.True(_view.Shop.Preview.IsOpen && _host.Shows("Doors Open"));
         _host.Click("Okay");
