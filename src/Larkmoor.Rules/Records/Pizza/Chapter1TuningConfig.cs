@@ -34,8 +34,11 @@ public static class Chapter1TuningConfig
         EnsureFallbackDefaults();
     }
 
+    /// <summary>The built-in tuning, unless a text has been read.</summary>
+    public static void LoadOrInitialize() => EnsureFallbackDefaults();
+
     /// <summary>Gives each empty list its built-in entries. A list with even one entry stays as it is.</summary>
-    private static Chapter1TuningDataRoot EnsureFallbackDefaults()
+    public static Chapter1TuningDataRoot EnsureFallbackDefaults()
     {
         _root ??= new Chapter1TuningDataRoot();
         if (_root.SliceOptions.Count == 0)

@@ -1,6 +1,6 @@
 namespace Larkmoor.Rules.Records.Pizza;
 
-/// <summary>How the oven bakes. Progress is counted in oven passes.</summary>
+/// <summary>How the oven bakes. Progress is counted in oven passes. The ideal and lower bounds are the tuner's notes.</summary>
 public sealed class CookOptionSpec
 {
     public float BasePassDurationSec = 3.4f;
@@ -11,7 +11,11 @@ public sealed class CookOptionSpec
     public float MinExtractProgress = 0.35f;
 
     public float NormalMinProgress = 0.75f;
+    public float NormalIdealProgress = 1;
     public float NormalMaxProgress = 1.35f;
+    public float WellDoneMinProgress = 1.65f;
+    public float WellDoneIdealProgress = 2;
     public float WellDoneMaxProgress = 2.35f;
+    public float BurntMinProgress = 2.36f;
     public float OvenWearPerPass = 1.5f;
 }
