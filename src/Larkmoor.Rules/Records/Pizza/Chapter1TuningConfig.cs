@@ -34,7 +34,6 @@ public static class Chapter1TuningConfig
         EnsureFallbackDefaults();
     }
 
-    /// <summary>The built-in tuning, unless a text has been read.</summary>
     public static void LoadOrInitialize() => EnsureFallbackDefaults();
 
     /// <summary>Gives each empty list its built-in entries. A list with even one entry stays as it is.</summary>

@@ -1,6 +1,6 @@
 namespace Larkmoor.Rules.Records.Pizza;
 
-/// <summary>How the oven bakes. Progress is counted in oven passes. The ideal and lower bounds are the tuner's notes.</summary>
+/// <summary>How the oven bakes. Progress is counted in oven passes.</summary>
 public sealed class CookOptionSpec
 {
     public float BasePassDurationSec = 3.4f;
@@ -10,6 +10,7 @@ public sealed class CookOptionSpec
     /// <summary>What a pizza needs before it may be cut or boxed.</summary>
     public float MinExtractProgress = 0.35f;
 
+    // The bake state reads the three bounds; the ideals and the least burnt progress are the tuning's notes of its aims.
     public float NormalMinProgress = 0.75f;
     public float NormalIdealProgress = 1;
     public float NormalMaxProgress = 1.35f;

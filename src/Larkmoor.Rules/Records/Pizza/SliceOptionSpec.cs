@@ -9,11 +9,11 @@ public sealed class SliceOptionSpec
     /// <summary>The smallest angle allowed between two cuts.</summary>
     public float MinSeparationDeg = 22;
 
-    /// <summary>How far from the centre a cut may pass, in board units.</summary>
+    /// <summary>The farthest a cut line may pass from the centre, in board units.</summary>
     public float MaxCenterOffsetNorm = 30;
 
     public string GuideSpriteId = "Cutting_Guide_06";
 
-    /// <summary>The name of a <see cref="CutterMode"/>.</summary>
+    /// <summary>The cutter to offer, by the name of a <see cref="CutterMode"/>.</summary>
     public string DefaultCutterMode = nameof(CutterMode.DragCutter);
 }
