@@ -13,7 +13,7 @@ internal static class DataFolderLock
         }
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
         {
-            throw new StartupException($"the data folder {folder} cannot be written: {exception.Message}");
+            throw new StartupException($"the data folder {folder} cannot be written: {exception.Message}", isShownInBox: true);
         }
 
         try

@@ -10,8 +10,7 @@ internal static class DesktopApp
         try
         {
             using FileStream folderLock = DataFolderLock.Take(dataFolder);
-            DataFolder.Use(dataFolder);
-            Log.OpenFile();
+            DataFolder.Use(dataFolder, beforeReading: Log.OpenFile);
             Play(mode);
             return 0;
         }

@@ -14,9 +14,12 @@ public static class DataFolder
     public static string PathOf(string fileName) => Path.Combine(Root, fileName);
 
     /// <summary>Points everything that is stored at <paramref name="folder"/>, creating it when needed.</summary>
-    public static void Use(string folder)
+    /// <param name="beforeReading">Runs once the folder is in place, before the preferences are read: what is wrong with them is
+    /// logged, so a log file opened here holds it.</param>
+    public static void Use(string folder, Action? beforeReading = null)
     {
         Root = Directory.CreateDirectory(folder).FullName;
+        beforeReading?.Invoke();
         Preferences.Store = new PreferenceStore(PathOf("preferences.json"));
     }
 }

@@ -93,12 +93,14 @@ public sealed class PreferenceStore(string? path)
     private static JsonObject Read(string? path)
     {
         DiskWrites.Drain();
-        if (!File.Exists(path))
+        if (path is null)
             return [];
 
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Strict) as JsonObject ?? throw new JsonException("Not an object.");
+            return StoredFile.ReadText(path) is { } text
+                ? JsonNode.Parse(text, documentOptions: Strict) as JsonObject ?? throw new JsonException("Not an object.")
+                : [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
@@ -112,7 +114,7 @@ public sealed class PreferenceStore(string? path)
     {
         try
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            StoredFile.SetAside(path);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

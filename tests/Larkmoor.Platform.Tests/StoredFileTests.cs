@@ -26,7 +26,7 @@ public class StoredFileTests : IsolatedTest
         DataFolder.Use(Folder);
 
         Assert.Single(Warnings);
-        Assert.Equal(content, File.ReadAllText(PreferencesPath + ".damaged"));
+        Assert.Equal(content, File.ReadAllText(PreferencesPath + StoredFile.RejectedSuffix));
     }
 
     [Fact]
@@ -38,6 +38,25 @@ public class StoredFileTests : IsolatedTest
         Preferences.SetInt("age", 31);
 
         Assert.False(Preferences.Save());
+        Assert.Equal(30, new PreferenceStore(PreferencesPath).GetInt("age"));
+    }
+
+    // Writing through either would wait for a reader for ever, or leave the preferences a link to nothing.
+    [Theory]
+    [InlineData(HostileFile.Pipe)]
+    [InlineData(HostileFile.LinkToZeros)]
+    public void A_pipe_or_a_link_where_a_log_or_a_temporary_file_goes_is_put_aside_rather_than_written_through(HostileFile kind)
+    {
+        string log = DataFolder.PathOf("game.log");
+        HostileFiles.Put(kind, log);
+        HostileFiles.Put(kind, PreferencesPath + AtomicFile.TemporarySuffix);
+        Preferences.SetInt("age", 30);
+
+        TimeSpan took = HostileFiles.Timed(() => Assert.True(new CappedFile(log, maxBytes: 1000).AppendLine("first") && Preferences.Save()));
+
+        Assert.True(took < HostileFiles.Patience, $"The writes took {took}.");
+        Assert.Equal((null, null), (new FileInfo(log).LinkTarget, new FileInfo(PreferencesPath).LinkTarget));
+        Assert.Equal("first\n", File.ReadAllText(log));
         Assert.Equal(30, new PreferenceStore(PreferencesPath).GetInt("age"));
     }
 

@@ -27,6 +27,10 @@ public static partial class BakeryFlowCheckpointService
         if (target == KitchenMaking)
             views.Station.SetBakeryPanoramaActive(true);
 
+        // A screen dressed before the game runs is heard once it does.
+        if (!RunMode.IsPlaying)
+            return;
+
         bool rains = target.IsShopOpen && OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay);
         AudioManager.Instance?.SetRainAmbienceLoop(rains, target == KitchenMaking ? 0.14f : 0.24f);
         (string tune, float volume) = MusicOf(target, GetDaytimeOrEveningBgm(save, save.SavedDayClock01));
@@ -45,7 +49,7 @@ public static partial class BakeryFlowCheckpointService
     public static void RefreshHUD(HUDView hudView, BakerySaveData save, float dayClock01, float patience01, bool showPatience, bool isNight)
     {
         isNight |= _lastPanelState == EndOfDayReceipt || IsCurrencyStoreOverlayOpen;
-        if (!isNight && _lastPanelState is { IsShopOpen: true })
+        if (!isNight && RunMode.IsPlaying && _lastPanelState is { IsShopOpen: true })
             AudioManager.Instance?.PlayBGM(GetDaytimeOrEveningBgm(save, dayClock01), MusicVolume);
 
         hudView.UpdateHUD(save.CurrentDay, dayClock01, save.HasUpgrade(UpgradeIds.LongerDays), save.BakeryFunds, save.BakeryGems, isNight);
@@ -57,11 +61,14 @@ public static partial class BakeryFlowCheckpointService
     private static string GetDaytimeOrEveningBgm(BakerySaveData save, float dayClock01) =>
         dayClock01 >= EveningFrom || OutdoorStreetWeatherPresenter.IsRainyDay(save.CurrentDay) ? "EveningTheme" : "KitchenTheme";
 
+    /// <summary>
+    /// The kitchen plays the counter's tune, the kitchen tune by day: in the evening or the rain the HUD's refresh would bring
+    /// the evening tune back from its start in the very next frame, cutting in on it with a moment of the kitchen tune.
+    /// </summary>
     private static (string Tune, float Volume) MusicOf(GameFlowState state, string counterTune) => state switch
     {
         TitleScreen => ("TitleScreen", 0.32f),
         DEZBroadcast => ("EveningTheme", 0.34f),
-        KitchenMaking => ("KitchenTheme", MusicVolume),
         EndOfDayReceipt => ("NightTheme", 0.32f),
         _ => (counterTune, MusicVolume),
     };

@@ -1,7 +1,6 @@
 using Larkmoor.Engine.Audio;
 using Larkmoor.Game.Services.Adverts;
 using Larkmoor.Rules.Analytics;
-using Larkmoor.Rules.Diagnostics;
 
 namespace Larkmoor.Game.Services;
 
@@ -28,7 +27,7 @@ public static partial class AdService
         if (_rewardedAd is not { IsReady: true })
         {
             _rewardedAd?.Load();
-            onResult?.Invoke(DebugFeatures.Enabled);
+            onResult?.Invoke(BuildKind.IsDevelopment);
             return;
         }
 

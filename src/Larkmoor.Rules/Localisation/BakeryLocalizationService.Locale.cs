@@ -16,7 +16,7 @@ public static partial class BakeryLocalizationService
     public static bool IsVietnamese => CurrentLocale == BakeryLocale.Vi;
 
     /// <param name="sysLang">Two lower-case letters, as in <see cref="SystemLocale.Language"/>.</param>
-    private static BakeryLocale MapSystemLanguage(string sysLang) => sysLang switch
+    public static BakeryLocale MapSystemLanguage(string sysLang) => sysLang switch
     {
         "vi" => BakeryLocale.Vi,
         "es" => BakeryLocale.Es,

@@ -9,6 +9,12 @@ namespace Larkmoor.Rules.Localisation;
 /// </summary>
 public static partial class BakeryLocalizationService
 {
+    private const int DynamicCacheCapacity = 512;
+
+    // Views ask for the same line on every refresh. The cache holds one language's lines and outlives a load of the tables.
+    private static readonly Dictionary<string, string> DynamicDialogueCache = new(StringComparer.Ordinal);
+    private static BakeryLocale _dynamicCacheLocale;
+
     private static DialogueTranslator? _dialogue;
     private static BakeryLocale _dialogueLocale;
 
@@ -58,8 +64,27 @@ public static partial class BakeryLocalizationService
 
     /// <summary>Translates a line that was put together in English at run time, if the tables know all its parts.</summary>
     [return: NotNullIfNotNull(nameof(enText))]
-    public static string? LocalizeDynamicDialogue(string? enText) =>
-        string.IsNullOrEmpty(enText) || IsEnglish ? enText : Dialogue.Translate(enText);
+    public static string? LocalizeDynamicDialogue(string? enText)
+    {
+        if (string.IsNullOrEmpty(enText) || IsEnglish)
+            return enText;
+
+        BakeryLocale locale = CurrentLocale;
+        if (locale != _dynamicCacheLocale)
+        {
+            DynamicDialogueCache.Clear();
+            _dynamicCacheLocale = locale;
+        }
+
+        if (DynamicDialogueCache.TryGetValue(enText, out string? cached))
+            return cached;
+
+        string text = Dialogue.Translate(enText);
+        if (DynamicDialogueCache.Count >= DynamicCacheCapacity)
+            DynamicDialogueCache.Clear();
+
+        return DynamicDialogueCache[enText] = text;
+    }
 
     private static string EnglishOf(string key) =>
         _jsonLoaded && JsonEnTable.TryGetValue(key, out string? english) && english.Length > 0 ? english : key;
@@ -84,19 +109,15 @@ public static partial class BakeryLocalizationService
     private static DialogueTranslator DialogueOf(BakeryLocale locale)
     {
         IEnumerable<(string English, string[] Translation)> phrases = JsonDynamicPhrases.Count > 0 ? JsonDynamicPhrases : DynamicPhraseTable;
-        return new DialogueTranslator(RowsOf(JsonStoryDialogues), RowsOf(phrases), locale);
-
-        IEnumerable<TranslationRow> RowsOf(IEnumerable<(string English, string[] Translation)> rows) =>
-            from row in rows
-            let text = CellOf(row.Translation, locale)
-            where text is not null
-            select new TranslationRow(row.English, text);
+        return DialogueTranslator.InPassOrder(locale, RowReplacement.In(JsonStoryDialogues, locale), RowReplacement.In(phrases, locale));
     }
 
     private static void Reset()
     {
         _cachedLocale = null;
         _dialogue = null;
+        DynamicDialogueCache.Clear();
+        _dynamicCacheLocale = BakeryLocale.En;
         ResetJsonTables();
     }
 }

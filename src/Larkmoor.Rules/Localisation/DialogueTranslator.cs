@@ -6,30 +6,27 @@ namespace Larkmoor.Rules.Localisation;
 /// Replaces known English lines and fragments. A row sees only the English that the rows before it left, never their translations,
 /// and a text is translated whole or not at all, so names and texts that are translated already come through unharmed.
 /// </summary>
-/// <param name="lines">Whole lines, tried longest first: they are written side by side, and no author could keep them in order.</param>
-/// <param name="phrases">The pieces of generated orders, tried after the lines, in their order.</param>
+/// <param name="rows">Tried in this order; <see cref="InPassOrder"/> gives the game's.</param>
 /// <param name="locale">The language of the rows, which decides how the pieces of a line are joined.</param>
-public sealed class DialogueTranslator(
-    IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases, BakeryLocale locale = BakeryLocale.En)
+public sealed class DialogueTranslator(IEnumerable<TranslationRow> rows, BakeryLocale locale = BakeryLocale.En)
 {
-    private const int CacheCapacity = 512;
+    private readonly DialogueRule[] _rules = [.. rows.Select(row => new DialogueRule(row))];
 
-    private readonly DialogueRule[] _rules =
-        [.. lines.OrderByDescending(row => row.Key.Length).Concat(phrases).Select(row => new DialogueRule(row))];
-
-    // Views ask for the same line on every refresh.
-    private readonly Dictionary<string, string> _cache = [];
-
-    public string Translate(string english)
+    /// <summary>
+    /// The compiled-in lines of the first days, then the shipped lines in their order, then (in Vietnamese) the compiled-in story
+    /// lines, then the phrases. The compiled-in riddle words come last: tried first, "Pair " and "ruby berries" would split the
+    /// riddle's "Pair {0}." before its phrase could take it, and leave a Japanese list ending in a Latin full stop.
+    /// </summary>
+    public static DialogueTranslator InPassOrder(BakeryLocale locale, IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases)
     {
-        if (_cache.TryGetValue(english, out string? cached))
-            return cached;
-
-        if (_cache.Count >= CacheCapacity)
-            _cache.Clear();
-
-        return _cache[english] = TryTranslate(english, out string? text) ? text : english;
+        IEnumerable<TranslationRow> story = locale == BakeryLocale.Vi ? BakeryStoryLocalizationVi.Rows : [];
+        return new DialogueTranslator(
+            [.. BakeryOrderDialogueLocalization.Lines(locale), .. lines, .. story, .. phrases, .. BakeryOrderDialogueLocalization.RiddleWords(locale)],
+            locale);
     }
+
+    /// <summary>The text in the rows' language, or the English where a word of it would be left untranslated.</summary>
+    public string Translate(string english) => TryTranslate(english, out string? text) ? text : english;
 
     /// <summary>False when a word would be left in English.</summary>
     public bool TryTranslate(string english, [NotNullWhen(true)] out string? text)

@@ -29,6 +29,22 @@ public sealed class PanelTests : FlowTest
     }
 
     [Fact]
+    public void A_screen_switched_while_the_game_is_not_running_is_silent()
+    {
+        OpenShop(SaveOnDay(5));
+        Flow.SetActivePanel(DEZBroadcast);
+        Mixer.Current.Reset();
+        RunMode.IsPlaying = false;
+
+        Flow.SetActivePanel(CounterOrder);
+        Flow.RefreshHUD();
+
+        Assert.False(AudioManager.Instance!.IsBgmPlaying);
+        Assert.False(Mixer.Current.IsSounding("Start Of The Day"));
+        Assert.False(Mixer.Current.IsSounding("rain_gentle_loop"));
+    }
+
+    [Fact]
     public void The_same_screen_again_brings_back_only_music_that_has_stopped()
     {
         OpenShop(SaveOnDay(3));
@@ -41,6 +57,20 @@ public sealed class PanelTests : FlowTest
         AudioManager.Instance!.StopBGM();
         Flow.SetActivePanel(CounterOrder);
         Assert.True(Mixer.Current.IsSounding("EveningTheme"));
+    }
+
+    [Fact]
+    public void On_a_rainy_day_the_kitchen_lets_the_counters_evening_tune_play_on()
+    {
+        OpenShop(SaveOnDay(5));
+        Assert.True(Mixer.Current.IsSounding("EveningTheme"));
+
+        Flow.SetActivePanel(KitchenMaking);
+        Assert.False(Mixer.Current.IsSounding("KitchenTheme"));
+
+        Host.Wait(0.1f);
+        Assert.True(Mixer.Current.IsSounding("EveningTheme"));
+        Assert.False(Mixer.Current.IsSounding("KitchenTheme"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Larkmoor.Dev.Autoplay;
 using Larkmoor.Game.Tests.Screens;
@@ -38,6 +39,12 @@ public sealed class ResumeTests : FlowTest
     [InlineData("BakeryFunds", "NaN")]
     [InlineData("BakeryFunds", "-Infinity")]
     [InlineData("ShopRating", "Infinity")]
+    [InlineData("BakeryFunds", "3.4e38")]
+    [InlineData("BakeryFunds", "-3.4e38")]
+    [InlineData("BakeryGems", "2147483647")]
+    [InlineData("BakeryGems", "-2147483648")]
+    [InlineData("ShopRating", "-7")]
+    [InlineData("ShopRating", "1e30")]
     public void A_number_that_no_save_may_hold_never_reaches_the_screen(string field, string value)
     {
         OpenShop(SaveOnDay(5));
@@ -45,7 +52,7 @@ public sealed class ResumeTests : FlowTest
         Quit();
         string slot = BakerySaveRepository.GetSlotFilePath(0);
         JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
-        save[field] = value;
+        save[field] = double.IsFinite(double.Parse(value, CultureInfo.InvariantCulture)) ? JsonNode.Parse(value) : value;
         File.WriteAllText(slot, save.ToJsonString());
 
         Launch();
@@ -55,6 +62,49 @@ public sealed class ResumeTests : FlowTest
         Pause();
         Assert.False(Host.ShowsImpossibleNumber());
         Assert.Equal(standing, (Save.BakeryFunds, Save.ShopRating));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
+    [Fact]
+    public void The_largest_numbers_a_save_may_hold_fit_the_title_the_top_bar_and_the_pause_card()
+    {
+        const float funds = SaveLimits.MostFunds;
+        BakerySaveData save = SaveOnDay(5);
+        (save.BakeryFunds, save.StartOfDayFunds, save.BakeryGems, save.ShopRating) = (funds, funds, SaveLimits.MostGems, SaveLimits.MostRating);
+
+        Launch(save);
+        Host.Wait(1);
+        Continue();
+        PlayTo(order => order.Cakes.Count > 0);
+        Pause();
+
+        Assert.Equal((funds, SaveLimits.MostGems), (Save.BakeryFunds, Save.BakeryGems));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.AtSlotOrPreferences), MemberType = typeof(HostileFiles))]
+    public void What_cannot_be_a_save_or_preferences_is_set_aside_and_the_game_starts_on_the_copy_behind_it(HostileFile kind, bool atPreferences)
+    {
+        string slot = BakerySaveRepository.GetSlotFilePath(0);
+        BakerySaveRepository.Save(SaveOnDay(3), 0);
+        BakerySaveRepository.Save(SaveOnDay(4), 0);
+        string hostile = atPreferences ? DataFolder.PathOf("preferences.json") : slot;
+        HostileFiles.Put(kind, hostile);
+        StaticState.Reset();
+
+        TimeSpan start = HostileFiles.Timed(() =>
+        {
+            Launch();
+            Continue();
+        });
+
+        Assert.True(start < HostileFiles.Patience, $"The start took {start}.");
+        Assert.Equal(atPreferences ? 4 : 3, Save.CurrentDay);
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(hostile)));
+        PlayTo(CustomerStep.Ordering);
+        Assert.Equal(kind == HostileFile.LinkToZeros, new FileInfo(hostile + StoredFile.RejectedSuffix).LinkTarget == "/dev/zero");
+        Assert.True(Path.Exists(hostile + StoredFile.RejectedSuffix));
     }
 
     [Theory]

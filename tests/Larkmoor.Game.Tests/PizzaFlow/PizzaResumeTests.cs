@@ -30,6 +30,25 @@ public sealed class PizzaResumeTests : PizzaFlowTest
             (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFiles.AtSlotOrPreferences), MemberType = typeof(HostileFiles))]
+    public void WhatCannotBeASaveOrPreferencesIsSetAsideAndTheGameStartsOnTheCopyBehindIt(HostileFile kind, bool atPreferences)
+    {
+        WriteSlot(0, day: 3);
+        WriteSlot(0, day: 4);
+        string hostile = atPreferences ? DataFolder.PathOf("preferences.json") : SaveDataRepository.GetSlotFilePath(0);
+        HostileFiles.Put(kind, hostile);
+        StaticState.Reset();
+
+        TimeSpan start = HostileFiles.Timed(() => QuitAndContinue());
+
+        Assert.True(start < HostileFiles.Patience, $"The start took {start}.");
+        Assert.Equal(atPreferences ? 4 : 3, Save.CurrentDay);
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(hostile)));
+        PlayTo(CounterOrder);
+        Assert.True(Path.Exists(hostile + StoredFile.RejectedSuffix));
+    }
+
     // The last day a save can hold has no day after it, so it comes again instead of winding the story back to day 1.
     [Theory]
     [InlineData(715827883, 715827884)]
@@ -70,6 +89,46 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the pizza out of the oven and handed over");
         Assert.False(Host.ShowsImpossibleNumber());
         Assert.True(float.IsFinite(Save.ShopRating) && Save.PizzaFunds >= funds);
+    }
+
+    [Theory]
+    [InlineData("PizzaFunds", "3.4e38")]
+    [InlineData("PizzaFunds", "-3.4e38")]
+    [InlineData("PizzaGems", "-2147483648")]
+    [InlineData("ShopRating", "1e30")]
+    [InlineData("ShopRating", "-7")]
+    public void ANumberNoPlayReachesIsRefusedAndTheGameGoesOnFromTheBackup(string field, string value)
+    {
+        WriteSlot(0, day: 3);
+        WriteSlot(0, day: 4);
+        string slot = SaveDataRepository.GetSlotFilePath(0);
+        JsonNode save = JsonNode.Parse(File.ReadAllText(slot))!;
+        save[field] = JsonNode.Parse(value);
+        File.WriteAllText(slot, save.ToJsonString());
+
+        Launch();
+        Player.Press("HomeMenu_Button");
+        Host.Wait(0.3f);
+
+        Assert.Contains(Host.Texts(), text => text.Contains("SLOT 1 [ACTIVE]: Day 3 Start"));
+        Assert.Contains(Warnings, warning => warning.Contains(Path.GetFileName(slot)));
+    }
+
+    [Fact]
+    public void TheMostASaveMayHoldFitsTheTopBarAndTheSlotCard()
+    {
+        WriteSlot(0, day: 4);
+        Chapter1SaveData save = SaveDataRepository.LoadSlot(0)!;
+        (save.PizzaFunds, save.StartOfDayFunds, save.PizzaGems, save.ShopRating) =
+            (SaveLimits.MostFunds, SaveLimits.MostFunds, SaveLimits.MostGems, SaveLimits.MostRating);
+        SaveDataRepository.Save(save, 0);
+
+        Launch();
+        Player.Press("HomeMenu_Button");
+        Host.Wait(0.3f);
+
+        Assert.Contains(Host.Texts(), text => text.Contains("$9999999.00  |  999999 Gems  |  ★5.0"));
+        Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
     }
 
     [Fact]

@@ -63,6 +63,30 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
+    {
+        _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
+        _host.Wait(0.465f);
+
+        Assert.True(_driver.IsCustomerWalkingIn);
+        Assert.InRange(_bubble.Scale.X, 0.84f, 0.9f);
+    }
+
+    [Fact]
+    public void AGentleSlideFlashesWarmBeforeItClearsAsAFade()
+    {
+        Image veil = _host.Canvas.FindDeep("ScreenFade_Overlay")!.Image;
+
+        _driver.TriggerCounterToKitchenSlide(enteringKitchen: true, gentle: true);
+        Assert.Equal((true, new Colour(0.1f, 0.06f, 0.05f, 0.36f)), (veil.Node.Active, veil.Colour));
+
+        _host.Step();
+        Assert.InRange(veil.Colour.A, 0.2f, 0.3f);
+        _host.Wait(0.3f);
+        Assert.False(veil.Node.Active);
+    }
+
+    [Fact]
     public void OnlyTheLatestExitCallsBackAndItMayBringTheNextCustomer()
     {
         List<string> calls = [];
@@ -154,6 +178,25 @@ public class AnimationDriverTests : IsolatedTest
     {
         UIAnimationAndVFXController.ShowModal(_modal);
         Assert.Equal(_modal, HitTest.Bubble<IPressHandler>(HitTest.Top(_host.Canvas, (5, 5))));
+    }
+
+    [Fact]
+    public void ABurstWithoutSpinLeavesItsImageAtTheTurnItLastHad()
+    {
+        Node board = new("Board");
+        _counter.Add([board]);
+        _driver.AttachBoardEffects(board);
+        Node puff = board.FindDeep("Dust_1")!;
+
+        // Five puffs of six images, the middle one without spin: the second image turns, then comes round again as a middle puff.
+        _driver.TriggerDoughFlingVFX(null);
+        _host.Wait(0.6f);
+        float turned = puff.Rotation;
+        _driver.TriggerDoughFlingVFX(null);
+        _host.Wait(0.2f);
+
+        Assert.NotEqual(0, turned);
+        Assert.Equal((true, turned), (puff.ActiveInHierarchy, puff.Rotation));
     }
 
     [Fact]

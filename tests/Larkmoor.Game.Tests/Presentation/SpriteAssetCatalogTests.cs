@@ -14,9 +14,10 @@ public class SpriteAssetCatalogTests : IsolatedTest
         Assert.Equal(thanks, SpriteAssetCatalog.GetMessageTagSprite(MessagePresetId.Welcome)?.Key);
         Assert.Equal(Panel, SpriteAssetCatalog.GetMessageTagSprite(MessagePresetId.HappyBirthday)?.Key);
         Assert.Equal(stamp, SpriteAssetCatalog.GetFrostingStampSprite("frost_chocolate")?.Key);
+        Assert.Equal(Panel, SpriteAssetCatalog.GetPaperDoilySprite()?.Key);
         Assert.Null(SpriteAssetCatalog.FindSprite("Nothing/here"));
         Assert.Equal(
-            ["Bakery/Frosting/stamp_chocolate", "Bakery/Packaging/tag_happy_birthday", "Bakery/Packaging/tag_welcome"],
+            ["Bakery/Frosting/stamp_chocolate", "Bakery/Packaging/tag_happy_birthday", "Bakery/Packaging/tag_welcome", "Bakery/Props/paper_doily"],
             Misses.All.Select(miss => miss.Subject).Order());
     }
 

@@ -15,8 +15,22 @@ public class StreetTests : IsolatedTest
     [InlineData(0.72f, false, 0.75f)]
     [InlineData(1, false, 0.98f)]
     [InlineData(0.3f, true, 0.82f)]
-    public void TheWindowsLightUpAtDuskAndInRain(float clock, bool isRainy, float glow) =>
+    public void TheWindowsLightUpAtDuskAndInRain(float clock, bool isRainy, float glow)
+    {
+        OutdoorStreetWeatherPresenter.SetDayAndClockState(isRainy ? 5 : 3, clock);
+        Node street = StreetScene.Build(Place.Box(0, 0, 1920, 480));
+        using var host = WindowlessHost.Show(street);
+        host.Step();
+
         Assert.Equal(glow, StreetLight.At(clock, isRainy).Glow, tolerance: 0.001f);
+        Assert.Equal(glow > 0, street.FindDeep("OutdoorNightWindows_Glow")!.Active);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1, 0.85f, 0.72f)]
+    [InlineData(0.4f, 0.96f, 0.5f, 0.34f)]
+    public void TheClearWashTurnsFromPeachToTheAfternoonsOrange(float clock, float red, float green, float blue) =>
+        Assert.Equal(new Colour(red, green, blue, 0), StreetLight.At(clock, isRainy: false).Tint);
 
     [Theory]
     [InlineData(3, false, 0.42f)]

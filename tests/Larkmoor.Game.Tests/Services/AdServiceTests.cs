@@ -2,7 +2,6 @@ using Larkmoor.Dev.Host;
 using Larkmoor.Engine.Audio;
 using Larkmoor.Game.Services;
 using Larkmoor.Game.Services.Adverts;
-using Larkmoor.Rules.Diagnostics;
 
 namespace Larkmoor.Game.Tests.Services;
 
@@ -68,7 +67,7 @@ public class AdServiceTests : IsolatedTest
         AdService.EnsurePreloadStarted();
         AdRewardGateway.Request(answers.Add);
 
-        bool granted = headless || DebugFeatures.Enabled;
+        bool granted = headless || BuildKind.IsDevelopment;
         Assert.Equal([granted, granted], answers);
         Assert.Equal(headless ? 0 : 1, _network.Starts);
         Assert.Equal(!headless, AdService.IsRewardedSettled);

@@ -18,11 +18,11 @@ public sealed class ShippedTablesTests : IsolatedTest
 
     [Theory]
     [MemberData(nameof(Locales))]
-    public void NoPhraseIsHiddenByAShorterOneAboveIt(BakeryLocale locale)
+    public void NoLineOrPhraseIsSplitByAShorterOneAboveIt(BakeryLocale locale)
     {
-        string[] keys = Keys(locale, Phrases);
-
-        Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
+        // Lines are tried as the game loads them, the orders' before the story's.
+        foreach (string[] keys in (string[][])[Keys(locale, Phrases), [.. Keys(locale, Orders), .. Keys(locale, Story)]])
+            Assert.All(keys, (key, index) => Assert.DoesNotContain(keys[..index], above => key.Contains(above, StringComparison.Ordinal)));
     }
 
     // The game reads the shipped tables whole; one that does not load would leave every language in English.

@@ -100,12 +100,14 @@ public sealed class TextLookupTests : IsolatedTest
     {
         const string Request = "Could I get TWO cakes: first, ";
         SetLocaleOverride(BakeryLocale.Fr);
-        Assert.Equal("Pourrais-je avoir DEUX gâteaux : d'abord, ", LocalizeDynamicDialogue(Request));
+        Assert.Equal(("Pourrais-je avoir DEUX gâteaux : d'abord, ", "Pourrais-je avoir "),
+            (LocalizeDynamicDialogue(Request), LocalizeDynamicDialogue("Could I get ")));
 
         LoadFromJsonAssets(null, Table(Row("Tea", fr: "Thé")), null);
         LoadFromJsonAssets(null, Json("""{"entries":[]}"""), null);
 
-        Assert.Equal(("Thé", Request), (LocalizeDynamicDialogue("Tea"), LocalizeDynamicDialogue(Request)));
+        // A line translated before the load keeps its text; one asked for after it finds only the loaded phrases.
+        Assert.Equal(("Thé", Request + "; second, "), (LocalizeDynamicDialogue("Tea"), LocalizeDynamicDialogue(Request + "; second, ")));
     }
 
     // A line that stands twice keeps both rows, in the order of the tables: the first one is the one that is said.
@@ -129,8 +131,8 @@ public sealed class TextLookupTests : IsolatedTest
         LoadFromJsonAssets(null,
             Table(Row("Swap {0} for {1}.", fr: "{1} contre {0} !"), Row("scones", fr: "scones and co"), Row(" and ", fr: " et "), Row("tea", fr: "thé"),
                 Row("jam")),
-            [Table(Row("Tea and cake?", fr: "Goûter ?")), Table(Row("Tea and cake?", fr: "shadowed"), Row("Thanks.", fr: "Merci.")),
-                Table(Row("Thanks. Bye and all!", fr: "Merci, salut !"))]);
+            [Table(Row("Tea and cake?", fr: "Goûter ?")), Table(Row("Thanks. Bye and all!", fr: "Merci, salut !")),
+                Table(Row("Tea and cake?", fr: "shadowed"), Row("Thanks.", fr: "Merci."))]);
 
         Assert.Equal(expected, LocalizeDynamicDialogue(english));
     }

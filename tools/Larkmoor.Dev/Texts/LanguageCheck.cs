@@ -33,8 +33,9 @@ public sealed partial class LanguageCheck(BakeryLocale locale)
         where !asked.Contains(row.Key)
         select new TextEntry(table, row.Key, row.Text, "NOT A TEXT OF THE GAME");
 
-    public DialogueTranslator Dialogue { get; } = new(
-        Read(locale, TranslationTable.Orders).Concat(Read(locale, TranslationTable.Story)), Read(locale, TranslationTable.Phrases), locale);
+    /// <summary>The language's dialogue as the game translates it.</summary>
+    public DialogueTranslator Dialogue { get; } = DialogueTranslator.InPassOrder(
+        locale, Read(locale, TranslationTable.Orders).Concat(Read(locale, TranslationTable.Story)), Read(locale, TranslationTable.Phrases));
 
     /// <summary>The languages named in the file "finished", one code a line.</summary>
     private static HashSet<string> FinishedCodes => [.. AssetFolder.ReadRows("text/finished").Select(line => line.Trim())];

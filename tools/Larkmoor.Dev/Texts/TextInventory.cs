@@ -20,7 +20,7 @@ public static class TextInventory
     /// <summary>A language in which every row is translated into its own English, to try the keys against what the game says.</summary>
     public static DialogueTranslator EchoDialogue()
     {
-        return new DialogueTranslator(Rows(TranslationTable.Orders, TranslationTable.Story), Rows(TranslationTable.Phrases));
+        return DialogueTranslator.InPassOrder(BakeryLocale.En, Rows(TranslationTable.Orders, TranslationTable.Story), Rows(TranslationTable.Phrases));
 
         static IEnumerable<TranslationRow> Rows(params string[] tables) =>
             All.Where(entry => tables.Contains(entry.Table)).Select(entry => new TranslationRow(entry.Key, entry.English));

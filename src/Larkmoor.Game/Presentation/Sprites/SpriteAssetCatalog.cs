@@ -56,7 +56,7 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetRoundedRectSprite() => Get("UI/counter_button_frame") ?? GetSolidSprite();
 
-    private static Sprite? GetCircleSprite() => Find("Kitchen/pizzaboard_default") ?? Get(Kit.Circle) ?? GetSolidSprite();
+    private static Sprite? GetCircleSprite() => Find("Kitchen/pizzaboard_default") ?? GetSolidSprite();
 
     private static Sprite[] ReadSequence(string prefix, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Get($"{prefix}_{number:00}")).OfType<Sprite>()];

@@ -5,6 +5,9 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
 {
     private const float RainFps = 8;
 
+    /// <summary>Windows fainter than this are switched off.</summary>
+    private const float UnlitGlow = 0.01f;
+
     private static readonly Colour Lamplight = new(1, 0.94f, 0.78f);
     private static readonly Colour RainColour = new(0.92f, 0.96f, 1, 0.88f);
 
@@ -65,6 +68,7 @@ public sealed class OutdoorStreetWeatherPresenter : Behaviour
         Houses.Colour = light.Street;
         WeatherTint.Colour = light.Tint;
         WindowGlow.Colour = Lamplight.WithAlpha(light.Glow);
+        WindowGlow.Node.Active = light.Glow > UnlitGlow;
         Still.Invalidate();
     }
 }

@@ -10,8 +10,10 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
     private const float RainDarkens = 0.52f;
     private const float ChannelSteps = 255;
 
-    private static readonly StreetLight Day =
-        new(new(0.85f, 0.96f, 0.94f), Colour.White, new(0.96f, 0.5f, 0.34f, 0), 0);
+    /// <summary>Before the afternoon the wash is a clear peach, which the afternoon's starts over from, still clear.</summary>
+    private static readonly StreetLight Morning =
+        new(new(0.85f, 0.96f, 0.94f), Colour.White, new(1, 0.85f, 0.72f, 0), 0);
+    private static readonly StreetLight Day = Morning with { Tint = new(0.96f, 0.5f, 0.34f, 0) };
     private static readonly StreetLight Sunset =
         new(new(0.96f, 0.64f, 0.5f), new(0.98f, 0.82f, 0.74f), new(0.96f, 0.5f, 0.34f, 0.24f), 0.75f);
     private static readonly StreetLight Night =
@@ -25,6 +27,9 @@ public readonly record struct StreetLight(Colour Sky, Colour Street, Colour Tint
     {
         if (isRainy)
             return Blend(WetDay, WetNight, Maths.InverseLerp(RainDarkens, 1, dayClock01));
+
+        if (dayClock01 < Afternoon)
+            return Morning;
 
         return dayClock01 < Sundown
             ? Blend(Day, Sunset, Maths.InverseLerp(Afternoon, Sundown, dayClock01))

@@ -6,6 +6,9 @@ public sealed class ToastBanner(Label text) : Behaviour
     public const float Padding = 44;
 
     private const float Height = 84;
+
+    // The save card leaves some 80 units below its border, so a notice there is shorter and sits lower, clear of the card.
+    private const float LowHeight = 68;
     private const float MaxWidth = 1500;
     private const float ShortestSeconds = 0.8f;
     private const float SlideSeconds = 0.22f;
@@ -14,7 +17,7 @@ public sealed class ToastBanner(Label text) : Behaviour
 
     // Under the pills, so that it never hides the amount it tells of; or at the foot of the screen.
     private static readonly Place High = Place.At(0.5f, 0.9f, MaxWidth, Height);
-    private static readonly Place Low = Place.At(0.5f, 0.08f, MaxWidth, Height);
+    private static readonly Place Low = Place.At(0.5f, 0.076f, MaxWidth, LowHeight);
 
     private float _elapsed;
     private float _duration;
@@ -27,7 +30,7 @@ public sealed class ToastBanner(Label text) : Behaviour
     {
         text.Text = message;
         (_isLow, Node.Place) = (keepLow, keepLow ? Low : High);
-        Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), Height);
+        Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), keepLow ? LowHeight : Height);
 
         _elapsed = 0;
         _duration = MathF.Max(duration, ShortestSeconds);

@@ -3,6 +3,6 @@ namespace Larkmoor.Rules.Records.Pizza;
 /// <summary>Who makes a cut: the player's hand on the wheel, or the shop's helper.</summary>
 public enum CutterMode
 {
-    DragCutter,
-    AutoCutter,
+    DragCutter = 0,
+    AutoCutter = 1,
 }

@@ -8,6 +8,9 @@ public sealed class PizzaRuntimeData
     public const float SauceCheesePaintRadius = 33.5f;
     public const float ToppingPlacementRadius = 53.5f;
 
+    /// <summary>How far from the centre the inner ring of a pizza reaches.</summary>
+    public const float InnerRingMaxRadius = 38;
+
     private const float UntrackedProgress = 0.001f;
     private const float RawMaxProgress = 0.01f;
     private const int PassesThatBurn = 3;

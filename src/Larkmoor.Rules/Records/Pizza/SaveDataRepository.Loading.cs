@@ -46,7 +46,9 @@ public static partial class SaveDataRepository
         try
         {
             var save = RecordJson.FromJson<Chapter1SaveData>(json);
-            return save.UnlockedIngredients.Count > 0 ? save : null;
+            return save.UnlockedIngredients.Count > 0 && SaveLimits.Hold(save.PizzaFunds, save.StartOfDayFunds, save.PizzaGems, save.ShopRating)
+                ? save
+                : null;
         }
         catch (JsonException exception)
         {

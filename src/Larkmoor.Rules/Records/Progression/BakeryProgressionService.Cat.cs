@@ -100,7 +100,14 @@ public static partial class BakeryProgressionService
         if (!boughtQuick)
             supply--;
 
-        ChangeCatNeeds(save, care.Hunger, care.Thirst, care.Mood, floor: 0);
+        // Care touches only the need it raises, and the mood.
+        if (care.Hunger > 0)
+            save.CatHunger = Math.Clamp(save.CatHunger + care.Hunger, 0, FullCatNeed);
+
+        if (care.Thirst > 0)
+            save.CatThirst = Math.Clamp(save.CatThirst + care.Thirst, 0, FullCatNeed);
+
+        save.CatMood = Math.Clamp(save.CatMood + care.Mood, 0, FullCatNeed);
         feedbackKey = care.FeedbackKey;
         return true;
     }

@@ -21,7 +21,8 @@ public static partial class BakeryProgressionService
         ["cat_toy_yarn"] = save => StockCatSupply(save, ref save.CatToyCount),
     };
 
-    private static bool IsRepeatableStorePack(string? id) => StorePacks.ContainsKey(id ?? "");
+    /// <summary>Whether it is bought again and again and never owned.</summary>
+    public static bool IsRepeatableStorePack(string? id) => StorePacks.ContainsKey(id ?? "");
 
     /// <summary>Whether the card buys on the first tap, having nothing to show first.</summary>
     public static bool IsStorePackWithoutPreview(string? id) => IsRepeatableStorePack(id);

@@ -67,7 +67,8 @@ public static class BakerySaveRepository
 
         try
         {
-            return RecordJson.FromJson<BakerySaveData>(json) is { SaveNamespaceTag: BakerySaveData.SaveNamespace, CurrentDay: > 0 };
+            return RecordJson.FromJson<BakerySaveData>(json) is { SaveNamespaceTag: BakerySaveData.SaveNamespace, CurrentDay: > 0 } save
+                && SaveLimits.Hold(save.BakeryFunds, save.StartOfDayFunds, save.BakeryGems, save.ShopRating);
         }
         catch (JsonException)
         {

@@ -9,7 +9,6 @@ namespace Larkmoor.Rules.Records.Saves;
 public static class SaveFileRepository
 {
     private const string BackupSuffix = ".bak";
-    private const string RejectedSuffix = ".rejected";
 
     private static readonly HashSet<string> InspectedPaths = [];
     private static readonly HashSet<string> RejectedFiles = [];
@@ -93,16 +92,17 @@ public static class SaveFileRepository
             File.Replace(temporary, path, path + BackupSuffix);
         else
             File.Move(temporary, path);
+
+        AtomicFile.FlushFolderOf(path);
     }
 
     private static string? ReadCandidate(string file, Func<string, bool> validate)
     {
-        if (!File.Exists(file))
-            return null;
-
         try
         {
-            string text = File.ReadAllText(file);
+            if (StoredFile.ReadText(file) is not { } text)
+                return null;
+
             if (validate(text))
                 return text;
 
@@ -131,14 +131,7 @@ public static class SaveFileRepository
     private static void SetAsideIfRejected(string file)
     {
         if (RejectedFiles.Contains(file) && File.Exists(file))
-        {
-            string keptAs = file + RejectedSuffix;
-            for (int number = 2; Path.Exists(keptAs); number++)
-                keptAs = $"{file}{RejectedSuffix}{number}";
-
-            File.Move(file, keptAs);
-            Log.Info($"[SaveFileRepository] Kept the rejected file as {Path.GetFileName(keptAs)}.");
-        }
+            Log.Info($"[SaveFileRepository] Kept the rejected file as {Path.GetFileName(StoredFile.SetAside(file))}.");
 
         RejectedFiles.Remove(file);
     }

@@ -19,6 +19,21 @@ public class CompanionTests : BakeryRulesTest
         (bool, bool, string) Feed() => (TryCareCat(Save, "food", out bool bought, out string key), bought, key);
     }
 
+    // A need out of its bounds is left to the care that raises it.
+    [Theory]
+    [InlineData("pet", 120f, -5f, 100f)]
+    [InlineData("food", 100f, -5f, 100f)]
+    [InlineData("drink", 120f, 40f, 100f)]
+    public void CareRaisesOnlyItsOwnNeedAndTheMood(string care, float hunger, float thirst, float mood)
+    {
+        AdoptCat(Save);
+        (Save.CatHunger, Save.CatThirst, Save.CatMood) = (120, -5, 95);
+
+        Assert.True(TryCareCat(Save, care, out _, out _));
+
+        Assert.Equal((hunger, thirst, mood), (Save.CatHunger, Save.CatThirst, Save.CatMood));
+    }
+
     [Fact]
     public void OnlyAContentedCatEarnsTheTipOfWhatItWears()
     {

@@ -5,6 +5,9 @@ internal static class ParticleBurstAnimator
 {
     private const float FadeStart = 0.7f;
 
+    /// <summary>Below this a burst does not turn, and its image keeps whatever turn it had.</summary>
+    private const float LeastSpin = 0.01f;
+
     /// <summary>Restarts the burst of an image that is in use. With every slot taken, the burst is dropped.</summary>
     public static void EmitBurst(ActiveSpriteBurst[] bursts, Image image, Sprite[] frames, BurstMotion motion)
     {
@@ -44,7 +47,8 @@ internal static class ParticleBurstAnimator
         image.Alpha = 1 - Maths.InverseLerp(FadeStart, 1, progress);
         image.Node.Position = motion.StartPos + motion.Velocity * burst.Elapsed;
         image.Node.Scale = Vec2.All(Maths.Lerp(motion.StartScale, motion.EndScale, progress));
-        image.Node.Rotation = motion.SpinSpeed * burst.Elapsed;
+        if (MathF.Abs(motion.SpinSpeed) > LeastSpin)
+            image.Node.Rotation = motion.SpinSpeed * burst.Elapsed;
     }
 
     private static int? SlotHolding(ActiveSpriteBurst[] bursts, Image? image)

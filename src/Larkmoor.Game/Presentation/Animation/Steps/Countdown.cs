@@ -7,7 +7,7 @@ internal sealed class Countdown(float seconds)
 
     public float Duration { get; set; } = seconds;
 
-    private float Remaining { get; set; }
+    public float Remaining { get; private set; }
 
     public bool IsRunning => Remaining > 0;
 

@@ -9,6 +9,9 @@ internal sealed class CustomerAnimation
     /// <summary>The share of the walk out after which the customer is gone.</summary>
     private const float ExitShare = 0.78f;
 
+    /// <summary>The bubble pops up this long before the customer has quite arrived.</summary>
+    private const float BubbleLead = 0.02f;
+
     private static readonly Vec2 BehindCounter = (24, -920);
 
     private readonly Countdown _walkIn = new(0.48f);
@@ -78,11 +81,12 @@ internal sealed class CustomerAnimation
 
     private void PoseBubble(Node bubble, float deltaTime, float time)
     {
-        if (!IsWalking)
+        bool isHidden = IsWalkingOut || _walkIn.Remaining > BubbleLead;
+        if (!isHidden)
             _pop.Advance(deltaTime);
 
         float scale = _pop.IsRunning ? 0.84f + 0.16f * _pop.Progress + 0.06f * Ease.Arc(_pop.Progress) : 1;
-        bubble.Scale = Vec2.All(IsWalking ? 0 : scale);
+        bubble.Scale = Vec2.All(isHidden ? 0 : scale);
         bubble.Position = _bubbleHome + (_anger.IsRunning ? 6 * MathF.Sin(42 * time) : 0, 0);
     }
 }

@@ -9,6 +9,9 @@ internal sealed class SceneFade
 
     private static readonly Colour Dark = new(0.08f, 0.05f, 0.04f);
 
+    /// <summary>A flash starts a little warmer and lighter than a fade at that point, until the fade's step takes it over.</summary>
+    private static readonly Colour FlashStart = new(0.1f, 0.06f, 0.05f, 0.36f);
+
     private float _remaining;
 
     public Image? Overlay { get; set; }
@@ -16,7 +19,12 @@ internal sealed class SceneFade
     public void Start() => ShowRemaining(Seconds);
 
     /// <summary>Only the pale end of a fade.</summary>
-    public void Flash() => ShowRemaining(FlashSeconds);
+    public void Flash()
+    {
+        _remaining = FlashSeconds;
+        Overlay?.Node.Active = true;
+        Overlay?.Colour = FlashStart;
+    }
 
     public void Show(float alpha)
     {
