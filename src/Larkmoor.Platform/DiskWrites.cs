@@ -8,8 +8,11 @@ namespace Larkmoor.Platform;
 public static class DiskWrites
 {
     private static readonly Lock Gate = new();
-    private static Task _last = Task.CompletedTask;
+    private static Task<bool> _last = Task.FromResult(true);
     private static int _failures;
+
+    [ThreadStatic]
+    private static bool t_isWriting;
 
     /// <summary>
     /// Writes now, or queues the write behind those asked for before. A failure now is thrown; one in the background is logged
@@ -23,13 +26,40 @@ public static class DiskWrites
             return;
         }
 
+        // A write that asks for another has it done in its place, so that nothing comes between two writes queued together.
+        if (t_isWriting)
+        {
+            Logged(what, write);
+            return;
+        }
+
         lock (Gate)
             _last = _last.ContinueWith(_ => Logged(what, write), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// As <see cref="Run"/>, but in the background the write is left out when the write asked for just before it was refused:
+    /// for a copy that must not hold what its file does not. Where writes are done at once, the caller has had that answer.
+    /// </summary>
+    public static void RunIfWritten(string what, Action write)
+    {
+        if (!RunMode.HasWindow || t_isWriting)
+        {
+            Run(what, write);
+            return;
+        }
+
+        lock (Gate)
+            _last = _last.ContinueWith(previous => previous.Result && Logged(what, write), TaskScheduler.Default);
     }
 
     /// <summary>Waits until every write asked for so far is on the disk.</summary>
     public static void Drain()
     {
+        // A write waits for no other: those before it are done, and those after it wait for it.
+        if (t_isWriting)
+            return;
+
         Task last;
         lock (Gate)
             last = _last;
@@ -52,22 +82,32 @@ public static class DiskWrites
         return Volatile.Read(ref _failures) == failures;
     }
 
-    private static void Logged(string what, Action write)
+    /// <returns>Whether the write reached the disk.</returns>
+    private static bool Logged(string what, Action write)
     {
+        bool wasWriting = t_isWriting;
+        t_isWriting = true;
         try
         {
             write();
+            return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
             Interlocked.Increment(ref _failures);
             Log.Warning($"[DiskWrites] Failed to {what}: {error.Message}");
+            return false;
         }
         catch (Exception error)
         {
             // Nothing awaits the write, and the next one must still run.
             Interlocked.Increment(ref _failures);
             Log.Error($"[DiskWrites] Failed to {what}: {error}");
+            return false;
+        }
+        finally
+        {
+            t_isWriting = wasWriting;
         }
     }
 }

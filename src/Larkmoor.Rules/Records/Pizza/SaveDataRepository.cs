@@ -61,7 +61,7 @@ public static partial class SaveDataRepository
     /// <param name="slotIndex">Negative for the active slot.</param>
     public static Chapter1SaveData ResetSave(int slotIndex, bool resetAgeGate)
     {
-        int slot = slotIndex < 0 ? ActiveSlotIndex : slotIndex;
+        int slot = slotIndex < 0 ? ActiveSlotIndex : ClampSlot(slotIndex);
         int age = StoredAge;
         DeleteSlot(slot, "delete save");
         if (resetAgeGate)
@@ -144,13 +144,17 @@ public static partial class SaveDataRepository
         ActiveSlotIndex = slot;
 
         // The copies are written in turn and the first one refused ends the save, so the settings copy never runs ahead of
-        // the primary file. In a window the primary file's answer comes after the frame, when the copy has been taken.
-        if (!Write(PrimarySaveFilePath, json))
-            return true;
+        // the primary file. In a window the primary file's answer comes after the frame, so the copy waits behind it there.
+        if (Write(PrimarySaveFilePath, json))
+            DiskWrites.RunIfWritten("store the settings copy", () => StoreSettingsCopy(slot, json));
 
+        return true;
+    }
+
+    private static void StoreSettingsCopy(int slot, string json)
+    {
         Preferences.SetString(GetSlotPrefKey(slot), json);
         Preferences.Save();
-        return true;
     }
 
     private static bool Write(string path, string json, bool isGameSlot = false) =>

@@ -23,7 +23,7 @@ public static partial class BakeryProgressionService
         if (save is null)
             return;
 
-        foreach (string id in itemIds)
+        foreach (string id in itemIds.Where(id => !string.IsNullOrEmpty(id)))
         {
             save.GrantOwnedItem(id);
             if (FindTable(id) is { } table)

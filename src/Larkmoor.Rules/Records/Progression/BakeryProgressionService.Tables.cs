@@ -66,13 +66,14 @@ public static partial class BakeryProgressionService
         save.AddStoryFlagOnce(table.SlotFlags[slot]);
     }
 
-    /// <summary>A bundle's set takes the next free slot; in a full room it covers the last one.</summary>
+    /// <summary>
+    /// A bundle's set takes the next free slot; in a full room it is placed in the last one, unless a newer placement of
+    /// the other style already stands there.
+    /// </summary>
     private static void PlaceBundledTable(BakerySaveData save, DiningTable table)
     {
         AddTableSet(save, table);
-        string flag = table.SlotFlags[Math.Min(CountAllTableSets(save), TableSlotCount) - 1];
-        save.StoryFlags.Remove(flag);
-        save.StoryFlags.Add(flag);
+        save.AddStoryFlagOnce(table.SlotFlags[Math.Min(CountAllTableSets(save), TableSlotCount) - 1]);
     }
 
     /// <returns>How many sets of the style are owned now.</returns>

@@ -105,18 +105,29 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy()
+    // In a window the primary file's answer comes after the call, and the settings copy waits for it behind the frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy(bool inWindow)
     {
         SaveDay(4, slot: 0);
         string copy = Preferences.GetString(GetSlotPrefKey(0));
         string stored = File.ReadAllText(Path.Combine(Folder, "preferences.json"));
         Directory.CreateDirectory(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
+        RunMode.HasWindow = inWindow;
 
         SaveDay(5, slot: 0);
 
         Assert.Equal(5, LoadOrCreate(0).CurrentDay);
         Assert.Equal((copy, stored), (Preferences.GetString(GetSlotPrefKey(0)), File.ReadAllText(Path.Combine(Folder, "preferences.json"))));
+
+        Directory.Delete(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
+        SaveDay(6, slot: 0);
+        DiskWrites.Drain();
+        string saved = File.ReadAllText(PrimarySaveFilePath);
+        JsonNode storedCopy = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, "preferences.json")))![GetSlotPrefKey(0)]!;
+        Assert.Equal((saved, saved), (Preferences.GetString(GetSlotPrefKey(0)), storedCopy.GetValue<string>()));
     }
 
     [Theory]
@@ -205,6 +216,16 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         Chapter1SaveData save = PeekSlot(1)!;
         Assert.Equal((1, expectAnswered, 99), (save.CurrentDay, save.HasCompletedAgeGate, save.PlayerAge));
+    }
+
+    // A new game that the disk refuses keeps the slot it was made for, and that is one of the three.
+    [Fact]
+    public void ANewGameAskedForBeyondTheLastSlotIsTheLastSlots()
+    {
+        Directory.CreateDirectory(GetSlotFilePath(2) + AtomicFile.TemporarySuffix);
+
+        Assert.Equal(2, ResetSave(7, resetAgeGate: false).ActiveSaveSlot);
+        Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
     [Fact]

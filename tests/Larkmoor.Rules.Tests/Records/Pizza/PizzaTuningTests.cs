@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Larkmoor.Rules.Records.Pizza.Chapter1TuningConfig;
 
 namespace Larkmoor.Rules.Tests.Records.Pizza;
@@ -53,5 +54,24 @@ public sealed class PizzaTuningTests : IsolatedTest
         InitializeFromJson("{\"DayTunings\":");
         Assert.Equal((EndOfDayPolicy.CompleteCurrentCustomer, 210), (GetDayTuning(5).GetPolicy(), GetDayTuning(1).DayDurationSeconds));
         Assert.Single(Warnings);
+    }
+
+    // The shipped text is read by these names, so a field that is missing here is a tuning value quietly dropped.
+    [Fact]
+    public void TheTuningTextNamesEveryValueInItsOrder()
+    {
+        var text = JsonNode.Parse(RecordJson.ToJson(Current))!.AsObject();
+
+        Assert.Equal(
+            ["BasePassDurationSec", "BoosterSpeedMultiplier", "SpeedyOvenUpgradeMultiplier", "MinExtractProgress", "NormalMinProgress",
+                "NormalIdealProgress", "NormalMaxProgress", "WellDoneMinProgress", "WellDoneIdealProgress", "WellDoneMaxProgress",
+                "BurntMinProgress", "OvenWearPerPass"],
+            text["CookOptions"]!.AsObject().Select(entry => entry.Key));
+        Assert.Equal(
+            """{"SliceCount":6,"CutCount":3,"MinSeparationDeg":22,"MaxCenterOffsetNorm":30,"GuideSpriteId":"Cutting_Guide_06","DefaultCutterMode":"DragCutter"}""",
+            text["SliceOptions"]![3]!.ToJsonString());
+        Assert.Equal(
+            """{"DayNumber":2,"DayDurationSeconds":195,"TargetCustomerCount":5,"PatienceDrainMultiplier":0.9,"OrderDifficulty":1,"BaseRent":5,"EndOfDayPolicy":"CompleteCurrentCustomer"}""",
+            text["DayTunings"]![1]!.ToJsonString());
     }
 }

@@ -92,6 +92,21 @@ public class ShopTests : BakeryRulesTest
         Assert.Equal([Pink, Pink, Pink], Room.AsEnumerable());
     }
 
+    // A bundle's table keeps a placement it had in the last slot: in a full room the newer table there goes on standing.
+    [Fact]
+    public void ABundledTableIsPlacedOnceAndAnEmptyIdIsPassedOver()
+    {
+        foreach (string table in new[] { Colorful, Colorful, Pink, Colorful })
+            GrantBundleItems(Save, [table]);
+
+        Assert.Equal([Colorful, Colorful, Colorful], Room.AsEnumerable());
+        GrantBundleItems(Save, ["", Pink]);
+
+        Assert.Equal((3, 2), (GetOwnedTableSetCount(Save, Colorful), GetOwnedTableSetCount(Save, Pink)));
+        Assert.Equal([Colorful, Colorful, Colorful], Room.AsEnumerable());
+        Assert.DoesNotContain("", Save.UnlockedUpgrades.Concat(Save.UnlockedItems));
+    }
+
     [Fact]
     public void ABundleThatLostItsContentsGetsThemBackButNotItsFunds()
     {
