@@ -11,6 +11,9 @@ public static partial class BakeryFlowCheckpointService
         IsShopOpenedFromTitle = true;
         flow.OpenReceiptPanelForTitleShop(BlankReceipt(flow.CurrentSave));
         BakeryShopPresenter.OpenNightShopDirectFromTitle(flow.Views.Receipt, openCurrencyStore);
+
+        // No day is running: the display shows the night before the first customer.
+        RefreshHUD(flow.Views.Hud, flow.CurrentSave, dayClock01: 0, patience01: 1, showPatience: false, isNight: true);
     }
 
     public static void OpenCurrencyStoreFromAnywhere(BakeryGameFlowController flow)

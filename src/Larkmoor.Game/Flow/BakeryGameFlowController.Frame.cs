@@ -57,7 +57,7 @@ public sealed partial class BakeryGameFlowController
                 CelebrateCatRescue(Maths.RoundToInt(boost * 100));
         }
 
-        RefreshHUD();
+        RefreshDayHUD();
     }
 
     private void CelebrateCatRescue(int percent)
