@@ -25,10 +25,13 @@ public static partial class BakeryFlowCheckpointService
             return;
         }
 
-        if (!flow.Views.Receipt.Node.Active)
+        bool isShopUp = flow.Views.Receipt.Node.Active;
+        if (!isShopUp)
             OpenOverlay(flow);
 
         BakeryShopPresenter.OpenNightShopDirectFromTitle(flow.Views.Receipt, openCurrencyStore: true);
+        if (isShopUp)
+            flow.Views.Receipt.RefreshBakeryShopSlots(flow.CurrentSave);
     }
 
     public static void CloseCurrencyStoreOverlay(BakeryGameFlowController flow)

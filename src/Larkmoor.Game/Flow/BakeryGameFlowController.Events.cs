@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Flow;
 public sealed partial class BakeryGameFlowController
 {
     /// <summary>Every event holds one handler, which this replaces, so binding again is harmless.</summary>
-    private void BindBakeryViewCallbacks()
+    internal void BindBakeryViewCallbacks()
     {
         Views.Hud.OnCollapseButtonClicked = SwitchBetweenCounterAndKitchen;
         BindPauseMenuCallbacks(this);
