@@ -38,7 +38,8 @@ public static partial class BakeryFlowCheckpointService
     {
         IsCurrencyStoreOverlayOpen = IsGamePaused = false;
         flow.Views.Receipt.Node.Active = false;
-        AudioManager.Instance?.PlayBGM(MusicOf(flow.State, GetDaytimeOrEveningBgm(flow.CurrentSave, flow.DayClock01)).Tune, MusicVolume);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBGM(MusicOf(flow.State, GetDaytimeOrEveningBgm(flow.CurrentSave, flow.DayClock01)).Tune, MusicVolume);
         flow.Views.Hud.SetNightMode(flow.State.IsNight, flow.CurrentSave.CurrentDay, flow.State == GameFlowState.KitchenMaking);
         flow.RefreshHUD();
         flow.Views.Station.RefreshStationVisuals();
@@ -52,7 +53,8 @@ public static partial class BakeryFlowCheckpointService
 
         BakerySaveData save = flow.CurrentSave;
         IsCurrencyStoreOverlayOpen = IsGamePaused = true;
-        AudioManager.Instance?.PlayBGM("NightTheme", 0.32f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBGM("NightTheme", 0.32f);
         flow.Views.Receipt.ShowBakeryReceiptAndShop(BlankReceipt(save), save);
         flow.Views.Hud.SetNightMode(true, save.CurrentDay, false);
         flow.RefreshHUD();

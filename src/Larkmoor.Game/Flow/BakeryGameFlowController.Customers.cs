@@ -182,7 +182,9 @@ public sealed partial class BakeryGameFlowController
         _happyOrdersSinceCatGift = 0;
         float gift = CatPerks.Of(CurrentSave).LuckyGift;
         BakeryProgressionService.GrantExternalBakeryFunds(CurrentSave, gift);
-        AudioManager.Instance?.PlayCatPurr(0.8f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayCatPurr(0.8f);
+
         Views.Hud.ShowToastBanner(TrFmt("CAT_LUCKY_GIFT_CASH", "Zevaz brought a Lucky Gift: +${0:F2}!", gift), 2.8f);
         BakeryCatPresenter.TriggerCatCelebration(3);
     }
