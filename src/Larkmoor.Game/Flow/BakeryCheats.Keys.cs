@@ -19,6 +19,8 @@ public static partial class BakeryCheats
         (33, "[8] Day 33 • Endless\nGaston Hoàn Lương"),
     ];
 
+    private const float QuickFeatureLabelSize = 15;
+
     // Winning and closing the day work over the title's editor, so that it stays open for the next cheat.
     private static readonly string[] KeepsCheatEditorOpen = ["F9", "-"];
 
@@ -65,11 +67,15 @@ public static partial class BakeryCheats
         Wire(panel.SaveSlots[1], "📺 STORY SÁNG [=]", CycleCheatZirBroadcast);
         Wire(panel.SaveSlots[2], "📚 SƯU TẦM & KHOE", TriggerCheatCollectionShowcaseTest);
         foreach ((Button button, (int day, string label)) in panel.DayJumps.Zip(CheatMilestones))
-            Wire(button, label, _ =>
+        {
+            button.Node.Label.Text = label;
+            button.Clicked = () =>
             {
                 AudioManager.Instance?.PlaySFX("Button Click", 0.85f);
+                flow.Views.Title.ToggleCheatModal(false);
                 ApplyCheatJumpToDay(flow, day);
-            });
+            };
+        }
 
         void Wire(Button button, string text, Action<BakeryGameFlowController> cheat) => WireCheatQuickFeatureButton(button, text, () =>
         {
@@ -78,9 +84,11 @@ public static partial class BakeryCheats
         });
     }
 
+    /// <summary>The quick buttons carry more words than the day jumps, in smaller type.</summary>
     private static void WireCheatQuickFeatureButton(Button button, string text, Action onClick)
     {
         button.Node.Label.Text = text;
+        button.Node.Label.FontSize = QuickFeatureLabelSize;
         button.Clicked = onClick;
     }
 

@@ -51,10 +51,15 @@ public static partial class BakeryCheats
         save.BakeryFunds = MathF.Max(save.BakeryFunds, funds);
         StartMorning(save);
 
-        if (day == CheatCatDay && !RunMode.IsHeadless)
-            flow.OpenShopForTheDay();
-        else
+        if (day != CheatCatDay || RunMode.IsHeadless)
+        {
             flow.StartOrResumeBakeryDay();
+            return;
+        }
+
+        // The cat's day opens at once, so that he can be met without the morning in between.
+        flow.BindBakeryViewCallbacks();
+        flow.OpenShopForTheDay();
     }
 
     /// <summary>Does the player's next step for them, with perfect cakes if any are due.</summary>

@@ -83,9 +83,13 @@ public static partial class BakeryFlowCheckpointService
     private static void TogglePauseMenu(BakeryGameFlowController flow)
     {
         if (flow.Views.Hud.IsSaveLoadModalOpen)
+        {
             ClosePauseMenuModal(flow);
-        else
-            OpenPauseMenuModal(flow);
+            return;
+        }
+
+        flow.SaveCheckpointNow();
+        OpenPauseMenuModal(flow);
     }
 
     private static void SaveAndGoToTitle(BakeryGameFlowController flow)
@@ -98,8 +102,9 @@ public static partial class BakeryFlowCheckpointService
     private static void SaveToSlot(BakeryGameFlowController flow, int slot)
     {
         PlayClick(0.85f);
-        flow.CurrentSave.ActiveSaveSlot = slot;
+        flow.CurrentSave.ActiveSaveSlot = Math.Clamp(slot, 0, BakerySaveRepository.SlotCount - 1);
         flow.SaveCheckpointNow();
+        BakerySaveRepository.Save(flow.CurrentSave, slot, flow.CustomSaveDirectory);
         RefreshBakeryPauseModal(flow);
     }
 

@@ -84,7 +84,7 @@ public static partial class BakeryFlowCheckpointService
         proxy.LastSponsorResetDay = save.LastSponsorResetDay;
 
         proxy.ClaimedDailyQuestIds.Clear();
-        if (save.HasStoryFlag("bk_claimed_daily_quest") || save.HasStoryFlag(BakeryMonetizationService.QuestBundleClaimedFlag))
+        if (save.HasStoryFlag(DailyQuestClaimedFlag) || save.HasStoryFlag(BakeryMonetizationService.QuestBundleClaimedFlag))
             proxy.ClaimedDailyQuestIds.Add(CounterOverlayPresenter.QuestBundleId);
 
         foreach (string flag in save.StoryFlags)

@@ -27,7 +27,7 @@ public static partial class BakeryFlowCheckpointService
         card.Slots[0].Summary.Text = Tr("RATE_BODY", RateBody);
         card.Resume.Show("UI/icon_settings_home", Tr("LATER"), PauseCardLayout.LaterColour);
         card.Title.Show("UI/icon_settings_resume", Tr("★ RATE NOW!"), PauseCardLayout.RateColour);
-        card.Resume.Button.Clicked = WithClick(() => ClosePauseMenuModal(flow));
+        card.Resume.Button.Clicked = WithClick(() => PutCardBack(flow));
         card.Title.Button.Clicked = card.Status.Button.Clicked = () => Rate(flow);
         AudioManager.Instance?.PlaySFX("Popup Show", 0.8f);
         return true;
@@ -36,8 +36,15 @@ public static partial class BakeryFlowCheckpointService
     private static void Rate(BakeryGameFlowController flow)
     {
         AudioManager.Instance?.PlaySFX("Register Cash", 0.85f);
-        ClosePauseMenuModal(flow);
+        PutCardBack(flow);
         if (BakeryInAppReviewService.OpenStoreReviewPage())
             flow.Views.Hud.ShowToastBanner(Tr("TOAST_RATE_OPEN", "Thank you! Opening Store Review Page..."));
+    }
+
+    /// <summary>Hands the card back to the pause menu as it found it, and closes it.</summary>
+    private static void PutCardBack(BakeryGameFlowController flow)
+    {
+        RestorePauseModalDefaultButtons(flow);
+        ClosePauseMenuModal(flow);
     }
 }

@@ -11,6 +11,9 @@ public static partial class BakeryFlowCheckpointService
         IsShopOpenedFromTitle = true;
         flow.OpenReceiptPanelForTitleShop(BlankReceipt(flow.CurrentSave));
         BakeryShopPresenter.OpenNightShopDirectFromTitle(flow.Views.Receipt, openCurrencyStore);
+
+        // No day is running: the display shows the night before the first customer.
+        RefreshHUD(flow.Views.Hud, flow.CurrentSave, dayClock01: 0, patience01: 1, showPatience: false, isNight: true);
     }
 
     public static void OpenCurrencyStoreFromAnywhere(BakeryGameFlowController flow)
@@ -22,17 +25,21 @@ public static partial class BakeryFlowCheckpointService
             return;
         }
 
-        if (!flow.Views.Receipt.Node.Active)
+        bool isShopUp = flow.Views.Receipt.Node.Active;
+        if (!isShopUp)
             OpenOverlay(flow);
 
         BakeryShopPresenter.OpenNightShopDirectFromTitle(flow.Views.Receipt, openCurrencyStore: true);
+        if (isShopUp)
+            flow.Views.Receipt.RefreshBakeryShopSlots(flow.CurrentSave);
     }
 
     public static void CloseCurrencyStoreOverlay(BakeryGameFlowController flow)
     {
         IsCurrencyStoreOverlayOpen = IsGamePaused = false;
         flow.Views.Receipt.Node.Active = false;
-        AudioManager.Instance?.PlayBGM(MusicOf(flow.State, GetDaytimeOrEveningBgm(flow.CurrentSave, flow.DayClock01)).Tune, MusicVolume);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBGM(MusicOf(flow.State, GetDaytimeOrEveningBgm(flow.CurrentSave, flow.DayClock01)).Tune, MusicVolume);
         flow.Views.Hud.SetNightMode(flow.State.IsNight, flow.CurrentSave.CurrentDay, flow.State == GameFlowState.KitchenMaking);
         flow.RefreshHUD();
         flow.Views.Station.RefreshStationVisuals();
@@ -46,7 +53,8 @@ public static partial class BakeryFlowCheckpointService
 
         BakerySaveData save = flow.CurrentSave;
         IsCurrencyStoreOverlayOpen = IsGamePaused = true;
-        AudioManager.Instance?.PlayBGM("NightTheme", 0.32f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayBGM("NightTheme", 0.32f);
         flow.Views.Receipt.ShowBakeryReceiptAndShop(BlankReceipt(save), save);
         flow.Views.Hud.SetNightMode(true, save.CurrentDay, false);
         flow.RefreshHUD();

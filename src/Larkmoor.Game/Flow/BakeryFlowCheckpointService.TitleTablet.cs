@@ -1,4 +1,5 @@
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Screens.Title;
 
 namespace Larkmoor.Game.Flow;
@@ -6,6 +7,9 @@ namespace Larkmoor.Game.Flow;
 // The tablet opened from the title, which borrows the empty counter to stand on.
 public static partial class BakeryFlowCheckpointService
 {
+    private const string DailyQuestClaimedFlag = "bk_claimed_daily_quest";
+    private const float DailyQuestBundleFunds = 15;
+
     private static (TitleView Title, CounterView Counter, BakerySaveData Save)? _titleDeVad;
 
     public static void OpenDeVadFromTitleScreen(TitleView titleView, CounterView counterView, BakerySaveData save)
@@ -29,5 +33,36 @@ public static partial class BakeryFlowCheckpointService
         counter.Node.Active = false;
         title.Node.Active = true;
         title.RefreshTitle(BuildUiSaveProxy(save));
+    }
+
+    /// <summary>
+    /// The flow's own answer to a reward claimed on the tablet. The reward entry points bind theirs over it in the same binding,
+    /// so during play theirs is the one in force.
+    /// </summary>
+    public static void HandleDeVadRewardClaimed(BakerySaveData? save, Action? onUpdated)
+    {
+        if (save is null)
+            return;
+
+        if (CounterOverlayPresenter.IsDirectDailyQuestRewardApplied || CounterOverlayPresenter.WasSingleRowClaimed)
+        {
+            CounterOverlayPresenter.IsDirectDailyQuestRewardApplied = CounterOverlayPresenter.WasSingleRowClaimed = false;
+        }
+        else if (_cachedUiSaveProxy?.ClaimedDailyQuestIds.Contains(CounterOverlayPresenter.QuestBundleId) == true
+            && !save.HasStoryFlag(DailyQuestClaimedFlag))
+        {
+            save.AddStoryFlagOnce(DailyQuestClaimedFlag);
+            int times = CounterOverlayPresenter.IsDailyQuestX2Claim ? 2 : 1;
+            CounterOverlayPresenter.IsDailyQuestX2Claim = false;
+            BakeryProgressionService.GrantExternalBakeryFunds(save, DailyQuestBundleFunds * times);
+            save.BakeryGems += times;
+        }
+        else if (DeVadApp.ShowsAchievements(CounterOverlayPresenter.LastClaimedDeVadAppIndex))
+        {
+            BakeryAchievementCatalog.ClaimAll(save);
+        }
+
+        BuildUiSaveProxy(save);
+        onUpdated?.Invoke();
     }
 }

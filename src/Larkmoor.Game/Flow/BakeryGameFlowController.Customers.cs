@@ -27,7 +27,7 @@ public sealed partial class BakeryGameFlowController
         AnalyticsService.LogOrderPresented(CurrentSave.CurrentDay, CurrentOrderIndex, _day.OrderCount, order);
         SetActivePanel(GameFlowState.CounterOrder);
         ShowCustomer(CustomerStep.Ordering);
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     /// <summary>The button reads "No" for a beggar, and sends him away.</summary>
@@ -52,7 +52,7 @@ public sealed partial class BakeryGameFlowController
             ShowCustomer(CustomerStep.Ordering);
         }
 
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     public void AcceptCurrentOrderToKitchen()
@@ -63,7 +63,7 @@ public sealed partial class BakeryGameFlowController
         if (order.Cakes.Count == 0)
         {
             BakeryProgressionService.ApplyOrderSettlement(order, null, CurrentSave, TodayStats);
-            RefreshAndSave();
+            RefreshDayAndSave();
             SeeCustomerOut();
             return;
         }
@@ -74,7 +74,7 @@ public sealed partial class BakeryGameFlowController
         ShowCustomer(CustomerStep.Waiting);
         SetActivePanel(GameFlowState.KitchenMaking);
         BindUnlessAtWork(order);
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     private void LogTutorialStartIfEligible()
@@ -99,7 +99,7 @@ public sealed partial class BakeryGameFlowController
 
         SetActivePanel(GameFlowState.CounterReaction);
         ShowCustomer(RunMode.IsHeadless ? CustomerStep.Reacting : CustomerStep.BoxesOnCounter);
-        RefreshAndSave();
+        RefreshDayAndSave();
         PrepareNextMorning();
     }
 
@@ -119,7 +119,7 @@ public sealed partial class BakeryGameFlowController
         }
 
         ShowCustomer(CustomerStep.Reacting);
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     private void SeeCustomerOut()
@@ -182,7 +182,9 @@ public sealed partial class BakeryGameFlowController
         _happyOrdersSinceCatGift = 0;
         float gift = CatPerks.Of(CurrentSave).LuckyGift;
         BakeryProgressionService.GrantExternalBakeryFunds(CurrentSave, gift);
-        AudioManager.Instance?.PlayCatPurr(0.8f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayCatPurr(0.8f);
+
         Views.Hud.ShowToastBanner(TrFmt("CAT_LUCKY_GIFT_CASH", "Zevaz brought a Lucky Gift: +${0:F2}!", gift), 2.8f);
         BakeryCatPresenter.TriggerCatCelebration(3);
     }

@@ -107,6 +107,6 @@ public sealed partial class BakeryGameFlowController
             ShowCustomer(CustomerStep.Ordering);
         }
 
-        RefreshHUD();
+        RefreshDayHUD();
     }
 }

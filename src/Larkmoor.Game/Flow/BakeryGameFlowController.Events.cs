@@ -6,7 +6,7 @@ namespace Larkmoor.Game.Flow;
 public sealed partial class BakeryGameFlowController
 {
     /// <summary>Every event holds one handler, which this replaces, so binding again is harmless.</summary>
-    private void BindBakeryViewCallbacks()
+    internal void BindBakeryViewCallbacks()
     {
         Views.Hud.OnCollapseButtonClicked = SwitchBetweenCounterAndKitchen;
         BindPauseMenuCallbacks(this);
@@ -17,6 +17,7 @@ public sealed partial class BakeryGameFlowController
         Views.Receipt.OnPurchaseRequested = Purchase;
         Views.Receipt.OnSaveRequested = SaveCheckpointNow;
         Views.Receipt.OnProceedToNextDayClicked = () => HandleProceedFromReceiptOrShop(this, CurrentSave, TodayStats);
+        Views.Counter.OnAchievementGemClaimed = () => HandleDeVadRewardClaimed(CurrentSave, HandleTabletClaim);
         BakeryMonetizationPresenter.WireRewardEntryPoints(() => CurrentSave, () => TodayStats, HandleEconomyChanged, Views);
     }
 
@@ -107,13 +108,13 @@ public sealed partial class BakeryGameFlowController
             SetActivePanel(GameFlowState.KitchenMaking);
         }
 
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     private void TendPot()
     {
         HandleCounterPlantPotClicked(CurrentSave, Views.Counter);
-        RefreshAndSave();
+        RefreshDayAndSave();
     }
 
     private void ReceiveTablet()
@@ -147,6 +148,13 @@ public sealed partial class BakeryGameFlowController
 
         RefreshAndSave();
         return bought;
+    }
+
+    private void HandleTabletClaim()
+    {
+        RefreshHUD();
+        Views.Title.RefreshTitle(BuildUiSaveProxy(CurrentSave));
+        SaveCheckpointNow();
     }
 
     internal void HandleEconomyChanged()

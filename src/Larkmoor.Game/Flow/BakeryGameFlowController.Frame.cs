@@ -57,13 +57,15 @@ public sealed partial class BakeryGameFlowController
                 CelebrateCatRescue(Maths.RoundToInt(boost * 100));
         }
 
-        RefreshHUD();
+        RefreshDayHUD();
     }
 
     private void CelebrateCatRescue(int percent)
     {
         BakeryCatPresenter.TriggerCatCelebration(2.6f);
-        AudioManager.Instance?.PlayCatMeow(0.76f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlayCatMeow(0.76f);
+
         Views.Hud.ShowToastBanner(TrFmt("CAT_PATIENCE_RESCUE", "Zevaz cheered up the customer! (+{0}% Happy)", percent), 2.5f);
     }
 }

@@ -108,8 +108,14 @@ public sealed partial class BakeryGameFlowController : Behaviour
     public void RefreshHUD(bool showPatience, bool isNight) =>
         BakeryFlowCheckpointService.RefreshHUD(Views.Hud, CurrentSave, DayClock01, CurrentPatience01, showPatience, isNight);
 
-    /// <summary>Refreshes the display as the state has it.</summary>
-    public void RefreshHUD() => RefreshHUD(showPatience: State.IsShopOpen, State.IsNight);
+    /// <summary>Refreshes the display as the state has it: the patience badge only while the customer waits.</summary>
+    public void RefreshHUD() => RefreshHUD(showPatience: State.IsServing, State.IsNight);
+
+    /// <summary>Refreshes the day's display with the customer's patience, also while they react.</summary>
+    private void RefreshDayHUD() => RefreshHUD(showPatience: true, isNight: false);
+
+    /// <summary>Commits a checkpoint that waits for the frame loop, as a headless kitchen's changes do.</summary>
+    public void FlushPendingSaveCoordinator() => _saveCoordinator.Advance(0, Views.Station.IsGestureActive, _commitCheckpoint);
 
     public void SaveCheckpointNow()
     {
@@ -170,6 +176,13 @@ public sealed partial class BakeryGameFlowController : Behaviour
     private void RefreshAndSave()
     {
         RefreshHUD();
+        SaveCheckpointNow();
+    }
+
+    /// <summary>After a step of the customer's visit.</summary>
+    private void RefreshDayAndSave()
+    {
+        RefreshDayHUD();
         SaveCheckpointNow();
     }
 }

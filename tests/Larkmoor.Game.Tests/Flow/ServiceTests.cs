@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter;
+
 namespace Larkmoor.Game.Tests.Flow;
 
 public sealed class ServiceTests : FlowTest
@@ -48,6 +50,25 @@ public sealed class ServiceTests : FlowTest
         Assert.Equal("tipjar_jar", Jar());
     }
 
+    // The kitchen's own report after serving refreshes by state, which shows no patience until the customer has the box.
+    [Fact]
+    public void The_patience_badge_waits_out_the_boxes_on_the_counter_and_comes_back_for_the_reaction()
+    {
+        OpenShop(SaveOnDay(3));
+        bool Badge() => Hud.Patience.Node.Active;
+        Assert.True(Badge());
+
+        PlayTo(CustomerStep.BoxesOnCounter);
+        Assert.False(Badge());
+
+        PlayTo(CustomerStep.Reacting);
+        Assert.True(Badge());
+
+        // As after a change of language, or of what the shop owns.
+        Flow.RefreshHUD();
+        Assert.False(Badge());
+    }
+
     [Fact]
     public void The_cats_gift_for_the_fifth_happy_customer_survives_the_receipt()
     {
@@ -57,6 +78,21 @@ public sealed class ServiceTests : FlowTest
         Player.PlayToReceipt();
 
         Assert.Equal(60 + 1 + Flow.TodayStats.NetProfit, Save.BakeryFunds, 0.01f);
+    }
+
+    [Fact]
+    public void The_flows_tablet_claim_pays_a_doubled_quest_bundle_once()
+    {
+        BakerySaveData save = SaveOnDay(5);
+        save.AddStoryFlagOnce(CounterOverlayPresenter.QuestClaimedPrefix + CounterOverlayPresenter.QuestBundleId);
+        BakeryFlowCheckpointService.BuildUiSaveProxy(save);
+        (float funds, int gems, int updates) = (save.BakeryFunds, save.BakeryGems, 0);
+
+        CounterOverlayPresenter.IsDailyQuestX2Claim = true;
+        BakeryFlowCheckpointService.HandleDeVadRewardClaimed(save, () => updates++);
+        BakeryFlowCheckpointService.HandleDeVadRewardClaimed(save, () => updates++);
+
+        Assert.Equal((funds + 30, gems + 2, false, 2), (save.BakeryFunds, save.BakeryGems, CounterOverlayPresenter.IsDailyQuestX2Claim, updates));
     }
 
     [Fact]
