@@ -1,4 +1,5 @@
 using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Rules.PizzaFlow;
 
 namespace Larkmoor.Game.Flow;
 
@@ -53,5 +54,5 @@ public static partial class BakeryFlowCheckpointService
     }
 
     private static DayReceiptStats BlankReceipt(BakerySaveData save) =>
-        DayReceiptStats.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
+        DayProgressionService.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
 }
