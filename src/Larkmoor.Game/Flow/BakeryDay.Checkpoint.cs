@@ -1,5 +1,6 @@
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Content.Live;
+using Larkmoor.Rules.PizzaFlow;
 
 namespace Larkmoor.Game.Flow;
 
@@ -14,7 +15,7 @@ public sealed partial class BakeryDay
         var day = new BakeryDay
         {
             _queue = BakeryOrderDatabase.GenerateDayQueue(save.CurrentDay, save),
-            Stats = DayReceiptStats.CloneDayReceiptStats(save.SavedTodayStats, save.CurrentDay, save.ShopRating),
+            Stats = DayProgressionService.CloneDayReceiptStats(save.SavedTodayStats, save.CurrentDay, save.ShopRating),
             Patience01 = Math.Clamp(save.SavedCustomerPatience01, LowestPatience, 1),
             Clock01 = Math.Clamp(save.SavedDayClock01, 0, LatestResumedClock),
             AskedWhat = save.SavedAskedWhat,
@@ -32,7 +33,7 @@ public sealed partial class BakeryDay
         save.SavedCustomerPatience01 = Patience01;
         save.SavedHasActiveOrder = Order is not null;
         save.SavedActiveOrder = Order?.Clone() ?? save.SavedActiveOrder;
-        save.SavedTodayStats = DayReceiptStats.CloneDayReceiptStats(Stats, save.CurrentDay, save.ShopRating);
+        save.SavedTodayStats = DayProgressionService.CloneDayReceiptStats(Stats, save.CurrentDay, save.ShopRating);
     }
 
     private void FindSavedCustomer(BakerySaveData save)

@@ -1,4 +1,5 @@
 using Larkmoor.Game.Screens.Shop;
+using Larkmoor.Rules.PizzaFlow;
 
 namespace Larkmoor.Game.Flow;
 
@@ -61,5 +62,5 @@ public static partial class BakeryFlowCheckpointService
     }
 
     private static DayReceiptStats BlankReceipt(BakerySaveData save) =>
-        DayReceiptStats.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
+        DayProgressionService.CloneDayReceiptStats(null, save.CurrentDay, save.ShopRating);
 }

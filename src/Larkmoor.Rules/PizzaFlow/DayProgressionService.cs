@@ -37,7 +37,7 @@ public static partial class DayProgressionService
             saveData.ClearActiveOrderCheckpoint();
 
         if (todayStats is not null)
-            saveData.SavedTodayStats = DayReceiptStats.CloneDayReceiptStats(todayStats, saveData.CurrentDay, saveData.ShopRating);
+            saveData.SavedTodayStats = DayProgressionService.CloneDayReceiptStats(todayStats, saveData.CurrentDay, saveData.ShopRating);
 
         return SaveDataRepository.Save(saveData, slotIndex);
     }

@@ -49,7 +49,7 @@ public sealed class PizzaDay
     /// <summary>A day that is over, with the receipt that the save holds.</summary>
     public static PizzaDay AtReceipt(Chapter1SaveData save) => new(save)
     {
-        Stats = DayReceiptStats.CloneDayReceiptStats(save.SavedTodayStats, Math.Max(save.CurrentDay - 1, 1), save.ShopRating),
+        Stats = DayProgressionService.CloneDayReceiptStats(save.SavedTodayStats, Math.Max(save.CurrentDay - 1, 1), save.ShopRating),
         Clock01 = 1,
         Settlement = new DaySettlement(Message: null, IsSaved: true),
     };
@@ -64,7 +64,7 @@ public sealed class PizzaDay
 
         _queue = Chapter1Database.GenerateDayQueue(_save.CurrentDay, _save);
         bool resumes = SavedPhase.IsMidDay(_save.SavedFlowPhase);
-        Stats = DayReceiptStats.CloneDayReceiptStats(resumes ? _save.SavedTodayStats : null, _save.CurrentDay, _save.ShopRating);
+        Stats = DayProgressionService.CloneDayReceiptStats(resumes ? _save.SavedTodayStats : null, _save.CurrentDay, _save.ShopRating);
         if (resumes)
             return Resume();
 

@@ -57,7 +57,7 @@ public static partial class BakeryAchievementCatalog
             Gems: 3, "happy", Reach(30, s => s.TotalHappyCustomers)),
         new("prog_bake_10", "Bento Perfectionist", "Serve 10 Bento Cake orders.",
             Gems: 2, "cake", Reach(10, s => s.TotalCustomersServed)),
-        new("prog_bake_25", "Master Decorator", "Decorate 25 lunchbox cakes with fruits & macarons.",
+        new("prog_bake_25", "Master Decorator", "Decorate 25 Doroz Iredu with fruits & macarons.",
             Gems: 3, "decor", Reach(25, s => s.TotalCustomersServed)),
         new("prog_bake_60", "District Patissier", "Serve 60 Bento Cake orders across your bakery.",
             Gems: 4, "cake", Reach(60, s => s.TotalCustomersServed)),
@@ -91,7 +91,7 @@ public static partial class BakeryAchievementCatalog
         new("other_pot_full", "Green Thumb", "Water the strawberry pot through a full bloom (3 days).",
             Gems: 2, "plant", Reach(3, s => s.StrawberryFirstHarvestCompleted ? 3 : s.StrawberryWaterProgress)),
         new("other_night_shop_5", "Night Shopper", "Visit the Night Shop on 5 different days.",
-            Gems: 2, "upgrade", Reach(5, s => s.CurrentDay - 1)),
+            Gems: 2, "upgrade", Reach(5, s => Math.Max(s.CurrentDay - 1, 0))),
         new("other_maid_style", "Mimi's Makeover", "Unlock a special outfit or accessory for Maid Mimi.",
             Gems: 2, "ribbon",
             When(s => HasAnyUpgrade(s, "maid_outfit_mint", "maid_outfit_pink", "maid_acc_bunnyears", "maid_acc_giantbow"))),
@@ -114,7 +114,8 @@ public static partial class BakeryAchievementCatalog
 
     private static Func<BakerySaveData, int> YesOrNo(Func<BakerySaveData, bool> isDone) => save => isDone(save) ? 1 : 0;
 
-    private static Goal Reach(int target, Func<BakerySaveData, int> count) => new(target, count);
+    // The count as far as the target, so that the progress says no more than the bar shows.
+    private static Goal Reach(int target, Func<BakerySaveData, int> count) => new(target, save => Math.Min(count(save), target));
 
     private static IEnumerable<AchEntry> ToEntries(AchCategory category, Row[] rows) =>
         rows.Select(row => new AchEntry(

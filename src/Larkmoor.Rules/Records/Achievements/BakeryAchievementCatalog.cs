@@ -55,10 +55,11 @@ public static partial class BakeryAchievementCatalog
         return claimable.Sum(entry => entry.GemReward);
     }
 
-    public static bool HasAnyUpgrade(BakerySaveData save, params string[] ids) => ids.Any(save.UnlockedUpgrades.Contains);
+    public static bool HasAnyUpgrade(BakerySaveData? save, params string[]? ids) =>
+        save is not null && ids is not null && ids.Any(save.UnlockedUpgrades.Contains);
 
-    public static int CountCollectedRegulars(BakerySaveData save) =>
-        save.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal));
+    public static int CountCollectedRegulars(BakerySaveData? save) =>
+        save?.StoryFlags.Count(flag => flag.StartsWith(BakeryProgressionService.CustomerMetPrefix, StringComparison.Ordinal)) ?? 0;
 
     /// <summary>The follower count on the tablet's showcase page.</summary>
     public static int CountFollowers(BakerySaveData save) => CountFollowers(save.CurrentDay, save.TotalHappyCustomers);
@@ -68,8 +69,8 @@ public static partial class BakeryAchievementCatalog
         (int)Math.Min(int.MaxValue, FirstFollowers + (long)FollowersPerDay * day + (long)FollowersPerHappyCustomer * happyCustomers);
 
     /// <summary>Counts the sets owned, whether or not they are switched on.</summary>
-    public static int CountActiveTableSets(BakerySaveData save) =>
-        Math.Min(BakeryProgressionService.CountAllTableSets(save), BakeryProgressionService.TableSlotCount);
+    public static int CountActiveTableSets(BakerySaveData? save) =>
+        save is null ? 0 : Math.Min(BakeryProgressionService.CountAllTableSets(save), BakeryProgressionService.TableSlotCount);
 
     private static void Claim(BakerySaveData save, AchEntry entry)
     {

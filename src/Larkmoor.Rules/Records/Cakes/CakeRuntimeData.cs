@@ -12,6 +12,7 @@ public sealed class CakeRuntimeData
     private const float CompleteCoverage = 0.8f;
 
     public string CakeId = DefaultCakeId;
+    private string _flavorId = BakeryCatalog.DefaultFlavorId;
     public bool HasBase;
     public bool IsPrebaked;
     public CakeLifecycleState LifecycleState;
@@ -36,8 +37,6 @@ public sealed class CakeRuntimeData
     public List<PlacedDecorationData> PlacedToppings = [];
     public PackagingSelectionData Packaging = new();
     public float AccumulatedIngredientCost;
-
-    private string _flavorId = BakeryCatalog.DefaultFlavorId;
 
     /// <summary>The sponge's flavour, normalised. Assignments are ignored once a base is chosen.</summary>
     public string FlavorId

@@ -57,11 +57,16 @@ public static partial class BakeryProgressionService
             save.StoryFlags.Remove(OffPrefix + table.Id);
         }
 
-        for (int slot = 0; slot < Math.Min(tableCount, TableSlotCount); slot++)
+        // The sets are numbered by style; a style that is not pink shares the colourful tables' numbers.
+        int colourfulSets = 0;
+        int pinkSets = 0;
+        for (int slot = 1; slot <= Math.Min(tableCount, TableSlotCount); slot++)
         {
-            DiningTable table = mixed ? DiningTables[slot % DiningTables.Length] : FindTable(primaryStyle) ?? DiningTables[0];
-            AddTableSet(save, table);
-            save.AddStoryFlagOnce(table.SlotFlags[slot]);
+            string style = mixed ? DiningTables[(slot - 1) % DiningTables.Length].Id : primaryStyle;
+            int set = style == DecorIds.PinkTable ? ++pinkSets : ++colourfulSets;
+            save.UnlockedUpgrades.AddOnce(style);
+            save.UnlockedUpgrades.AddOnce($"{style}_set_{set}");
+            save.AddStoryFlagOnce($"{TableSlotPrefix}{slot}:{style}");
         }
     }
 }

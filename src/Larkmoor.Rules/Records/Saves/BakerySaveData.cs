@@ -68,9 +68,6 @@ public sealed class BakerySaveData
     public SavedCakeSnapshot SavedExtraCoolingCake = new();
     public SavedCakeSnapshot SavedExtraCoolingCake2 = new();
     public SavedCakeSnapshot SavedSecondaryDecoratingCake = new();
-
-    /// <summary>The table place of the active cake, 0 left or 1 right; without it two cakes at the table trade places.</summary>
-    public int SavedFocusedDecoratingSlot;
     public List<SavedCakeSnapshot> SavedCompletedCakes = [];
     public DayReceiptStats SavedTodayStats = new();
     public int LastSettledDay;
@@ -98,6 +95,12 @@ public sealed class BakerySaveData
     public List<string> UnlockedUpgrades = [];
     public List<string> CompletedTutorialIds = [];
     public List<string> StoryFlags = [];
+
+    /// <summary>
+    /// Part of the mid-day checkpoint: the table place of the active cake, 0 left or 1 right; without it two cakes at the table
+    /// trade places. It comes last, after the fields that every bakery save holds in this order.
+    /// </summary>
+    public int SavedFocusedDecoratingSlot;
 
     public bool HasStoryFlag(string? flag) => !string.IsNullOrEmpty(flag) && StoryFlags.Contains(flag);
 

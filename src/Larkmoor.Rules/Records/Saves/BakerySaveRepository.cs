@@ -44,12 +44,27 @@ public static class BakerySaveRepository
     /// <summary>The slot's save, else its backup, else a new game that is not yet written.</summary>
     public static BakerySaveData LoadOrCreate(int slotIndex, string? customDir = null)
     {
-        BakerySaveData save = SaveFileRepository.ReadValidated(GetSlotFilePath(slotIndex, customDir), IsValidBakeryJson) is { } json
-            ? RecordJson.FromJson<BakerySaveData>(json)
-            : new BakerySaveData { ActiveSaveSlot = ClampSlot(slotIndex) };
-
+        BakerySaveData save = ReadSlot(GetSlotFilePath(slotIndex, customDir))
+            ?? new BakerySaveData { ActiveSaveSlot = ClampSlot(slotIndex) };
         BakeryProgressionService.ApplyDayUnlocks(save);
         return save;
+    }
+
+    private static BakerySaveData? ReadSlot(string path)
+    {
+        if (SaveFileRepository.ReadValidated(path, IsValidBakeryJson) is not { } json)
+            return null;
+
+        // The validator's own reading of the text is not kept, so the record is read again here.
+        try
+        {
+            return RecordJson.FromJson<BakerySaveData>(json) is { SaveNamespaceTag: BakerySaveData.SaveNamespace } save ? save : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning("[BakerySaveRepository] Corrupted save recovered to fresh: " + error.Message);
+            return null;
+        }
     }
 
     /// <returns>Whether the slot is now empty. A failure is logged.</returns>
@@ -59,7 +74,8 @@ public static class BakerySaveRepository
         return TryOnDisk("delete", path, () => SaveFileRepository.Delete(path));
     }
 
-    private static bool IsValidBakeryJson(string? json)
+    /// <summary>Whether the text is a bakery save that a game can go on from.</summary>
+    public static bool IsValidBakeryJson(string? json)
     {
         // A missing tag would read as the default one, so the text itself must name the namespace.
         if (json is null || !json.Contains(BakerySaveData.SaveNamespace))

@@ -23,16 +23,6 @@ public sealed class DayReceiptStats
 
     public float NetProfit => GrossSales + TipsEarned + StoryBonus - RefundsIssued - SuppliesUsed - RentPaid - MaidWagePaid;
 
-    /// <summary>A copy that is sure to have a day; without a source, a blank receipt for that day and rating.</summary>
-    public static DayReceiptStats CloneDayReceiptStats(DayReceiptStats? sourceStats, int fallbackDay, float fallbackRating)
-    {
-        if (sourceStats is null)
-            return new DayReceiptStats { DayNumber = fallbackDay, StartShopRating = fallbackRating, EndShopRating = fallbackRating };
-
-        var copy = (DayReceiptStats)sourceStats.MemberwiseClone();
-        if (copy.DayNumber <= 0)
-            copy.DayNumber = fallbackDay;
-
-        return copy;
-    }
+    /// <summary>Every field copied; the checkpoints copy a receipt through DayProgressionService.CloneDayReceiptStats.</summary>
+    internal DayReceiptStats Copy() => (DayReceiptStats)MemberwiseClone();
 }

@@ -54,4 +54,16 @@ public sealed class AchievementTests : IsolatedTest
     [InlineData("prog_dining_tables", """{"UnlockedUpgrades":["decor_pink_table","decor_pink_table_set_1"]}""", 1)]
     public void ProgressIsReadFromTheSave(string id, string saveJson, int expected) =>
         Assert.Equal(expected, GetAll().Single(entry => entry.Id == id).CurrentProgress(RecordJson.FromJson<BakerySaveData>(saveJson)));
+
+    [Fact]
+    public void ProgressStopsAtTheTargetAndTheCountsTakeNoSave()
+    {
+        var save = new BakerySaveData { TotalHappyCustomers = 7, CurrentDay = 9 };
+
+        Assert.Equal((5, 5), (Progress("prog_happy_5"), Progress("other_night_shop_5")));
+        Assert.Equal((false, false), (HasAnyUpgrade(null, "cat_acc_bow"), HasAnyUpgrade(save)));
+        Assert.Equal((0, 0), (CountCollectedRegulars(null), CountActiveTableSets(null)));
+
+        int Progress(string id) => GetAll().Single(entry => entry.Id == id).GetProgress(save);
+    }
 }

@@ -29,4 +29,16 @@ public class BakeryCatalogTests
     [InlineData("", true, "decoration")]
     public void NamesReadWellInASentence(string id, bool plural, string name) =>
         Assert.Equal(name, BakeryCatalog.FormatItemDisplayName(id, plural));
+
+    [Theory]
+    [InlineData(" Thank_You ", MessagePresetId.ThankYou, "Thank you")]
+    [InlineData("invited", MessagePresetId.Invited, "You're invited")]
+    [InlineData("birthday", MessagePresetId.None, "")]
+    [InlineData(null, MessagePresetId.None, "")]
+    public void ACardKeyNamesItsPresetAndText(string? key, MessagePresetId preset, string text)
+    {
+        Assert.Equal(preset, BakeryCatalog.ParseMessagePreset(key));
+        Assert.Equal(text, BakeryCatalog.FormatMessagePreset(preset));
+        Assert.Equal("", BakeryCatalog.FormatMessagePreset((MessagePresetId)9));
+    }
 }

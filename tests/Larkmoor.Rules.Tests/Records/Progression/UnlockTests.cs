@@ -65,4 +65,26 @@ public class UnlockTests : IsolatedTest
         Assert.Equal(degrees, cake.PlacedToppings.Select(topping => (Maths.RoundToInt(topping.NormalizedPos.AngleDegrees) + 360) % 360));
         Assert.Equal((3, 8), (cake.GetToppingCount("blueberry"), cake.PipingDollops.Count));
     }
+
+    [Theory]
+    [InlineData(5, "decor_pink_table", false, "pink pink_set_1 pink_set_2 pink_set_3", "1:pink 2:pink 3:pink")]
+    [InlineData(3, "decor_pink_table", true, "colorful colorful_set_1 pink pink_set_1 colorful_set_2", "1:colorful 2:pink 3:colorful")]
+    [InlineData(2, "decor_oak_table", false, "oak oak_set_1 oak_set_2", "1:oak 2:oak")]
+    [InlineData(0, "decor_pink_table", false, "", "")]
+    public void TheCheatTablesReplaceTheDiningRoom(int count, string style, bool mixed, string upgrades, string slots)
+    {
+        var save = new BakerySaveData { UnlockedUpgrades = ["decor_pink_table", "speedy_oven", "decor_pink_table_set_1"] };
+        save.StoryFlags.AddRange(["table_slot_1:decor_pink_table", "bk_cat_adopted", "off_decor_colorful_table"]);
+
+        ApplyCheatTablePreset(save, count, style, mixed);
+
+        Assert.Equal(["speedy_oven", .. Words(upgrades).Select(Table)], save.UnlockedUpgrades);
+        Assert.Equal(["bk_cat_adopted", .. Words(slots).Select(slot => $"table_slot_{slot[0]}:{Table(slot[2..])}")], save.StoryFlags);
+
+        static string[] Words(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        // "pink_set_2" stands for "decor_pink_table_set_2".
+        static string Table(string word) =>
+            word.IndexOf('_') is var cut and > 0 ? $"decor_{word[..cut]}_table{word[cut..]}" : $"decor_{word}_table";
+    }
 }

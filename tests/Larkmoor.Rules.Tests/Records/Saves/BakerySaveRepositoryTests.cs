@@ -13,11 +13,11 @@ public class BakerySaveRepositoryTests : IsolatedTest
         + "StrawberryReturnWatered StrawberryFirstHarvestCompleted FreeStrawberryStock PostcardUnlocked CatHunger CatThirst CatMood "
         + "CatFoodCount CatDrinkCount CatToyCount SavedFlowPhase SavedOrderIndex SavedDayClock01 SavedCustomerPatience01 SavedAskedWhat "
         + "SavedHasActiveOrder SavedActiveOrder SavedCurrentCakeIndex SavedActiveCake SavedExtraOvenCake SavedExtraCoolingCake "
-        + "SavedExtraCoolingCake2 SavedSecondaryDecoratingCake SavedFocusedDecoratingSlot SavedCompletedCakes SavedTodayStats LastSettledDay "
+        + "SavedExtraCoolingCake2 SavedSecondaryDecoratingCake SavedCompletedCakes SavedTodayStats LastSettledDay "
         + "SavedLastReactionOutcome SavedTutorialStep SponsorWatchCount LastSponsorResetDay TurboBoostRemainingSec "
         + "CoolingBoostRemainingSec TipBoostRemainingSec TipBoostEndUtcTicks TipBoostDay SponsorRewardDay ReceiptBonusDay GemAdRewardDay "
         + "GemAdRewardsToday SpongeRefillDay SpongeRefillsToday UnlockedItems OwnedEquipment UnlockedUpgrades CompletedTutorialIds "
-        + "StoryFlags";
+        + "StoryFlags SavedFocusedDecoratingSlot";
 
     private string Main => Path.Combine(Folder, "pellamy_bakery_v1_slot_0.json");
 
