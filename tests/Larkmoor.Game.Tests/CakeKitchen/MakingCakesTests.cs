@@ -76,6 +76,23 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void In_edit_mode_no_bin_or_bag_is_marked_as_in_hand()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
+
+        Host.Click("EditMode_Button");
+        Assert.Empty(MarkedSources());
+
+        Host.Click("EditMode_Button");
+        Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
+    }
+
+    [Fact]
     public void The_first_of_two_boxes_is_stacked_and_the_second_serves_both()
     {
         Begin(8, Plain, Fancy);
@@ -246,4 +263,11 @@ public sealed class MakingCakesTests : KitchenTest
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
     }
+
+    private string[] MarkedSources() =>
+    [
+        .. Station.Node.Descendants()
+            .Where(node => node.Name == "SelectedFloatingIndicator" && node.ActiveInHierarchy)
+            .Select(node => node.Parent!.Name),
+    ];
 }
