@@ -254,6 +254,25 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void Under_the_headless_rules_the_last_closed_box_goes_to_the_customer_at_once_and_quietly()
+    {
+        RunMode.IsHeadless = true;
+        Begin(1, new SingleCakeOrderSpec());
+        Baker.MakeCake(new SingleCakeOrderSpec());
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+        if (!Cake.Packaging.BoxClosed)
+            Host.Click(Station.PackingBoard.Node);
+
+        Host.Canvas.Add(AudioManager.Build());
+        Speaker.LoadClips();
+        Mixer.Current.Reset();
+        Host.Click(Station.PackingBoard.Node);
+
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+        Assert.False(Mixer.Current.IsSounding("Pizza Box Close"));
+    }
+
+    [Fact]
     public void The_headless_rules_take_a_prebaked_sponge_to_the_customer_too()
     {
         RunMode.IsHeadless = true;
