@@ -90,6 +90,22 @@ public sealed class MakingCakesTests : KitchenTest
 
         Host.Click("EditMode_Button");
         Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
+
+        Host.Click("Tool_PipingBagWhite");
+        Assert.Equal(["Tool_PipingBagWhite"], MarkedSources());
+    }
+
+    [Fact]
+    public void A_colour_piped_from_its_bin_marks_no_bin()
+    {
+        SingleCakeOrderSpec chocolateRim = new() { RequiredFrostingId = "pink", RequiredPipingColorId = "chocolate", RequireOutlineStroke = true };
+        Begin(20, chocolateRim);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Host.Click("Bin_FrostChocolate");
+
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+        Assert.Empty(MarkedSources());
     }
 
     [Fact]

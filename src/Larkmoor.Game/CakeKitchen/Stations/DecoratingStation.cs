@@ -53,10 +53,13 @@ internal sealed class DecoratingStation
     public Node PipingSource(Ingredient frosting) =>
         frosting == Ingredient.White ? _whiteBag : frosting == Ingredient.Pink ? _pinkBag : Shelves[frosting];
 
+    /// <summary>The bin of the spatula in hand, or the bag in hand. A colour piped from its bin marks nothing.</summary>
     public Node? SourceOfToolInHand(BakeryStationController station) => Ingredient.InHand(station) switch
     {
         null => null,
-        { } held => station.SelectedPipingMode == PipingMode.None ? Shelves[held] : PipingSource(held),
+        { } held when station.SelectedPipingMode == PipingMode.None => Shelves[held],
+        { HasBag: true } held => PipingSource(held),
+        _ => null,
     };
 
     public void Wire(BakeryStationController station)
