@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Engine.Audio;
+using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.CakeKitchen;
@@ -93,6 +94,25 @@ public sealed class MakingCakesTests : KitchenTest
 
         Host.Click("Tool_PipingBagWhite");
         Assert.Equal(["Tool_PipingBagWhite"], MarkedSources());
+    }
+
+    [Fact]
+    public void A_spatula_taken_up_again_over_a_finished_coat_is_put_down_by_the_next_change_even_in_edit_mode()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Host.Wait(0.5f);
+        Host.Click("Bin_FrostPink");
+        Host.Click("EditMode_Button");
+        Assert.Equal(("frost_pink", true), (Station.SelectedToolId, Station.IsEditModeEnabled));
+
+        InteractiveCakeBoard board = Station.FocusedBoard;
+        Host.Drag(board.ToCanvas(Vec2.Zero), board.ToCanvas((20, 10)));
+
+        Assert.Equal(("", false), (Station.SelectedToolId, Station.IsEditModeEnabled));
     }
 
     [Fact]
