@@ -79,11 +79,7 @@ public sealed class MakingCakesTests : KitchenTest
     [Fact]
     public void In_edit_mode_no_bin_or_bag_is_marked_as_in_hand()
     {
-        Begin(8, Fancy);
-        BringSpongeToTable();
-        Baker.Frost("frost_pink");
-        Baker.PickUp("strawberry_slice");
-        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        PlaceAStrawberryOnAPinkCoat();
         Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
 
         Host.Click("EditMode_Button");
@@ -99,12 +95,7 @@ public sealed class MakingCakesTests : KitchenTest
     [Fact]
     public void A_spatula_taken_up_again_over_a_finished_coat_is_put_down_by_the_next_change_even_in_edit_mode()
     {
-        Begin(8, Fancy);
-        BringSpongeToTable();
-        Baker.Frost("frost_pink");
-        Baker.PickUp("strawberry_slice");
-        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
-        Host.Wait(0.5f);
+        PlaceAStrawberryOnAPinkCoat();
         Host.Click("Bin_FrostPink");
         Host.Click("EditMode_Button");
         Assert.Equal(("frost_pink", true), (Station.SelectedToolId, Station.IsEditModeEnabled));
@@ -206,12 +197,7 @@ public sealed class MakingCakesTests : KitchenTest
     [Fact]
     public void Whatever_is_piped_or_placed_the_last_topping_on_the_cake_is_the_one_that_bounces()
     {
-        Begin(8, Fancy);
-        BringSpongeToTable();
-        Baker.Frost("frost_pink");
-        Baker.PickUp("strawberry_slice");
-        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
-        Host.Wait(0.5f);
+        PlaceAStrawberryOnAPinkCoat();
 
         Host.Click("Tool_PipingBagWhite");
         Host.Click(Station.FocusedBoard.ToCanvas((20, 20)));
@@ -325,4 +311,14 @@ public sealed class MakingCakesTests : KitchenTest
             .Where(node => node.Name == "SelectedFloatingIndicator" && node.ActiveInHierarchy)
             .Select(node => node.Parent!.Name),
     ];
+
+    private void PlaceAStrawberryOnAPinkCoat()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Host.Wait(0.5f);
+    }
 }
