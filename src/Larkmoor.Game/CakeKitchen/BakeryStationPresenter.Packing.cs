@@ -48,17 +48,30 @@ public static partial class BakeryStationPresenter
             PackCurrentCakeWithOrderDefaults(station, autoCloseBox: true);
         else if (!station.ActiveCake.Packaging.BoxClosed)
             station.CloseBentoBox();
-        else if (station.CanServeNow(emitFeedbackOnFail: true))
+        else
             SendBoxOff(station);
     }
 
+    /// <summary>
+    /// A box that more cakes follow is stacked with the sound of its lid. The last slides off to the counter, once it may be
+    /// served; the headless rules hand it over at once.
+    /// </summary>
     private static void SendBoxOff(BakeryStationController station)
     {
-        AudioManager.Instance?.PlaySFX("Box Close", 0.9f);
-        if (station.WantsMoreCakes || RunMode.IsHeadless)
+        if (station.WantsMoreCakes)
+        {
+            AudioManager.Instance?.PlaySFX("Box Close", 0.9f);
             station.HandOffBentoOrder(out _);
-        else
+        }
+        else if (RunMode.IsHeadless || !RunMode.IsPlaying)
+        {
+            station.HandOffBentoOrder(out _);
+        }
+        else if (station.CanServeNow(emitFeedbackOnFail: true))
+        {
+            AudioManager.Instance?.PlaySFX("Box Close", 0.9f);
             station.Stations.Packing.Slide.Start();
+        }
     }
 
     private static void FillInPackagingFromOrder(BakeryStationController station)

@@ -40,8 +40,9 @@ public static partial class BakeryStationPresenter
         if (RunMode.IsHeadless || station.IsGestureActive || !cake.HasCompleteFrosting || !holdsFrosting)
             return false;
 
+        // The coat is finished, so the spatula has no more work, whatever the hand is doing.
         if (station.SelectedPipingMode == PipingMode.None)
-            return !station.IsEditModeEnabled;
+            return true;
 
         SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
         int missing = spec?.MissingDollops(cake) ?? 0;

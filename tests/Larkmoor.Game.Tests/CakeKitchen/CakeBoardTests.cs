@@ -2,6 +2,7 @@ using Larkmoor.Dev.Host;
 using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.CakeKitchen.Frosting;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -198,6 +199,25 @@ public class CakeBoardTests : IsolatedTest
             (Shown("PipingSegments_Pool"), Shown("PipingDollops_Pool"), Shown("Toppings_Pool")));
         Assert.Equal(pictures, _board.Node.Descendants().Count());
         Assert.Equal(Vec2.One, Pool("Toppings_Pool").Children[0].Scale);
+    }
+
+    [Fact]
+    public void EveryDabOfACoatSpreadInFineRowsIsShown()
+    {
+        List<Vec2> dabs = [];
+        for (float y = -75; y <= 75 && dabs.Count <= 700; y++)
+        {
+            for (float x = -75; x <= 75; x += 1.3f)
+                FrostingService.Paint(_cake, _board.BoundSave, "frost_white", (x, y), null, out _, out _);
+
+            dabs = _cake.FrostingSamples.GetValueOrDefault("white", dabs);
+        }
+
+        _board.RebuildVisuals();
+
+        Assert.False(_cake.HasCompleteFrosting);
+        Assert.Equal(dabs.Count, _board.ActiveFrostingStampCount);
+        Assert.InRange(dabs.Count, 700, FrostingService.MostDabsInACoat);
     }
 
     [Theory]

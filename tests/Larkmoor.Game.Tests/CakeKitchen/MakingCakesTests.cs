@@ -1,5 +1,6 @@
 using Larkmoor.Dev.Host;
 using Larkmoor.Engine.Audio;
+using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.CakeKitchen;
@@ -73,6 +74,49 @@ public sealed class MakingCakesTests : KitchenTest
 
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+
+    [Fact]
+    public void In_edit_mode_no_bin_or_bag_is_marked_as_in_hand()
+    {
+        PlaceAStrawberryOnAPinkCoat();
+        Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
+
+        Host.Click("EditMode_Button");
+        Assert.Empty(MarkedSources());
+
+        Host.Click("EditMode_Button");
+        Assert.Equal(["Bin_StrawberrySlice"], MarkedSources());
+
+        Host.Click("Tool_PipingBagWhite");
+        Assert.Equal(["Tool_PipingBagWhite"], MarkedSources());
+    }
+
+    [Fact]
+    public void A_spatula_taken_up_again_over_a_finished_coat_is_put_down_by_the_next_change_even_in_edit_mode()
+    {
+        PlaceAStrawberryOnAPinkCoat();
+        Host.Click("Bin_FrostPink");
+        Host.Click("EditMode_Button");
+        Assert.Equal(("frost_pink", true), (Station.SelectedToolId, Station.IsEditModeEnabled));
+
+        InteractiveCakeBoard board = Station.FocusedBoard;
+        Host.Drag(board.ToCanvas(Vec2.Zero), board.ToCanvas((20, 10)));
+
+        Assert.Equal(("", false), (Station.SelectedToolId, Station.IsEditModeEnabled));
+    }
+
+    [Fact]
+    public void A_colour_piped_from_its_bin_marks_no_bin()
+    {
+        SingleCakeOrderSpec chocolateRim = new() { RequiredFrostingId = "pink", RequiredPipingColorId = "chocolate", RequireOutlineStroke = true };
+        Begin(20, chocolateRim);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Host.Click("Bin_FrostChocolate");
+
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+        Assert.Empty(MarkedSources());
     }
 
     [Fact]
@@ -153,12 +197,7 @@ public sealed class MakingCakesTests : KitchenTest
     [Fact]
     public void Whatever_is_piped_or_placed_the_last_topping_on_the_cake_is_the_one_that_bounces()
     {
-        Begin(8, Fancy);
-        BringSpongeToTable();
-        Baker.Frost("frost_pink");
-        Baker.PickUp("strawberry_slice");
-        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
-        Host.Wait(0.5f);
+        PlaceAStrawberryOnAPinkCoat();
 
         Host.Click("Tool_PipingBagWhite");
         Host.Click(Station.FocusedBoard.ToCanvas((20, 20)));
@@ -237,6 +276,25 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void Under_the_headless_rules_the_last_closed_box_goes_to_the_customer_at_once_and_quietly()
+    {
+        RunMode.IsHeadless = true;
+        Begin(1, new SingleCakeOrderSpec());
+        Baker.MakeCake(new SingleCakeOrderSpec());
+        Baker.PanTo(KitchenView.BakeryMinPanX);
+        if (!Cake.Packaging.BoxClosed)
+            Host.Click(Station.PackingBoard.Node);
+
+        Host.Canvas.Add(AudioManager.Build());
+        Speaker.LoadClips();
+        Mixer.Current.Reset();
+        Host.Click(Station.PackingBoard.Node);
+
+        Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+        Assert.False(Mixer.Current.IsSounding("Pizza Box Close"));
+    }
+
+    [Fact]
     public void The_headless_rules_take_a_prebaked_sponge_to_the_customer_too()
     {
         RunMode.IsHeadless = true;
@@ -245,5 +303,22 @@ public sealed class MakingCakesTests : KitchenTest
 
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+
+    private string[] MarkedSources() =>
+    [
+        .. Station.Node.Descendants()
+            .Where(node => node.Name == "SelectedFloatingIndicator" && node.ActiveInHierarchy)
+            .Select(node => node.Parent!.Name),
+    ];
+
+    private void PlaceAStrawberryOnAPinkCoat()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Baker.PickUp("strawberry_slice");
+        Host.Click(Station.FocusedBoard.ToCanvas(Vec2.Zero));
+        Host.Wait(0.5f);
     }
 }

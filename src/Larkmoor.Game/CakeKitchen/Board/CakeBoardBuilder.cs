@@ -1,4 +1,5 @@
 using Larkmoor.Rules.CakeKitchen;
+using Larkmoor.Rules.CakeKitchen.Frosting;
 
 namespace Larkmoor.Game.CakeKitchen.Board;
 
@@ -6,12 +7,6 @@ namespace Larkmoor.Game.CakeKitchen.Board;
 public static class CakeBoardBuilder
 {
     private const float ToolSize = 140;
-
-    /// <summary>
-    /// The rules set no limit on a coat's dabs, which end when the coat is done. A hand that spreads it in rows one board unit
-    /// apart lays about 500, so this many are always shown.
-    /// </summary>
-    private const int MostDabs = 512;
 
     /// <summary>The strokes on the cake and the stroke in hand.</summary>
     private const int MostPipedPoints = 2 * PipingPathService.MaxOutlinePoints;
@@ -43,7 +38,7 @@ public static class CakeBoardBuilder
 
         var layers = new BoardLayers(
             peel, doily, sponge, coat, rings,
-            new ImagePool(stamps, decorates ? MostDabs : 0),
+            new ImagePool(stamps, decorates ? FrostingService.MostDabsInACoat : 0),
             new ImagePool(segments, isSpongeOnly ? 0 : MostPipedPoints),
             new ImagePool(dollops, isSpongeOnly ? 0 : PipingPathService.MaxDollops),
             new ImagePool(toppings, isSpongeOnly ? 0 : DecorationPlacementService.MaxToppings));

@@ -47,14 +47,19 @@ public static class CakeOrderCardScene
         return root.With(view);
     }
 
-    private static RequirementSlot Slot(int index) => new(
-        Ui.Decal($"ReqBox_{index}", Place.Fill, Kit.Inset).Containing(
-            Blank("Icon", Place.At(0.22f, 0.48f, 40, 40)).As(out Node icon),
-            Ui.Text("Count", Place.Anchors(0.44f, 0.1f, 0.92f, 0.86f), TextStyle.Small.Sized(RequirementSlot.TextSize).OnOneLine).As(out Node count),
-            Ui.Picture("Checkmark_Icon", Place.At(0.92f, 0.84f, 34, 34), Kit.IconCheck).As(out Node check)),
-        icon.Image,
-        count.Label,
-        check);
+    private static RequirementSlot Slot(int index)
+    {
+        var slot = new RequirementSlot(
+            Ui.Decal($"ReqBox_{index}", Place.Fill, Kit.Inset).Containing(
+                Blank("Icon", Place.At(0.22f, 0.48f, 40, 40)).As(out Node icon),
+                Ui.Text("Count", RequirementSlot.CountPlace(isMet: false), TextStyle.Small.OnOneLine).As(out Node count),
+                Ui.Picture("Checkmark_Icon", Place.Anchors(0.6f, 0.04f, 0.92f, 0.52f), Kit.IconCheck).As(out Node check)),
+            icon.Image,
+            count.Label,
+            check);
+        count.Label.BestFit(RequirementSlot.SmallestTextSize, RequirementSlot.TextSize);
+        return slot;
+    }
 
     private static Node Blank(string name, Place? place = null) => new(name, place ?? Place.Fill) { new Image { TakesHits = false } };
 

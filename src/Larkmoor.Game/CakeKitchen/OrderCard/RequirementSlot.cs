@@ -20,7 +20,9 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     private const float IconInLetters = 4;
 
     /// <summary>The count's type before a row shrinks it to one size.</summary>
-    public const float TextSize = 24;
+    public const float TextSize = 18;
+
+    public const float SmallestTextSize = 11;
 
     private static readonly Colour MetTint = Colour.Hex(0xDDF7D6);
 
@@ -38,9 +40,13 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         };
         Count.Text = TextOf(requirement);
         Check.Active = requirement.IsMet;
+        Count.Node.Place = CountPlace(requirement.IsMet);
         Box.Image.Colour = requirement.IsMet ? MetTint : Colour.White;
         Arrange(checklist, index);
     }
+
+    /// <summary>A tick takes the lower half of the box beneath the words.</summary>
+    public static Place CountPlace(bool isMet) => Place.Anchors(0.42f, isMet ? 0.5f : 0.14f, 0.95f, 0.94f);
 
     /// <summary>One centred row, or two of about equal length. A row of three gives a word more room than a count.</summary>
     private void Arrange(ReadOnlySpan<Requirement> checklist, int index)

@@ -29,8 +29,8 @@ internal sealed class DecoratingStation
             Ui.IconButton("Undo_Button", Strip.Box(2832, 836, 96, 96), "Bakery/UI/btn_icon_undo").As(out _undo),
             Board("DecoratingCakeBoard", out InteractiveCakeBoard left),
             Board("DecoratingCakeBoard_Slot2", out InteractiveCakeBoard right),
-            Guide("DecoSpot1_DashedGuide", 1850).As(out Node leftGuide),
-            Guide("DecoSpot2_DashedGuide", 2326).As(out Node rightGuide),
+            Guide("DecoSpot1_DashedGuide", 1818).As(out Node leftGuide),
+            Guide("DecoSpot2_DashedGuide", 2196).As(out Node rightGuide),
         };
         EditButton = edit;
         Table = new DecoratingTable(left, right, leftGuide, rightGuide);
@@ -53,10 +53,13 @@ internal sealed class DecoratingStation
     public Node PipingSource(Ingredient frosting) =>
         frosting == Ingredient.White ? _whiteBag : frosting == Ingredient.Pink ? _pinkBag : Shelves[frosting];
 
+    /// <summary>The bin of the spatula in hand, or the bag in hand. A colour piped from its bin marks nothing.</summary>
     public Node? SourceOfToolInHand(BakeryStationController station) => Ingredient.InHand(station) switch
     {
         null => null,
-        { } held => station.SelectedPipingMode == PipingMode.None ? Shelves[held] : PipingSource(held),
+        { } held when station.SelectedPipingMode == PipingMode.None => Shelves[held],
+        { HasBag: true } held => PipingSource(held),
+        _ => null,
     };
 
     public void Wire(BakeryStationController station)
@@ -100,7 +103,7 @@ internal sealed class DecoratingStation
         CakeBoardBuilder.Build(name, BoardKind.Decorating, Vec2.Half, BoardDiameter, out board);
 
     private static Node Guide(string name, float left) =>
-        Ui.Picture(name, Strip.Box(left, 660, 300, 225), Strip.Art + "place_guide").Hidden();
+        Ui.Picture(name, Strip.Box(left, 714, 300, 225), Strip.Art + "place_guide").Hidden();
 
     // The picture is a square, so a narrower area takes the hits and two bags can lie side by side.
     private static Node Bag(string name, string colour, float x) => new(name, Place.At(x, 0.53f, 82, 220))

@@ -26,6 +26,12 @@ internal sealed class CoverageGrid
 
     public static int TotalSurfaceCells { get; } = IsSurface.Count(isSurface => isSurface);
 
+    /// <summary>
+    /// The cells that a stamp of either size, centred anywhere on the frosting surface, can reach. A stamp is painted only
+    /// where it finds a fresh cell, so no coat holds more stamps than this.
+    /// </summary>
+    public static int ReachableCells { get; } = Enumerable.Range(0, Side * Side).Count(IsReachableCell);
+
     public int CoveredSurfaceCells { get; private set; }
 
     /// <summary>Merges the samples painted since the last call, starting afresh when the coat or the stamp is another.</summary>
@@ -78,6 +84,17 @@ internal sealed class CoverageGrid
         _measuredCentre = centre;
         return _measure = new StampMeasure(cells == 0 ? 0 : _freshCells.Count / (float)cells, newSurfaceCells);
     }
+
+    /// <summary>Whether the square of the larger stamp around some point of the frosting surface holds the cell.</summary>
+    private static bool IsReachableCell(int cell)
+    {
+        Vec2 centre = (cell % Side - Reach, cell / Side - Reach);
+        Vec2 nearest = (NearestToZero(centre.X), NearestToZero(centre.Y));
+        return nearest.Length <= CakeSurfaceGeometry.FrostingRadius;
+    }
+
+    private static float NearestToZero(float cellCoordinate) =>
+        MathF.Sign(cellCoordinate) * MathF.Max(0, MathF.Abs(cellCoordinate) - HeadlessStampHalfSize);
 
     private static bool IsSurfaceCell(int cell) => new Vec2(cell % Side - Reach, cell / Side - Reach).LengthSquared <= SurfaceRadiusSquared;
 

@@ -25,6 +25,9 @@ public static class FrostingService
     /// <summary>Coverage at which the frosting buddy smooths over what it missed.</summary>
     public const float EnoughForBuddy = 0.6f;
 
+    /// <summary>The most dabs that one coat can hold, however finely it is spread.</summary>
+    public static int MostDabsInACoat => CoverageGrid.ReachableCells;
+
     private const float EnoughOnRelease = 0.65f;
     private const int FewestDabsOnRelease = 8;
     private const float FinishedCoverage = 0.85f;
