@@ -187,10 +187,10 @@ public static partial class BakeryLocalizationService
         ]),
         ("RATE_BODY", [
             "<b><size=28><color=#4A2818>Bạn thích làm bánh Bento chứ?</color></size></b>\n\n<size=22><color=#5E3A28>Đánh giá 5 sao của bạn trên Cửa hàng giúp tiệm bánh nhỏ phát triển và ra mắt thêm nhiều chương & công thức mới miễn phí!</color></size>",
-            "<b><size=28><color=#4A2818>¿Te encanta hornear Doroz Iredu?</color></size></b>\n\n<size=22><color=#5E3A28>¡Tu reseña de 5 estrellas nos ayuda a crecer y traer más capítulos y recetas gratis!</color></size>",
-            "<b><size=28><color=#4A2818>Vous aimez préparer des Doroz Iredu ?</color></size></b>\n\n<size=22><color=#5E3A28>Votre avis 5 étoiles aide notre pâtisserie à grandir et à ajouter de nouveaux chapitres gratuits !</color></size>",
+            "<b><size=28><color=#4A2818>¿Te encanta hornear pasteles bento?</color></size></b>\n\n<size=22><color=#5E3A28>¡Tu reseña de 5 estrellas nos ayuda a crecer y traer más capítulos y recetas gratis!</color></size>",
+            "<b><size=28><color=#4A2818>Vous aimez préparer des bento cakes ?</color></size></b>\n\n<size=22><color=#5E3A28>Votre avis 5 étoiles aide notre pâtisserie à grandir et à ajouter de nouveaux chapitres gratuits !</color></size>",
             "<b><size=28><color=#4A2818>Backst du gerne Bento-Kuchen?</color></size></b>\n\n<size=22><color=#5E3A28>Deine 5-Sterne-Bewertung hilft unserer kleinen Bäckerei, neue kostenlose Kapitel zu backen!</color></size>",
-            "<b><size=28><color=#4A2818>Adora fazer Doroz Iredu?</color></size></b>\n\n<size=22><color=#5E3A28>Sua avaliação de 5 estrelas ajuda nossa confeitaria a crescer e trazer novos capítulos grátis!</color></size>",
+            "<b><size=28><color=#4A2818>Adora fazer bolos bentô?</color></size></b>\n\n<size=22><color=#5E3A28>Sua avaliação de 5 estrelas ajuda nossa confeitaria a crescer e trazer novos capítulos grátis!</color></size>",
             "<b><size=28><color=#4A2818>ベントーケーキ作りは楽しいですか？</color></size></b>\n\n<size=22><color=#5E3A28>ストアでの★5レビューは、新しいチャプターやレシピを追加する大きな励みになります！</color></size>",
             "<b><size=28><color=#4A2818>Любите печь бенто-торты?</color></size></b>\n\n<size=22><color=#5E3A28>Ваш отзыв в 5 звёзд помогает нашей уютной пекарне расти и добавлять новые главы!</color></size>",
         ]),

@@ -57,7 +57,7 @@ public static partial class BakeryAchievementCatalog
             Gems: 3, "happy", Reach(30, s => s.TotalHappyCustomers)),
         new("prog_bake_10", "Bento Perfectionist", "Serve 10 Bento Cake orders.",
             Gems: 2, "cake", Reach(10, s => s.TotalCustomersServed)),
-        new("prog_bake_25", "Master Decorator", "Decorate 25 Doroz Iredu with fruits & macarons.",
+        new("prog_bake_25", "Master Decorator", "Decorate 25 lunchbox cakes with fruits & macarons.",
             Gems: 3, "decor", Reach(25, s => s.TotalCustomersServed)),
         new("prog_bake_60", "District Patissier", "Serve 60 Bento Cake orders across your bakery.",
             Gems: 4, "cake", Reach(60, s => s.TotalCustomersServed)),
