@@ -34,11 +34,29 @@ public sealed class StoryScriptTests : IsolatedTest
         [
             .. Chapter2To4StoryData.MorningScenes.SelectMany(scene => scene.Lines).Select(line => line.TextVi),
             .. Chapter2To4StoryData.CounterById.Values.Select(story => story.InitialContextVi),
-            .. Chapter2To4StoryData.CounterById.Values.Where(story => story.WhatVi != "").Select(story => story.HappyVi),
+            .. Chapter2To4StoryData.CounterById.Values.Where(story => story.WhatVi != "").Select(story => story.HappyVi).Distinct(),
         ];
 
         Assert.Distinct(lines);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, LongestLine));
+    }
+
+    [Fact]
+    public void Only_a_story_order_of_the_later_chapters_is_pleased_in_words_of_its_own()
+    {
+        // The others share a handful of lines that fit whoever steps up, none of them said once or everywhere.
+        Dictionary<string, string> typeOf = StoryOrders.ToDictionary(order => order.OrderId, order => order.OrderType);
+        ILookup<bool, string> happy = Chapter2To4StoryData.CounterById.Values
+            .Where(story => story.InitialMode != CounterModes.WalkBy)
+            .ToLookup(story => typeOf[story.OrderId] == OrderTypes.Story, story => story.HappyVi);
+
+        Assert.Equal(34, happy[true].Count());
+        Assert.Distinct(happy[true]);
+        Assert.Empty(happy[true].Intersect(happy[false]));
+
+        int[] uses = [.. happy[false].CountBy(line => line).Select(line => line.Value)];
+        Assert.Equal((81, 9), (uses.Sum(), uses.Length));
+        Assert.All(uses, count => Assert.InRange(count, 3, 13));
     }
 
     [Fact]
