@@ -119,6 +119,22 @@ public sealed class StoryScriptTests : IsolatedTest
         Assert.StartsWith("Details on one or both cakes", pair.AngryReaction);
     }
 
+    [Fact]
+    public void A_scripted_order_leaves_the_story_lines_ready_to_be_saved()
+    {
+        const int Day = 20;
+        List<CakeCustomerOrderSpec> queue = Saves.OwningAllOnOffer(Day).Queue();
+        CakeCustomerOrderSpec[] scripted = [.. queue.Where(order => Chapter2To4StoryData.CounterById.ContainsKey(order.OrderId))];
+        foreach (SingleCakeOrderSpec cake in scripted.SelectMany(order => order.Cakes))
+            cake.RequiredToppings["choco_heart"] = 1;
+
+        Chapter1StoryViCatalog.ApplyChapter1ViCounterDialogue(Day, queue);
+
+        Assert.All(scripted.SelectMany(order => order.Cakes), cake => Assert.Equal(
+            cake.RequiredToppings.Select(topping => (topping.Key, topping.Value)),
+            cake.SerializedToppings.Select(entry => (entry.ToppingId, entry.Count))));
+    }
+
     [Theory]
     [InlineData(0, "DAY 1: The Unsent Card", 'a', 8, "<b>[NORA]</b>  The envelope", "morning.d01.01|thoughtful|card|rest")]
     [InlineData(3, "DAY 3: A Place at the Table", 'a', 6, "<b>[NORA]</b>  Did", "morning.d03.01|small-smile|card|rest")]
