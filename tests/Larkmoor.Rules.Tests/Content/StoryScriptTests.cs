@@ -34,11 +34,29 @@ public sealed class StoryScriptTests : IsolatedTest
         [
             .. Chapter2To4StoryData.MorningScenes.SelectMany(scene => scene.Lines).Select(line => line.TextVi),
             .. Chapter2To4StoryData.CounterById.Values.Select(story => story.InitialContextVi),
-            .. Chapter2To4StoryData.CounterById.Values.Where(story => story.WhatVi != "").Select(story => story.HappyVi),
+            .. Chapter2To4StoryData.CounterById.Values.Where(story => story.WhatVi != "").Select(story => story.HappyVi).Distinct(),
         ];
 
         Assert.Distinct(lines);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, LongestLine));
+    }
+
+    [Fact]
+    public void Only_a_story_order_of_the_later_chapters_is_pleased_in_words_of_its_own()
+    {
+        // The others share a handful of lines that fit whoever steps up, none of them said once or everywhere.
+        Dictionary<string, string> typeOf = StoryOrders.ToDictionary(order => order.OrderId, order => order.OrderType);
+        ILookup<bool, string> happy = Chapter2To4StoryData.CounterById.Values
+            .Where(story => story.InitialMode != CounterModes.WalkBy)
+            .ToLookup(story => typeOf[story.OrderId] == OrderTypes.Story, story => story.HappyVi);
+
+        Assert.Equal(34, happy[true].Count());
+        Assert.Distinct(happy[true]);
+        Assert.Empty(happy[true].Intersect(happy[false]));
+
+        int[] uses = [.. happy[false].CountBy(line => line).Select(line => line.Value)];
+        Assert.Equal((81, 9), (uses.Sum(), uses.Length));
+        Assert.All(uses, count => Assert.InRange(count, 3, 13));
     }
 
     [Fact]
@@ -99,6 +117,22 @@ public sealed class StoryScriptTests : IsolatedTest
         Assert.StartsWith("Here is my exact order: two cakes — Cake #1: a fresh-baked", pair.ClarifiedDialogue);
         Assert.Contains(", a 'Thank you' card, and a heart; Cake #2: ", pair.ClarifiedDialogue);
         Assert.StartsWith("Details on one or both cakes", pair.AngryReaction);
+    }
+
+    [Fact]
+    public void A_scripted_order_leaves_the_story_lines_ready_to_be_saved()
+    {
+        const int Day = 20;
+        List<CakeCustomerOrderSpec> queue = Saves.OwningAllOnOffer(Day).Queue();
+        CakeCustomerOrderSpec[] scripted = [.. queue.Where(order => Chapter2To4StoryData.CounterById.ContainsKey(order.OrderId))];
+        foreach (SingleCakeOrderSpec cake in scripted.SelectMany(order => order.Cakes))
+            cake.RequiredToppings["choco_heart"] = 1;
+
+        Chapter1StoryViCatalog.ApplyChapter1ViCounterDialogue(Day, queue);
+
+        Assert.All(scripted.SelectMany(order => order.Cakes), cake => Assert.Equal(
+            cake.RequiredToppings.Select(topping => (topping.Key, topping.Value)),
+            cake.SerializedToppings.Select(entry => (entry.ToppingId, entry.Count))));
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public static partial class Chapter1StoryViCatalog
     /// <summary>
     /// Gives a story day's orders their scripted lines.
     /// Run it last, so that the request names the cakes as they finally are.
+    /// Every scripted order comes out with its cakes' saved form up to date.
     /// </summary>
     public static void ApplyChapter1ViCounterDialogue(int day, List<CakeCustomerOrderSpec> queue)
     {
@@ -19,6 +20,8 @@ public static partial class Chapter1StoryViCatalog
                 || Chapter2To4StoryData.CounterById.TryGetValue(order.OrderId, out story))
             {
                 Apply(story, order, day);
+                // The queue is handed on as saved, whoever touched the cakes last.
+                order.SyncBeforeSerialize();
             }
         }
     }

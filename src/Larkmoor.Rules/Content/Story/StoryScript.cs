@@ -4,6 +4,7 @@ namespace Larkmoor.Rules.Content.Story;
 internal static class StoryScript
 {
     private const string TitleKey = "title";
+    private const string HappyKey = "happy";
 
     /// <summary>Lines that belong to no single order.</summary>
     public static IReadOnlyDictionary<string, ScriptSection> Stock { get; } = ScriptSection.ReadById("stock");
@@ -45,7 +46,13 @@ internal static class StoryScript
             return new CounterStoryDef(section.Id, opening, mode, "", "", "", "");
 
         string what = section["what"] is { Length: > 0 } own ? own : Stock["any"]["what"];
-        ScriptSection replies = section.Heading is [_, _, var stockPair] ? Stock[stockPair] : section;
-        return new CounterStoryDef(section.Id, opening, mode, what, section["happy"], replies["okay"], replies["upset"]);
+        ScriptSection replies = section.Heading is [_, _, var stockPair, ..] ? Stock[stockPair] : section;
+        string happy = section.Heading is [_, _, _, var stockHappy] ? StockHappyLine(section.Id, stockHappy) : section["happy"];
+        return new CounterStoryDef(section.Id, opening, mode, what, happy, replies["okay"], replies["upset"]);
     }
+
+    private static string StockHappyLine(string orderId, string name) =>
+        Stock[HappyKey][name] is { Length: > 0 } line
+            ? line
+            : throw new FormatException($"{orderId}: stock.txt has no happy line called \"{name}\".");
 }
