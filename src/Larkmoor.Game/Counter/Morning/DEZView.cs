@@ -105,7 +105,12 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         studio.Advance.Clicked = studio.Desk.Node.Button.Clicked = HandleAdvanceBroadcastOrOpenSponsor;
         sponsor.Watch.Clicked = WatchSponsor;
         sponsor.Later.Clicked = StartDay;
-        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes { Scanline = studio.Scanline, Anchor = studio.Anchor });
+        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes
+        {
+            Scanline = studio.Scanline,
+            Anchor = studio.Anchor,
+            Monitor = studio.MonitorSet,
+        });
     }
 
     protected override void Update()
