@@ -35,7 +35,8 @@ public sealed partial class KitchenView : Behaviour
     protected override void OnCreate()
     {
         Ticket.Pin.Button.Clicked = ToggleOrderTicketDropdown;
-        Ticket.CloseButton.Clicked = Ticket.Modal.Button.Clicked = CloseTicket;
+        // Only the close button puts the ticket back up; a tap beside the paper is swallowed.
+        Ticket.CloseButton.Clicked = CloseTicket;
         UIAnimationAndVFXController.Instance?.AttachKitchenPanel(Node);
     }
 

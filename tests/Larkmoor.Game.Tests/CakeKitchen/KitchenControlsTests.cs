@@ -32,6 +32,9 @@ public sealed class KitchenControlsTests : KitchenTest
         Assert.True(Host.Shows("Nora: \"White cream.\""));
         Assert.Equal(0, PanX);
 
+        Host.Click((200, 900));
+        Host.Wait(0.5f);
+        Assert.False(IsShown("TicketPin_Button"));
         Choose("Okay");
         Assert.True(IsShown("TicketPin_Button"));
     }

@@ -1,4 +1,5 @@
 using Larkmoor.Dev.Host;
+using Larkmoor.Engine.Audio;
 using Larkmoor.Game.Counter.Morning;
 using Larkmoor.Game.Tests.Texts;
 using Larkmoor.Rules.Content;
@@ -13,7 +14,7 @@ public sealed class MorningShowTests : IsolatedTest
     private const float LineHeightInEms = 1.25f;
 
     private readonly WindowlessHost _host =
-        WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, MorningScene.Build());
+        WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, AudioManager.Build(), MorningScene.Build());
     private readonly DEZView _view = Stage.Find<DEZView>()!;
     private int _daysStarted;
 
@@ -108,6 +109,26 @@ public sealed class MorningShowTests : IsolatedTest
 
         Assert.Empty(crowded);
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
+    }
+
+    [Fact]
+    public void The_anchor_chirps_again_a_moment_after_the_stinger()
+    {
+        string[] voices = ["Male talk 01", "Male talk 02", "Male talk 03"];
+        DEZBroadcastData news = BakeryOrderDatabase.GetBakeryBroadcast(40);
+        int most = 0;
+
+        // Each chirp is one of three at random, and a second pick of the same one within the replay guard is not heard.
+        for (int show = 0; show < 8 && most < 2; show++)
+        {
+            Mixer.Current.Reset();
+            _view.ShowBroadcast(news);
+            _host.Until(() => _host.TryLocate("DEZIntroStinger_Overlay") is null, "the end of the stinger");
+            _host.Wait(0.1f);
+            most = Math.Max(most, voices.Count(Mixer.Current.IsSounding));
+        }
+
+        Assert.Equal(2, most);
     }
 
     [Theory]

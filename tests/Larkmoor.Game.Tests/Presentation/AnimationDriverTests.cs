@@ -211,6 +211,42 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void TouchesGoRoundAllTheirImagesButTheLast()
+    {
+        SortedSet<string> touched = [];
+        _host.Stepped += () => touched.UnionWith(_host.ShownNodes().Where(node => node.Parent?.Name == "Touch_Pool").Select(node => node.Name));
+
+        for (int touch = 0; touch < 6; touch++)
+            _host.Click((100 + 150 * touch, 100));
+
+        Assert.Equal(["Touch_0", "Touch_1", "Touch_2", "Touch_3"], touched);
+    }
+
+    [Fact]
+    public void TheNewsStudioHoldsItsAnchorAndMonitorInPlace()
+    {
+        Node anchor = Ui.Picture("Anchor", Place.At(0.3f, 0.5f, 400, 600), "DEZ/anchor_full");
+        Node monitor = new("Monitor", Place.At(0.7f, 0.5f, 600, 400));
+        _counter.Add([anchor, monitor]);
+        _driver.Attach(new NewsAnimationNodes { Anchor = anchor.Image, Monitor = monitor });
+        Vec2 home = anchor.Position;
+
+        (anchor.Position, anchor.Scale, monitor.Scale) = (home + (40, -30), Vec2.All(1.3f), Vec2.Zero);
+        _host.Step();
+        Assert.Equal((home, Vec2.One, Vec2.One), (anchor.Position, anchor.Scale, monitor.Scale));
+    }
+
+    [Fact]
+    public void ACustomerArrivingInAScenePutTogetherOutsidePlayStaysWhereItStands()
+    {
+        RunMode.IsPlaying = false;
+        _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
+
+        Assert.True(_driver.IsCustomerWalkingIn);
+        Assert.Equal((Vec2.Zero, Vec2.One), (_customer.Position, _bubble.Scale));
+    }
+
+    [Fact]
     public void TheBounceDoesNotBringBackAButtonThatItsClickScaledAway()
     {
         _button.Button.Clicked = () => _button.Scale = Vec2.Zero;

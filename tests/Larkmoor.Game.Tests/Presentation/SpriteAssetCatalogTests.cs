@@ -43,6 +43,19 @@ public class SpriteAssetCatalogTests : IsolatedTest
     }
 
     [Fact]
+    public void TheBoxClosesOverFourFramesWithAGapWhereAPictureIsMissing()
+    {
+        RegisterOnly(Panel, "Bakery/Packaging/bento_box_closed");
+
+        Sprite?[] frames = SpriteAssetCatalog.GetBoxClosingFrames();
+        Assert.Equal([null, null, "bento_box_closed", "bento_box_closed"], frames.Select(frame => frame?.Name));
+        Assert.Same(frames, SpriteAssetCatalog.GetBoxClosingFrames());
+        Assert.Empty(SpriteAssetCatalog.GetOvenBottomBeltFrames());
+        Assert.Same(SpriteAssetCatalog.GetSprite(Panel), SpriteAssetCatalog.LoadResourceSprite("ui/WhiteBgPanel", new Border(8, 8, 8, 8)));
+        Assert.Null(SpriteAssetCatalog.LoadResourceSprite(""));
+    }
+
+    [Fact]
     public void AskingAgainAllocatesNothing()
     {
         // Twice: the first hit in a cache sets its comparers up.

@@ -5,6 +5,7 @@ namespace Larkmoor.Game.Counter.Morning;
 /// <summary>The scene before each day, told turn by turn: the TV news or a conversation, and then a sponsor's offer.</summary>
 public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPage sponsor) : Behaviour
 {
+    private const float IntroVoiceSeconds = 0.04f;
     private const float MidTurnVoiceSeconds = 1.15f;
     private const float PrepareDelaySeconds = 0.05f;
 
@@ -12,6 +13,7 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
     private int _dialogueStep;
     private bool _sponsorShown;
     private float _turnElapsed;
+    private bool _playedIntroVoice;
     private bool _playedMidTurnVoice;
 
     public Action? OnStartDayClicked { get; set; }
@@ -28,12 +30,13 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         _currentBroadcastData = broadcastData;
         _dialogueStep = 0;
         _sponsorShown = false;
+        _playedIntroVoice = false;
         sponsor.Hide();
         DEZBroadcastPresenter.SetStage(studio, broadcastData);
         DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, _dialogueStep);
 
         if (IsConversation)
-            Speak(broadcastData, withChime: false);
+            SpeakAnew(broadcastData, withChime: false);
         else
             stinger.Play();
     }
@@ -78,7 +81,7 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         else if (_dialogueStep + 1 < GetTotalBroadcastSteps())
         {
             DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcast, ++_dialogueStep);
-            Speak(broadcast, withChime: true);
+            SpeakAnew(broadcast, withChime: true);
         }
         else if (_sponsorShown)
         {
@@ -105,7 +108,12 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         studio.Advance.Clicked = studio.Desk.Node.Button.Clicked = HandleAdvanceBroadcastOrOpenSponsor;
         sponsor.Watch.Clicked = WatchSponsor;
         sponsor.Later.Clicked = StartDay;
-        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes { Scanline = studio.Scanline, Anchor = studio.Anchor });
+        UIAnimationAndVFXController.Instance?.Attach(new NewsAnimationNodes
+        {
+            Scanline = studio.Scanline,
+            Anchor = studio.Anchor,
+            Monitor = studio.MonitorSet,
+        });
     }
 
     protected override void Update()
@@ -129,6 +137,14 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         }
     }
 
+    /// <summary>A turn that begins without the stinger has its first chirp already.</summary>
+    private void SpeakAnew(DEZBroadcastData broadcast, bool withChime)
+    {
+        _playedIntroVoice = AudioManager.Instance is not null;
+        Speak(broadcast, withChime);
+    }
+
+    /// <summary>After the stinger the turn's first chirp follows a moment later, so the anchor begins with two.</summary>
     private void Speak(DEZBroadcastData broadcast, bool withChime)
     {
         stinger.Stop();
@@ -141,6 +157,12 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
     private void AdvanceTurn(DEZBroadcastData broadcast)
     {
         _turnElapsed += Time.Delta;
+        if (!_playedIntroVoice && _turnElapsed >= IntroVoiceSeconds && AudioManager.Instance is not null)
+        {
+            _playedIntroVoice = true;
+            BroadcastVoices.TriggerBroadcastTurnAudio(broadcast, _dialogueStep, playTransitionChime: false);
+        }
+
         if (!_playedMidTurnVoice && _turnElapsed >= MidTurnVoiceSeconds)
         {
             _playedMidTurnVoice = true;

@@ -18,7 +18,7 @@ public static class MorningScene
             new Node("StudioBroadcast_SubView").As(out Node page).Containing(
                 new Node("NewsSet").As(out Node newsSet).Containing(
                     Ui.Picture("DEZ_WallLogo", Place.Box(350, 36, 415, 186), "DEZ/DEZ_logo01").As(out Node logo),
-                    new Node("RightWall_NewsMonitor", Place.Box(1060, 110, 720, 560)).Containing(
+                    new Node("RightWall_NewsMonitor", Place.Box(1060, 110, 720, 560)).As(out Node monitorSet).Containing(
                         new Node("Screen", Place.Fill.Inset(40)) { new Mask() }.Containing(
                             Ui.Decal("TVMonitorGraphic", Place.Fill, "DEZ/TV_visuals_2").As(out Node monitor),
                             Ui.Decal("Scanline", Place.Fill.Inset(0, -24), "DEZ/scanlines").As(out Node scanline)),
@@ -51,6 +51,7 @@ public static class MorningScene
             Anchor = anchor.Image,
             CoAnchor = coAnchor.Image,
             Monitor = monitor.Image,
+            MonitorSet = monitorSet,
             Scanline = scanline,
             DayBanner = day.Label,
             Headline = headline.Label,

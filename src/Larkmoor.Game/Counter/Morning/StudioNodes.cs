@@ -21,6 +21,9 @@ public sealed class StudioNodes
 
     public required Image Monitor { get; init; }
 
+    /// <summary>The monitor with its bezel, around <see cref="Monitor"/>.</summary>
+    public required Node MonitorSet { get; init; }
+
     public required Node Scanline { get; init; }
 
     public required Label DayBanner { get; init; }

@@ -19,8 +19,11 @@ public sealed record NewsAnimationNodes
 {
     public Node? Scanline { get; init; }
 
-    /// <summary>While it is active, the driver chooses its sprite.</summary>
+    /// <summary>While it is active, the driver chooses its sprite and holds it at its place and size.</summary>
     public Image? Anchor { get; init; }
+
+    /// <summary>While it is active, the driver holds it at its size.</summary>
+    public Node? Monitor { get; init; }
 }
 
 public sealed record CounterAnimationNodes

@@ -7,6 +7,8 @@ public static partial class SpriteAssetCatalog
     private const string GuideRing = "Bakery/Props/piping_guide_ring";
     private const int MostPassesUnburnt = 2;
 
+    private static Sprite?[]? _boxClosingFrames;
+
     private static readonly string[] StageNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8"];
     private static readonly DemoLoop HalfHalfDemo = new(6.2f, StillStage: 8, [0.5f, 1, 1.75f, 2.25f, 3, 4.5f, 4.81f, 5.12f]);
     private static readonly DemoLoop ComboDemo = new(8.1f, StillStage: 7, [0.5f, 1, 1.75f, 2.25f, 3, 3.925f, 5.675f, 6.6f]);
@@ -31,6 +33,19 @@ public static partial class SpriteAssetCatalog
 
     /// <summary>Empty when the art has no picture of dough in the air.</summary>
     public static Sprite[] GetDoughFlingFrames() => Find(Sponges, "vanilla_01") is { } frame ? [frame] : [];
+
+    /// <summary>The box held open for two frames and shut for two; a frame is missing where its picture is.</summary>
+    public static Sprite?[] GetBoxClosingFrames()
+    {
+        if (_boxClosingFrames is not null)
+            return _boxClosingFrames;
+
+        Sprite? open = Get(Packaging, "bento_box_open"), closed = Get(Packaging, "bento_box_closed");
+        return _boxClosingFrames = [open, open, closed, closed];
+    }
+
+    /// <summary>The oven's belt has no picture of its own; it stands still.</summary>
+    public static Sprite[] GetOvenBottomBeltFrames() => [];
 
     public static Sprite? GetPizzaCutSeamSprite() => Get("Kitchen/cut_seam") ?? Find(GuideRing);
 

@@ -30,10 +30,14 @@ public static partial class SpriteAssetCatalog
     {
         Cache.Clear();
         FrameCache.Clear();
+        _boxClosingFrames = null;
     }
 
     /// <summary>A sprite that should be there; without it a miss is recorded. An empty key means no sprite.</summary>
     public static Sprite? GetSprite(string? key) => string.IsNullOrEmpty(key) ? null : Get(key);
+
+    /// <summary>The same as <see cref="GetSprite(string?)"/>. A sprite carries its own nine-slice border, so a border given here is ignored.</summary>
+    public static Sprite? LoadResourceSprite(string? key, Border? border = null) => GetSprite(key);
 
     /// <summary>The sprite whose key is the given pieces in a row, for callers that would otherwise join them every frame.</summary>
     public static Sprite? GetSprite(string prefix, string? id, string suffix = "") => Get(prefix, id, suffix);

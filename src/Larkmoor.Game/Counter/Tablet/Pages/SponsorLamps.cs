@@ -15,7 +15,6 @@ internal sealed class SponsorLamps
         Ui.Picture($"Slot_{slot}", Place.At((slot + 0.5f) / Most, 0.5f, 84, 84), Art + "lamp_glass").Containing(
             Ui.Picture("Rim", Place.Fill, Art + "lamp_rim")));
 
-    private readonly Label _invitation;
     private readonly Label _count;
     private readonly Node _watch;
     private readonly Node _gem;
@@ -25,16 +24,15 @@ internal sealed class SponsorLamps
         Node = new Node("Sponsor_Container").Containing(
             Ui.Decal("Sponsor_Card", OnScreen(130, 100, 1060, 736), Kit.PanelPaper),
             Ui.Picture("Sponsor_Stage", OnScreen(160, 126, 1000, 300), Art + "sponsor_stage"),
-            Ui.Text("Sponsor_Invitation", OnScreen(170, 436, 980, 64), TextStyle.Heading.Sized(36)).As(out Node invitation),
-            new Node("SponsorSlots_Row", OnScreen(180, 512, 960, 90)) { _lamps },
-            Ui.Text("SponsorCount_Text", OnScreen(510, 608, 300, 58), TextStyle.Heading).As(out Node count),
-            Ui.Button("SponsorWatchAd_Button", OnScreen(480, 682, 360, 112), ClaimReady, style: TextStyle.Heading, labelName: "RewardLabel")
+            new Node("SponsorSlots_Row", OnScreen(180, 470, 960, 90)) { _lamps },
+            Ui.Text("SponsorCount_Text", OnScreen(510, 574, 300, 58), TextStyle.Heading).As(out Node count),
+            Ui.Button("SponsorWatchAd_Button", OnScreen(480, 664, 360, 112), ClaimReady, style: TextStyle.Heading, labelName: "RewardLabel")
                 .As(out _watch)
                 .Containing(
                     Ui.Picture("VideoIcon", Place.At(0.19f, 0.55f, 72, 72), "UI/icon_watch_video"),
                     Ui.Picture("GemIcon", Place.At(0.81f, 0.55f, 64, 64), Kit.IconGem).As(out _gem)),
             Ui.RoundButton("SponsorBack_Button", OnScreen(20, 100, 96, 96), Kit.IconBack).As(out Node back));
-        (_invitation, _count, Back) = (invitation.Label, count.Label, back.Button);
+        (_count, Back) = (count.Label, back.Button);
         _watch.Label.Node.SetAnchors(0.3f, 0.17f, 0.72f, 0.93f);
     }
 
@@ -49,9 +47,6 @@ internal sealed class SponsorLamps
             _lamps[slot].Image.Colour = slot < watched ? Lit : Unlit;
 
         bool hasMore = watched < Most;
-        _invitation.Text = hasMore
-            ? Tr("DEVAD_SPONSOR_INVITATION", "Watch a sponsor's video and earn a gem!")
-            : Tr("DEVAD_SPONSOR_THANKS", "Thank you! Come back tomorrow for more.");
         _count.Text = $"{watched} / {Most}";
         _gem.Active = hasMore;
         Offer(_watch, hasMore ? "+1" : Tr("Done"), hasMore ? watch : null);

@@ -23,7 +23,9 @@ internal sealed class BurstEffects
 
     public void Update(float deltaTime) => ParticleBurstAnimator.UpdateActiveBursts(_slots, deltaTime);
 
-    public void Touch(Vec2 world) => Emit(Touches, FlipBook.Touch, new(Touches.PositionOf(world), Vec2.Zero, 0.28f, 0.55f, 1.25f));
+    /// <summary>Touches go round all the images but the last.</summary>
+    public void Touch(Vec2 world) => ParticleBurstAnimator.EmitBurst(
+        _slots, Touches.Take(Touches.Count - 1), FlipBook.Touch, new(Touches.PositionOf(world), Vec2.Zero, 0.28f, 0.55f, 1.25f));
 
     public void ToppingDust(Vec2 position) => Emit(Dust, FlipBook.Dust, Outward(position, (0, 24), 0.26f, endScale: 0.92f, spin: 45));
 

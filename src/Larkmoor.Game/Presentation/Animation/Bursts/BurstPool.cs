@@ -22,10 +22,13 @@ internal sealed class BurstPool
 
     public void MoveTo(Node home) => home.Add(_root);
 
-    public Image Take()
+    public Image Take() => Take(Count);
+
+    /// <summary>The next of the first <paramref name="among"/> images only.</summary>
+    public Image Take(int among)
     {
-        Image image = _images[NextIndex];
-        NextIndex = (NextIndex + 1) % Count;
+        Image image = _images[NextIndex % among];
+        NextIndex = (NextIndex + 1) % among;
         return image;
     }
 

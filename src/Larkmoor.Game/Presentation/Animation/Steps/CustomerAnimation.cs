@@ -38,6 +38,10 @@ internal sealed class CustomerAnimation
         _walkOut.Stop();
         _walkIn.Start();
         _pop.Start();
+        // A scene that is only being looked at keeps the customer where it stands.
+        if (!RunMode.IsPlaying)
+            return;
+
         _customer?.Position = _customerHome + BehindCounter;
         _bubble?.Scale = Vec2.Zero;
     }

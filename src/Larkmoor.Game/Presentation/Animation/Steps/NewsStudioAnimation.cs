@@ -9,8 +9,9 @@ internal sealed class NewsStudioAnimation
 
     private readonly Countdown _talk = new(3.8f);
     private NewsAnimationNodes _nodes = new();
+    private Vec2 _anchorHome;
 
-    public void Attach(NewsAnimationNodes nodes) => _nodes = nodes;
+    public void Attach(NewsAnimationNodes nodes) => (_nodes, _anchorHome) = (nodes, nodes.Anchor?.Node.Position ?? Vec2.Zero);
 
     public void SetTalking(bool talking)
     {
@@ -25,12 +26,19 @@ internal sealed class NewsStudioAnimation
         if (_nodes.Scanline is { ActiveInHierarchy: true } scanline)
             scanline.Position = (0, Maths.Repeat(ScanSpeed * time, ScanHeight) - ScanHeight / 2);
 
-        if (_nodes.Anchor is not { Node.ActiveInHierarchy: true } anchor)
-            return;
+        if (_nodes.Anchor is { Node.ActiveInHierarchy: true } anchor)
+            PoseAnchor(anchor, deltaTime, time);
 
+        if (_nodes.Monitor is { ActiveInHierarchy: true } monitor)
+            monitor.Scale = Vec2.One;
+    }
+
+    private void PoseAnchor(Image anchor, float deltaTime, float time)
+    {
         bool isMouthOpen = _talk.Advance(deltaTime) && FlipBook.Index(time, MouthFps, 2) == 0;
         anchor.Sprite = (isMouthOpen ? SpriteAssetCatalog.GetSprite("DEZ/anchor_full_talk") : null)
             ?? SpriteAssetCatalog.GetSprite("DEZ/anchor_full")
             ?? anchor.Sprite;
+        (anchor.Node.Position, anchor.Node.Scale) = (_anchorHome, Vec2.One);
     }
 }
