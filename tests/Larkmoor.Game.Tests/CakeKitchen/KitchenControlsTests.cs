@@ -118,7 +118,7 @@ public sealed class KitchenControlsTests : KitchenTest
 
         // A folder cannot take the picture: the view waits for the file, then gives up.
         Assert.True(photo.CaptureCleanSnapshot(customTargetPath: Folder));
-        Host.Wait(2);
+        Host.Wait(2.5f);
         Assert.True(photo.IsCapturing && told.Count == 0);
         Host.Wait(0.6f);
         Assert.Equal(["Snapshot file write timed out."], told);

@@ -13,6 +13,9 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
     /// <summary>How long a picture may take to reach the disk, in unscaled seconds.</summary>
     private const float CaptureTimeoutSeconds = 2.5f;
 
+    /// <summary>Long enough for the ring under the player's click to fade out of the picture.</summary>
+    private const float ShutterSeconds = 0.45f;
+
     static CakePhotoView() => StaticState.Register(() => SynchronousSnapshotWriter = null);
 
     private string _caption = "";
@@ -84,9 +87,18 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
             return IsWritten(path) ? Succeed(path) : Fail("Snapshot file was not written to disk.");
 
         SetPendingCapture(path);
-        (_isPendingWritten, _captureTimeoutRemaining) = (false, CaptureTimeoutSeconds);
-        FrameCapture.Request(path, isWritten => _isPendingWritten = isWritten && path == _pendingCapturePath);
+        (_isPendingWritten, _captureTimeoutRemaining) = (false, float.PositiveInfinity);
+        Timers.After(ShutterSeconds, () => ReleaseShutter(path));
         return true;
+    }
+
+    private void ReleaseShutter(string path)
+    {
+        if (_pendingCapturePath != path)
+            return;
+
+        _captureTimeoutRemaining = CaptureTimeoutSeconds;
+        FrameCapture.Request(path, isWritten => _isPendingWritten = isWritten && path == _pendingCapturePath);
     }
 
     public void CancelOrClosePhotoModal()
