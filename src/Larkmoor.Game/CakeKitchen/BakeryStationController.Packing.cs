@@ -57,8 +57,8 @@ public sealed partial class BakeryStationController
         MessagePresetId following = SelectedMessagePreset == MessagePresetId.FromUs
             ? MessagePresetId.HappyBirthday
             : SelectedMessagePreset + 1;
-        bool lacksWanted = wanted != MessagePresetId.None
-            && wanted != (hasBox ? ActiveCake.Packaging.MessagePreset : SelectedMessagePreset);
+        // The card in hand is what the order is compared with, so a second press moves on past the wanted card.
+        bool lacksWanted = wanted != MessagePresetId.None && wanted != SelectedMessagePreset;
         SelectedMessagePreset = target ?? (lacksWanted ? wanted : following);
         if (hasBox)
         {

@@ -56,7 +56,7 @@ public sealed partial class BakeryStationController
     {
         bool askedWhat = BakeryFlowCheckpointService.CurrentOrderAskedWhat;
         CakeEvaluationResult evaluation =
-            CakeOrderEvaluator.EvaluateOrder(CurrentOrder, _matching.Boxes, GetCurrentPatience01?.Invoke() ?? 1, askedWhat);
+            CakeOrderEvaluator.EvaluateOrder(CurrentOrder, _matching.Boxes, GetCurrentPatience01?.Invoke() ?? 1, 0, askedWhat);
         BakeryMonetizationService.ApplyOrderBuffs(evaluation, CurrentOrder, CurrentSave);
         BakeryProgressionService.ApplyOrderSettlement(CurrentOrder, evaluation, CurrentSave, null);
         return evaluation;

@@ -66,7 +66,8 @@ public static partial class PipingPathService
         return true;
     }
 
-    private static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) =>
+    /// <summary>The points of all the cake's strokes together.</summary>
+    public static int GetTotalUsedOutlineSegments(CakeRuntimeData? cake) =>
         cake?.PipingStrokes.Sum(stroke => stroke.ResampledPoints.Count) ?? 0;
 
     private static bool CanPipe(CakeRuntimeData cake, BakerySaveData? save, string colourId, out string? feedback) =>

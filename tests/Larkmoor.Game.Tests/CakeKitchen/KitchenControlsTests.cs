@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen.Photo;
 using Larkmoor.Game.PizzaKitchen;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
@@ -113,25 +114,65 @@ public sealed class KitchenControlsTests : KitchenTest
     [Fact]
     public void The_gift_order_can_be_photographed_without_the_buttons_and_only_a_written_photo_is_called_saved()
     {
+        CakePhotoView photo = OpenPhotoOfPlainCake(out Node hud);
+        var told = new List<string>();
+        (photo.OnPhotoSaved, photo.OnPhotoCaptureFailed) = (path => told.Add("saved " + path), told.Add);
+        Assert.True(Host.Shows("Day 6 • No Tag") && !hud.Active);
+
+        // A folder cannot take the picture: the view waits for the file, then gives up.
+        Assert.True(photo.CaptureCleanSnapshot(customTargetPath: Folder));
+        Host.Wait(2.5f);
+        Assert.True(photo.IsCapturing && told.Count == 0);
+        Host.Wait(0.6f);
+        Assert.Equal(["Snapshot file write timed out."], told);
+        Assert.False(Host.Shows("Photo Saved!") || photo.IsCapturing);
+
+        Host.Click("PhotoCapture_Button");
+        Assert.False(IsShown("PhotoCapture_Button") || IsShown("PhotoClose_Button"));
+        Assert.False(photo.CaptureCleanSnapshot());
+        Host.UntilText("Photo Saved!");
+        Assert.Equal(Assert.Single(Directory.GetFiles(Folder, "bento_cake_*.png")), photo.LastCapturedPhotoPath);
+        Assert.Equal("saved " + photo.LastCapturedPhotoPath, told[^1]);
+
+        Host.Click("PhotoClose_Button");
+        Assert.True(hud.Active && !photo.WasCancelled);
+    }
+
+    [Fact]
+    public void A_writer_that_finishes_at_once_is_trusted_only_for_a_file_on_disk_and_closing_without_a_photo_cancels()
+    {
+        CakePhotoView photo = OpenPhotoOfPlainCake(out _);
+        var told = new List<string>();
+        (photo.OnPhotoSaved, photo.OnPhotoCaptureFailed, photo.OnPhotoCancelled) = (told.Add, told.Add, () => told.Add("cancelled"));
+        string target = Path.Combine(Folder, "snap.png");
+        try
+        {
+            CakePhotoView.SynchronousSnapshotWriter = _ => true;
+            Assert.False(photo.CaptureCleanSnapshot(target));
+            CakePhotoView.SynchronousSnapshotWriter = path => { File.WriteAllBytes(path, [1]); return true; };
+            Assert.True(photo.CaptureCleanSnapshot(target) && photo.LastCaptureSucceeded && !photo.IsCapturing);
+        }
+        finally
+        {
+            CakePhotoView.SynchronousSnapshotWriter = null;
+        }
+
+        Host.Click("PhotoClose_Button");
+        Host.Click("PhotoPreview_Button");
+        Host.Click("PhotoClose_Button");
+        Assert.Equal(["Snapshot file was not written to disk.", target, "cancelled"], told);
+        Assert.True(photo.WasCancelled);
+    }
+
+    private CakePhotoView OpenPhotoOfPlainCake(out Node hud)
+    {
         OpenKitchen(6);
         Rig.Take(new CakeCustomerOrderSpec { OrderId = "bk_d06_01_clara_ribbon_gift", Cakes = [Plain] });
         Baker.DeclineOffer();
         Baker.MakeCake(Plain);
-        var hud = new Node("Hud");
+        hud = new Node("Hud");
         Station.PhotoView.HudRootToHide = hud;
         Host.Click("PhotoPreview_Button");
-        Assert.True(Host.Shows("Day 6 • No Tag") && !hud.Active);
-
-        Station.PhotoView.CaptureCleanSnapshot(customTargetPath: Folder);
-        Host.Wait(1);
-        Assert.False(Host.Shows("Photo Saved!"));
-
-        Host.Click("PhotoCapture_Button");
-        Assert.False(IsShown("PhotoCapture_Button") || IsShown("PhotoClose_Button"));
-        Host.UntilText("Photo Saved!");
-        Assert.Single(Directory.GetFiles(Folder, "bento_cake_*.png"));
-
-        Host.Click("PhotoClose_Button");
-        Assert.True(hud.Active && !Station.PhotoView.WasCancelled);
+        return Station.PhotoView;
     }
 }

@@ -136,6 +136,24 @@ public class StationControllerTests : KitchenTest
         Assert.Equal((spread, trialIsToday), (cake.AppliedFrostingId, cake.HasCompleteFrosting));
     }
 
+    [Theory]
+    [InlineData(MessagePresetId.LoveYou, MessagePresetId.None, MessagePresetId.ThankYou, MessagePresetId.LoveYou)]
+    [InlineData(MessagePresetId.ThankYou, MessagePresetId.HappyBirthday, MessagePresetId.LoveYou, MessagePresetId.ThankYou)]
+    [InlineData(MessagePresetId.FromUs, MessagePresetId.FromUs, MessagePresetId.ThankYou, MessagePresetId.LoveYou)]
+    public void TheCardControlOffersTheWantedCardOnceThenMovesOnFromTheCardInHand(
+        MessagePresetId inHand, MessagePresetId onBox, MessagePresetId first, MessagePresetId second)
+    {
+        Order(new SingleCakeOrderSpec { RequiredMessagePreset = MessagePresetId.ThankYou });
+        CakeRuntimeData cake = FrostACake();
+        Assert.True(Station.PlaceOnBentoLiner(onBox, null));
+        Station.SelectedMessagePreset = inHand;
+
+        Station.CycleMessagePreset();
+        Assert.Equal((first, first), (Station.SelectedMessagePreset, cake.Packaging.MessagePreset));
+        Station.CycleMessagePreset();
+        Assert.Equal((second, second), (Station.SelectedMessagePreset, cake.Packaging.MessagePreset));
+    }
+
     [Fact]
     public void ALessonsBoxWaitsForItsStickerAndCard()
     {

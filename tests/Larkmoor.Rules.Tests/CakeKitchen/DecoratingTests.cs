@@ -80,6 +80,19 @@ public class DecoratingTests : IsolatedTest
     }
 
     [Fact]
+    public void AStrokeThatCannotBePaidForTakesNothingAwayFromAFullCake()
+    {
+        RunMode.IsHeadless = true;
+        Coat();
+        Vec2[] sixtyOnePoints = [(-45, 0), (45, 0), (-45, 0), (45, 0), (-45, 0)];
+        Assert.True(PipingPathService.TryCommitOutlineStroke(_cake, _save, "white", sixtyOnePoints, out _, out _));
+        _save.BakeryFunds = 0;
+
+        Assert.False(PipingPathService.TryCommitOutlineStroke(_cake, _save, "pink", sixtyOnePoints, out _, out string? feedback));
+        Assert.Equal(("Not enough funds for this ingredient!", "white"), (feedback, Assert.Single(_cake.PipingStrokes).FrostingColorId));
+    }
+
+    [Fact]
     public void UndoTakesToppingsFirstAndGivesBackMoneyAndHomeGrownBerries()
     {
         Coat();

@@ -129,7 +129,7 @@ public class EvaluatorTests : IsolatedTest
         CakeCustomerOrderSpec order = Order(new SingleCakeOrderSpec());
         (order.OrderType, order.TimePolicyId) = (type, timePolicy);
 
-        Assert.Equal((10, tip, 0), MoneyOf(CakeOrderEvaluator.EvaluateOrder(order, PerfectCakes(order), patience, askedWhat)));
+        Assert.Equal((10, tip, 0), MoneyOf(CakeOrderEvaluator.EvaluateOrder(order, PerfectCakes(order), patience, 0, askedWhat)));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public static partial class BakeryBoosterPresenter
         string price = isFree ? Tr("FREE!") : $"{boost.GemCost}";
         station.View.BoosterOffer.Show(
             boost.Title(),
-            SpriteAssetCatalog.GetSprite(boost.Picture),
+            boost.Picture,
             boost.Description(),
             isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
             new OfferChoice(price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree));

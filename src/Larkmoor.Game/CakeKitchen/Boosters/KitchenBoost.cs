@@ -13,7 +13,7 @@ internal sealed class KitchenBoost
     {
         NodeNames = ("TurboBoost_Panel", "TurboBoost", "TurboActive"),
         Icon = "Bakery/UI/btn_oven_turbo_icon",
-        Picture = "Bakery/UI/turbo_bake_offer",
+        FallbackPicture = "Bakery/UI/oven_turbo_flame_icon",
         TimerColour = new Colour(0.29f, 0.13f, 0.09f),
         Glow = new Colour(1, 0.92f, 0.65f),
         GemCost = BakeryMonetizationService.TurboGemCost,
@@ -29,7 +29,7 @@ internal sealed class KitchenBoost
     {
         NodeNames = ("CoolingTurboBoost_Panel", "CoolingTurbo", "CoolingTurboActive"),
         Icon = "Bakery/UI/btn_cooling_turbo_icon",
-        Picture = "Bakery/UI/turbo_cool_offer",
+        FallbackPicture = "Bakery/Props/icon_cooling_ice",
         TimerColour = new Colour(0.12f, 0.32f, 0.54f),
         Glow = new Colour(0.65f, 0.92f, 1),
         GemCost = BakeryMonetizationService.CoolingBoostGemCost,
@@ -46,8 +46,11 @@ internal sealed class KitchenBoost
 
     public required string Icon { get; init; }
 
-    /// <summary>The scene on the card that offers the booster.</summary>
-    public required string Picture { get; init; }
+    /// <summary>What the offer's card shows when the icon is missing.</summary>
+    public required string FallbackPicture { get; init; }
+
+    /// <summary>The offer's card shows the booster's own icon.</summary>
+    public Sprite? Picture => SpriteAssetCatalog.GetSprite(Icon) ?? SpriteAssetCatalog.GetSprite(FallbackPicture);
 
     public required Colour TimerColour { get; init; }
 

@@ -10,20 +10,38 @@ namespace Larkmoor.Game.CakeKitchen.Photo;
 /// <summary>Shows a finished cake on its own and saves a picture of it in the data folder.</summary>
 public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label caption, Button captureButton, Button closeButton) : Behaviour
 {
+    /// <summary>How long a picture may take to reach the disk, in unscaled seconds.</summary>
+    private const float CaptureTimeoutSeconds = 2.5f;
+
     /// <summary>Long enough for the ring under the player's click to fade out of the picture.</summary>
     private const float ShutterSeconds = 0.45f;
+
+    static CakePhotoView() => StaticState.Register(() => SynchronousSnapshotWriter = null);
 
     private string _caption = "";
     private bool _wasHudActive;
     private string? _pendingCapturePath;
+    private bool _isPendingWritten;
+    private float _captureTimeoutRemaining;
+
+    /// <summary>Writes the picture before it returns, in place of the screen capture; true when it wrote the file.</summary>
+    public static Func<string, bool>? SynchronousSnapshotWriter { get; set; }
+
+    public Action<string>? OnPhotoSaved { get; set; }
+
+    public Action<string>? OnPhotoCaptureFailed { get; set; }
+
+    public Action? OnPhotoCancelled { get; set; }
 
     public Node? HudRootToHide { get; set; }
 
-    private bool LastCaptureSucceeded { get; set; }
+    public string? LastCapturedPhotoPath { get; private set; }
+
+    public bool LastCaptureSucceeded { get; private set; }
 
     public bool WasCancelled { get; private set; }
 
-    private bool IsCapturing => _pendingCapturePath is not null;
+    public bool IsCapturing => _pendingCapturePath is not null;
 
     public bool IsShowing => Node.Active;
 
@@ -50,8 +68,9 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
             return false;
 
         AudioManager.Instance?.PlaySFX("Camera", 0.9f);
+        // A second picture shows the bakery's caption, not the word that the first one was saved.
         (LastCaptureSucceeded, caption.Text) = (false, _caption);
-        if (!IsShowing)
+        if (!IsShowing || board.BoundCake is null)
             return Fail("Photo preview must be open with a valid cake before capturing.");
 
         string path = Path.GetFullPath(customTargetPath ?? DataFolder.PathOf($"bento_cake_{Clock.UtcNow.Ticks}.png"));
@@ -64,26 +83,43 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
             return Fail(exception.Message);
         }
 
+        if (SynchronousSnapshotWriter?.Invoke(path) == true)
+            return IsWritten(path) ? Succeed(path) : Fail("Snapshot file was not written to disk.");
+
         SetPendingCapture(path);
+        (_isPendingWritten, _captureTimeoutRemaining) = (false, float.PositiveInfinity);
         Timers.After(ShutterSeconds, () => ReleaseShutter(path));
         return true;
     }
 
-    private void CancelOrClosePhotoModal()
+    private void ReleaseShutter(string path)
+    {
+        if (_pendingCapturePath != path)
+            return;
+
+        _captureTimeoutRemaining = CaptureTimeoutSeconds;
+        FrameCapture.Request(path, isWritten => _isPendingWritten = isWritten && path == _pendingCapturePath);
+    }
+
+    public void CancelOrClosePhotoModal()
     {
         AudioManager.Instance?.PlaySFX("Button Back", 0.8f);
+        SetPendingCapture(null);
         WasCancelled = !LastCaptureSucceeded;
+        if (WasCancelled)
+            OnPhotoCancelled?.Invoke();
+
         ClosePhotoModal();
     }
 
-    private void ClosePhotoModal()
+    public void ClosePhotoModal()
     {
         SetPendingCapture(null);
         Node.Active = false;
         RestoreHudState();
     }
 
-    private void RestoreHudState()
+    public void RestoreHudState()
     {
         if (_wasHudActive)
             HudRootToHide?.Active = true;
@@ -100,23 +136,34 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
 
     protected override void OnDisable() => ClosePhotoModal();
 
-    private void ReleaseShutter(string path)
+    /// <summary>Waits for the picture to reach the disk, but not for ever.</summary>
+    protected override void Update()
     {
-        if (_pendingCapturePath == path)
-            FrameCapture.Request(path, isWritten => FinishCapture(path, isWritten));
-    }
-
-    private void FinishCapture(string path, bool isWritten)
-    {
-        SetPendingCapture(null);
-        if (!isWritten)
+        if (_pendingCapturePath is not { } path)
+            return;
+        if (_isPendingWritten && IsWritten(path))
         {
-            Fail("Snapshot file was not written to disk.");
+            SetPendingCapture(null);
+            caption.Text = Tr("Photo Saved!");
+            Succeed(path);
             return;
         }
 
-        LastCaptureSucceeded = true;
-        caption.Text = Tr("Photo Saved!");
+        _captureTimeoutRemaining -= Time.UnscaledDelta;
+        if (_captureTimeoutRemaining > 0)
+            return;
+
+        SetPendingCapture(null);
+        Fail("Snapshot file write timed out.");
+    }
+
+    private static bool IsWritten(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+
+    private bool Succeed(string path)
+    {
+        (LastCapturedPhotoPath, LastCaptureSucceeded) = (path, true);
+        OnPhotoSaved?.Invoke(path);
+        return true;
     }
 
     /// <summary>The buttons stay out of the picture.</summary>
@@ -126,9 +173,10 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         captureButton.Node.Active = closeButton.Node.Active = path is null;
     }
 
-    private static bool Fail(string reason)
+    private bool Fail(string reason)
     {
         Log.Warning($"[CakePhotoView] No photo was taken: {reason}");
+        OnPhotoCaptureFailed?.Invoke(reason);
         return false;
     }
 }

@@ -20,9 +20,12 @@ public static class CakeOrderEvaluator
     private const float RefundWithoutOrder = 9;
     private const float SpoiledCharityScore = 0.45f;
 
+    /// <summary>The time taken is accepted for the day flow's sake; a cake customer does not count it.</summary>
     public static CakeEvaluationResult EvaluateOrder(
-        CakeCustomerOrderSpec? order, IReadOnlyList<CakeRuntimeData>? servedCakes, float remainingPatience01, bool askedWhat = false)
+        CakeCustomerOrderSpec? order, IReadOnlyList<CakeRuntimeData>? servedCakes, float remainingPatience01, float elapsedSeconds = 0,
+        bool askedWhat = false)
     {
+        _ = elapsedSeconds;
         if (order is null)
             return Rejected(RefundWithoutOrder, Tr("Where is my bento cake?!"));
         if (servedCakes is not { Count: > 0 })
