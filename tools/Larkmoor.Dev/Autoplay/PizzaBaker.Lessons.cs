@@ -48,6 +48,13 @@ public sealed partial class PizzaBaker
             return;
         }
 
+        if (Lesson.CurrentStep == Day1TutorialStep.Step09_WaitAndExtractOven && cue.Motion == HandMotion.Tap)
+        {
+            // The hand sways where the pizza waiting at the oven's exit is to go.
+            host.Drag(Station.OvenBoard.Node.WorldCentre, cue.From);
+            return;
+        }
+
         if (cue.Motion == HandMotion.Swing)
         {
             CopySwing(cue);
