@@ -13,6 +13,9 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     private const float CloseEnough = 0.25f;
     private const float WheelStep = 240;
 
+    /// <summary>A pan button's step in the cake kitchen, whichever way it was asked for.</summary>
+    private const float BakeryPanStep = 1840;
+
     private readonly KitchenPanPresenter _panPresenter = new();
     private float _targetPanX;
 
@@ -65,6 +68,14 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     {
         AudioManager.Instance?.PlaySFX("Opening the kitchen tab", 0.75f);
         AimAt(targetX);
+    }
+
+    /// <summary>Steps the strip by a pan button: toward the prep table for a positive step.</summary>
+    public void PanStep(float deltaX)
+    {
+        AudioManager.Instance?.PlaySFX("Button Forward", 0.7f);
+        float step = IsBakeryActive ? (deltaX >= 0 ? BakeryPanStep : -BakeryPanStep) : deltaX;
+        AimAt(_targetPanX + step);
     }
 
     /// <summary>Puts the strip at its target at once.</summary>

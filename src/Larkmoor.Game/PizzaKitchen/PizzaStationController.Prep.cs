@@ -34,7 +34,11 @@ public sealed partial class PizzaStationController
         foreach (ToppingBinSlot bin in table.Bins)
             bin.OnSelected = SelectIngredientTool;
 
-        table.Tray.OnPicked = () => SelectIngredientTool(RegularDough);
+        table.Tray.OnPicked = () =>
+        {
+            if (CanPlaceDough)
+                SelectIngredientTool(RegularDough);
+        };
         table.TrashButton.Clicked = PrepBoard.OnDragToTrashRequested = HandleTrashPizza;
         table.SendToOvenButton.Clicked = PrepBoard.OnPizzaDragCommitted = HandleSendToOven;
         table.AutoPrepButton.Clicked = HandleAutoBuddyPrep;

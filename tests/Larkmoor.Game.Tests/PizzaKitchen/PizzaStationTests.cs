@@ -8,6 +8,19 @@ public sealed class PizzaStationTests : PizzaKitchenTest
 {
     private const string Wait = "Please wait for the current pizza transfer animation to complete!";
 
+    [Theory]
+    [InlineData(0, 960, 0)]
+    [InlineData(0, -960, -960)]
+    [InlineData(-960, -960, -1920)]
+    [InlineData(-1800, -960, -1920)]
+    public void APanButtonStepsTheStripWithinItsEnds(float from, float step, float expected)
+    {
+        Begin(day: 1, With());
+        Station.View.SetTargetPan(from);
+        Station.View.PanStep(step);
+        Assert.Equal(expected, Station.View.TargetPanX);
+    }
+
     [Fact]
     public void APeelLetGoBesideItsPlaceSnapsBackAndOneFartherOffHoldsTheKitchenTillItIsHome()
     {
