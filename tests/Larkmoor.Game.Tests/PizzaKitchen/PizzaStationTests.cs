@@ -21,6 +21,21 @@ public sealed class PizzaStationTests : PizzaKitchenTest
         Assert.Equal(expected, Station.View.TargetPanX);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3f, false)]
+    public void AFlingFollowsAQuickReleaseButNotAFingerThatCameToRestFirst(float restSeconds, bool flings)
+    {
+        Begin(day: 1, With());
+        var wall = new Vec2(Screen.Width / 2, 930);
+        Host.Press(wall);
+        Host.MoveTo(wall + (-400, 0), step: 60);
+        Host.Wait(restSeconds);
+        Host.Release();
+
+        Assert.Equal(flings, Station.View.TargetPanX < -450);
+    }
+
     [Fact]
     public void APeelLetGoBesideItsPlaceSnapsBackAndOneFartherOffHoldsTheKitchenTillItIsHome()
     {
