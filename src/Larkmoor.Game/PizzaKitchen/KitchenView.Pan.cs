@@ -10,7 +10,7 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     public const float BakeryMinPanX = -1730;
 
     private const float EaseRate = 9;
-    private const float CloseEnough = 0.25f;
+    private const float RestSlack = 0.01f;
     private const float WheelStep = 240;
 
     /// <summary>A pan button's step in the cake kitchen, whichever way it was asked for.</summary>
@@ -40,6 +40,12 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     private float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;
 
     public float TargetPanX => _targetPanX;
+
+    /// <summary>
+    /// Whether the strip has come to its target, to within a hair: easing by a share of what is left brings it that close, and
+    /// in floats no nearer.
+    /// </summary>
+    public bool IsPanAtRest => !_panPresenter.IsPanning && MathF.Abs(PanoramicContent.Position.X - _targetPanX) < RestSlack;
 
     private bool IsBakeryActive => BakeryStationsRoot is { Active: true };
 
@@ -110,8 +116,6 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
         if (_panPresenter.IsPanning)
             return;
 
-        // Arriving for good lets the strip's layout stay valid from frame to frame.
-        float x = Maths.Lerp(PanoramicContent.Position.X, _targetPanX, EaseRate * Time.Delta);
-        PanoramicContent.Position = (MathF.Abs(x - _targetPanX) < CloseEnough ? _targetPanX : x, 0);
+        PanoramicContent.Position = (Maths.Lerp(PanoramicContent.Position.X, _targetPanX, EaseRate * Time.Delta), 0);
     }
 }

@@ -1,3 +1,4 @@
+using Larkmoor.Dev.Host;
 using Larkmoor.Game.PizzaKitchen.Board;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.PizzaKitchen;
@@ -19,6 +20,21 @@ public sealed class PizzaStationTests : PizzaKitchenTest
         Station.View.SetTargetPan(from);
         Station.View.PanStep(step);
         Assert.Equal(expected, Station.View.TargetPanX);
+    }
+
+    [Fact]
+    public void TheStripEasesByTheSameShareOfWhatIsLeftEveryFrameRightUpToItsTarget()
+    {
+        Begin(day: 1, With());
+        Station.View.SetTargetPan(-960);
+        float Left() => Station.View.PanoramicContent.Position.X - Station.View.TargetPanX;
+        while (MathF.Abs(Left()) > 0.2f)
+            Host.Step();
+
+        float before = Left();
+        Host.Step();
+        Assert.Equal(before * (1 - 9 * WindowlessHost.FrameSeconds), Left(), tolerance: 0.001f);
+        Assert.NotEqual(0, Left());
     }
 
     [Theory]
