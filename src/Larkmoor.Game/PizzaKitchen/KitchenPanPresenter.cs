@@ -10,6 +10,7 @@ public sealed class KitchenPanPresenter
     private const float SlowestFling = 60;
     private const float FlingSeconds = 0.16f;
     private const float ShortestStep = 0.0001f;
+    private const float NoPressPoint = 0.01f;
 
     /// <summary>A resting pointer sends no drags, so after this long the last velocity no longer counts.</summary>
     private const float RestSeconds = 0.12f;
@@ -38,8 +39,10 @@ public sealed class KitchenPanPresenter
         if (blocked || IsControlTarget(pointer) || !GestureOwnership.TryAcquire(this, pointer.PointerId))
             return;
 
+        // A press reported at the origin carries no press point of its own.
+        bool startsHere = fromDown || pointer.PressPosition.LengthSquared <= NoPressPoint;
         _accumulatedDistance = _velocityX = 0;
-        IsPanning = TryGetViewportX(content, fromDown ? pointer.Position : pointer.PressPosition, out _lastLocalX);
+        IsPanning = TryGetViewportX(content, startsHere ? pointer.Position : pointer.PressPosition, out _lastLocalX);
         if (!IsPanning)
             GestureOwnership.Release(this);
     }

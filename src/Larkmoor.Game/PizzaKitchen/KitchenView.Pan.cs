@@ -10,8 +10,11 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     public const float BakeryMinPanX = -1730;
 
     private const float EaseRate = 9;
-    private const float CloseEnough = 0.25f;
+    private const float RestSlack = 0.01f;
     private const float WheelStep = 240;
+
+    /// <summary>A pan button's step in the cake kitchen, whichever way it was asked for.</summary>
+    private const float BakeryPanStep = 1840;
 
     private readonly KitchenPanPresenter _panPresenter = new();
     private float _targetPanX;
@@ -37,6 +40,12 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     private float MinPanX => IsBakeryActive ? BakeryMinPanX : PanXCut;
 
     public float TargetPanX => _targetPanX;
+
+    /// <summary>
+    /// Whether the strip has come to its target, to within a hair: easing by a share of what is left brings it that close, and
+    /// in floats no nearer.
+    /// </summary>
+    public bool IsPanAtRest => !_panPresenter.IsPanning && MathF.Abs(PanoramicContent.Position.X - _targetPanX) < RestSlack;
 
     private bool IsBakeryActive => BakeryStationsRoot is { Active: true };
 
@@ -65,6 +74,14 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     {
         AudioManager.Instance?.PlaySFX("Opening the kitchen tab", 0.75f);
         AimAt(targetX);
+    }
+
+    /// <summary>Steps the strip by a pan button: toward the prep table for a positive step.</summary>
+    public void PanStep(float deltaX)
+    {
+        AudioManager.Instance?.PlaySFX("Button Forward", 0.7f);
+        float step = IsBakeryActive ? (deltaX >= 0 ? BakeryPanStep : -BakeryPanStep) : deltaX;
+        AimAt(_targetPanX + step);
     }
 
     /// <summary>Puts the strip at its target at once.</summary>
@@ -99,8 +116,6 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
         if (_panPresenter.IsPanning)
             return;
 
-        // Arriving for good lets the strip's layout stay valid from frame to frame.
-        float x = Maths.Lerp(PanoramicContent.Position.X, _targetPanX, EaseRate * Time.Delta);
-        PanoramicContent.Position = (MathF.Abs(x - _targetPanX) < CloseEnough ? _targetPanX : x, 0);
+        PanoramicContent.Position = (Maths.Lerp(PanoramicContent.Position.X, _targetPanX, EaseRate * Time.Delta), 0);
     }
 }

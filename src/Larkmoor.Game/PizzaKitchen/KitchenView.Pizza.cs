@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Rules.PizzaKitchen;
 
 namespace Larkmoor.Game.PizzaKitchen;
@@ -27,6 +28,7 @@ public sealed partial class KitchenView
     public void BindOrderToKitchen(PizzaRuntimeData pizza, CustomerOrderSpec order, Chapter1SaveData save, bool askedWhat, int pizzaIndex)
     {
         _panPresenter.Cancel();
+        Node.Get<BakeryStationController>()?.SetBakeryPanoramaActive(false);
         Ticket.Modal.Active = BoosterOffer.Modal.Active = false;
         (string quote, string hint) = TicketText.For(order, askedWhat, pizzaIndex);
         Ticket.Write(quote, hint, "Close");

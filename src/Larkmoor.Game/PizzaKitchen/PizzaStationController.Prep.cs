@@ -34,7 +34,11 @@ public sealed partial class PizzaStationController
         foreach (ToppingBinSlot bin in table.Bins)
             bin.OnSelected = SelectIngredientTool;
 
-        table.Tray.OnPicked = () => SelectIngredientTool(RegularDough);
+        table.Tray.OnPicked = () =>
+        {
+            if (CanPlaceDough)
+                SelectIngredientTool(RegularDough);
+        };
         table.TrashButton.Clicked = PrepBoard.OnDragToTrashRequested = HandleTrashPizza;
         table.SendToOvenButton.Clicked = PrepBoard.OnPizzaDragCommitted = HandleSendToOven;
         table.AutoPrepButton.Clicked = HandleAutoBuddyPrep;
@@ -68,11 +72,13 @@ public sealed partial class PizzaStationController
         foreach (ToppingBinSlot bin in _stations.Prep.Bins)
             bin.SetSelected(bin.IngredientId == toolId);
 
-        PrepBoard.SetGuideVisible(
-            KitchenTutorialDirector.ShouldDisplayToppingGuide(Order, Save, toolId),
-            KitchenTutorialDirector.GetPrepToppingGuideSide(Order, toolId, PizzaIndex));
+        PrepBoard.SetGuideVisible(IsToppingGuideShown(toolId), ToppingGuideSide(toolId));
         _stations.Prep.ShowAutoPrep(Pizza, toolId);
     }
+
+    private bool IsToppingGuideShown(string toolId) => KitchenTutorialDirector.ShouldDisplayToppingGuide(Order, Save, toolId);
+
+    private PizzaSide ToppingGuideSide(string toolId) => KitchenTutorialDirector.GetPrepToppingGuideSide(Order, toolId, PizzaIndex);
 
     /// <summary>The one-tap fill: what the order wants of the ingredient in hand, wherever it wants it. It needs no upgrade.</summary>
     private void HandleAutoBuddyPrep()

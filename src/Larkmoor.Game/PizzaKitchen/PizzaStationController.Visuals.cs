@@ -25,9 +25,9 @@ public sealed partial class PizzaStationController
             bool isAtOven = Pizza.IsInOven || IsWaitingAtOvenExit || _wasDueRebake;
             bool isOnCut = Pizza.IsBaked() && !isAtOven && !Pizza.IsPlacedInOpenBox;
 
-            PrepBoard.BindPizza(isOnPrep ? Pizza : null);
-            OvenBoard.BindPizza(isAtOven ? Pizza : null);
-            CutBoard.BindPizza(isOnCut ? Pizza : null);
+            PrepBoard.BindPizza(isOnPrep ? Pizza : null, IsToppingGuideShown(SelectedToolId), ToppingGuideSide(SelectedToolId));
+            OvenBoard.BindPizza(isAtOven ? Pizza : null, showGuide: false, PizzaSide.Both);
+            CutBoard.BindPizza(isOnCut ? Pizza : null, showGuide: false, PizzaSide.Both);
 
             _stations.Prep.Show(holdsPizza: isOnPrep && Pizza.HasDough);
             _stations.Prep.ShowAutoPrep(Pizza, SelectedToolId);

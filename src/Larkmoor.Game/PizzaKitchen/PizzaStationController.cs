@@ -46,6 +46,9 @@ public sealed partial class PizzaStationController : Behaviour
 
     public KitchenStage Stage => _stage;
 
+    /// <summary>Whether a ball from the tray would go on the board now.</summary>
+    public bool CanPlaceDough => !Pizza.HasDough && _stationState == KitchenStationState.Preparing && !TutorialPresentation.IsBlocking;
+
     /// <summary>The refusal on show; empty when there is none.</summary>
     public string Warning { get; private set; } = "";
 

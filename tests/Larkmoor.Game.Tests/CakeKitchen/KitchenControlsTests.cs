@@ -24,6 +24,18 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void A_pan_button_steps_a_whole_station_group_and_stops_at_the_cake_kitchens_end()
+    {
+        Begin(1, Plain);
+        Station.View.SetTargetPan(0);
+        Station.View.PanStep(-960);
+        Assert.Equal(KitchenView.BakeryMinPanX, Station.View.TargetPanX);
+
+        Station.View.PanStep(10);
+        Assert.Equal(0, Station.View.TargetPanX);
+    }
+
+    [Fact]
     public void The_ticket_quotes_the_clearer_words_and_holds_the_strip_still()
     {
         OpenKitchen(1);

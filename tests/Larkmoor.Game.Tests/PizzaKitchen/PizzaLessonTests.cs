@@ -122,6 +122,28 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Assert.Equal((bobX, bobY), (MathF.Round(bob.X, 3), MathF.Round(bob.Y, 3)));
     }
 
+    [Theory]
+    [InlineData(1, "d1_zozorodo_intro", "")]
+    [InlineData(13, "visit", "eggplant_harvest_visit")]
+    public void TheTourCarriesTheBakedPizzaToTheCutTableAndTheReturnVisitSwaysAtTheCutTablesEdge(int day, string orderId, string tag)
+    {
+        CustomerOrderSpec order = OrderOf(orderId, tag.Length > 0 ? With(("ep", PizzaSide.Both)) : With());
+        order.StoryTag = tag;
+        OpenKitchen(day);
+        Rig.Take(order);
+        Baker.TakeDough();
+        Baker.Prepare(Station.Spec!);
+        Baker.SendToOven();
+        Host.Until(() => Station.IsWaitingAtOvenExit, "the pizza to bake");
+        Host.Step();
+
+        Assert.Equal(Day1TutorialStep.Step09_WaitAndExtractOven, Step);
+        if (tag.Length == 0)
+            Assert.Equal((HandMotion.Drag, Station.OvenBoard.Node.WorldCentre), (Cue.Motion, Cue.From));
+        else
+            Assert.Equal(HandCue.Tap(new Vec2(1720, 505)) with { Bob = (16, 0) }, Cue);
+    }
+
     [Fact]
     public void TheTourWaitsAtTheCuttersRestWhileItIsInHandAndALaterLessonSwingsAlongTheGuideLine()
     {

@@ -1,3 +1,4 @@
+using Larkmoor.Dev.Host;
 using Larkmoor.Game.PizzaKitchen.Board;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.PizzaKitchen;
@@ -7,6 +8,49 @@ namespace Larkmoor.Game.Tests.PizzaKitchen;
 public sealed class PizzaStationTests : PizzaKitchenTest
 {
     private const string Wait = "Please wait for the current pizza transfer animation to complete!";
+
+    [Theory]
+    [InlineData(0, 960, 0)]
+    [InlineData(0, -960, -960)]
+    [InlineData(-960, -960, -1920)]
+    [InlineData(-1800, -960, -1920)]
+    public void APanButtonStepsTheStripWithinItsEnds(float from, float step, float expected)
+    {
+        Begin(day: 1, With());
+        Station.View.SetTargetPan(from);
+        Station.View.PanStep(step);
+        Assert.Equal(expected, Station.View.TargetPanX);
+    }
+
+    [Fact]
+    public void TheStripEasesByTheSameShareOfWhatIsLeftEveryFrameRightUpToItsTarget()
+    {
+        Begin(day: 1, With());
+        Station.View.SetTargetPan(-960);
+        float Left() => Station.View.PanoramicContent.Position.X - Station.View.TargetPanX;
+        while (MathF.Abs(Left()) > 0.2f)
+            Host.Step();
+
+        float before = Left();
+        Host.Step();
+        Assert.Equal(before * (1 - 9 * WindowlessHost.FrameSeconds), Left(), tolerance: 0.001f);
+        Assert.NotEqual(0, Left());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3f, false)]
+    public void AFlingFollowsAQuickReleaseButNotAFingerThatCameToRestFirst(float restSeconds, bool flings)
+    {
+        Begin(day: 1, With());
+        var wall = new Vec2(Screen.Width / 2, 930);
+        Host.Press(wall);
+        Host.MoveTo(wall + (-400, 0), step: 60);
+        Host.Wait(restSeconds);
+        Host.Release();
+
+        Assert.Equal(flings, Station.View.TargetPanX < -450);
+    }
 
     [Fact]
     public void APeelLetGoBesideItsPlaceSnapsBackAndOneFartherOffHoldsTheKitchenTillItIsHome()

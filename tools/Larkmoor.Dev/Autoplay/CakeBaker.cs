@@ -138,7 +138,7 @@ public sealed partial class CakeBaker(WindowlessHost host)
         Node strip = Station.View.PanoramicContent;
         for (int swipes = 0; ; swipes++)
         {
-            host.Until(() => strip.Position.X == Station.View.TargetPanX, "the kitchen to come to rest", seconds: 3);
+            host.Until(() => Station.View.IsPanAtRest, "the kitchen to come to rest", seconds: 3);
             float half = Math.Clamp((x - strip.Position.X) / 2, -reach, reach);
             if (MathF.Abs(half) < 10)
                 return;

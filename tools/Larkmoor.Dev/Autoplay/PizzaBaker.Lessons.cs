@@ -20,7 +20,7 @@ public sealed partial class PizzaBaker
         for (int gestures = 0; Station.Stage is not (KitchenStage.BoxClosing or KitchenStage.ReadyToServe); gestures++)
         {
             Expect(gestures < MostLessonGestures, $"get past {Lesson.CurrentStep}");
-            host.Until(() => !Pizza.IsInOven && View.PanoramicContent.Position.X == View.TargetPanX, "the kitchen to come to rest");
+            host.Until(() => !Pizza.IsInOven && View.IsPanAtRest, "the kitchen to come to rest");
             host.Wait(SettleSeconds);
             SitThroughPauses();
             if (Lesson.Cue is not { } cue)
@@ -45,6 +45,13 @@ public sealed partial class PizzaBaker
         if (Lesson.CurrentStep == Day1TutorialStep.Step07_GrabPeelHandle)
         {
             GrabPeelAndFollow(cue);
+            return;
+        }
+
+        if (Lesson.CurrentStep == Day1TutorialStep.Step09_WaitAndExtractOven && cue.Motion == HandMotion.Tap)
+        {
+            // The hand sways where the pizza waiting at the oven's exit is to go.
+            host.Drag(Station.OvenBoard.Node.WorldCentre, cue.From);
             return;
         }
 

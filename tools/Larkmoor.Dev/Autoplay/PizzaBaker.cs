@@ -173,7 +173,7 @@ public sealed partial class PizzaBaker(WindowlessHost host)
         var bareWall = new Vec2(Screen.Width / 2, 930);
         for (int swipes = 0; ; swipes++)
         {
-            host.Until(() => View.PanoramicContent.Position.X == View.TargetPanX, "the kitchen to stop moving");
+            host.Until(() => View.IsPanAtRest, "the kitchen to stop moving");
             if (MathF.Abs(panX - View.TargetPanX) < CloseEnough)
                 return;
 

@@ -49,14 +49,19 @@ public sealed partial class InteractivePrepBoard
         }
     }
 
-    internal void PlaceSingleTopping(string toppingId, Vec2 position)
+    /// <summary>A helper lays its pieces in silence, and tells of all of them at once.</summary>
+    internal bool PlaceSingleTopping(string toppingId, Vec2 position, bool playSound)
     {
         if (!IsWithinCrust(position) || !TryAddSampleWithPoolLimit(toppingId, position))
-            return;
+            return false;
+
+        if (!playSound)
+            return true;
 
         UIAnimationAndVFXController.Instance?.TriggerToppingPlaceVFX(KeepOnPizza(toppingId, position) * ScaleToPixels);
         PlayToppingSound();
         Publish();
+        return true;
     }
 
     /// <summary>The one road by which sauce, cheese and toppings reach a pizza. A dab costs only for what it newly covers.</summary>

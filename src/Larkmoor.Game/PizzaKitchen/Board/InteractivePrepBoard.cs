@@ -113,10 +113,11 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
 
     void IPressHandler.OnRelease(PointerEvent pointer) => _gesture.OnPointerUp(pointer);
 
-    internal void BindPizza(PizzaRuntimeData? pizza)
+    /// <summary>Shows that pizza, or none, with the topping guide for that half when it is wanted.</summary>
+    internal void BindPizza(PizzaRuntimeData? pizza, bool showGuide, PizzaSide guideSide)
     {
         BoundPizza = pizza;
-        RebuildVisuals();
+        SetGuideVisible(showGuide, guideSide);
     }
 
     internal void SetGuideVisible(bool visible, PizzaSide side)

@@ -51,21 +51,19 @@ internal static class PrepBoardAutomationPresenter
     /// <summary>The whole layer counts as finished, even where a full pool or covered ground left out a stamp.</summary>
     private static void ApplyBaseLayer(InteractivePrepBoard board, PizzaRuntimeData pizza, string layerId, PizzaSide side)
     {
-        Lay(board, layerId, PizzaPatterns.BaseLayer(side));
+        foreach (Vec2 position in PizzaPatterns.BaseLayer(side))
+            board.TryAddSampleWithPoolLimit(layerId, position);
+
         pizza.ReleasedBaseLayers.Add(layerId);
         Finish(board, layerId == Cheese ? "autocheese" : "autosauce");
     }
 
     private static void PlaceToppings(InteractivePrepBoard board, string toppingId, PizzaSide side)
     {
-        Lay(board, toppingId, PizzaPatterns.Toppings(side));
-        Finish(board, "Placing toppings 01", "Placing toppings 02", "Placing toppings 03");
-    }
+        foreach (Vec2 position in PizzaPatterns.Toppings(side))
+            board.PlaceSingleTopping(toppingId, position, playSound: false);
 
-    private static void Lay(InteractivePrepBoard board, string id, IEnumerable<Vec2> pattern)
-    {
-        foreach (Vec2 position in pattern)
-            board.TryAddSampleWithPoolLimit(id, position);
+        Finish(board, "Placing toppings 01", "Placing toppings 02", "Placing toppings 03");
     }
 
     /// <summary>Redraws the pizza and shows the helper's shine and sound once, after all its work.</summary>

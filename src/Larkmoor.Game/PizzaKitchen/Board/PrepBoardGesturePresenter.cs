@@ -54,7 +54,7 @@ internal sealed class PrepBoardGesturePresenter(InteractivePrepBoard board, Kitc
                 PaintTo(position, isFirstDab: true);
                 break;
             case PrepGestureMode.PlaceTopping:
-                board.PlaceSingleTopping(_toolId, position);
+                board.PlaceSingleTopping(_toolId, position, playSound: true);
                 break;
             default:
                 view.GestureOwnership.Release(board);

@@ -142,6 +142,6 @@ internal sealed class StationTransferController(PizzaStations stations)
     private void ShowBox(bool isOpen, PizzaRuntimeData? holding)
     {
         Cut.Box.Sprite = SpriteAssetCatalog.GetPizzaBoxSprite(isOpen);
-        Cut.BoxBoard.BindPizza(holding);
+        Cut.BoxBoard.BindPizza(holding, showGuide: false, PizzaSide.Both);
     }
 }

@@ -35,6 +35,14 @@ internal sealed class TutorialHand(PizzaStations stations)
     private static readonly Vec2 BakeAgainBob = (10, 8);
     private static readonly Vec2 PeelHandleBob = (8, 5);
 
+    /// <summary>
+    /// In the later lessons the hand waits for the baked pizza at the edge of the cut table, where the oven view ends, and sways
+    /// sideways there.
+    /// </summary>
+    private static readonly Vec2 OvenExitPoint = Screen.Size / 2 + (760, -35);
+
+    private static readonly Vec2 OvenExitBob = (16, 0);
+
     // A later lesson swings its hand over the pizza along a slant, from the upper left of the middle to the lower right for the
     // sauce, and from the lower left to the upper right for the cheese.
     private static readonly (Vec2 From, Vec2 To) SauceSwing = ((-89, 77), (46, -33));
@@ -77,7 +85,8 @@ internal sealed class TutorialHand(PizzaStations stations)
         Step07_GrabPeelHandle when !IsTour(now) => HandCue.Tap(PeelHandle) with { Bob = PeelHandleBob },
         Step07_GrabPeelHandle => PushPeel(PeelNudgeShare),
         Step08_DragToOven => PushPeel(1),
-        Step09_WaitAndExtractOven when !now.Pizza.IsInOven => CarryFromOven(),
+        Step09_WaitAndExtractOven when !now.Pizza.IsInOven && IsTour(now) => CarryFromOven(),
+        Step09_WaitAndExtractOven when !now.Pizza.IsInOven => HandCue.Tap(OvenExitPoint) with { Bob = OvenExitBob },
         Step09B_RebakeWellDone => HandCue.Tap(stations.Oven.BakeAgainButton.Node.WorldCentre) with { Bob = BakeAgainBob },
         Step10_CutThreeSlices => stations.Oven.Board.BoundPizza is null ? Slice(now) : CarryFromOven(),
         Step11_DragPizzaToBox when IsTour(now) => HandCue.Drag(Cut.Board.Node.WorldCentre, Cut.BoxDropZone.WorldCentre),
