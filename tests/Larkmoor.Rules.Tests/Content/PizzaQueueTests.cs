@@ -92,6 +92,40 @@ public sealed class PizzaQueueTests : IsolatedTest
         Assert.Contains(topping, Ingredients(order));
     }
 
+    // The prices are compared exactly: the costs of a piece are added up before they are counted.
+    [Fact]
+    public void EachKindOfGeneratedOrderHasItsPriceAndPatience()
+    {
+        CustomerOrderSpec[] generated =
+        [
+            .. Enumerable.Range(3, 40).SelectMany(day => GenerateDayQueue(day, FullyStocked(day)).Concat(GenerateDayQueue(day, Stocked("pe mu"))))
+                .Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal)),
+        ];
+
+        Assert.All(generated, order =>
+        {
+            float[] costs = [.. order.Pizzas.SelectMany(pizza => pizza.RequiredToppings.Keys).Select(PizzaIngredients.CostOf)];
+            float x = costs[0], pair = costs[0] + costs[^1];
+            (float price, float drain) = order.OrderId.Split('_')[1] switch
+            {
+                "twopizza" => (pair * 18 + 14 + (order.Pizzas[0].RequireWheatDough ? 1 : 0), 0.72f),
+                "wheat" => (x * 18 + 7.5f, 0.9f),
+                "supreme" => (15.8f, 0.85f),
+                "veggie" => (12.6f, 0.9f),
+                "hawaiian" => (10.9f, 0.95f),
+                "sailor" => (10.6f, 0.95f),
+                "combo2" => (pair * 18 + 7, 0.92f),
+                "half" => (pair * 9 + 7, 0.95f),
+                "halfcheese" => (x * 9 + 7, 0.95f),
+                "nocheese" => (x * 18 + 5.5f, 0.95f),
+                "single" => (x * 18 + 7, 1),
+                var kind => throw new InvalidOperationException(kind),
+            };
+            Assert.Equal((order.OrderId, price, drain), (order.OrderId, order.BasePrice, order.PatienceDrainPerSec));
+        });
+        Assert.Equal(11, generated.Select(order => order.OrderId.Split('_')[1]).Distinct().Count());
+    }
+
     [Fact]
     public void LinesFollowTheRecipe()
     {
