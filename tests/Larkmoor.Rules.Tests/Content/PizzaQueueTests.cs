@@ -92,6 +92,22 @@ public sealed class PizzaQueueTests : IsolatedTest
         Assert.Contains(topping, Ingredients(order));
     }
 
+    // Worked out by hand from the seeded draws, so that a change to their number or order, which would change every saved day, shows.
+    // The save of day 29 lists pepperoni twice: the other half is counted on from where pepperoni is listed first.
+    [Theory]
+    [InlineData(37, "pe sg mu ol on bp pi hm an dough_wheat pes",
+        "dyn_sailor_37_0 1:Rtms33B2S6|ol=3|an=3; dyn_sailor_37_1 1:Rtms33B1S6|ol=3|an=3; dyn_half_37_2 1:Rtms33B1S6|on=1|bp=2; "
+        + "dyn_twopizza_37_3 2:Rtms33B1S6|pe=3;Rtms33B1S6|sg=3; dyn_veggie_37_4 1:Rpes33B2S6|mu=3|ol=3|on=3|bp=3;")]
+    [InlineData(29, "pe sg pe mu",
+        "dyn_single_29_1 1:Rtms33B1S6|pe=3; dyn_nocheese_29_2 1:Rtms30B1S6|pe=3; dyn_half_29_3 1:Rtms33B1S8|pe=1|sg=2; "
+        + "dyn_twopizza_29_4 2:Rtms33B2S4|pe=3;Rtms33B2S4|sg=3;")]
+    public void AGeneratedDayFollowsItsDraws(int day, string owned, string orders)
+    {
+        IEnumerable<CustomerOrderSpec> generated = GenerateDayQueue(day, Stocked(owned)).Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal));
+
+        Assert.Equal(orders, string.Join(" ", generated.Select(order => $"{StripVariantSuffix(order.OrderId)} {GetOrderRecipeSignature(order)}")));
+    }
+
     // The prices are compared exactly: the costs of a piece are added up before they are counted.
     [Fact]
     public void EachKindOfGeneratedOrderHasItsPriceAndPatience()

@@ -51,5 +51,7 @@ internal sealed class RegularsMenu(string[] toppings, Random rng, int attempt)
 
     private int Draw() => (rng.Next(toppings.Length) + attempt) % toppings.Length;
 
-    private string OtherThan(int first) => toppings[(first + attempt % (toppings.Length - 1) + 1) % toppings.Length];
+    /// <summary>Counted on from where the first topping is listed first, which matters only for a save that lists one twice.</summary>
+    private string OtherThan(int first) =>
+        toppings[(Array.IndexOf(toppings, toppings[first]) + attempt % (toppings.Length - 1) + 1) % toppings.Length];
 }
