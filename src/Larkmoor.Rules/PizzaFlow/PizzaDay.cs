@@ -86,6 +86,14 @@ public sealed class PizzaDay
         return true;
     }
 
+    /// <summary>Makes an order of no queue the day's first customer, not yet taken to the kitchen.</summary>
+    public void TakeOrder(CustomerOrderSpec order, float gameTime)
+    {
+        OrderIndex = 0;
+        Runtime.BeginOrder(order, OrderIndex + 1, gameTime);
+        (Patience01, IsAccepted) = (1, false);
+    }
+
     /// <summary>Runs the clock and wears the customer's patience.</summary>
     public void Advance(float seconds)
     {
