@@ -43,7 +43,7 @@ public sealed partial class Chapter1FlowManager
         PizzaEvaluationResult evaluation = Day.Serve(order);
         OnPizzaServed?.Invoke(Day.Runtime);
         PlaySound(KitchenClosingSound, 0.85f);
-        if (evaluation.Mood != CustomerMood.Mad)
+        if (evaluation.OrderPayment + evaluation.TipEarned > 0 || evaluation.Mood != CustomerMood.Mad)
             PlaySound("Receiving Money", 0.5f);
 
         Toast(DayProgressionService.ApplyOrderSettlement(order, evaluation, CompletedPizzasForOrder, Day.Stats, CurrentSave));

@@ -23,6 +23,19 @@ public sealed partial class Chapter1FlowManager
         Save();
     }
 
+    /// <summary>Takes an order straight into the kitchen, as a day's first customer: an entry for tools, which the game never uses.</summary>
+    /// <param name="saveData">Null keeps the game in play, or loads one.</param>
+    public void BeginOrderInKitchenForOrder(CustomerOrderSpec order, Chapter1SaveData? saveData)
+    {
+        BindViewCallbacks();
+        if (saveData is not null)
+            CurrentSave = saveData;
+
+        Day.TakeOrder(order, Time.Now);
+        _isKitchenBound = false;
+        HandleAcceptOrderToKitchen();
+    }
+
     private void HandleHudCollapseToggle()
     {
         if (!State.IsServing || !Day.IsAccepted)

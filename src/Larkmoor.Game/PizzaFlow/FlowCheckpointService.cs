@@ -12,7 +12,7 @@ public static class FlowCheckpointService
         {
             GameFlowState.TitleScreen => SaveDataRepository.Save(save, slot),
             GameFlowState.DEZBroadcast => DayProgressionService.SaveMorning(save, slot),
-            _ when day.Settlement is not null => Checkpoint(SavedPhase.Receipt, 0, 1),
+            _ when day.Settlement is not null => Checkpoint(SavedPhase.Receipt, day.OrderIndex, day.Patience01),
             GameFlowState.KitchenMaking => Checkpoint(SavedPhase.Kitchen, day.OrderIndex, day.Patience01),
             GameFlowState.CounterReaction when day.Runtime.IsServed => Checkpoint(SavedPhase.Counter, day.OrderIndex + 1, 1),
             GameFlowState.CounterReaction => Checkpoint(SavedPhase.Reaction, day.OrderIndex, day.Patience01),

@@ -86,10 +86,18 @@ public sealed class PizzaDay
         return true;
     }
 
+    /// <summary>Makes an order of no queue the day's first customer, not yet taken to the kitchen.</summary>
+    public void TakeOrder(CustomerOrderSpec order, float gameTime)
+    {
+        OrderIndex = 0;
+        Runtime.BeginOrder(order, OrderIndex + 1, gameTime);
+        (Patience01, IsAccepted) = (1, false);
+    }
+
     /// <summary>Runs the clock and wears the customer's patience.</summary>
     public void Advance(float seconds)
     {
-        float drain = (Order?.PatienceDrainPerSec ?? 0) * 0.01f * _tuning.PatienceDrainMultiplier;
+        float drain = MathF.Max(Order?.PatienceDrainPerSec ?? 0, 0) * 0.01f * _tuning.PatienceDrainMultiplier;
         foreach ((string upgrade, float factor) in Comforts)
             drain *= Owns(upgrade) ? factor : 1;
 
@@ -99,10 +107,10 @@ public sealed class PizzaDay
         Clock01 = Maths.Clamp01(Clock01 + seconds / daySeconds);
     }
 
-    /// <summary>False when the player has asked already.</summary>
+    /// <summary>False without a customer, or when the player has asked already.</summary>
     public bool TryAskWhat()
     {
-        if (Runtime.AskedWhat)
+        if (Order is null || Runtime.AskedWhat)
             return false;
 
         Runtime.AskedWhat = true;

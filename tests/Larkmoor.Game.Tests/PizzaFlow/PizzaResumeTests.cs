@@ -172,6 +172,20 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     }
 
     [Fact]
+    public void AnOrderTakenStraightIntoTheKitchenIsTheDaysFirstAndIsSavedThere()
+    {
+        WriteSlot(0, day: 3);
+        Launch();
+        var order = new CustomerOrderSpec { OrderId = "straight_in", Pizzas = [new SinglePizzaOrderSpec()] };
+
+        Flow.BeginOrderInKitchenForOrder(order, saveData: null);
+
+        Assert.Equal((KitchenMaking, 0, 1f, 3), (Flow.State, Flow.CurrentOrderIndex, Flow.Day.Patience01, Save.CurrentDay));
+        Assert.Same(order, Flow.CurrentOrderRuntime.OrderSpec);
+        Assert.Equal(SavedPhase.Kitchen, SaveDataRepository.PeekSlot(0)!.SavedFlowPhase);
+    }
+
+    [Fact]
     public void TheRivalsFirstPizzaIsKeptAlthoughHeNeverGrowsImpatient()
     {
         OpenShop(day: 2);

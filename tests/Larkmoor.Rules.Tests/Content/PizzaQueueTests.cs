@@ -92,6 +92,56 @@ public sealed class PizzaQueueTests : IsolatedTest
         Assert.Contains(topping, Ingredients(order));
     }
 
+    // Worked out by hand from the seeded draws, so that a change to their number or order, which would change every saved day, shows.
+    // The save of day 29 lists pepperoni twice: the other half is counted on from where pepperoni is listed first.
+    [Theory]
+    [InlineData(37, "pe sg mu ol on bp pi hm an dough_wheat pes",
+        "dyn_sailor_37_0 1:Rtms33B2S6|ol=3|an=3; dyn_sailor_37_1 1:Rtms33B1S6|ol=3|an=3; dyn_half_37_2 1:Rtms33B1S6|on=1|bp=2; "
+        + "dyn_twopizza_37_3 2:Rtms33B1S6|pe=3;Rtms33B1S6|sg=3; dyn_veggie_37_4 1:Rpes33B2S6|mu=3|ol=3|on=3|bp=3;")]
+    [InlineData(29, "pe sg pe mu",
+        "dyn_single_29_1 1:Rtms33B1S6|pe=3; dyn_nocheese_29_2 1:Rtms30B1S6|pe=3; dyn_half_29_3 1:Rtms33B1S8|pe=1|sg=2; "
+        + "dyn_twopizza_29_4 2:Rtms33B2S4|pe=3;Rtms33B2S4|sg=3;")]
+    public void AGeneratedDayFollowsItsDraws(int day, string owned, string orders)
+    {
+        IEnumerable<CustomerOrderSpec> generated = GenerateDayQueue(day, Stocked(owned)).Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal));
+
+        Assert.Equal(orders, string.Join(" ", generated.Select(order => $"{StripVariantSuffix(order.OrderId)} {GetOrderRecipeSignature(order)}")));
+    }
+
+    // The prices are compared exactly: the costs of a piece are added up before they are counted.
+    [Fact]
+    public void EachKindOfGeneratedOrderHasItsPriceAndPatience()
+    {
+        CustomerOrderSpec[] generated =
+        [
+            .. Enumerable.Range(3, 40).SelectMany(day => GenerateDayQueue(day, FullyStocked(day)).Concat(GenerateDayQueue(day, Stocked("pe mu"))))
+                .Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal)),
+        ];
+
+        Assert.All(generated, order =>
+        {
+            float[] costs = [.. order.Pizzas.SelectMany(pizza => pizza.RequiredToppings.Keys).Select(PizzaIngredients.CostOf)];
+            float x = costs[0], pair = costs[0] + costs[^1];
+            (float price, float drain) = order.OrderId.Split('_')[1] switch
+            {
+                "twopizza" => (pair * 18 + 14 + (order.Pizzas[0].RequireWheatDough ? 1 : 0), 0.72f),
+                "wheat" => (x * 18 + 7.5f, 0.9f),
+                "supreme" => (15.8f, 0.85f),
+                "veggie" => (12.6f, 0.9f),
+                "hawaiian" => (10.9f, 0.95f),
+                "sailor" => (10.6f, 0.95f),
+                "combo2" => (pair * 18 + 7, 0.92f),
+                "half" => (pair * 9 + 7, 0.95f),
+                "halfcheese" => (x * 9 + 7, 0.95f),
+                "nocheese" => (x * 18 + 5.5f, 0.95f),
+                "single" => (x * 18 + 7, 1),
+                var kind => throw new InvalidOperationException(kind),
+            };
+            Assert.Equal((order.OrderId, price, drain), (order.OrderId, order.BasePrice, order.PatienceDrainPerSec));
+        });
+        Assert.Equal(11, generated.Select(order => order.OrderId.Split('_')[1]).Distinct().Count());
+    }
+
     [Fact]
     public void LinesFollowTheRecipe()
     {

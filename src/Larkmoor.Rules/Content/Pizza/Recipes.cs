@@ -22,9 +22,24 @@ internal static class Recipes
 
     public static SinglePizzaOrderSpec WholePie(params string[] toppings) => Pie([.. toppings.Select(Whole)]);
 
-    /// <summary>What the toppings of a pizza cost the shop.</summary>
-    public static float ToppingCost(SinglePizzaOrderSpec pizza) =>
-        pizza.RequiredToppings.Sum(topping => CostOf(topping.Key) * PiecesOn(topping.Value));
+    /// <summary>What the toppings of the pizzas cost the shop.</summary>
+    /// <remarks>
+    /// In single precision, the costs of a piece added up before they are counted, as the price list has it:
+    /// (cost(X) + cost(Y)) × 18. Counting each first may come out a hair apart.
+    /// </remarks>
+    public static float ToppingCost(params SinglePizzaOrderSpec[] pizzas)
+    {
+        (float whole, float half) = (0, 0);
+        foreach ((string id, PizzaSide side) in pizzas.SelectMany(pizza => pizza.RequiredToppings))
+        {
+            if (side == PizzaSide.Both)
+                whole += CostOf(id);
+            else
+                half += CostOf(id);
+        }
+
+        return whole * PiecesPerPizza + half * PiecesPerHalf;
+    }
 
     public static int PiecesOn(PizzaSide side) => side == PizzaSide.Both ? PiecesPerPizza : PiecesPerHalf;
 

@@ -9,6 +9,7 @@ internal sealed record OrderKind(string Id, float Price, float Drain, SinglePizz
 internal sealed class RegularsMenu(string[] toppings, Random rng, int attempt)
 {
     private const int FirstTwoPizzaDay = 8;
+    private const float WheatSurcharge = 1;
 
     private static readonly string[] Supreme = ["pe", "sg", "mu", "ol", "on", "bp"];
     private static readonly string[] Veggie = ["mu", "ol", "on", "bp"];
@@ -35,10 +36,13 @@ internal sealed class RegularsMenu(string[] toppings, Random rng, int attempt)
 
     /// <summary>The customer pays for the toppings at cost, on top of the base price.</summary>
     private static OrderKind Priced(string id, float basePrice, float drain, params SinglePizzaOrderSpec[] pizzas) =>
-        new(id, pizzas.Sum(ToppingCost) + basePrice, drain, pizzas);
+        new(id, ToppingCost(pizzas) + basePrice, drain, pizzas);
 
-    private OrderKind TwoPizzas(int first, bool wheat) =>
-        Priced("twopizza", wheat ? 15 : 14, 0.72f, WholePie(toppings[first]), WholePie(OtherThan(first)));
+    private OrderKind TwoPizzas(int first, bool wheat)
+    {
+        OrderKind kind = Priced("twopizza", 14, 0.72f, WholePie(toppings[first]), WholePie(OtherThan(first)));
+        return wheat ? kind with { Price = kind.Price + WheatSurcharge } : kind;
+    }
 
     private SinglePizzaOrderSpec Pair(int first, PizzaSide firstSide, PizzaSide secondSide) =>
         Pie((toppings[first], firstSide), (OtherThan(first), secondSide));
@@ -47,5 +51,7 @@ internal sealed class RegularsMenu(string[] toppings, Random rng, int attempt)
 
     private int Draw() => (rng.Next(toppings.Length) + attempt) % toppings.Length;
 
-    private string OtherThan(int first) => toppings[(first + attempt % (toppings.Length - 1) + 1) % toppings.Length];
+    /// <summary>Counted on from where the first topping is listed first, which matters only for a save that lists one twice.</summary>
+    private string OtherThan(int first) =>
+        toppings[(Array.IndexOf(toppings, toppings[first]) + attempt % (toppings.Length - 1) + 1) % toppings.Length];
 }
