@@ -2,7 +2,10 @@ using Larkmoor.Game.Services;
 
 namespace Larkmoor.Game.Screens.Hud;
 
-/// <summary>The bakery's two arrangements of the card. Each sets all that the other touches, so neither needs undoing.</summary>
+/// <summary>
+/// The bakery's two arrangements of the card, in fractions of each node's parent. Each sets all that the other touches, so
+/// neither needs undoing.
+/// </summary>
 internal static class PauseCardLayout
 {
     public static readonly Colour GoColour = new(0.18f, 0.45f, 0.22f);
@@ -16,43 +19,74 @@ internal static class PauseCardLayout
     /// <summary>The pause card's standing lies on a warm cream; the rate prompt's on the frame's own paper.</summary>
     private static readonly Colour SummaryCream = new(0.99f, 0.96f, 0.91f);
 
-    /// <summary>The summary's font sizes are in its translated markup, so it is enlarged as a whole.</summary>
-    private const float SummaryZoom = 1.45f;
+    private const float SummaryLineSpacing = 1.25f;
+    private const float SmallestStatusSize = 16;
+    private const float SmallestSummaryShare = 0.6f;
 
-    /// <summary>The summary's room on the pause card, between the cake and the box on either side of it.</summary>
-    private const float BetweenTrimmings = 490;
-    private const float AcrossTheSlot = 736;
+    /// <summary>The pause card is as wide as a share of the screen's height, within limits for very wide and tall screens.</summary>
+    private const float WidthPerAspect = 0.448f;
+    private const float NarrowestHalfWidth = 0.2f;
+    private const float WidestHalfWidth = 0.36f;
+    private const float SquarestAspect = 0.5f;
+    private const float LandscapeAspect = 1.7777778f;
 
-    private const float SmallestStatusSize = 18;
+    /// <summary>
+    /// In play the card's top edge stays this far below the screen's top, where the top row's pills and buttons end, so
+    /// that the ribbon above the card covers none of them. From the title that row is hidden.
+    /// </summary>
+    private const float BelowTopRow = 138;
 
-    private static readonly Vec2 PauseSize = (968, 846);
-    private static readonly Vec2 RateSize = (968, 720);
+    /// <summary>
+    /// The standing keeps this far in from either side of its place on the card, so that a long line shrinks before it
+    /// runs over the cake or the box beside it.
+    /// </summary>
+    private const float BesideTrimmings = 116;
 
-    /// <summary>The pause card hangs just below the top row, so that its ribbon clears the pills and a notice fits under it.</summary>
-    private const float PauseTop = 138;
-    private const float RateTop = 223;
+    /// <summary>How far the status line's plate reaches beyond the line itself.</summary>
+    private static readonly Vec2 PlateMargin = (24, 7);
+
+    private const float PauseHeadingSize = 28;
+    private const float RateHeadingSize = 26;
+    private const float StatusSize = 21;
+    private const float StarSize = 36;
+    private const float RateBodySize = 24;
+
+    /// <summary>The standing's markup sizes each of its lines; this only sets how far a long line may shrink them.</summary>
+    private const float StandingSize = 29;
+    private const float BigButtonSize = 22;
+    private const float RateButtonSize = 23;
+    private const float SwitchSize = 20;
+    private const float AdvertsSwitchSize = 19;
 
     public static void AsPauseMenu(SaveLoadCard card, bool onTitle)
     {
-        Arrange(card, PauseSize, PauseTop, statusTop: 96, summaryTop: 180, summaryHeight: 196, BetweenTrimmings);
-        StyleStatus(card.Status.Label, 30, StatusColour, outline: 0);
+        float halfWidth = PauseHalfWidth(Screen.Size);
+        float top = onTitle ? 0.9f : 1 - BelowTopRow / Screen.Size.Y;
+        Arrange(card, Place.Anchors(0.5f - halfWidth, 0.1f, 0.5f + halfWidth, top), ribbonFrom: 0.16f, PauseHeadingSize);
+        PlaceStatus(card, Place.Anchors(0.1f, 0.785f, 0.9f, 0.855f), StatusSize, StatusColour);
 
         // The plate holds one line, and a long language name shrinks the line rather than spilling a second below it.
         card.Status.Label.Wraps = false;
         card.Status.Label.MinFontSize = SmallestStatusSize;
+        card.StatusPlate.Place = card.Status.Place.Inset(-PlateMargin.X, -PlateMargin.Y);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = true;
-        card.Slots[0].Card.Image.Colour = SummaryCream;
+
+        SaveSlotRow summary = card.Slots[0];
+        summary.Summary.FontSize = StandingSize;
+        PlaceSummary(
+            summary, Place.Anchors(0.12f, 0.545f, 0.88f, 0.775f), Place.Anchors(0.06f, 0.08f, 0.94f, 0.92f).Inset(BesideTrimmings, 0));
+        summary.Card.Image.Colour = SummaryCream;
 
         // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
-        card.Slots[0].Summary.Wraps = false;
-        card.SummaryTrimmings.Place = card.Slots[0].Card.Place;
-        card.QuickActions.Place = Place.Box(PauseSize, 70, 392, 828, 200);
-        card.Adverts.Node.Active = AdService.IsGdprRegion;
-        SpreadEvenly(card.QuickActions);
+        summary.Summary.Wraps = false;
+        card.SummaryTrimmings.Place = summary.Card.Place;
+
+        card.QuickActions.Place = Place.Anchors(0.11f, 0.345f, 0.89f, 0.52f);
+        PlaceSwitches(card, AdService.IsGdprRegion);
 
         card.Title.Node.Active = !onTitle;
-        card.Resume.Node.Place = Place.Box(PauseSize, onTitle ? 344 : 194, 608, 280, 184);
-        card.Title.Node.Place = Place.Box(PauseSize, 494, 608, 280, 184);
+        PlaceBigButton(card.Resume, onTitle ? Place.Anchors(0.35f, 0.145f, 0.65f, 0.315f) : Place.Anchors(0.16f, 0.145f, 0.46f, 0.315f));
+        PlaceBigButton(card.Title, Place.Anchors(0.54f, 0.145f, 0.84f, 0.315f));
     }
 
     /// <summary>The card is up as the pause menu, not borrowed by the rate prompt.</summary>
@@ -60,45 +94,73 @@ internal static class PauseCardLayout
 
     public static void AsRatePrompt(SaveLoadCard card)
     {
-        Arrange(card, RateSize, RateTop, statusTop: 100, summaryTop: 198, summaryHeight: 256, AcrossTheSlot);
-        StyleStatus(card.Status.Label, 84, StarColour, outline: 4);
+        Arrange(card, Place.Anchors(0.28f, 0.18f, 0.72f, 0.82f), ribbonFrom: 0.14f, RateHeadingSize);
+        PlaceStatus(card, Place.Anchors(0.1f, 0.74f, 0.9f, 0.87f), StarSize, StarColour);
         card.Status.Label.Wraps = true;
         card.Status.Label.MinFontSize = 0;
-        card.Status.SizeDelta = (0, 50);
         card.StatusPlate.Active = card.SummaryTrimmings.Active = card.QuickActions.Active = false;
-        card.Slots[0].Card.Image.Colour = Colour.White;
-        card.Slots[0].Summary.Wraps = true;
-
-        card.Title.Node.Active = true;
-        card.Resume.Node.Place = Place.Box(RateSize, 164, 478, 310, 180);
-        card.Title.Node.Place = Place.Box(RateSize, 494, 478, 310, 180);
-    }
-
-    private static void Arrange(
-        SaveLoadCard card, Vec2 size, float top, float statusTop, float summaryTop, float summaryHeight, float summaryWidth)
-    {
-        card.Card.Place = Place.At(0.5f, 1 - (top + size.Y / 2) / Screen.Size.Y, size.X, size.Y);
-        card.Status.Place = Place.Box(size, 184, statusTop, 600, 60);
-        card.StatusPlate.Place = Place.Box(size, 160, statusTop - 2, 648, 74);
-        card.Slots[1].Card.Active = card.Slots[2].Card.Active = false;
 
         SaveSlotRow summary = card.Slots[0];
-        summary.Card.Place = Place.Box(size, 70, summaryTop, 828, summaryHeight);
-        summary.Save.Node.Active = summary.Load.Node.Active = false;
-        summary.Summary.Node.Place = Place.Centre(summaryWidth / SummaryZoom, (summaryHeight - 20) / SummaryZoom);
-        summary.Summary.Node.Scale = Vec2.All(SummaryZoom);
-        summary.Summary.Align = TextAlign.Centre;
-        summary.Summary.BestFit(8, 12);
+        summary.Summary.FontSize = RateBodySize;
+        PlaceSummary(summary, Place.Anchors(0.09f, 0.33f, 0.91f, 0.73f), Place.Anchors(0.05f, 0.06f, 0.95f, 0.94f));
+        summary.Card.Image.Colour = Colour.White;
+        summary.Summary.Wraps = true;
+
+        card.Title.Node.Active = true;
+        PlaceBigButton(card.Resume, Place.Anchors(0.11f, 0.07f, 0.46f, 0.28f));
+        PlaceBigButton(card.Title, Place.Anchors(0.52f, 0.07f, 0.89f, 0.28f), RateButtonSize);
     }
 
-    private static void StyleStatus(Label status, float size, Colour colour, float outline) =>
-        (status.FontSize, status.Colour, status.OutlineWidth) = (size, colour, outline);
-
-    private static void SpreadEvenly(Node row)
+    internal static float PauseHalfWidth(Vec2 screen)
     {
-        Node[] shown = [.. row.Children.Where(child => child.Active)];
-        float width = 1f / shown.Length;
-        foreach ((int index, Node button) in shown.Index())
-            button.Place = Place.Anchors(index * width, 0, (index + 1) * width, 1).Inset(10, 24, 10, 16);
+        float aspect = screen.Y < 1 ? LandscapeAspect : screen.X / screen.Y;
+        return Math.Clamp(WidthPerAspect / MathF.Max(aspect, SquarestAspect), NarrowestHalfWidth, WidestHalfWidth);
+    }
+
+    private static void Arrange(SaveLoadCard card, Place place, float ribbonFrom, float headingSize)
+    {
+        card.Card.Place = place;
+        card.Heading.Node.Parent!.Place = Place.Anchors(ribbonFrom, 0.9f, 1 - ribbonFrom, 1.035f);
+        card.Heading.FontSize = headingSize;
+        card.Close.Node.Place = Place.Anchors(0.89f, 0.88f, 1, 1);
+        card.Slots[1].Card.Active = card.Slots[2].Card.Active = false;
+    }
+
+    private static void PlaceStatus(SaveLoadCard card, Place place, float size, Colour colour)
+    {
+        card.Status.Place = place;
+        (card.Status.Label.FontSize, card.Status.Label.Colour, card.Status.Label.OutlineWidth) = (size, colour, 0);
+    }
+
+    private static void PlaceSummary(SaveSlotRow summary, Place card, Place text)
+    {
+        summary.Card.Place = card;
+        summary.Save.Node.Active = summary.Load.Node.Active = false;
+        summary.Summary.Node.Place = text;
+        summary.Summary.Node.Scale = Vec2.One;
+        summary.Summary.Align = TextAlign.Centre;
+        summary.Summary.LineSpacing = SummaryLineSpacing;
+        summary.Summary.MinFontSize = MathF.Round(summary.Summary.FontSize * SmallestSummaryShare);
+    }
+
+    /// <summary>The adverts switch is offered only where the law asks for consent; elsewhere the other three widen.</summary>
+    private static void PlaceSwitches(SaveLoadCard card, bool withAdverts)
+    {
+        card.Adverts.Node.Active = withAdverts;
+        (float From, float To)[] spans = withAdverts
+            ? [(0, 0.23f), (0.25f, 0.48f), (0.51f, 0.74f), (0.77f, 1)]
+            : [(0, 0.32f), (0.34f, 0.66f), (0.68f, 1)];
+        FramelessButton[] shown = withAdverts ? [card.Music, card.Sound, card.Adverts, card.Privacy] : [card.Music, card.Sound, card.Privacy];
+        foreach (((float from, float to), FramelessButton button) in spans.Zip(shown))
+        {
+            button.Node.Place = Place.Anchors(from, 0, to, 1);
+            button.Label.FontSize = button == card.Adverts ? AdvertsSwitchSize : SwitchSize;
+        }
+    }
+
+    private static void PlaceBigButton(FramelessButton button, Place place, float size = BigButtonSize)
+    {
+        button.Node.Place = place;
+        button.Label.FontSize = size;
     }
 }
