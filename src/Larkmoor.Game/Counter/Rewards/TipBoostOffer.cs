@@ -60,7 +60,7 @@ public sealed class TipBoostOffer
 
         (Badge, _caption, _title, _timer, _description) = (badge, caption.Label, title.Label, timer.Label, description.Label);
         (_description.MinFontSize, _description.LineSpacing, _description.Truncates) = (DescriptionMinSize, DescriptionLineSpacing, true);
-        Modal.Button.Clicked = close.Button.Clicked = Close;
+        close.Button.Clicked = Close;
         _watch.Button.Clicked = Confirm;
     }
 
