@@ -65,6 +65,19 @@ public sealed class RewardTests : FlowTest
     }
 
     [Fact]
+    public void A_claim_is_saved_to_the_slot_in_play_and_leaves_the_first_alone()
+    {
+        OpenShop(SaveOnDay(3));
+        Save.ActiveSaveSlot = 1;
+        string first = File.ReadAllText(BakerySaveRepository.GetSlotFilePath(0));
+
+        Claim(QuestsApp);
+
+        Assert.Equal(first, File.ReadAllText(BakerySaveRepository.GetSlotFilePath(0)));
+        Assert.Equal(Save.BakeryGems, BakerySaveRepository.LoadOrCreate(1).BakeryGems);
+    }
+
+    [Fact]
     public void The_tablets_sponsor_pays_ten_gems_a_game_day()
     {
         OpenShop(SaveOnDay(3));
