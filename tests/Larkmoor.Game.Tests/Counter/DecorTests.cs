@@ -28,7 +28,8 @@ public sealed class DecorTests : FlowTest
         Assert.NotEqual(Colour.White, Counter.Nodes.ServedBox.Image.Colour);
         Assert.Equal(Counter.Nodes.ServedBox.Image.Colour, Station.PackingBox.Box.Image.Colour);
         Assert.Equal(["diner_colorful_01", "diner_pink_02", "diner_pink_03"], Decor.Tables.Select(DinerOf));
-        Assert.Equal("carpet_red", Counter.Nodes.Floor.Sprite!.Name);
+        Assert.All(Decor.Tables, table => Assert.Equal((1f, 1f), (table.Node.Scale.X, table.Node.Scale.Y)));
+        Assert.Equal((new Colour(0.92f, 0.48f, 0.52f), new Colour(1, 0.82f, 0.88f)), (Counter.Nodes.Floor.Colour, Counter.Nodes.Walls[1].Colour));
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.Sprite);
         SKColor carpet = FloorColour();
 
@@ -40,7 +41,8 @@ public sealed class DecorTests : FlowTest
         Assert.False(Decor.TulipCanvas.Active);
         Station.RefreshStationVisuals();
         Assert.Equal((Colour.White, Colour.White), (Counter.Nodes.ServedBox.Image.Colour, Station.PackingBox.Box.Image.Colour));
-        Assert.Equal(("floor", "register_default"), (Counter.Nodes.Floor.Sprite!.Name, Decor.Register.Image.Sprite!.Name));
+        Assert.Equal((Colour.White, Colour.White), (Counter.Nodes.Floor.Colour, Counter.Nodes.Walls[0].Colour));
+        Assert.Equal("register_default", Decor.Register.Image.Sprite!.Name);
         Assert.NotEqual(carpet, FloorColour());
         Assert.True(Decor.TipJar.Image.Enabled);
 

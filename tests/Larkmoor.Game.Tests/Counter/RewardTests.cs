@@ -32,6 +32,22 @@ public sealed class RewardTests : FlowTest
     }
 
     [Fact]
+    public void The_tip_boost_card_closes_by_its_close_button_only()
+    {
+        OpenShop(SaveOnDay(3));
+        Player.Press("TipBoostPromo_Button");
+        Node modal = Host.Locate("TipBoostOffer_Modal");
+
+        Host.Click((120, 540));
+        Host.Wait(1);
+        Assert.True(modal.Active);
+
+        Player.Press("TipBoostOffer_CloseButton");
+        Host.Wait(1);
+        Assert.False(modal.Active);
+    }
+
+    [Fact]
     public void The_quest_bundle_pays_once_and_never_for_a_single_quest()
     {
         OpenShop(SaveOnDay(3));
@@ -46,6 +62,19 @@ public sealed class RewardTests : FlowTest
         Claim(QuestsApp);
         Claim(QuestsApp);
         Assert.Equal((funds + 15, gems + 1), (OnDisk.BakeryFunds, OnDisk.BakeryGems));
+    }
+
+    [Fact]
+    public void A_claim_is_saved_to_the_slot_in_play_and_leaves_the_first_alone()
+    {
+        OpenShop(SaveOnDay(3));
+        Save.ActiveSaveSlot = 1;
+        string first = File.ReadAllText(BakerySaveRepository.GetSlotFilePath(0));
+
+        Claim(QuestsApp);
+
+        Assert.Equal(first, File.ReadAllText(BakerySaveRepository.GetSlotFilePath(0)));
+        Assert.Equal(Save.BakeryGems, BakerySaveRepository.LoadOrCreate(1).BakeryGems);
     }
 
     [Fact]

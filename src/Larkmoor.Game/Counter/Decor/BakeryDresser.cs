@@ -3,8 +3,9 @@ namespace Larkmoor.Game.Counter.Decor;
 /// <summary>Dresses the counter screen in the decorations that a bakery owns and has switched on.</summary>
 internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 {
-    private const string Room = "Counter/Room/";
-
+    private static readonly Colour RedFloor = new(0.92f, 0.48f, 0.52f);
+    private static readonly Colour BlueFloor = new(0.62f, 0.82f, 0.98f);
+    private static readonly Colour PinkWall = new(1, 0.82f, 0.88f);
     private static readonly Colour YellowBubble = new(1, 0.96f, 0.74f);
     private static readonly Colour PinkBubble = new(1, 0.86f, 0.91f);
 
@@ -13,10 +14,13 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
     public void Dress()
     {
         PlaceProps();
+        if (save is null)
+            return;
+
         for (int slot = 0; slot < _decor.Tables.Count; slot++)
             _decor.Tables[slot].Lay(BakeryProgressionService.GetPlacedTableStyleAtSlot(save, slot));
 
-        if (save is null || RunMode.IsHeadless)
+        if (RunMode.IsHeadless)
             return;
 
         DressRoom();
@@ -37,15 +41,15 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private void DressRoom()
     {
-        string? carpet = IsOn(DecorIds.RedCarpet) ? "carpet_red" : IsOn(DecorIds.BlueCarpet) ? "carpet_blue" : null;
-        Show(nodes.Floor, Room + (carpet ?? "floor"));
+        bool hasCarpet = IsOn(DecorIds.RedCarpet) || IsOn(DecorIds.BlueCarpet);
+        nodes.Floor.Colour = IsOn(DecorIds.RedCarpet) ? RedFloor : IsOn(DecorIds.BlueCarpet) ? BlueFloor : Colour.White;
 
         // The rug fills a bare floor, and would only clutter a furnished one.
-        _decor.Rug.Active = carpet is null && BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
+        _decor.Rug.Active = !hasCarpet && BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
 
-        string paper = IsOn(DecorIds.PinkStripesWall) ? "_pink" : "";
-        Show(nodes.Walls[0], Room + "wall_left" + paper);
-        Show(nodes.Walls[1], Room + "wall_right" + paper);
+        Colour paper = IsOn(DecorIds.PinkStripesWall) ? PinkWall : Colour.White;
+        foreach (Image wall in nodes.Walls)
+            wall.Colour = paper;
 
         nodes.Room.Invalidate();
         _decor.FloorClock.Active = IsOn(DecorIds.FloorClock);

@@ -36,7 +36,7 @@ public sealed class CounterDecor
     public Node TulipCanvas { get; } = ForSale("CounterDecor_TulipCanvas", Place.Box(1726, 420, 184, 320), Art + "decor_tulip_canvas");
 
     /// <summary>By slot: the first table stands in the middle.</summary>
-    public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 826), new(1, left: 556), new(2, left: 1096, facesLeft: true)];
+    public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 826), new(1, left: 556), new(2, left: 1096)];
 
     public Node Register { get; } = Ui.Picture("CashRegister_Sprite", Place.Box(14, 870, 210, 196), "Counter/register_default");
 

@@ -8,18 +8,16 @@ public sealed class DiningTable
     private const float GuestTo = 0.52f;
 
     private readonly int _slot;
-    private readonly bool _facesLeft;
 
     /// <param name="left">Its left edge on the screen.</param>
-    public DiningTable(int slot, float left, bool facesLeft = false)
+    public DiningTable(int slot, float left)
     {
-        (_slot, _facesLeft) = (slot, facesLeft);
+        _slot = slot;
         Node = new Node($"CounterDecor_TableSet_{slot}", Place.Box(left, 688, 244, 216), active: false)
         {
             new Node("DinerCharacter_Image") { new Image { KeepAspect = true, TakesHits = false }.As(out Image diner) },
             Ui.Picture("DinerReaction_Bubble", Place.At(0.6f, 0.74f, 50, 50), "VFX/emoji_happy_01").Hidden().As(out Node bubble),
         };
-        Node.Scale = (facesLeft ? -1 : 1, 1);
         Animated = new DiningTableNodes(diner, bubble.Image);
     }
 
@@ -33,9 +31,7 @@ public sealed class DiningTable
         get
         {
             Rect box = Node.WorldBounds;
-            return _facesLeft
-                ? (box.Max.X - GuestTo * box.Size.X, box.Max.X - GuestFrom * box.Size.X)
-                : (box.Min.X + GuestFrom * box.Size.X, box.Min.X + GuestTo * box.Size.X);
+            return (box.Min.X + GuestFrom * box.Size.X, box.Min.X + GuestTo * box.Size.X);
         }
     }
 
@@ -47,6 +43,6 @@ public sealed class DiningTable
             return;
 
         string style = tableId == DecorIds.ColorfulTable ? "colorful" : "pink";
-        Animated.Diner.Sprite = SpriteAssetCatalog.GetSprite($"{CounterDecor.Art}diner_{style}_0{_slot + 1}_idle");
+        Animated.Diner.Sprite = SpriteAssetCatalog.GetSprite($"{CounterDecor.Art}diner_{style}_0{_slot + 1}_idle") ?? Animated.Diner.Sprite;
     }
 }

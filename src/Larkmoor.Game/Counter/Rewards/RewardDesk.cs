@@ -45,20 +45,15 @@ internal sealed class RewardDesk(
         Report(result, TrFmt("Bonus +${0:F2}!", "Bonus +${0:F2}!", BakeryMonetizationService.ReceiptBonusFunds));
     });
 
+    /// <summary>Whatever comes of the advert is saved, and the counter dressed again.</summary>
     public void WatchForTipBoost()
     {
         if (BakeryMonetizationService.IsTipBoostActive(Save))
-        {
             Refuse(MonetizationResult.AlreadyActive);
-            return;
-        }
+        else
+            AdRewardGateway.Request(SettleTipBoost);
 
-        AdRewardGateway.Request(completed =>
-        {
-            MonetizationResult result = BakeryMonetizationService.TryActivateTipBoost(Save, useGems: false, completed);
-            Report(result, Tr("TOAST_TIP_BOOST_ACTIVE", "+50% Tip Boost active for 30 minutes!"));
-            views.Counter.Nodes.TipBoost.ShowRemaining(Save.TipBoostRemainingSec);
-        });
+        BakeryMonetizationPresenter.RefreshCounterMonetization(views.Counter.Node, Save);
     }
 
     /// <summary>Pays what the player claimed on the tablet, unless the row they claimed has paid already.</summary>
@@ -82,6 +77,16 @@ internal sealed class RewardDesk(
     }
 
     private static bool IsSettled(MonetizationResult result) => result is MonetizationResult.Granted or MonetizationResult.AlreadyClaimed;
+
+    private void SettleTipBoost(bool completed)
+    {
+        MonetizationResult result = BakeryMonetizationService.TryActivateTipBoost(Save, useGems: false, completed);
+        Report(result, Tr("TOAST_TIP_BOOST_ACTIVE", "+50% Tip Boost active for 30 minutes!"));
+        if (result != MonetizationResult.Granted)
+            onEconomyChanged();
+
+        views.Counter.Nodes.TipBoost.ShowRemaining(Save.TipBoostRemainingSec);
+    }
 
     private void WatchForGem() => AdRewardGateway.Request(completed =>
         Report(BakeryMonetizationService.TryGrantGemAd(Save, completed), TrFmt("TOAST_PLUS_GEMS_FMT", "+{0} Gems!", 1)));

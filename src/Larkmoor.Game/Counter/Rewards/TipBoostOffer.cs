@@ -24,6 +24,11 @@ public sealed class TipBoostOffer
     private const float CaptionHeight = 50;
     private const float CaptionMargin = 12;
 
+    private const float DescriptionMinSize = 11;
+    private const float DescriptionLineSpacing = 1.04f;
+
+    private static readonly TextStyle DescriptionStyle = TextStyle.Small.Sized(19);
+
     private static readonly Place CaptionText = Place.Centre(WidestCaption - 2 * CaptionMargin, CaptionHeight - 17).Shifted(0, 2.5f);
 
     private readonly Node _captionPill;
@@ -39,22 +44,23 @@ public sealed class TipBoostOffer
         {
             Ui.IconButton("TipBoostPromo_Button", Place.Fill, "Counter/tip_boost_badge").As(out Node badge).Containing(
                 Ui.Panel("Caption", Place.At(0.5f, -0.08f, NarrowestCaption, CaptionHeight), Kit.Pill).As(out _captionPill).Containing(
-                    Ui.Text("Label", CaptionText, TextStyle.Small.Sized(23)).As(out Node caption))),
+                    Ui.Text("Label", CaptionText, TextStyle.Small).As(out Node caption))),
         };
         Modal = Ui.Modal("TipBoostOffer_Modal").Containing(
             Ui.Card("TipBoostOffer_Card", Place.At(0.5f, 0.46f, 900, 820), Kit.PanelCream).Containing(
-                Ui.Picture("TipBoostOffer_BannerArt", Place.Anchors(0.055f, 0.46f, 0.945f, 0.91f), "UI/tip_boost_pack_banner"),
+                Ui.Picture("TipBoostOffer_BannerArt", Place.Anchors(0.055f, 0.425f, 0.945f, 0.875f), "UI/tip_boost_pack_banner"),
                 Ui.Decal("TipBoostOffer_Ribbon", Place.At(0.5f, 0.985f, 740, 116), Kit.Ribbon).Containing(
                     Ui.Text("TipBoostOffer_TitleText", Place.Fill.Inset(90, 10, 90, 30), TextStyle.Heading).As(out Node title)),
                 Ui.Decal("TipBoostOffer_Timer", Place.At(0.5f, 0.465f, 200, 70), Kit.Pill).Containing(
                     Ui.Text("TipBoostOffer_TimerText", Place.Fill.Inset(16, 6, 16, 12), TextStyle.Button).As(out Node timer)),
                 Ui.Decal("TipBoostOffer_OfferDesc", Place.Anchors(0.055f, 0.205f, 0.945f, 0.405f), Kit.Inset).Containing(
-                    Ui.Text("TipBoostOffer_OfferDesc_Text", Place.Fill.Inset(24, 12), TextStyle.Small).As(out Node description)),
+                    Ui.Text("TipBoostOffer_OfferDesc_Text", Place.Anchors(0.04f, 0.12f, 0.96f, 0.88f), DescriptionStyle).As(out Node description)),
                 Ui.Button("TipBoostOffer_BuyGreenButton", Place.At(0.5f, 0.112f, 460, 108), "UI/ach_btn_claim_ready").As(out _watch),
                 Ui.RoundButton("TipBoostOffer_CloseButton", Place.At(0.985f, 0.98f, 92, 92), Kit.IconClose).As(out Node close)));
 
         (Badge, _caption, _title, _timer, _description) = (badge, caption.Label, title.Label, timer.Label, description.Label);
-        Modal.Button.Clicked = close.Button.Clicked = Close;
+        (_description.MinFontSize, _description.LineSpacing, _description.Truncates) = (DescriptionMinSize, DescriptionLineSpacing, true);
+        close.Button.Clicked = Close;
         _watch.Button.Clicked = Confirm;
     }
 
