@@ -59,6 +59,28 @@ public sealed class BoosterOfferTests : KitchenTest
     }
 
     [Fact]
+    public void The_oven_bakes_with_plain_flames_under_a_turbo_and_puts_them_out_when_its_sponge_is_thrown_away()
+    {
+        Begin(2, Plain);
+        Save.TurboBoostRemainingSec = 60;
+        Baker.TakeSponge("vanilla");
+        Node flame = Host.Canvas.FindDeep("OvenFlame_0")!;
+        float tallest = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Host.Wait(0.02f);
+            tallest = MathF.Max(tallest, flame.Scale.Y);
+        }
+
+        Assert.True(flame.ActiveInHierarchy);
+        Assert.InRange(tallest, 1, 1.15f);
+
+        Station.TrashCurrentCake();
+        Host.Wait(0.1f);
+        Assert.False(flame.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_helper_is_offered_once_a_day_and_a_watched_advert_lends_it()
     {
         OpenKitchen(3);

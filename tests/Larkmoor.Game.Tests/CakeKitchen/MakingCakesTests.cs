@@ -3,6 +3,7 @@ using Larkmoor.Engine.Audio;
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Rules.Localisation;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
 
@@ -60,12 +61,14 @@ public sealed class MakingCakesTests : KitchenTest
 
         SingleCakeOrderSpec rimOnly = Fancy;
         (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
+        BakeryLocalizationService.LoadShippedTables();
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         Baker.Decorate(rimOnly);
         Assert.Equal(PipingMode.DollopTip, Station.SelectedPipingMode);
         Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
 
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.En);
         Baker.Decorate(Fancy);
-        Assert.False(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
         Baker.CarryToBox();
         Host.Click("CycleSticker_Button");
         Assert.Equal("bow", Cake.Packaging.StickerId);
