@@ -80,6 +80,25 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void A_sponge_just_put_in_the_oven_rises_from_squat_and_the_marker_of_the_tool_in_hand_holds_still()
+    {
+        Begin(2, Plain);
+        Assert.True(Station.SelectSpongeBase("vanilla", prebaked: false, preferredSlotIndex: 5));
+        Node sponge = Station.BakingBoard.Node.FindDeep("BentoSponge_Layer")!;
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Host.Wait(0.02f);
+            Assert.InRange(sponge.Scale.X, 0.9f, 1.06f);
+        }
+
+        PlaceAStrawberryOnAPinkCoat();
+        Node marker = Host.Canvas.FindDeep("Bin_StrawberrySlice")!.Find("SelectedFloatingIndicator")!;
+        Vec2 first = marker.Position;
+        Host.Wait(0.3f);
+        Assert.Equal(first, marker.Position);
+    }
+
+    [Fact]
     public void In_edit_mode_no_bin_or_bag_is_marked_as_in_hand()
     {
         PlaceAStrawberryOnAPinkCoat();
