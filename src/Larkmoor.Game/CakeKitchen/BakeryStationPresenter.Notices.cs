@@ -27,6 +27,7 @@ public static partial class BakeryStationPresenter
     {
         AudioManager.Instance?.PlaySFX("oven_fire", 0.85f);
         AudioManager.Instance?.SetOvenLoop(true);
+        UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(isBaking: true, isBoosted: false);
     }
 
     public static void NotifyOvenStateChanged(OvenSlotState state, InteractiveCakeBoard bakingBoard)

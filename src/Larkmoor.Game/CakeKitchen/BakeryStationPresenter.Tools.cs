@@ -49,28 +49,17 @@ public static partial class BakeryStationPresenter
         if (spec?.LacksBorder(cake) == true)
             return false;
         if (station.SelectedPipingMode == PipingMode.DollopTip)
-            return spec?.RequiredDollopCount > 0 && missing == 0 && WithdrawRimNotice(station);
+            return spec?.RequiredDollopCount > 0 && missing == 0;
         if (cake.PipingStrokes.Count == 0)
             return false;
 
         if (missing > 0)
         {
             station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
-            string notice = TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing);
-            station.Stations.Lines.RimNotice = notice;
-            station.SetFeedback(notice);
+            station.SetFeedback($"Rim complete! Now tap the cake to pipe {missing} cream dollops.");
         }
 
         return missing == 0;
-    }
-
-    /// <summary>Once the last dollop is down, the call for dollops is out of date; any other notice has its time.</summary>
-    private static bool WithdrawRimNotice(BakeryStationController station)
-    {
-        if (station.LastFeedbackMessage == station.Stations.Lines.RimNotice)
-            station.SetFeedback("");
-
-        return true;
     }
 
     private static PipingMode BinPipingMode(BakeryStationController station, Ingredient frosting)

@@ -50,11 +50,9 @@ public static partial class BakeryStationPresenter
         if (scene.AutoPannedGroup is null || scene.TicketKey != (station.CurrentOrder, CurrentLocale))
             station.RefreshStationVisuals();
 
-        scene.Oven.Animate(station.CurrentOvenCake, time);
-        if (scene.Decorating.Selected is { } selected)
-            SelectionMarker.Bob(selected, time);
-
+        // The oven's wobble comes after the pops: a sponge that bakes or waits to come out keeps its own motion.
         scene.Pops.Update();
+        scene.Oven.Animate(station.CurrentOvenCake, time);
         scene.Tutorial.UpdateBakeryTutorialOverlay(station, time);
         scene.Lines.Update(station.ActiveCake, scene.Tutorial.IsShowing);
         BakeryBoosterPresenter.TickTurboTimer(station);

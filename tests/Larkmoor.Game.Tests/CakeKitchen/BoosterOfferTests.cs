@@ -38,6 +38,49 @@ public sealed class BoosterOfferTests : KitchenTest
     }
 
     [Fact]
+    public void A_countdown_that_ends_redraws_the_kitchen_once_and_a_new_boost_shows_its_full_time_at_once()
+    {
+        OpenKitchen(1);
+        Save.TotalCustomersServed = 1;
+        Save.CoolingBoostRemainingSec = 0.2f;
+        Rig.Take(OrderOf(Plain));
+        Host.Wait(0.05f);
+        Assert.True(IsShown("CoolingTurboActive_Badge") && !IsShown("CoolingTurbo_IconButton"));
+
+        // With the rack empty on the first day, only the redraw at the countdown's end can take the rack's panel away.
+        Host.Wait(0.4f);
+        Assert.False(IsShown("CoolingTurboBoost_Panel"));
+
+        Save.BakeryGems = 10;
+        Save.StoryFlags.Add(BakeryMonetizationService.FreeTurboUsedFlag);
+        Choose("TurboBoost_IconButton");
+        Choose("BoosterGemsButton");
+        Assert.True(IsShown("TurboActive_Badge") && Host.Shows("90s"));
+    }
+
+    [Fact]
+    public void The_oven_bakes_with_plain_flames_under_a_turbo_and_puts_them_out_when_its_sponge_is_thrown_away()
+    {
+        Begin(2, Plain);
+        Save.TurboBoostRemainingSec = 60;
+        Baker.TakeSponge("vanilla");
+        Node flame = Host.Canvas.FindDeep("OvenFlame_0")!;
+        float tallest = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Host.Wait(0.02f);
+            tallest = MathF.Max(tallest, flame.Scale.Y);
+        }
+
+        Assert.True(flame.ActiveInHierarchy);
+        Assert.InRange(tallest, 1, 1.15f);
+
+        Station.TrashCurrentCake();
+        Host.Wait(0.1f);
+        Assert.False(flame.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_helper_is_offered_once_a_day_and_a_watched_advert_lends_it()
     {
         OpenKitchen(3);

@@ -3,6 +3,7 @@ using Larkmoor.Engine.Audio;
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Rules.Localisation;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
 
@@ -60,12 +61,14 @@ public sealed class MakingCakesTests : KitchenTest
 
         SingleCakeOrderSpec rimOnly = Fancy;
         (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
+        BakeryLocalizationService.LoadShippedTables();
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         Baker.Decorate(rimOnly);
         Assert.Equal(PipingMode.DollopTip, Station.SelectedPipingMode);
         Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
 
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.En);
         Baker.Decorate(Fancy);
-        Assert.False(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
         Baker.CarryToBox();
         Host.Click("CycleSticker_Button");
         Assert.Equal("bow", Cake.Packaging.StickerId);
@@ -74,6 +77,25 @@ public sealed class MakingCakesTests : KitchenTest
 
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
+    }
+
+    [Fact]
+    public void A_sponge_just_put_in_the_oven_rises_from_squat_and_the_marker_of_the_tool_in_hand_holds_still()
+    {
+        Begin(2, Plain);
+        Assert.True(Station.SelectSpongeBase("vanilla", prebaked: false, preferredSlotIndex: 5));
+        Node sponge = Station.BakingBoard.Node.FindDeep("BentoSponge_Layer")!;
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Host.Wait(0.02f);
+            Assert.InRange(sponge.Scale.X, 0.9f, 1.06f);
+        }
+
+        PlaceAStrawberryOnAPinkCoat();
+        Node marker = Host.Canvas.FindDeep("Bin_StrawberrySlice")!.Find("SelectedFloatingIndicator")!;
+        Vec2 first = marker.Position;
+        Host.Wait(0.3f);
+        Assert.Equal(first, marker.Position);
     }
 
     [Fact]

@@ -17,20 +17,25 @@ public static partial class BakeryBoosterPresenter
     public static void SyncBoosterVisuals(BakeryStationController station)
     {
         (KitchenStations scene, BakerySaveData? save) = (station.Stations, station.CurrentSave);
-        bool isFirstCustomer = save is null or { CurrentDay: 1, TotalCustomersServed: 0 };
+        bool isFirstCustomer = save is { CurrentDay: 1, TotalCustomersServed: 0 };
         bool isRackOfInterest = station.Day > 1 || KitchenBoost.Cool.IsRunning(save) || station.CurrentCoolingCake is not null;
         scene.Oven.Turbo.Node.Active = RunMode.IsHeadless ? station.IsUnlocked("cap_baking") : !isFirstCustomer;
         scene.Rack.Turbo.Node.Active = !RunMode.IsHeadless && !isFirstCustomer && isRackOfInterest;
+        scene.Oven.Turbo.Show(save);
+        scene.Rack.Turbo.Show(save);
         if (IsOutOfSponges(station))
             scene.OutOfSponges.Show(station);
         else
             scene.OutOfSponges.Hide();
     }
 
+    /// <summary>A countdown that ends gives the panel back to its icon through one redraw, which also settles the rack's panel.</summary>
     public static void TickTurboTimer(BakeryStationController station)
     {
-        station.Stations.Oven.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
-        station.Stations.Rack.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
+        bool hasBakeEnded = station.Stations.Oven.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
+        bool hasCoolEnded = station.Stations.Rack.Turbo.TickSingleBoostBadge(station.CurrentSave, Time.UnscaledNow);
+        if (hasBakeEnded || hasCoolEnded)
+            station.RefreshStationVisuals();
     }
 
     public static void Report(BakeryStationController station, MonetizationResult result, string successMessage = "")
@@ -45,6 +50,8 @@ public static partial class BakeryBoosterPresenter
 
         if (isGranted)
         {
+            station.Stations.Oven.Turbo.ForgetShownSeconds();
+            station.Stations.Rack.Turbo.ForgetShownSeconds();
             station.RefreshStationVisuals();
             station.OnBakeryStateModified?.Invoke();
         }

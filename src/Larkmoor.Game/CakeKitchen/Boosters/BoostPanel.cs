@@ -6,6 +6,7 @@ namespace Larkmoor.Game.CakeKitchen.Boosters;
 internal sealed class BoostPanel
 {
     private const float LowSeconds = 15;
+    private const int NoCountdown = -1;
 
     private static readonly Colour LowBar = new(1, 0.45f, 0.32f);
     private static readonly Colour LowText = new(0.82f, 0.18f, 0.12f);
@@ -15,7 +16,7 @@ internal sealed class BoostPanel
     private readonly Node _glow;
     private readonly Node _bar;
     private readonly Node _timer;
-    private int _secondsShown;
+    private int _secondsShown = NoCountdown;
 
     public BoostPanel(KitchenBoost boost, Place place)
     {
@@ -42,12 +43,26 @@ internal sealed class BoostPanel
 
     public Node IconButton { get; }
 
-    public void TickSingleBoostBadge(BakerySaveData? save, float time)
+    /// <summary>The redraw's half: the icon while the booster is idle, the badge and its countdown while it runs.</summary>
+    public void Show(BakerySaveData? save)
+    {
+        bool isRunning = Boost.IsRunning(save);
+        (IconButton.Active, _badge.Active) = (!isRunning, isRunning);
+    }
+
+    /// <summary>The next countdown frame writes its seconds whatever was shown before.</summary>
+    public void ForgetShownSeconds() => _secondsShown = NoCountdown;
+
+    /// <summary>Animates a running badge; true in the frame in which a shown countdown has ended, which asks for a redraw.</summary>
+    public bool TickSingleBoostBadge(BakerySaveData? save, float time)
     {
         float left = save is null ? 0 : Boost.SecondsLeft(save);
-        (IconButton.Active, _badge.Active) = (left <= 0, left > 0);
         if (left <= 0)
-            return;
+        {
+            bool hasEnded = _secondsShown != NoCountdown;
+            _secondsShown = NoCountdown;
+            return hasEnded;
+        }
 
         _icon.Scale = Vec2.All(1 + 0.1f * MathF.Sin(7.5f * time));
         _icon.Rotation = 7 * MathF.Sin(5.2f * time);
@@ -59,5 +74,6 @@ internal sealed class BoostPanel
         int seconds = Maths.CeilToInt(left);
         if (seconds != _secondsShown)
             (_secondsShown, _timer.Label.Text) = (seconds, $"{seconds}s");
+        return false;
     }
 }

@@ -46,9 +46,6 @@ internal sealed class DecoratingStation
 
     public Node EditButton { get; }
 
-    /// <summary>The bin or bag whose tool is in hand.</summary>
-    public Node? Selected { get; private set; }
-
     /// <summary>Where piping in that colour is picked up.</summary>
     public Node PipingSource(Ingredient frosting) =>
         frosting == Ingredient.White ? _whiteBag : frosting == Ingredient.Pink ? _pinkBag : Shelves[frosting];
@@ -78,11 +75,11 @@ internal sealed class DecoratingStation
 
     public void Show(BakeryStationController station)
     {
-        Selected = SourceOfToolInHand(station);
-        Shelves.Show(station, Selected);
+        Node? selected = SourceOfToolInHand(station);
+        Shelves.Show(station, selected);
         Sponges.Show(station);
-        SelectionMarker.Show(_whiteBag, Selected == _whiteBag);
-        SelectionMarker.Show(_pinkBag, Selected == _pinkBag);
+        SelectionMarker.Show(_whiteBag, selected == _whiteBag);
+        SelectionMarker.Show(_pinkBag, selected == _pinkBag);
 
         CakeRuntimeData cake = station.ActiveCake;
         (bool canPipe, bool needsPiping) = (station.IsUnlocked("cap_piping"), NeedsPiping(station.CurrentOrder));

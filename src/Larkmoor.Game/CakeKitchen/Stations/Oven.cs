@@ -75,8 +75,9 @@ internal sealed class Oven
         _timeBaked.Colour = Overbake(cake) > 0 ? Colour.Lerp(Palette.Butter, Palette.Berry, Overbake(cake)) : Palette.Mint;
         _minuteHand.Rotation = -360 * _timeBaked.FillAmount;
 
-        bool isBaking = cake?.LifecycleState == CakeLifecycleState.Baking;
-        UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(isBaking, BakeryMonetizationService.IsTurboActive(save));
+        // The flames are lit when a bake starts and go out when it ends; a sponge thrown away mid-bake must not leave them burning.
+        if (cake?.LifecycleState != CakeLifecycleState.Baking)
+            UIAnimationAndVFXController.Instance?.SetOvenBakingVFX(isBaking: false);
     }
 
     /// <summary>The sponge rises and breathes as it bakes, and trembles ever harder once it should come out.</summary>

@@ -8,6 +8,4 @@ internal static class SelectionMarker
     public static Node Build(float x, float y) => Ui.Picture(Name, Place.At(x, y, 50, 46), Strip.Art + "selected_marker").Hidden();
 
     public static void Show(Node item, bool isSelected) => item.Find(Name)?.Active = isSelected;
-
-    public static void Bob(Node item, float time) => item.Find(Name)?.Position = (0, 5 * MathF.Sin(5 * time));
 }

@@ -20,9 +20,6 @@ internal sealed class StatusLines
     public Node Feedback { get; } =
         Line("BakeryStation_Feedback", Kit.Flat, Palette.Text.WithAlpha(0.92f), TextStyle.Body.In(Colour.White));
 
-    /// <summary>The call for dollops that the last finished rim made, to be withdrawn when they are all down.</summary>
-    public string? RimNotice { get; set; }
-
     public void ShowFeedback(string message)
     {
         Write(Feedback, message);
