@@ -56,7 +56,7 @@ public static partial class BakeryStationPresenter
         if (missing > 0)
         {
             station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
-            station.SetFeedback($"Rim complete! Now tap the cake to pipe {missing} cream dollops.");
+            station.SetFeedback(TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing));
         }
 
         return missing == 0;

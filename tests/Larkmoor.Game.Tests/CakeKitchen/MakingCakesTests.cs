@@ -3,7 +3,6 @@ using Larkmoor.Engine.Audio;
 using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
-using Larkmoor.Rules.Localisation;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
 
@@ -61,13 +60,10 @@ public sealed class MakingCakesTests : KitchenTest
 
         SingleCakeOrderSpec rimOnly = Fancy;
         (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
-        BakeryLocalizationService.LoadShippedTables();
-        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         Baker.Decorate(rimOnly);
         Assert.Equal(PipingMode.DollopTip, Station.SelectedPipingMode);
         Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
 
-        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.En);
         Baker.Decorate(Fancy);
         Baker.CarryToBox();
         Host.Click("CycleSticker_Button");
