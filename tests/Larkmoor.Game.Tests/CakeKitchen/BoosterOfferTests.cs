@@ -81,6 +81,34 @@ public sealed class BoosterOfferTests : KitchenTest
     }
 
     [Fact]
+    public void The_turbo_card_sets_its_buttons_low_with_a_lone_free_one_in_the_middle()
+    {
+        Begin(2, Plain);
+        Save.StoryFlags.Clear();
+        Baker.TakeSponge("vanilla");
+        Choose("TurboBoost_IconButton");
+        Assert.Equal((0.28f, 0.06f, 0.72f, 0.22f), OnCard("BoosterGemsButton"));
+
+        Choose("BoosterCloseXButton");
+        Save.StoryFlags.Add(BakeryMonetizationService.FreeTurboUsedFlag);
+        Choose("TurboBoost_IconButton");
+        Assert.Equal((0.11f, 0.06f, 0.46f, 0.22f), OnCard("BoosterFreeButton"));
+        Assert.Equal((0.54f, 0.06f, 0.89f, 0.22f), OnCard("BoosterGemsButton"));
+        Assert.Equal((0.08f, 0.25f, 0.92f, 0.47f), OnCard("BoosterDescText"));
+
+        (float, float, float, float) OnCard(string name)
+        {
+            Host.Wait(0.5f);
+            Rect card = Host.Canvas.FindDeep("OvenBooster_Card")!.WorldBounds;
+            Rect box = Host.Canvas.FindDeep(name)!.WorldBounds;
+            (Vec2 min, Vec2 max) = (card.FractionOf(box.Min), card.FractionOf(box.Max));
+            return (Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
+        }
+
+        static float Round(float fraction) => MathF.Round(fraction, 2);
+    }
+
+    [Fact]
     public void The_helper_is_offered_once_a_day_and_a_watched_advert_lends_it()
     {
         OpenKitchen(3);

@@ -12,6 +12,15 @@ public static partial class BakeryBoosterPresenter
     private const string Buddy = BuddyRules.FrostingBuddy;
     private const string BuddyPitch = "Frosts your bento cake in 1 tap.\n\n\n\n\n\n\n\nRent it for one day:          Keep it for good!";
 
+    // The turbo card sets a smaller picture over a taller description, with both buttons low on the card.
+    private static readonly OfferLayout TurboCard = new(
+        Picture: Place.Anchors(0.24f, 0.48f, 0.76f, 0.84f),
+        Description: Place.Anchors(0.08f, 0.25f, 0.92f, 0.47f),
+        Fit: new DescriptionFit(Size: 25, SmallestSize: 18, LineSpacing: 1.18f, Truncates: true),
+        Advert: Place.Anchors(0.11f, 0.06f, 0.46f, 0.22f),
+        PairedGems: Place.Anchors(0.54f, 0.06f, 0.89f, 0.22f),
+        LoneGems: Place.Anchors(0.28f, 0.06f, 0.72f, 0.22f));
+
     private static int? _lastTryBuddyPromptedDay;
 
     static BakeryBoosterPresenter() => StaticState.Register(() => _lastTryBuddyPromptedDay = null);
@@ -63,7 +72,8 @@ public static partial class BakeryBoosterPresenter
             boost.Picture,
             boost.Description(),
             isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
-            new OfferChoice(price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree));
+            new OfferChoice(price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree),
+            layout: TurboCard);
 
         void Activate(bool useGems, bool adCompleted)
         {
