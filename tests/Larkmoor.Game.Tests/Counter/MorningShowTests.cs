@@ -50,8 +50,21 @@ public sealed class MorningShowTests : IsolatedTest
             PlayToSponsor(morning);
 
         Assert.Empty(Misses.All);
-        // The studio's screen falls back to the shop front without a word, so a misspelt picture would go unseen.
-        Assert.All(pizzaMornings, morning => Assert.True(SpriteStore.Find(morning.Picture) is not null, $"day {morning.Day}: {morning.Picture}"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(29)]
+    [InlineData(80)]
+    public void The_pizza_news_screen_shows_the_usual_picture_of_each_of_its_two_steps(int day)
+    {
+        SpriteStore.Overlay = "Pizza/";
+        _view.ShowBroadcast(Chapter1Database.GetDEZBroadcast(day));
+        Assert.Equal("TV_visuals_2", _host.Locate("TVMonitorGraphic").Image.Sprite!.Name);
+
+        _host.Click(Advance);
+        _host.Click(Advance);
+        Assert.Equal("TV_visuals_1", _host.Locate("TVMonitorGraphic").Image.Sprite!.Name);
     }
 
     [Fact]
