@@ -58,6 +58,20 @@ public sealed class DecorTests : FlowTest
     }
 
     [Fact]
+    public void The_rug_gives_way_to_the_dining_tables_and_lies_on_a_carpet()
+    {
+        OpenShop(CounterScenario.FullyDecorated());
+        Assert.False(Decor.Rug.Active);
+
+        foreach (string table in new[] { DecorIds.ColorfulTable, DecorIds.PinkTable }.Where(id => BakeryProgressionService.IsDecorationActive(Save, id)))
+            BakeryProgressionService.ToggleDecorationActive(Save, table);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(Counter.Node, Save);
+
+        Assert.True(BakeryProgressionService.IsDecorationActive(Save, DecorIds.RedCarpet));
+        Assert.True(Decor.Rug.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_easel_stands_in_the_clocks_corner_only_while_the_clock_is_off()
     {
         OpenShop(CounterScenario.FullyDecorated());

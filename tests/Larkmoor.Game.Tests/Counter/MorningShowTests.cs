@@ -12,6 +12,7 @@ public sealed class MorningShowTests : IsolatedTest
     private const string Advance = "AdvanceBroadcast_Button";
     private const string Later = "LaterSponsor_Button";
     private const float LineHeightInEms = 1.25f;
+    private static readonly string[] AnchorVoices = ["Male talk 01", "Male talk 02", "Male talk 03"];
 
     private readonly WindowlessHost _host =
         WindowlessHost.Show(new Node("Driver") { new UIAnimationAndVFXController() }, AudioManager.Build(), MorningScene.Build());
@@ -49,8 +50,21 @@ public sealed class MorningShowTests : IsolatedTest
             PlayToSponsor(morning);
 
         Assert.Empty(Misses.All);
-        // The studio's screen falls back to the shop front without a word, so a misspelt picture would go unseen.
-        Assert.All(pizzaMornings, morning => Assert.True(SpriteStore.Find(morning.Picture) is not null, $"day {morning.Day}: {morning.Picture}"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(29)]
+    [InlineData(80)]
+    public void The_pizza_news_screen_shows_the_usual_picture_of_each_of_its_two_steps(int day)
+    {
+        SpriteStore.Overlay = "Pizza/";
+        _view.ShowBroadcast(Chapter1Database.GetDEZBroadcast(day));
+        Assert.Equal("TV_visuals_2", _host.Locate("TVMonitorGraphic").Image.Sprite!.Name);
+
+        _host.Click(Advance);
+        _host.Click(Advance);
+        Assert.Equal("TV_visuals_1", _host.Locate("TVMonitorGraphic").Image.Sprite!.Name);
     }
 
     [Fact]
@@ -111,10 +125,22 @@ public sealed class MorningShowTests : IsolatedTest
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_news_opens_with_its_stinger_only_while_the_game_is_running(bool running, bool stinger)
+    {
+        RunMode.IsPlaying = running;
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+
+        Assert.Equal(stinger, _host.TryLocate("DEZIntroStinger_Overlay") is not null);
+        Assert.Equal(!stinger, AnchorVoices.Any(Mixer.Current.IsSounding));
+    }
+
     [Fact]
     public void The_anchor_chirps_again_a_moment_after_the_stinger()
     {
-        string[] voices = ["Male talk 01", "Male talk 02", "Male talk 03"];
+        string[] voices = AnchorVoices;
         DEZBroadcastData news = BakeryOrderDatabase.GetBakeryBroadcast(40);
         int most = 0;
 

@@ -41,11 +41,10 @@ internal sealed class BakeryDresser(CounterNodes nodes, BakerySaveData? save)
 
     private void DressRoom()
     {
-        bool hasCarpet = IsOn(DecorIds.RedCarpet) || IsOn(DecorIds.BlueCarpet);
         nodes.Floor.Colour = IsOn(DecorIds.RedCarpet) ? RedFloor : IsOn(DecorIds.BlueCarpet) ? BlueFloor : Colour.White;
 
-        // The rug fills a bare floor, and would only clutter a furnished one.
-        _decor.Rug.Active = !hasCarpet && BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
+        // The rug lies where the dining tables stand, so it gives way to them; a carpet only tints the floor beneath it.
+        _decor.Rug.Active = BakeryMonetizationService.GetActiveDiningTableCount(save) == 0;
 
         Colour paper = IsOn(DecorIds.PinkStripesWall) ? PinkWall : Colour.White;
         foreach (Image wall in nodes.Walls)

@@ -44,8 +44,7 @@ public static class DEZBroadcastPresenter
         }
 
         studio.Backdrop.Sprite = SpriteAssetCatalog.GetSprite(StudioBackdrop);
-        string picture = turn?.TVVisualKey ?? broadcast.Picture;
-        studio.Monitor.Sprite = SpriteOr(picture, stepIndex == 0 ? "DEZ/TV_visuals_2" : "DEZ/TV_visuals_1");
+        studio.Monitor.Sprite = SpriteOr(turn?.TVVisualKey, stepIndex == 0 ? "DEZ/TV_visuals_2" : "DEZ/TV_visuals_1");
         studio.CoAnchor.Sprite = SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
     }
 

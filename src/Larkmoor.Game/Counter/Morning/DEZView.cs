@@ -35,10 +35,11 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         DEZBroadcastPresenter.SetStage(studio, broadcastData);
         DEZBroadcastPresenter.ApplyTurnToStudioHierarchy(studio, broadcastData, _dialogueStep);
 
-        if (IsConversation)
-            SpeakAnew(broadcastData, withChime: false);
-        else
+        // The stinger is a show for the player: a screen dressed outside play opens straight on its first turn.
+        if (RunMode.IsPlaying && !IsConversation)
             stinger.Play();
+        else
+            SpeakAnew(broadcastData, withChime: false);
     }
 
     /// <summary>

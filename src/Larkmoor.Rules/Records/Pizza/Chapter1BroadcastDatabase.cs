@@ -6,7 +6,6 @@ namespace Larkmoor.Rules.Records.Pizza;
 public static class Chapter1BroadcastDatabase
 {
     private const int LastStoryDay = 35;
-    private const int PictureColumn = 4;
 
     private static readonly Dictionary<string, string[]> Rows =
         AssetFolder.ReadRows("text/pizza/news.tsv").Select(row => row.Split('\t')).ToDictionary(cells => cells[0]);
@@ -21,7 +20,6 @@ public static class Chapter1BroadcastDatabase
             Headline = cells[1].Replace("{0}", dayText, StringComparison.Ordinal),
             AnchorDialogue = cells[2],
             ReporterNote = cells[3],
-            Picture = cells.Length > PictureColumn ? cells[PictureColumn] : "",
         };
     }
 }

@@ -7,8 +7,5 @@ public sealed class DEZBroadcastData
     public string Headline = "";
     public string AnchorDialogue = "";
     public string ReporterNote = "";
-
-    /// <summary>The sprite on the studio's screen for a story that has a picture of its own; empty for the usual ones.</summary>
-    public string Picture = "";
     public List<DEZBroadcastTurn> Turns = [];
 }
