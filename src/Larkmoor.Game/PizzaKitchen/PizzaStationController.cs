@@ -108,6 +108,7 @@ public sealed partial class PizzaStationController : Behaviour
         WirePrepTable();
         WireOven();
         WireCutTable();
+        _stations.Navigation.Bind(View, HandleSendToOven);
         _stations.AttachAnimations();
         View.IsCovered = () => TutorialPresentation.IsBlocking;
     }

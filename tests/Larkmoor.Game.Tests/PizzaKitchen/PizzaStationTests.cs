@@ -23,6 +23,26 @@ public sealed class PizzaStationTests : PizzaKitchenTest
     }
 
     [Fact]
+    public void TheJumpButtonsCarryTheStripToTheCutTableAndBackAndSendThePizzaToTheOvenWhileTheStepsStayHidden()
+    {
+        Begin(day: 3, With());
+        float StripX() => Station.View.PanoramicContent.Position.X;
+
+        Host.Click("JumpCut_Button");
+        Host.Wait(1);
+        Assert.Equal(Station.View.PanXCut, StripX(), tolerance: 0.5f);
+
+        Host.Click("JumpPrep_Button");
+        Host.Wait(1);
+        Assert.Equal(0, StripX(), tolerance: 0.5f);
+
+        Baker.TakeDough();
+        Host.Click("JumpOven_Button");
+        Assert.Equal((KitchenStage.Baking, Station.View.PanXOven), (Station.Stage, Station.View.TargetPanX));
+        Assert.False(IsShown("PanLeft_Button") || IsShown("PanRight_Button"));
+    }
+
+    [Fact]
     public void TheStripEasesByTheSameShareOfWhatIsLeftEveryFrameRightUpToItsTarget()
     {
         Begin(day: 1, With());

@@ -35,6 +35,8 @@ internal sealed class PizzaStations
 
     public TutorialOverlay Tutorial { get; }
 
+    public KitchenNavigation Navigation { get; } = new();
+
     /// <summary>The tablet shows the order too.</summary>
     public Node DeVadButton { get; } = Ui.IconButton("KitchenDeVad_Button", Place.Box(1728, 102, 70, 88), "Counter/devad_device");
 
@@ -54,9 +56,11 @@ internal sealed class PizzaStations
 
         _view.Ticket.Pin.Place = Place.Box(1816, 100, 76, 95);
         DeVadButton.Button.Clicked = _view.ToggleOrderTicketDropdown;
-        _view.ConfigureControls([.. Prep.Controls, Cut.TrashButton.Node, Oven.BoostButton.Node, DeVadButton]);
-        panel.Containing(DeVadButton, Tutorial.Node).With(new PizzaStationController(_view, this));
-        DeVadButton.SiblingIndex = _view.Ticket.Pin.SiblingIndex;
+        _view.ConfigureControls([.. Prep.Controls, Cut.TrashButton.Node, Oven.BoostButton.Node, Navigation.PanLeft, Navigation.PanRight, DeVadButton]);
+        panel.Containing([DeVadButton, .. Navigation.Nodes, Tutorial.Node]).With(new PizzaStationController(_view, this));
+        // Beside the pin, under the ticket and the booster offer that open over them.
+        foreach (Node control in (Node[])[DeVadButton, .. Navigation.Nodes])
+            control.SiblingIndex = _view.Ticket.Pin.SiblingIndex;
     }
 
     public void AttachAnimations()

@@ -155,5 +155,6 @@ public sealed class KitchenTutorialPresentationView
         bool awaitsFirstPepperoni =
             now.Order.OrderId == PepperoniOrderId && CurrentStep == Day1TutorialStep.Step06C_PlaceToppings && Pizza.GetItemCount(Pepperoni) == 0;
         _kitchen.View.IsTicketWithheld = isTour || IsHalfPauseShowing || awaitsFirstPepperoni;
+        _stations.Navigation.HidePanSteps();
     }
 }
