@@ -45,7 +45,7 @@ public static class TitleScene
         Ui.Picture("Cloud", Place.Box(-width, top, width, width * 0.45f), "Title/cloud")
             .With(new Drift((Screen.Size.X + width, 0), seconds, head01));
 
-    // New Game and Delete All Data ask no questions, so they keep to the corner farthest from Continue.
+    // New Game and Delete All Data throw a played save away, so they keep to the corner farthest from Continue.
     private static HomeMenu BuildHome()
     {
         Node root = new Node("TitleOverlay", active: false).Containing(
