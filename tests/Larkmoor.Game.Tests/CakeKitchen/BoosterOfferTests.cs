@@ -88,6 +88,7 @@ public sealed class BoosterOfferTests : KitchenTest
         Baker.TakeSponge("vanilla");
         Choose("TurboBoost_IconButton");
         Assert.Equal((0.28f, 0.06f, 0.72f, 0.22f), OnCard("BoosterGemsButton"));
+        Assert.Equal("ach_btn_claim_ready", GemsFace());
 
         Choose("BoosterCloseXButton");
         Save.StoryFlags.Add(BakeryMonetizationService.FreeTurboUsedFlag);
@@ -95,6 +96,9 @@ public sealed class BoosterOfferTests : KitchenTest
         Assert.Equal((0.11f, 0.06f, 0.46f, 0.22f), OnCard("BoosterFreeButton"));
         Assert.Equal((0.54f, 0.06f, 0.89f, 0.22f), OnCard("BoosterGemsButton"));
         Assert.Equal((0.08f, 0.25f, 0.92f, 0.47f), OnCard("BoosterDescText"));
+        Assert.Equal("greenbutton_normal", GemsFace());
+
+        string? GemsFace() => Host.Canvas.FindDeep("BoosterGemsButton")!.Image.Sprite?.Name;
 
         (float, float, float, float) OnCard(string name)
         {

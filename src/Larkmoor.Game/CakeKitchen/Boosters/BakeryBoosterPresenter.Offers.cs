@@ -21,6 +21,9 @@ public static partial class BakeryBoosterPresenter
         PairedGems: Place.Anchors(0.54f, 0.06f, 0.89f, 0.22f),
         LoneGems: Place.Anchors(0.28f, 0.06f, 0.72f, 0.22f));
 
+    // The free first turbo wears the brighter green of a reward waiting to be claimed.
+    private const string FreeTurboFace = "UI/ach_btn_claim_ready";
+
     private static int? _lastTryBuddyPromptedDay;
 
     static BakeryBoosterPresenter() => StaticState.Register(() => _lastTryBuddyPromptedDay = null);
@@ -72,7 +75,8 @@ public static partial class BakeryBoosterPresenter
             boost.Picture,
             boost.Description(),
             isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
-            new OfferChoice(price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree),
+            new OfferChoice(
+                price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree, Face: isFree ? FreeTurboFace : null),
             layout: TurboCard);
 
         void Activate(bool useGems, bool adCompleted)
