@@ -66,6 +66,9 @@ public static partial class BakeryStationPresenter
     {
         station.Stations.AutoPannedGroup = null;
         station.Stations.Root.Active = active;
+
+        // The kitchen stops ticking when the player leaves it, so a slide cut short would wait half way down and, on the way
+        // back in, slide on and serve an order nobody sent off.
         station.Stations.Packing.Slide.Stop();
     }
 

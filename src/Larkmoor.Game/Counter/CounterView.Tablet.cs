@@ -54,13 +54,16 @@ public sealed partial class CounterView
         if (BakeryFlowCheckpointService.LastProxiedBakerySave is { } realSave)
             BakeryFlowCheckpointService.BuildUiSaveProxy(realSave);
 
+        // The countdown looks for its own page, so it runs only while the quests are on screen; a new day there redraws the
+        // list before the red dots count it.
+        CounterOverlayPresenter.TickDailyQuestRefreshTimer(this, _lastSaveData);
         if (!IsTabletOpen)
         {
             CounterOverlayPresenter.RefreshDeVadNotificationState(this, _lastSaveData);
             return;
         }
 
-        CounterOverlayPresenter.TickDailyQuestRefreshTimer(this, _lastSaveData);
+        // Binding the home again also brings its red dots and the counter's up to date.
         CounterOverlayPresenter.EnsureDeVadHomeBindingsAndFonts(this, _lastSaveData);
         _shopClock ??= Stage.Find<HUDView>()?.ClockText;
         nodes.DeVad.ShowClock(_shopClock is { Node.ActiveInHierarchy: true, Text: not "" } ? _shopClock.Text : $"{Clock.LocalNow:h:mmtt}");

@@ -81,6 +81,19 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void The_chosen_flavour_shows_on_the_tray_and_not_on_its_button()
+    {
+        Begin(30, Plain);
+        Save.UnlockedItems.Add("base_chocolate");
+        Station.RefreshStationVisuals();
+        Host.Click("FlavorBtn_Chocolate");
+
+        Assert.Equal("chocolate", Station.SelectedBaseFlavorId);
+        Assert.Same(SpriteAssetCatalog.GetBentoSpongeSprite("chocolate", isBaked: false), Host.Locate("SpongeSlot_0").Image.Sprite);
+        Assert.Single(new[] { "Vanilla", "Chocolate", "Strawberry" }.Select(name => Host.Locate($"FlavorBtn_{name}").Image.Sprite).Distinct());
+    }
+
+    [Fact]
     public void The_shelf_over_the_table_sends_the_next_sponge_to_the_oven_and_shows_only_those_left()
     {
         Begin(8, Plain, Plain);

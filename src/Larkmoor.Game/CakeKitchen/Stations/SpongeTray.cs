@@ -54,7 +54,7 @@ internal sealed class SpongeTray
 
         FlavourRow.Active = !RunMode.IsHeadless && (station.Owns("base_chocolate") || station.Owns("base_strawberry"));
         foreach (Flavour flavour in _flavours)
-            flavour.Show(station.Owns(flavour.Id), isSelected: flavour.Id == station.SelectedBaseFlavorId);
+            flavour.Button.GateBinButton(station.Owns(flavour.Id));
 
         _refill.Active = RunMode.IsHeadless;
         if (_refill.Active)
@@ -81,11 +81,5 @@ internal sealed class SpongeTray
                 Ui.Picture("Sponge", Place.At(0.5f, 0.6f, 78, 78), $"Bakery/Cakes/sponge_{id}_baked"),
                 Ui.Panel(Gates.LidName, Place.Fill, Kit.ButtonGrey).Containing(
                     Ui.Picture("Lock", Place.At(0.5f, 0.57f, 52, 52), Kit.IconLock)));
-
-        public void Show(bool isOwned, bool isSelected)
-        {
-            Button.GateBinButton(isOwned);
-            Button.Image.Sprite = SpriteAssetCatalog.GetSprite(isSelected ? Kit.ButtonMint : Kit.ButtonPaper);
-        }
     }
 }
