@@ -107,12 +107,15 @@ public sealed class PauseMenuTests : FlowTest
     [Fact]
     public void A_rich_bakerys_standing_and_the_status_line_fit_their_plates_in_every_language()
     {
-        BakerySaveData save = SaveOnDay(30);
+        BakerySaveData save = SaveOnDay(40);
         (save.BakeryFunds, save.BakeryGems) = (99999.99f, 9999);
         Launch(save);
         Player.Press("HomeMenu_Button");
+        Host.Wait(1);
         SaveLoadCard card = Hud.SaveLoad;
         Label summary = card.Slots[0].Summary;
+        Assert.Equal(Place.Anchors(0.06f, 0.08f, 0.94f, 0.92f), summary.Node.Place);
+        Assert.Equal("counter_button_frame", card.Slots[0].Card.Image.Sprite?.Name);
 
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
         {
@@ -121,8 +124,11 @@ public sealed class PauseMenuTests : FlowTest
             summary.Audit();
             card.Status.Label.Audit();
             Assert.True(card.Status.Label.TextSize.Y <= card.Status.Size.Y, $"{locale}: the status line wraps out of its box");
-            Rect text = summary.Node.WorldBounds;
-            Assert.True(text.Min.X > Edge("Cake", right: true) && text.Max.X < Edge("Box", right: false), locale.ToString());
+
+            // The lines are centred, so the widest reaches half its width either side of the middle.
+            float middle = summary.Node.WorldBounds.Centre.X, reach = summary.TextSize.X / 2;
+            Assert.Equal(summary.FontSize, summary.FittedFontSize);
+            Assert.True(middle - reach > Edge("Cake", right: true) && middle + reach < Edge("Box", right: false), locale.ToString());
         }
 
         Assert.DoesNotContain(Misses.All, miss => miss.Kind == MissKind.TextOverflow);

@@ -1,3 +1,4 @@
+using Larkmoor.Game.Presentation.Sprites;
 using Larkmoor.Game.Services;
 
 namespace Larkmoor.Game.Screens.Hud;
@@ -19,6 +20,9 @@ internal static class PauseCardLayout
     /// <summary>The pause card's standing lies on a warm cream; the rate prompt's on the frame's own paper.</summary>
     private static readonly Colour SummaryCream = new(0.99f, 0.96f, 0.91f);
 
+    /// <summary>The pause card's standing sits in the counter buttons' frame, which the rate prompt then keeps.</summary>
+    private const string SummaryFrame = "UI/counter_button_frame";
+
     private const float SummaryLineSpacing = 1.25f;
     private const float SmallestStatusSize = 16;
     private const float SmallestSummaryShare = 0.6f;
@@ -35,12 +39,6 @@ internal static class PauseCardLayout
     /// that the ribbon above the card covers none of them. From the title that row is hidden.
     /// </summary>
     private const float BelowTopRow = 138;
-
-    /// <summary>
-    /// The standing keeps this far in from either side of its place on the card, so that a long line shrinks before it
-    /// runs over the cake or the box beside it.
-    /// </summary>
-    private const float BesideTrimmings = 116;
 
     /// <summary>How far the status line's plate reaches beyond the line itself.</summary>
     private static readonly Vec2 PlateMargin = (24, 7);
@@ -73,11 +71,12 @@ internal static class PauseCardLayout
 
         SaveSlotRow summary = card.Slots[0];
         summary.Summary.FontSize = StandingSize;
-        PlaceSummary(
-            summary, Place.Anchors(0.12f, 0.545f, 0.88f, 0.775f), Place.Anchors(0.06f, 0.08f, 0.94f, 0.92f).Inset(BesideTrimmings, 0));
+        PlaceSummary(summary, Place.Anchors(0.12f, 0.545f, 0.88f, 0.775f), Place.Anchors(0.06f, 0.08f, 0.94f, 0.92f));
+        summary.Card.Image.Sprite = SpriteAssetCatalog.FindSprite(SummaryFrame) ?? summary.Card.Image.Sprite;
         summary.Card.Image.Colour = SummaryCream;
 
-        // The standing is three short lines: a long one shrinks rather than wrapping under the cake or the box.
+        // The standing is three short lines, which pass between the cake and the box even for a rich bakery; one that did
+        // not would shrink rather than wrap a word down under them.
         summary.Summary.Wraps = false;
         card.SummaryTrimmings.Place = summary.Card.Place;
 
