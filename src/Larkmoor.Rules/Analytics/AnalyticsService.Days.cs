@@ -66,7 +66,7 @@ public static partial class AnalyticsService
             ("order_type", OrUnknown(order?.OrderType)),
             ("cake_count", order is null ? 0 : Math.Max(1, order.Cakes.Count)),
         ];
-        SafeLog(eventName, mood is null ? parameters : [.. parameters, ("mood", mood)]);
+        SafeLog(eventName, string.IsNullOrEmpty(mood) ? parameters : [.. parameters, ("mood", mood)]);
     }
 
     // An order read from a save holds empty texts where it has no id or type.

@@ -18,7 +18,7 @@ public static partial class AnalyticsService
 
         _sink = sink ?? new JsonLinesAnalyticsSink(DataFolder.PathOf(JsonLinesAnalyticsSink.FileName));
         SafeLog("app_open");
-        Log.Info($"[AnalyticsService] Ready (sink={_sink.GetType().Name})");
+        Log.Info($"[AnalyticsService] Ready (project={_sink.ProjectId}, appId={_sink.AppId})");
     }
 
     private static void SafeLog(string? eventName, params ReadOnlySpan<AnalyticsParameter> parameters)

@@ -9,5 +9,11 @@ public readonly record struct AnalyticsParameter(string Name, object Value)
 /// <summary>Where events end up. A sink may throw; <see cref="AnalyticsService"/> keeps that from the game.</summary>
 public interface IAnalyticsSink
 {
+    /// <summary>Where the events are gathered, for the log.</summary>
+    string ProjectId { get; }
+
+    /// <summary>The app that the events are told of, for the log.</summary>
+    string AppId { get; }
+
     void Write(string eventName, ReadOnlySpan<AnalyticsParameter> parameters);
 }

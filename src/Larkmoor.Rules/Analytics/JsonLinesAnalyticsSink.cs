@@ -11,6 +11,10 @@ public sealed class JsonLinesAnalyticsSink(string path, long maxBytes = JsonLine
 
     private readonly CappedFile _file = new(path, maxBytes);
 
+    public string ProjectId => path;
+
+    public string AppId => "tindlewick";
+
     public void Write(string eventName, ReadOnlySpan<AnalyticsParameter> parameters)
     {
         if (!_file.AppendLine(Line(eventName, parameters)))

@@ -10,6 +10,9 @@ public sealed class AnalyticsServiceTests : IsolatedTest
     [Fact]
     public void EventsAreSentOnlyAfterTheStartAndNeverInHeadlessMode()
     {
+        List<string> told = [];
+        Action<LogLevel, string> tell = (_, message) => told.Add(message);
+        Log.Written += tell;
         LogDayIntroPresented(1);
         RunMode.IsHeadless = true;
         Initialize(new RecordingSink());
@@ -21,6 +24,8 @@ public sealed class AnalyticsServiceTests : IsolatedTest
         LogDayIntroPresented(3);
 
         Assert.Equal(["app_open", "day_intro_presented day=2"], _sink.Events);
+        Log.Written -= tell;
+        Assert.Equal(["[AnalyticsService] Ready (project=test, appId=recorder)"], told.Where(line => line.StartsWith("[Analytics", StringComparison.Ordinal)));
     }
 
     [Fact]
