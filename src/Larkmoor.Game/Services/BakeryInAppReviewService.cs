@@ -13,7 +13,7 @@ public static class BakeryInAppReviewService
 
     static BakeryInAppReviewService() => StaticState.Register(() => ReviewFlow = new LoggedReviewFlow());
 
-    private static IReviewFlow ReviewFlow { get; set; } = new LoggedReviewFlow();
+    public static IReviewFlow ReviewFlow { get; set; } = new LoggedReviewFlow();
 
     public static bool CanPromptAtGoldenMoment(BakerySaveData? save) =>
         save is { CurrentDay: >= FirstDay, ShopRating: >= LeastRating, TotalCustomersServed: >= LeastCustomersServed }
@@ -34,7 +34,7 @@ public static class BakeryInAppReviewService
     }
 
     /// <summary>Empty when this build has no store page.</summary>
-    private static string GetStoreReviewUrl() => ServiceSettings.Current.StorePageUrl;
+    public static string GetStoreReviewUrl() => ServiceSettings.Current.StorePageUrl;
 
     /// <returns>Whether a page was opened.</returns>
     public static bool OpenStoreReviewPage()
@@ -45,5 +45,16 @@ public static class BakeryInAppReviewService
         return opened;
     }
 
-    private static bool RequestNativeOsReviewOverlay() => ReviewFlow.Request();
+    /// <returns>Whether the store's review flow was asked for; a store that fails to answer is no error of the game's.</returns>
+    public static bool RequestNativeOsReviewOverlay()
+    {
+        try
+        {
+            return ReviewFlow.Request();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
 }

@@ -98,8 +98,12 @@ public static class BakeryRetentionNotificationService
             Guarded(Centre.CancelAll);
     }
 
+    /// <summary>Schedules one reminder; one already scheduled under the same id is replaced.</summary>
+    public static void ScheduleLocal(string title, string body, DateTime fireLocalTime, int id) =>
+        Guarded(() => Centre.Send(new LocalNotification(id, Channel, title, body, fireLocalTime)));
+
     private static void ScheduleLocal(string title, string body, DateTime fireLocalTime, Reminder id) =>
-        Guarded(() => Centre.Send(new LocalNotification((int)id, Channel, title, body, fireLocalTime)));
+        ScheduleLocal(title, body, fireLocalTime, (int)id);
 
     private static void ScheduleCatReminders(DateTime now)
     {

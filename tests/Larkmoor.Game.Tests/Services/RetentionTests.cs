@@ -12,7 +12,7 @@ public class RetentionTests : IsolatedTest
     private static string ScheduleFile => DataFolder.PathOf(NotificationScheduleFile.FileName);
 
     [Fact]
-    public void RemindersFollowThePermissionReplaceEachOtherAndGoAtTheNextStart()
+    public void RemindersFollowThePermissionReplaceEachOtherAndOutlastAQuit()
     {
         WallClock.Now = new DateTimeOffset(2026, 3, 14, 22, 0, 0, TimeSpan.Zero);
         var save = new BakerySaveData { CurrentDay = 2, TotalCustomersServed = 4 };
@@ -31,8 +31,9 @@ public class RetentionTests : IsolatedTest
         ScheduleComebackNotifications(null);
         Assert.Equal("101 15 14:30, 102 16 09:00", Schedule());
 
+        // Only a pause that ends takes them back; a game started afresh leaves what the last one scheduled as it quit.
         using var host = WindowlessHost.Play();
-        Assert.False(File.Exists(ScheduleFile));
+        Assert.Equal("101 15 14:30, 102 16 09:00", Schedule());
     }
 
     [Fact]
@@ -81,6 +82,20 @@ public class RetentionTests : IsolatedTest
             Assert.Equal([new Uri(address), new Uri(address)], host.Shell.Opened);
         else
             Assert.Contains("Privacy Policy", File.ReadAllText(Assert.Single(host.Shell.Opened).LocalPath));
+    }
+
+    [Fact]
+    public void AStoreThatFailsToAnswerTheReviewRequestIsNoError()
+    {
+        ReviewFlow = new FailingReviewFlow();
+
+        Assert.False(RequestNativeOsReviewOverlay());
+        OpenStoreReviewPage();
+    }
+
+    private sealed class FailingReviewFlow : IReviewFlow
+    {
+        public bool Request() => throw new InvalidOperationException("no store");
     }
 
     private static string Schedule() => string.Join(", ",

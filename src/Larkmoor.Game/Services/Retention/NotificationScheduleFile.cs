@@ -11,7 +11,10 @@ public sealed class NotificationScheduleFile : INotificationCentre
 
     private readonly SortedList<int, LocalNotification> _scheduled = [];
 
-    public void RequestPermission() => Log.Info("[NotificationScheduleFile] No permission is needed to keep a schedule");
+    /// <summary>A schedule kept in a file needs no one's leave.</summary>
+    public void RequestPermission()
+    {
+    }
 
     public void Send(LocalNotification notification)
     {
