@@ -174,6 +174,29 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void AHeldButtonSquashesInGameTimeAndStandsStillWithIt()
+    {
+        Time.Scale = 0;
+        _host.Press(_button.WorldCentre);
+        _host.Wait(0.3f);
+        Assert.Equal(Vec2.One, _button.Scale);
+
+        Time.Scale = 1;
+        _host.Wait(0.3f);
+        Assert.Equal(0.92f, _button.Scale.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void APulsingButtonSquashesToo()
+    {
+        _driver.Attach(new TitleAnimationNodes { PlayButton = _button });
+        _host.Press(_button.WorldCentre);
+        _host.Wait(0.5f);
+
+        Assert.InRange(_button.Scale.X, 0.92f * 0.965f, 0.92f * 1.035f);
+    }
+
+    [Fact]
     public void APoppingModalTakesClicksRightToTheScreensEdge()
     {
         UIAnimationAndVFXController.ShowModal(_modal);

@@ -92,7 +92,7 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     protected override void LateUpdate()
     {
         AdvanceAnimations(Time.Delta, Time.Now);
-        AdvanceFeedback(Time.UnscaledDelta);
+        AdvanceFeedback(Time.Delta, Time.UnscaledDelta);
     }
 
     protected override void OnDestroy()
@@ -102,17 +102,18 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     }
 
     /// <summary>
-    /// These go on while a sponsor break stops game time, or they would hang frozen over its card. They come last,
-    /// so that a squash multiplies whatever scale the other steps gave the button.
+    /// The press feedback keeps game time, as the screen under a sponsor break stands still; the fade and the bursts go on
+    /// while it stops, or they would hang frozen over the break's card. The press comes after the other steps, so that a
+    /// squash multiplies whatever scale they gave the button, as the title's pulsing Play button.
     /// </summary>
-    private void AdvanceFeedback(float deltaTime)
+    private void AdvanceFeedback(float deltaTime, float unscaledDeltaTime)
     {
-        _fade.Update(deltaTime);
+        _fade.Update(unscaledDeltaTime);
         _press.Update(deltaTime, Node.Root);
         if (Pointer.WentDown)
             _bursts.Touch(Pointer.PressPosition);
 
-        _bursts.Update(deltaTime);
+        _bursts.Update(unscaledDeltaTime);
     }
 
     private void AdvanceCounter(float deltaTime, float elapsedTime)
