@@ -20,7 +20,7 @@ public static class OrderFulfillmentEvaluator
 
     /// <param name="servedPizzas">In the order they were made, which is the order they are judged in.</param>
     public static PizzaEvaluationResult EvaluateOrder(
-        CustomerOrderSpec order, IReadOnlyList<PizzaRuntimeData> servedPizzas, float remainingPatience01, float elapsedOrderSeconds, bool askedWhat)
+        CustomerOrderSpec? order, IReadOnlyList<PizzaRuntimeData>? servedPizzas, float remainingPatience01, float elapsedOrderSeconds, bool askedWhat)
     {
         var result = new PizzaEvaluationResult();
         Finding verdict = JudgePizzas(order, servedPizzas, result);
@@ -60,7 +60,7 @@ public static class OrderFulfillmentEvaluator
             verdict = Finding.Together([verdict, Finding.Critical($"Why is there {name} on my pizza?! I didn't order {name}!")]);
 
         verdict = Then(Then(verdict, toppings), cut);
-        score.TotalScore = MathF.Min(WeightedTotal(score), verdict.Flaw == Flaw.Minor ? BestTotalWithAFlaw : 1);
+        score.TotalScore = MathF.Min(Maths.Clamp01(WeightedTotal(score)), verdict.Flaw == Flaw.Minor ? BestTotalWithAFlaw : 1);
         return verdict with { Score = score.TotalScore };
     }
 
@@ -82,9 +82,13 @@ public static class OrderFulfillmentEvaluator
     }
 
     /// <summary>Writes the part scores into <paramref name="result"/>.</summary>
-    private static Finding JudgePizzas(CustomerOrderSpec order, IReadOnlyList<PizzaRuntimeData> served, PizzaEvaluationResult result)
+    private static Finding JudgePizzas(CustomerOrderSpec? order, IReadOnlyList<PizzaRuntimeData>? served, PizzaEvaluationResult result)
     {
-        if (served.Count == 0 || order.Pizzas.Count == 0)
+        if (order is null)
+            return Finding.Critical(OrderPayoutCalculator.NoOrderComplaint);
+
+        // An order that names no pizza has nothing to judge a pizza against, and no mean to take.
+        if (served is null || served.Count == 0 || order.Pizzas.Count == 0)
             return Finding.Critical(order.AngryReaction);
 
         if (served.Count < order.Pizzas.Count)
@@ -121,10 +125,11 @@ public static class OrderFulfillmentEvaluator
         _ => new Finding(1),
     };
 
+    /// <summary>A wrong sauce is the sauce's own complaint, so only what is neither dough, sauce nor cheese counts here.</summary>
     private static string[] UnwantedToppings(SinglePizzaOrderSpec spec, PizzaRuntimeData pizza) =>
     [
         .. pizza.PlacedItems.Keys
-            .Where(id => pizza.GetItemCount(id) > 0 && IsTopping(id))
+            .Where(id => pizza.GetItemCount(id) > 0 && id != SauceOf(spec) && !IsDough(id) && !IsBaseLayer(id))
             .Where(id => spec.RequiredToppings.GetValueOrDefault(id) == PizzaSide.None)
             .Select(NameOf),
     ];

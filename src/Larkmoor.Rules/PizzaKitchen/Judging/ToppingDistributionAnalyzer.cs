@@ -26,7 +26,7 @@ public static class ToppingDistributionAnalyzer
     public static Finding EvaluateBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
     {
         string name = LayerNameOf(itemId);
-        if (IsSauceIngredient(itemId) && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
+        if (itemId != Cheese && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
         {
             return Finding.Critical(targetSide == PizzaSide.Both
                 ? $"I asked for {name}, not {NameOf(other)}!"
