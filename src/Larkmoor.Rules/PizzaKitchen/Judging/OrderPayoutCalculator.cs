@@ -68,7 +68,10 @@ public static class OrderPayoutCalculator
         {
             return new CustomerOutcome
             {
-                Mood = CustomerMood.Mad, StarDelta = NoOrderRatingChange, FeedbackMessage = NoOrderComplaint, ReviewText = NoOrderReview,
+                Mood = CustomerMood.Mad,
+                StarDelta = NoOrderRatingChange,
+                FeedbackMessage = NoOrderComplaint,
+                ReviewText = NoOrderReview,
             };
         }
 
