@@ -73,4 +73,13 @@ public sealed class KitchenActionValidatorTests : IsolatedTest
 
         Assert.Equal((refusal.Length == 0, refusal), (isTaken, reason));
     }
+
+    [Fact]
+    public void AnOrderForMoreSlicesThanTheCutterCanMakeIsBoxedWithAllItCanMake()
+    {
+        var pizza = new PizzaRuntimeData { HasDough = true, ContinuousBakeProgress = 1, CutAngles = [0, 30, 60, 90, 120, 150] };
+        var order = new CustomerOrderSpec { Pizzas = [new() { TargetSlices = 14 }] };
+
+        Assert.True(KitchenActionValidator.CanBoxAndServe(pizza, KitchenStationState.ReadyToCut, order, 0, false, out string reason), reason);
+    }
 }
