@@ -187,6 +187,24 @@ public sealed class JudgingTests : IsolatedTest
         Assert.Equal("I asked for sauce, not Pesto Sauce!", Judge(1, pizza).FeedbackMessage);
     }
 
+    [Theory]
+    [InlineData(PizzaSide.Left, 0, 8, 1, false, false, "")]
+    [InlineData(PizzaSide.Left, 8, 3, 0.76f, false, true, "I only wanted tomato sauce on one half!")]
+    [InlineData(PizzaSide.Right, 6, 8, 0.52f, true, true, "I only wanted tomato sauce on one half!")]
+    [InlineData(PizzaSide.Both, 8, 0, 0.5f, false, true, "Make sure to spread out tomato sauce evenly on both sides!")]
+    [InlineData(PizzaSide.Both, 0, 0, 0, true, false, "You completely forgot the tomato sauce!")]
+    [InlineData(PizzaSide.None, 1, 1, 1, false, false, "")]
+    [InlineData(PizzaSide.None, 2, 1, 0, true, false, "I specifically asked for NO tomato sauce!")]
+    public void ALayerIsJudgedByItsHalves(PizzaSide side, int left, int right, float score, bool critical, bool minor, string complaint)
+    {
+        var pizza = new PizzaRuntimeData();
+        pizza.PlacedItems["tms"] = [.. Enumerable.Repeat(new Vec2(-10, 0), left), .. Enumerable.Repeat(new Vec2(10, 0), right)];
+
+        float judged = ToppingDistributionAnalyzer.EvaluateBaseLayer(pizza, "", side, 8, out bool isCritical, out bool isMinor, out string said);
+
+        Assert.Equal((score, critical, minor, complaint), (judged, isCritical, isMinor, said));
+    }
+
     private PizzaRuntimeData Made(string slips)
     {
         PizzaRuntimeData pizza = PerfectPizza.For(_order.Pizzas[0]);

@@ -31,21 +31,35 @@ public static class OrderFulfillmentEvaluator
         return result;
     }
 
+    /// <summary>One pizza against its part of the order. The result holds the scores alone.</summary>
+    public static PizzaEvaluationResult EvaluateSinglePizza(
+        SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData? pizza, out string complaint, out bool criticalFailure)
+    {
+        Finding verdict = JudgeSinglePizza(pizzaSpec, pizza, out PizzaScore score);
+        (complaint, criticalFailure) = (verdict.Complaint, verdict.IsCritical);
+        return new PizzaEvaluationResult { ScoreBreakdown = score };
+    }
+
+    /// <param name="pizzaSpec">Without one, a single pass is wanted.</param>
+    public static float EvaluateContinuousBake(
+        SinglePizzaOrderSpec? pizzaSpec, PizzaRuntimeData pizza, out bool criticalFailure, out bool minorFlaw, out string complaint) =>
+        JudgeBake(pizzaSpec, pizza).Tell(out criticalFailure, out minorFlaw, out complaint);
+
     /// <returns>The total, the worst flaw and the one complaint that the customer will make.</returns>
-    private static Finding EvaluateSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, out PizzaScore score)
+    private static Finding JudgeSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData? pizza, out PizzaScore score)
     {
         score = default;
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return Finding.Critical("There isn't even any pizza in this box!");
 
-        Finding bake = EvaluateContinuousBake(pizzaSpec, pizza);
+        Finding bake = JudgeBake(pizzaSpec, pizza);
         score.BakeScore = bake.Score;
         if (bake.Flaw == Flaw.Critical)
             return Finding.Critical(bake.Complaint);
 
         Finding dough = EvaluateDough(pizzaSpec, pizza);
-        Finding sauce = EvaluateBaseLayer(pizza, SauceOf(pizzaSpec), pizzaSpec.SauceSide, LayerStampsPerHalf);
-        Finding cheese = EvaluateBaseLayer(pizza, Cheese, pizzaSpec.CheeseSide, LayerStampsPerHalf);
+        Finding sauce = JudgeBaseLayer(pizza, SauceOf(pizzaSpec), pizzaSpec.SauceSide, LayerStampsPerHalf);
+        Finding cheese = JudgeBaseLayer(pizza, Cheese, pizzaSpec.CheeseSide, LayerStampsPerHalf);
         string[] unwanted = UnwantedToppings(pizzaSpec, pizza);
         Finding toppings = EvaluateToppingsEitherWayRound(pizzaSpec, pizza);
         Finding cut = EvaluateCut(pizzaSpec, pizza);
@@ -64,10 +78,10 @@ public static class OrderFulfillmentEvaluator
         return verdict with { Score = score.TotalScore };
     }
 
-    private static Finding EvaluateContinuousBake(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza)
+    private static Finding JudgeBake(SinglePizzaOrderSpec? pizzaSpec, PizzaRuntimeData pizza)
     {
         float passes = pizza.GetEffectiveBakeProgress();
-        bool wantsWellDone = pizzaSpec.TargetBakePasses > 1;
+        bool wantsWellDone = pizzaSpec?.TargetBakePasses > 1;
         return pizza.GetBakeState() switch
         {
             PizzaBakeState.Burnt => Finding.Critical("This is burnt black! I can't eat that!"),
@@ -96,7 +110,7 @@ public static class OrderFulfillmentEvaluator
 
         (Finding Verdict, PizzaScore Score)[] pizzas = EggplantStoryService.IsGiftVisit(order) && served[0].HasDough
             ? [(new Finding(1), ScoreOf(_ => 1))]
-            : [.. order.Pizzas.Select((spec, i) => (EvaluateSinglePizza(spec, served[i], out PizzaScore score), score))];
+            : [.. order.Pizzas.Select((spec, i) => (JudgeSinglePizza(spec, served[i], out PizzaScore score), score))];
         result.PerPizzaScores = [.. pizzas.Select(pizza => pizza.Verdict.Score)];
         result.ScoreBreakdown = ScoreOf(part => pizzas.Average(pizza => part(pizza.Score)));
         return Finding.Together([.. pizzas.Select(pizza => pizza.Verdict)]);
@@ -137,8 +151,8 @@ public static class OrderFulfillmentEvaluator
     /// <summary>A half-and-half pizza is just as good turned round.</summary>
     private static Finding EvaluateToppingsEitherWayRound(SinglePizzaOrderSpec spec, PizzaRuntimeData pizza)
     {
-        Finding straight = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: false);
-        Finding turned = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: true);
+        Finding straight = JudgeToppingsPass(spec, pizza, flipHalves: false);
+        Finding turned = JudgeToppingsPass(spec, pizza, flipHalves: true);
         bool isTurnedBetter = straight.IsCritical != turned.IsCritical ? straight.IsCritical
             : straight.HasMinorFlaw != turned.HasMinorFlaw ? straight.HasMinorFlaw
             : turned.Score > straight.Score;

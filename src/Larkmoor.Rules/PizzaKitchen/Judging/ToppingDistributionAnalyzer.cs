@@ -23,8 +23,29 @@ public static class ToppingDistributionAnalyzer
         Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + (FullTurn + SectorDegrees / 2)) % FullTurn / SectorDegrees) % Sectors;
 
     /// <summary>Judges a sauce or the cheese.</summary>
-    public static Finding EvaluateBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
+    public static float EvaluateBaseLayer(
+        PizzaRuntimeData pizza,
+        string itemId,
+        PizzaSide targetSide,
+        int targetPerHalf,
+        out bool criticalFailure,
+        out bool minorFlaw,
+        out string complaint) =>
+        JudgeBaseLayer(pizza, itemId, targetSide, targetPerHalf).Tell(out criticalFailure, out minorFlaw, out complaint);
+
+    /// <param name="flipHalves">Judges the pizza as if it were turned round.</param>
+    public static float EvaluateRequiredToppingsPass(
+        SinglePizzaOrderSpec pizzaSpec,
+        PizzaRuntimeData pizza,
+        bool flipHalves,
+        out bool criticalFailure,
+        out bool minorFlaw,
+        out string complaint) =>
+        JudgeToppingsPass(pizzaSpec, pizza, flipHalves).Tell(out criticalFailure, out minorFlaw, out complaint);
+
+    internal static Finding JudgeBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
     {
+        itemId = itemId.Length > 0 ? itemId : Tomato;
         string name = LayerNameOf(itemId);
         if (itemId != Cheese && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
         {
@@ -49,8 +70,7 @@ public static class ToppingDistributionAnalyzer
             : new Finding(score);
     }
 
-    /// <param name="flipHalves">Judges the pizza as if it were turned round.</param>
-    public static Finding EvaluateRequiredToppingsPass(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, bool flipHalves) =>
+    internal static Finding JudgeToppingsPass(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, bool flipHalves) =>
         pizzaSpec.RequiredToppings.Count == 0
             ? new Finding(1)
             : Finding.Together([.. pizzaSpec.RequiredToppings.Select(wanted => Topping(pizza, wanted.Key, wanted.Value, flipHalves))]);
