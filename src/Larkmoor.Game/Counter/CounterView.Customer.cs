@@ -31,7 +31,7 @@ public sealed partial class CounterView
             nodes.Buttons.OfferOkayAndWhat();
 
         string line = visit is null
-            ? Translate(askedWhat ? order.ClarifiedDialogue : order.InitialDialogue)
+            ? Translate((askedWhat ? order.ClarifiedDialogue : order.InitialDialogue) ?? "")
             : Tr(visit.LineKey(0), order.InitialDialogue);
         nodes.Bubble.Say(line);
         if (!askedWhat)
@@ -95,7 +95,7 @@ public sealed partial class CounterView
 
     private static string Translate(string line) => LocalizeDynamicDialogue(line) ?? line;
 
-    private static string VariantKey(CustomerOrderSpec order) => order.CustomerName.Length > 0 ? order.CustomerName : order.OrderId;
+    private static string VariantKey(CustomerOrderSpec order) => string.IsNullOrEmpty(order.CustomerName) ? order.OrderId ?? "" : order.CustomerName;
 
     private void BeginShowing(CustomerOrderSpec order, Chapter1SaveData? saveData, ConversationPhase phase)
     {
@@ -103,7 +103,7 @@ public sealed partial class CounterView
         ClearCustomer();
         _potStory.Enter(phase);
         nodes.Portrait.Node.Active = true;
-        nodes.Bubble.Speaker = order.CustomerName;
+        nodes.Bubble.Speaker = order.CustomerName ?? "";
         nodes.Parcel.Active = IsPostmanHere && _postmanStep == PostmanStep.Greeting;
         nodes.Tablet.Active = !nodes.Parcel.Active && saveData is { DeVadUnlocked: true } or { CurrentDay: >= FirstDayWithTablet };
         WarmWhatMayOpen();

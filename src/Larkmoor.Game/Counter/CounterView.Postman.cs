@@ -77,7 +77,7 @@ public sealed partial class CounterView
         {
             case PostmanStep.Greeting:
                 _postmanStep = PostmanStep.ParcelOffered;
-                nodes.Bubble.Say(Translate(order.ClarifiedDialogue));
+                nodes.Bubble.Say(Translate(order.ClarifiedDialogue ?? ""));
                 break;
             case PostmanStep.ParcelOffered:
                 OpenWbaLetterFromParcel();
@@ -93,9 +93,9 @@ public sealed partial class CounterView
         nodes.Buttons.OfferOkay(Tr("Okay"));
         nodes.Bubble.Show(_postmanStep switch
         {
-            PostmanStep.Greeting => Translate(order.InitialDialogue),
+            PostmanStep.Greeting => Translate(order.InitialDialogue ?? ""),
             PostmanStep.LetterRead => Tr("Have a great night!"),
-            _ => Translate(order.ClarifiedDialogue),
+            _ => Translate(order.ClarifiedDialogue ?? ""),
         });
         if (_postmanStep == PostmanStep.LetterOpen)
             nodes.Letter.Show();

@@ -2,7 +2,7 @@ using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
 
 namespace Larkmoor.Rules.PizzaKitchen;
 
-// Each check answers with its first objection, or with null.
+// Each check answers with its first objection, or with null; the public ones say it as a bool and a reason.
 public static partial class KitchenActionValidator
 {
     private const int LessonLayerSamples = 10;
@@ -13,31 +13,40 @@ public static partial class KitchenActionValidator
 
     private static CookOptionSpec Cook => Chapter1TuningConfig.Current.CookOptions;
 
-    private static string? RefusalOf(
-        KitchenIntent intent, KitchenStationState station, PizzaRuntimeData pizza, CustomerOrderSpec? order, int pizzaIndex, bool isTutorial) =>
-        intent switch
-        {
-            KitchenIntent.PlaceDough => RefusePlacingDough(pizza, station),
-            KitchenIntent.StartDragToOven or KitchenIntent.SendToOven =>
-                RefuseSendingToOven(pizza, station) ?? (isTutorial ? RefuseUnfinishedLesson(pizza, GetActivePizzaSpec(order, pizzaIndex)) : null),
-            KitchenIntent.TakeFromOvenToCut => RefuseMovingToCut(pizza, station, isTutorial),
-            KitchenIntent.RebakeInOven => RefuseRebaking(pizza, station, isTutorial),
-            KitchenIntent.StartDragToBox or KitchenIntent.BoxAndServe => RefuseBoxing(pizza, station, GetTargetCuts(order, pizzaIndex), isTutorial),
-            KitchenIntent.TrashPizza => RefuseTrashing(pizza, station),
-            _ => null,
-        };
+    public static bool CanSendToOven(
+        PizzaRuntimeData? pizza, KitchenStationState stationState, CustomerOrderSpec? order, int pizzaIndex, bool isTutorial, out string reason) =>
+        Answer(
+            RefuseSendingToOven(pizza, stationState) ?? (isTutorial ? RefuseUnfinishedLesson(pizza!, GetActivePizzaSpec(order, pizzaIndex)) : null),
+            out reason);
 
-    private static string? RefusePlacingDough(PizzaRuntimeData pizza, KitchenStationState station)
+    public static bool CanMoveToCut(PizzaRuntimeData? pizza, KitchenStationState stationState, bool isTutorial, out string reason) =>
+        Answer(RefuseMovingToCut(pizza, stationState, isTutorial), out reason);
+
+    public static bool CanRebakeOnOven(PizzaRuntimeData? pizza, KitchenStationState stationState, bool isTutorial, out string reason) =>
+        Answer(RefuseRebaking(pizza, stationState, isTutorial), out reason);
+
+    public static bool CanBoxAndServe(
+        PizzaRuntimeData? pizza, KitchenStationState stationState, CustomerOrderSpec? order, int pizzaIndex, bool isTutorial, out string reason) =>
+        Answer(RefuseBoxing(pizza, stationState, GetTargetCuts(order, pizzaIndex), isTutorial), out reason);
+
+    /// <summary>True for no objection; the reason is then empty.</summary>
+    private static bool Answer(string? refusal, out string reason)
     {
-        if (station != KitchenStationState.Preparing)
+        reason = refusal ?? "";
+        return refusal is null;
+    }
+
+    private static string? RefusePlacingDough(PizzaRuntimeData? pizza, KitchenStationState station)
+    {
+        if (pizza is null || station != KitchenStationState.Preparing)
             return "Return to the prep table to place dough!";
 
         return pizza.HasDough ? "Dough is already on the board!" : null;
     }
 
-    private static string? RefuseSendingToOven(PizzaRuntimeData pizza, KitchenStationState station)
+    private static string? RefuseSendingToOven(PizzaRuntimeData? pizza, KitchenStationState station)
     {
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return "Tap the dough bin to place dough on the board first!";
         if (station == KitchenStationState.Baking || pizza.IsInOven)
             return "Pizza is already baking in the oven!";
@@ -59,9 +68,9 @@ public static partial class KitchenActionValidator
             : null;
     }
 
-    private static string? RefuseMovingToCut(PizzaRuntimeData pizza, KitchenStationState station, bool isTutorial)
+    private static string? RefuseMovingToCut(PizzaRuntimeData? pizza, KitchenStationState station, bool isTutorial)
     {
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return "No pizza is ready to move to the cutting table!";
         if (isTutorial && pizza.GetEffectiveBakeProgress() < Cook.NormalMinProgress)
             return "Wait for the pizza to finish baking on the conveyor!";
@@ -71,11 +80,11 @@ public static partial class KitchenActionValidator
         return station is KitchenStationState.Preparing or KitchenStationState.Serving ? "Bake the pizza in the oven first!" : null;
     }
 
-    private static string? RefuseRebaking(PizzaRuntimeData pizza, KitchenStationState station, bool isTutorial)
+    private static string? RefuseRebaking(PizzaRuntimeData? pizza, KitchenStationState station, bool isTutorial)
     {
         if (isTutorial)
             return "Pizza is already baked! Slice it on the cutting table.";
-        if (!pizza.HasDough || IsOutOfReach(pizza))
+        if (pizza is not { HasDough: true } || IsOutOfReach(pizza))
             return "Pizza cannot be placed back in the oven right now.";
         if (station != KitchenStationState.ReadyToCut
             || pizza.GetEffectiveBakeProgress() is < LeastProgressToRebake or >= MostProgressToRebake
@@ -85,9 +94,9 @@ public static partial class KitchenActionValidator
         return pizza.CutAngles.Count > 0 ? "Cannot bake a pizza after it has already been sliced!" : null;
     }
 
-    private static string? RefuseBoxing(PizzaRuntimeData pizza, KitchenStationState station, int targetCuts, bool isTutorial)
+    private static string? RefuseBoxing(PizzaRuntimeData? pizza, KitchenStationState station, int targetCuts, bool isTutorial)
     {
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return "Roll out dough and make the pizza first!";
         if (pizza.IsBoxed || pizza.IsServed || station == KitchenStationState.Serving)
             return "Pizza is already being boxed and served!";
@@ -95,15 +104,17 @@ public static partial class KitchenActionValidator
             return "Wait for the pizza to exit the oven first!";
         if (station == KitchenStationState.Preparing || pizza.GetEffectiveBakeProgress() < Cook.MinExtractProgress)
             return "Cannot serve a raw pizza! Bake it in the oven first.";
+        if (station is not (KitchenStationState.ReadyToCut or KitchenStationState.ReadyToBox))
+            return "Move the pizza to the cutting table first!";
         if (isTutorial && pizza.GetBakeState() == PizzaBakeState.Undercooked)
             return "Let the pizza finish baking to golden brown first!";
 
         return RadialSliceGeometry.HasValidCutDistribution(pizza.CutAngles, targetCuts, out string fault) ? null : fault;
     }
 
-    private static string? RefuseTrashing(PizzaRuntimeData pizza, KitchenStationState station)
+    private static string? RefuseTrashing(PizzaRuntimeData? pizza, KitchenStationState station)
     {
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return "No pizza on the board to discard!";
 
         return station is KitchenStationState.Baking or KitchenStationState.Serving || IsOutOfReach(pizza)

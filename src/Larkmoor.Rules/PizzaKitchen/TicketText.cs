@@ -11,7 +11,7 @@ public readonly record struct TicketText(string Quote, string Hint)
         string quote = QuoteOf(order, askedWhat);
         int count = order.Pizzas.Count;
         if (count < 2)
-            return new TicketText(quote, order.RecipeHint);
+            return new TicketText(quote, order.RecipeHint ?? "");
 
         int index = Math.Clamp(pizzaIndex, 0, count - 1);
         SinglePizzaOrderSpec spec = order.Pizzas[index];
@@ -23,8 +23,8 @@ public readonly record struct TicketText(string Quote, string Hint)
     private static string QuoteOf(CustomerOrderSpec order, bool askedWhat)
     {
         bool explainsUnasked = order.CharacterType == CustomerCharacterType.Zozorodo;
-        if (!(askedWhat || explainsUnasked) || order.ClarifiedDialogue.Length == 0 || order.ClarifiedDialogue == order.InitialDialogue)
-            return order.InitialDialogue;
+        if (!(askedWhat || explainsUnasked) || string.IsNullOrEmpty(order.ClarifiedDialogue) || order.ClarifiedDialogue == order.InitialDialogue)
+            return order.InitialDialogue ?? "";
 
         return $"{order.InitialDialogue}\n{AnswerIndent}<color=#B58575>{(explainsUnasked ? "Yes" : "What?")}</color>\n{order.ClarifiedDialogue}";
     }

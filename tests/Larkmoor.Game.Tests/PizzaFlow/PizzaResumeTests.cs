@@ -17,7 +17,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         baker.Spread("tms", PizzaSide.Both);
         baker.Spread("ch", PizzaSide.Both);
         baker.Top("sg", PizzaSide.Both);
-        (string, string, float) before = Snapshot();
+        (string?, string, float) before = Snapshot();
 
         Launch(bakesByPointer: true);
         PlayTo(KitchenMaking);
@@ -26,7 +26,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         Player.PlayUntil(() => Flow.CurrentOrderRuntime.IsServed, "the hand-over");
         Assert.Equal(1, Flow.Day.Stats.HappyCustomers);
 
-        (string, string, float) Snapshot() =>
+        (string?, string, float) Snapshot() =>
             (Flow.Day.Order!.OrderId, RecordJson.ToJson(SavedPizzaSnapshot.FromRuntime(Flow.ActivePizza)), Save.PizzaFunds);
     }
 
@@ -136,7 +136,7 @@ public sealed class PizzaResumeTests : PizzaFlowTest
     {
         OpenShop(day: 7);
         PlayTo(CounterReaction);
-        string customer = Flow.Day.Order!.OrderId;
+        string? customer = Flow.Day.Order!.OrderId;
 
         QuitAndContinue();
         Assert.Equal((CounterReaction, customer), (Flow.State, Flow.Day.Order!.OrderId));

@@ -186,6 +186,27 @@ public sealed class PizzaMakingTests : PizzaKitchenTest
     }
 
     [Fact]
+    public void TheCuttingTableShowsWhereTheMissingCutsGoOnACrustTintedByItsBake()
+    {
+        Begin(day: 3, new SinglePizzaOrderSpec { TargetBakePasses = 2 });
+        Baker.TakeDough();
+        Baker.SendToOven();
+        Baker.Bake(passes: 1);
+        Baker.CarryToCutTable();
+        Baker.Bake(passes: 2);
+        Baker.CarryToCutTable();
+
+        Baker.Cut(0);
+
+        Node guide = Station.CutBoard.Node.FindDeep("SliceGuide")!;
+        Assert.Equal([false, true, true], [.. Enumerable.Range(0, 3).Select(i => guide.FindDeep($"Line_{i}")!.ActiveInHierarchy)]);
+        Assert.Equal(new Colour(0.92f, 0.78f, 0.62f), Station.CutBoard.Node.FindDeep("Dough")!.Get<Image>()!.Colour);
+        Baker.Cut(60);
+        Baker.Cut(120);
+        Assert.False(guide.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void APizzaThatLeftTheOvenTooSoonCanGoBackForItsSecondBake()
     {
         Begin(day: 3, new SinglePizzaOrderSpec { TargetBakePasses = 2 });

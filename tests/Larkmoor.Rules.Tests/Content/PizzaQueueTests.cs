@@ -55,7 +55,7 @@ public sealed class PizzaQueueTests : IsolatedTest
     [InlineData(35, "dough_wheat pes sh ck", "d35_rudorevoru_finale", "1:Wpes33B2S6|sh=1|ck=2;", 22)]
     public void StoryOrdersMakeDoWithWhatIsOwned(int day, string owned, string id, string signature, float price)
     {
-        CustomerOrderSpec order = GenerateDayQueue(day, Stocked($"pe {owned}")).Single(order => order.OrderId.StartsWith(id));
+        CustomerOrderSpec order = GenerateDayQueue(day, Stocked($"pe {owned}")).Single(order => order.OrderId!.StartsWith(id));
 
         Assert.Equal(signature, GetOrderRecipeSignature(order));
         Assert.Equal(price, order.BasePrice, 0.001f);
@@ -87,7 +87,7 @@ public sealed class PizzaQueueTests : IsolatedTest
                 ShopPurchaseService.TryPurchase(save, item.Id, isUpgrade: false, completedDay: night);
         }
 
-        CustomerOrderSpec order = GenerateDayQueue(day, save).Single(order => order.OrderId.StartsWith(id, StringComparison.Ordinal));
+        CustomerOrderSpec order = GenerateDayQueue(day, save).Single(order => order.OrderId!.StartsWith(id, StringComparison.Ordinal));
 
         Assert.Contains(topping, Ingredients(order));
     }
@@ -103,7 +103,7 @@ public sealed class PizzaQueueTests : IsolatedTest
         + "dyn_twopizza_29_4 2:Rtms33B2S4|pe=3;Rtms33B2S4|sg=3;")]
     public void AGeneratedDayFollowsItsDraws(int day, string owned, string orders)
     {
-        IEnumerable<CustomerOrderSpec> generated = GenerateDayQueue(day, Stocked(owned)).Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal));
+        IEnumerable<CustomerOrderSpec> generated = GenerateDayQueue(day, Stocked(owned)).Where(order => order.OrderId!.StartsWith("dyn_", StringComparison.Ordinal));
 
         Assert.Equal(orders, string.Join(" ", generated.Select(order => $"{StripVariantSuffix(order.OrderId)} {GetOrderRecipeSignature(order)}")));
     }
@@ -115,14 +115,14 @@ public sealed class PizzaQueueTests : IsolatedTest
         CustomerOrderSpec[] generated =
         [
             .. Enumerable.Range(3, 40).SelectMany(day => GenerateDayQueue(day, FullyStocked(day)).Concat(GenerateDayQueue(day, Stocked("pe mu"))))
-                .Where(order => order.OrderId.StartsWith("dyn_", StringComparison.Ordinal)),
+                .Where(order => order.OrderId!.StartsWith("dyn_", StringComparison.Ordinal)),
         ];
 
         Assert.All(generated, order =>
         {
             float[] costs = [.. order.Pizzas.SelectMany(pizza => pizza.RequiredToppings.Keys).Select(PizzaIngredients.CostOf)];
             float x = costs[0], pair = costs[0] + costs[^1];
-            (float price, float drain) = order.OrderId.Split('_')[1] switch
+            (float price, float drain) = order.OrderId!.Split('_')[1] switch
             {
                 "twopizza" => (pair * 18 + 14 + (order.Pizzas[0].RequireWheatDough ? 1 : 0), 0.72f),
                 "wheat" => (x * 18 + 7.5f, 0.9f),
@@ -139,7 +139,7 @@ public sealed class PizzaQueueTests : IsolatedTest
             };
             Assert.Equal((order.OrderId, price, drain), (order.OrderId, order.BasePrice, order.PatienceDrainPerSec));
         });
-        Assert.Equal(11, generated.Select(order => order.OrderId.Split('_')[1]).Distinct().Count());
+        Assert.Equal(11, generated.Select(order => order.OrderId!.Split('_')[1]).Distinct().Count());
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class PizzaQueueTests : IsolatedTest
 
         EggplantStoryService.Interact(save, morning[0]);
         Assert.Equal(EggplantStoryService.Harvested, EggplantStoryService.Interact(save, morning[0]));
-        save.CompletedTutorialIds.Add(morning[0].OrderId);
+        save.CompletedTutorialIds.Add(morning[0].OrderId!);
 
         Assert.Equal(morning.SelectMany(Lines), GenerateDayQueue(9, save).SelectMany(Lines));
         List<CustomerOrderSpec> later = [.. Enumerable.Range(10, 5).SelectMany(day => GenerateDayQueue(day, save))];
@@ -217,7 +217,7 @@ public sealed class PizzaQueueTests : IsolatedTest
     private static Chapter1SaveData FullyStocked(int day) =>
         Stocked(string.Join(' ', Chapter1Database.AllIngredients.Where(item => item.UnlockDay < day).Select(item => item.Id)));
 
-    private static string[] Lines(CustomerOrderSpec order) =>
+    private static string?[] Lines(CustomerOrderSpec order) =>
         [order.OrderId, order.CustomerName, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint, order.HappyReaction];
 
     private static IEnumerable<string> Ingredients(CustomerOrderSpec order) => order.Pizzas.SelectMany(pizza =>

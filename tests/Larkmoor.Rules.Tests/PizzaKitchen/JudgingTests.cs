@@ -139,6 +139,72 @@ public sealed class JudgingTests : IsolatedTest
         Assert.Equal(3.12f, save.ShopRating);
     }
 
+    [Fact]
+    public void WithoutAnOrderTheCustomerNeverGotOneAndTheBookingTakesWhatItIsGiven()
+    {
+        PizzaEvaluationResult result = OrderFulfillmentEvaluator.EvaluateOrder(null, null, 1, 0, false);
+        var stats = new DayReceiptStats();
+        var save = new Chapter1SaveData { ShopRating = 3 };
+        save.RecentReviews.AddRange(Enumerable.Range(0, 15).Select(age => $"{age}"));
+
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(null, result, null, null, null);
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(null, result, null, stats, save);
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(null, null, null, stats, save);
+
+        Assert.Equal((Mad, "Where is my pizza?!"), (result.Mood, result.FeedbackMessage));
+        Assert.Equal(0, result.OrderPayment + result.TipEarned + result.RefundPenalty);
+        Assert.Equal((1, 2.65f, 2.65f, 1), (stats.CustomersServed, save.ShopRating, stats.EndShopRating, save.TotalPizzasBaked));
+        Assert.Equal((15, "1/5 - Never got my order!", "13"), (save.RecentReviews.Count, save.RecentReviews[0], save.RecentReviews[^1]));
+    }
+
+    [Fact]
+    public void AnOrderThatNamesNoPizzaHasNothingToBeHappyWith()
+    {
+        _order.Pizzas.Clear();
+
+        PizzaEvaluationResult result = Judge(1, new PizzaRuntimeData { HasDough = true, CookPasses = 1 });
+
+        Assert.Equal((Mad, _order.AngryReaction, 0f), (result.Mood, result.FeedbackMessage, result.TipEarned));
+    }
+
+    [Fact]
+    public void ATipThatNoPerkRaisesIsBookedAsItStands()
+    {
+        PizzaEvaluationResult result = Judge(1, Made("none"));
+        result.TipEarned = 1.005f;
+
+        OrderPayoutCalculator.ApplyEvaluationToReputationAndStats(_order, result, null, null, new Chapter1SaveData());
+
+        Assert.Equal(1.005f, result.TipEarned);
+    }
+
+    [Fact]
+    public void ASauceTheCatalogDoesNotKnowIsStillTheSauceOrderedAndAnotherBesideItIsTheWrongOne()
+    {
+        _order.Pizzas[0].SauceId = "plum";
+        PizzaRuntimeData pizza = Made("pesto too");
+
+        Assert.Equal("I asked for sauce, not Pesto Sauce!", Judge(1, pizza).FeedbackMessage);
+    }
+
+    [Theory]
+    [InlineData(PizzaSide.Left, 0, 8, 1, false, false, "")]
+    [InlineData(PizzaSide.Left, 8, 3, 0.76f, false, true, "I only wanted tomato sauce on one half!")]
+    [InlineData(PizzaSide.Right, 6, 8, 0.52f, true, true, "I only wanted tomato sauce on one half!")]
+    [InlineData(PizzaSide.Both, 8, 0, 0.5f, false, true, "Make sure to spread out tomato sauce evenly on both sides!")]
+    [InlineData(PizzaSide.Both, 0, 0, 0, true, false, "You completely forgot the tomato sauce!")]
+    [InlineData(PizzaSide.None, 1, 1, 1, false, false, "")]
+    [InlineData(PizzaSide.None, 2, 1, 0, true, false, "I specifically asked for NO tomato sauce!")]
+    public void ALayerIsJudgedByItsHalves(PizzaSide side, int left, int right, float score, bool critical, bool minor, string complaint)
+    {
+        var pizza = new PizzaRuntimeData();
+        pizza.PlacedItems["tms"] = [.. Enumerable.Repeat(new Vec2(-10, 0), left), .. Enumerable.Repeat(new Vec2(10, 0), right)];
+
+        float judged = ToppingDistributionAnalyzer.EvaluateBaseLayer(pizza, "", side, 8, out bool isCritical, out bool isMinor, out string said);
+
+        Assert.Equal((score, critical, minor, complaint), (judged, isCritical, isMinor, said));
+    }
+
     private PizzaRuntimeData Made(string slips)
     {
         PizzaRuntimeData pizza = PerfectPizza.For(_order.Pizzas[0]);

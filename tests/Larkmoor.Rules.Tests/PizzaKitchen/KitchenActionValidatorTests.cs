@@ -39,4 +39,47 @@ public sealed class KitchenActionValidatorTests : IsolatedTest
         Assert.All(Enum.GetValues<KitchenIntent>(), intent => Assert.False(
             KitchenActionValidator.TryExecuteStageIntent(intent, ref stage, ref station, new() { HasDough = true }, null, 0, false, false, out _)));
     }
+
+    [Theory]
+    [InlineData(6, 3, KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox, PizzaLifecycleState.CutCompleted)]
+    [InlineData(6, 2, KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut, PizzaLifecycleState.ExtractedToCutTable)]
+    [InlineData(5, 2, KitchenStage.ReadyToCut, KitchenStationState.ReadyToCut, PizzaLifecycleState.ExtractedToCutTable)]
+    [InlineData(0, 0, KitchenStage.DraggingToBox, KitchenStationState.ReadyToBox, PizzaLifecycleState.CutCompleted)]
+    public void APizzaTakenFromTheOvenGoesStraightToTheBoxOnlyWithAllItsSlices(
+        int slices, int cuts, KitchenStage stage, KitchenStationState station, PizzaLifecycleState lifecycle)
+    {
+        var pizza = new PizzaRuntimeData { HasDough = true, ContinuousBakeProgress = 1, CutAngles = [.. new float[] { 0, 60, 120 }[..cuts]] };
+        var order = new CustomerOrderSpec { Pizzas = [new() { TargetSlices = slices }] };
+        (KitchenStage stageNow, KitchenStationState stationNow) = (KitchenStage.Baking, KitchenStationState.Baking);
+
+        Assert.True(KitchenActionValidator.TryExecuteStageIntent(
+            KitchenIntent.TakeFromOvenToCut, ref stageNow, ref stationNow, pizza, order, 0, false, false, out _));
+        Assert.Equal((stage, station, lifecycle), (stageNow, stationNow, pizza.LifecycleState));
+    }
+
+    [Theory]
+    [InlineData(KitchenIntent.PlaceDough, "Return to the prep table to place dough!")]
+    [InlineData(KitchenIntent.SendToOven, "Tap the dough bin to place dough on the board first!")]
+    [InlineData(KitchenIntent.TakeFromOvenToCut, "No pizza is ready to move to the cutting table!")]
+    [InlineData(KitchenIntent.RebakeInOven, "Pizza cannot be placed back in the oven right now.")]
+    [InlineData(KitchenIntent.BoxAndServe, "Roll out dough and make the pizza first!")]
+    [InlineData(KitchenIntent.TrashPizza, "No pizza on the board to discard!")]
+    [InlineData(KitchenIntent.PlaceIngredient, "")]
+    public void WithoutAPizzaEveryStepWithOneIsRefused(KitchenIntent intent, string refusal)
+    {
+        (KitchenStage stage, KitchenStationState station) = (KitchenStage.Preparing, KitchenStationState.Preparing);
+
+        bool isTaken = KitchenActionValidator.TryExecuteStageIntent(intent, ref stage, ref station, null, null, 0, false, false, out string reason);
+
+        Assert.Equal((refusal.Length == 0, refusal), (isTaken, reason));
+    }
+
+    [Fact]
+    public void AnOrderForMoreSlicesThanTheCutterCanMakeIsBoxedWithAllItCanMake()
+    {
+        var pizza = new PizzaRuntimeData { HasDough = true, ContinuousBakeProgress = 1, CutAngles = [0, 30, 60, 90, 120, 150] };
+        var order = new CustomerOrderSpec { Pizzas = [new() { TargetSlices = 14 }] };
+
+        Assert.True(KitchenActionValidator.CanBoxAndServe(pizza, KitchenStationState.ReadyToCut, order, 0, false, out string reason), reason);
+    }
 }

@@ -47,6 +47,22 @@ public sealed class PizzaGeometryTests : IsolatedTest
     }
 
     [Fact]
+    public void ADabAddedAHairFromWhereItWasMeasuredTakesTheMeasuredCells()
+    {
+        // The disc reaches exactly to the cells on its rim when it lies on the origin, and just misses them a hair to the left.
+        Assert.Equal(Merged(Vec2.Zero), Merged((-5e-6f, 0)));
+        Assert.Equal(0, BaseLayerCoverageAnalyzer.GetNewCoverageFraction(null, "tms", Vec2.Zero, BrushMask.Disc));
+
+        static float Merged(Vec2 added)
+        {
+            var pizza = new PizzaRuntimeData();
+            BaseLayerCoverageAnalyzer.GetNewCoverageFraction(pizza, "tms", Vec2.Zero, BrushMask.Disc);
+            pizza.AddItemSample("tms", added, 0);
+            return BaseLayerCoverageAnalyzer.GetNewCoverageFraction(pizza, "tms", (19, 0), BrushMask.Disc);
+        }
+    }
+
+    [Fact]
     public void OnlyTheOpaquePartOfABrushCovers()
     {
         var leftHalf = new BrushMask([.. Enumerable.Range(0, 64).Select(x => (byte)(x < 32 ? 255 : 0))], 64, 1);

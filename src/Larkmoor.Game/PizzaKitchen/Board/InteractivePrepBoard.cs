@@ -16,6 +16,8 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
     public const float BoardPixelDiameter = 390;
     public const float ScaleToPixels = BoardPixelDiameter / 2 / PizzaRuntimeData.PizzaRadius;
 
+    private const float VisibleAlpha = 0.01f;
+
     private static readonly Vec2 PeelSize = (440, 620);
 
     private readonly PrepBoardPoolPresenter _pools = new();
@@ -129,7 +131,14 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
         RebuildVisuals();
     }
 
-    internal void ShowEmptyWoodenPeelAtOffset(Vec2 offset) => (Node.Position, _peel.Active, _showsEmptyPeel) = (offset, true, true);
+    /// <summary>The peel alone, as it slides back after handing its pizza over.</summary>
+    internal void ShowEmptyWoodenPeelAtOffset(Vec2 offset, float alpha)
+    {
+        (Node.Position, _showsEmptyPeel) = (offset, alpha > VisibleAlpha);
+        _peel.Active = _showsEmptyPeel;
+        _peel.Image.Colour = Colour.White.WithAlpha(Maths.Clamp01(alpha));
+        Dough.Enabled = false;
+    }
 
     internal void ResetBoardPosition()
     {
@@ -143,7 +152,10 @@ public sealed partial class InteractivePrepBoard : Behaviour, IPressHandler, IDr
         PizzaRuntimeData? shown = BoundPizza is { HasDough: true } ? BoundPizza : null;
         _pools.RenderBoardPools(shown);
         _peel.Active = _showsEmptyPeel || (shown is not null && Mode == PizzaBoardMode.PrepTable);
-        _toppingGuide.Active = shown is not null && _wantsToppingGuide;
+        if (!_showsEmptyPeel)
+            _peel.Image.Colour = Colour.White;
+
+        _toppingGuide.Active = shown is not null && Mode == PizzaBoardMode.PrepTable && _wantsToppingGuide;
         _sliceGuide.Show(Mode == PizzaBoardMode.CuttingTable ? shown?.CutAngles : null, TargetCutCount);
     }
 

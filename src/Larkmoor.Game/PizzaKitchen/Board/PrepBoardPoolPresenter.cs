@@ -38,20 +38,21 @@ internal sealed class PrepBoardPoolPresenter
     /// <summary>Costs next to nothing when the pizza is as it was.</summary>
     public void RenderBoardPools(PizzaRuntimeData? pizza)
     {
-        Node.Active = pizza is not null;
-        if (pizza is null)
-            return;
-
-        Dough.Sprite = SpriteAssetCatalog.GetPizzaDoughSprite(pizza.IsWheat, pizza.GetVisualCookStage());
-        Dough.Colour = GetBakeStateTintColor(pizza.GetBakeState());
-        var state = new PrepBoardRenderState(pizza, pizza.ContentRevision, IsCooked: pizza.GetBakeState() != PizzaBakeState.Raw);
-        if (state == _drawn)
-            return;
-
         using (GameplayProfiler.BoardRender.Measure())
-            Redraw(pizza, state.IsCooked);
+        {
+            Node.Active = pizza is not null;
+            if (pizza is null)
+                return;
 
-        _drawn = state;
+            (Dough.Enabled, Dough.Sprite) = (true, SpriteAssetCatalog.GetPizzaDoughSprite(pizza.IsWheat, pizza.GetVisualCookStage()));
+            Dough.Colour = GetBakeStateTintColor(pizza.GetBakeState());
+            var state = new PrepBoardRenderState(pizza, pizza.ContentRevision, IsCooked: pizza.GetBakeState() != PizzaBakeState.Raw);
+            if (state == _drawn)
+                return;
+
+            Redraw(pizza, state.IsCooked);
+            _drawn = state;
+        }
     }
 
     /// <summary>Shows one more sample without a redraw. False when its pool is full.</summary>

@@ -105,7 +105,7 @@ internal sealed class StationTransferController(PizzaStations stations)
     {
         float drawn = Maths.InverseLerp(PeelPauseSeconds, PeelRetractionSeconds, _retract.Progress * PeelRetractionSeconds);
         if (_retract.IsRunning)
-            Peel.ShowEmptyWoodenPeelAtOffset(_peelStart + OffTheBottom * Ease.SmoothStep(drawn));
+            Peel.ShowEmptyWoodenPeelAtOffset(_peelStart + OffTheBottom * Ease.SmoothStep(drawn), alpha: 1);
         else
             Peel.ResetBoardPosition();
     }

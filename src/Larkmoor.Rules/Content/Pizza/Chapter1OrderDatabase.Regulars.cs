@@ -25,16 +25,16 @@ public static partial class Chapter1OrderDatabase
             return;
 
         ILookup<bool, CustomerOrderSpec> swappable = queue.ToLookup(order => IsRegular(order) && !IsLockedTutorialOrderId(order.OrderId));
-        HashSet<string> names = [.. swappable[false].Select(order => order.CustomerName)];
+        HashSet<string> names = [.. swappable[false].Select(order => order.CustomerName ?? "")];
         HashSet<Persona> looks = [.. swappable[false].Where(IsRegular).Select(Persona.Of)];
         // Worked out in a long and brought round the roster first, so that no day a save can hold runs over.
         int nextSlot = (int)((long)day * RosterSlotsPerDay % Persona.Count);
         foreach (CustomerOrderSpec order in swappable[true])
         {
-            if (!IsFree(Persona.Of(order), order.CustomerName))
+            if (!IsFree(Persona.Of(order), order.CustomerName ?? ""))
                 Recast(order);
 
-            names.Add(order.CustomerName);
+            names.Add(order.CustomerName ?? "");
             looks.Add(Persona.Of(order));
         }
 

@@ -46,7 +46,7 @@ public static partial class Chapter1OrderDatabase
 
     /// <summary>Equal for orders that ask the kitchen for the same thing, as "1:Rtms33B1S6|pe=3;" is a pepperoni pizza.</summary>
     public static string GetOrderRecipeSignature(CustomerOrderSpec order) =>
-        order.Pizzas.Count == 0 ? order.OrderId : $"{order.Pizzas.Count}:{string.Concat(order.Pizzas.Select(Signature))}";
+        order.Pizzas.Count == 0 ? order.OrderId ?? "" : $"{order.Pizzas.Count}:{string.Concat(order.Pizzas.Select(Signature))}";
 
     private static string Signature(SinglePizzaOrderSpec pizza) =>
         $"{(pizza.RequireWheatDough ? 'W' : 'R')}{pizza.SauceId}{pizza.SauceSide:D}{pizza.CheeseSide:D}"
@@ -79,7 +79,7 @@ public static partial class Chapter1OrderDatabase
         while (queue.Count < target)
         {
             HashSet<string> recipes = [.. queue.Select(GetOrderRecipeSignature)];
-            HashSet<string> dialogues = [.. queue.Select(order => order.InitialDialogue).Where(line => line.Length > 0)];
+            HashSet<string> dialogues = [.. queue.Select(order => order.InitialDialogue).OfType<string>().Where(line => line.Length > 0)];
             queue.Add(GenerateUniqueDynamicOrder(day, save, rng, queue.Count, recipes, dialogues));
         }
     }

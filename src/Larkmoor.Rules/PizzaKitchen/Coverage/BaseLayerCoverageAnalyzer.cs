@@ -15,11 +15,14 @@ public static class BaseLayerCoverageAnalyzer
     /// <summary>Each dab and piece is turned by its position, so that it looks scattered but is drawn the same every time.</summary>
     public static float RotationAt(Vec2 position) => (13 * position.X + 29 * position.Y) % 360;
 
-    /// <summary>The share of a dab at <paramref name="center"/> that the layer does not cover yet, from 0 to 1.</summary>
-    public static float GetNewCoverageFraction(PizzaRuntimeData pizza, string layerId, Vec2 center, BrushMask brush)
+    /// <summary>The share of a dab at <paramref name="center"/> that the layer does not cover yet, from 0 to 1; 0 without a pizza.</summary>
+    public static float GetNewCoverageFraction(PizzaRuntimeData? pizza, string layerId, Vec2 center, BrushMask brush)
     {
         using (GameplayProfiler.Coverage.Measure())
         {
+            if (pizza is null)
+                return 0;
+
             Dictionary<string, CoverageState> layers = Coverage.GetOrCreateValue(pizza);
             if (!layers.TryGetValue(layerId, out CoverageState? state))
                 layers[layerId] = state = new CoverageState();

@@ -16,6 +16,9 @@ internal sealed class CoverageState
     /// <summary>More than the bounding box of a dab holds, however it is turned.</summary>
     private const int MostCellsPerStamp = 16384;
 
+    /// <summary>A dab this close to the one measured last is that dab: its listed cells are taken as they are.</summary>
+    private const float SamePointSquared = 1e-10f;
+
     private readonly bool[] _cells = new bool[GridSize * GridSize];
     private readonly int[] _pendingCells = new int[MostCellsPerStamp];
     private Vec2? _pendingCenter;
@@ -46,11 +49,13 @@ internal sealed class CoverageState
 
     public float Measure(Vec2 center)
     {
-        if (_pendingCenter != center)
+        if (!IsPending(center))
             Rasterize(center);
 
         return _pendingFraction;
     }
+
+    private bool IsPending(Vec2 center) => _pendingCenter is { } pending && (pending - center).LengthSquared < SamePointSquared;
 
     private void Rasterize(Vec2 center)
     {

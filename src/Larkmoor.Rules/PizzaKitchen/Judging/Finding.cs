@@ -21,6 +21,13 @@ public readonly record struct Finding(float Score, Flaw Flaw = Flaw.None, string
 
     public bool HasMinorFlaw => Flaw == Flaw.Minor || IsAlsoMinor;
 
+    /// <returns>The score, with the flaws and the complaint told apart.</returns>
+    public float Tell(out bool criticalFailure, out bool minorFlaw, out string complaint)
+    {
+        (criticalFailure, minorFlaw, complaint) = (IsCritical, HasMinorFlaw, Complaint);
+        return Score;
+    }
+
     public static Finding Minor(float score, string complaint) => new(score, Flaw.Minor, complaint);
 
     public static Finding Critical(string complaint, float score = 0) => new(score, Flaw.Critical, complaint);

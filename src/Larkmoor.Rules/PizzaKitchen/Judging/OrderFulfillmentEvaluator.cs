@@ -20,7 +20,7 @@ public static class OrderFulfillmentEvaluator
 
     /// <param name="servedPizzas">In the order they were made, which is the order they are judged in.</param>
     public static PizzaEvaluationResult EvaluateOrder(
-        CustomerOrderSpec order, IReadOnlyList<PizzaRuntimeData> servedPizzas, float remainingPatience01, float elapsedOrderSeconds, bool askedWhat)
+        CustomerOrderSpec? order, IReadOnlyList<PizzaRuntimeData>? servedPizzas, float remainingPatience01, float elapsedOrderSeconds, bool askedWhat)
     {
         var result = new PizzaEvaluationResult();
         Finding verdict = JudgePizzas(order, servedPizzas, result);
@@ -31,21 +31,35 @@ public static class OrderFulfillmentEvaluator
         return result;
     }
 
+    /// <summary>One pizza against its part of the order. The result holds the scores alone.</summary>
+    public static PizzaEvaluationResult EvaluateSinglePizza(
+        SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData? pizza, out string complaint, out bool criticalFailure)
+    {
+        Finding verdict = JudgeSinglePizza(pizzaSpec, pizza, out PizzaScore score);
+        (complaint, criticalFailure) = (verdict.Complaint, verdict.IsCritical);
+        return new PizzaEvaluationResult { ScoreBreakdown = score };
+    }
+
+    /// <param name="pizzaSpec">Without one, a single pass is wanted.</param>
+    public static float EvaluateContinuousBake(
+        SinglePizzaOrderSpec? pizzaSpec, PizzaRuntimeData pizza, out bool criticalFailure, out bool minorFlaw, out string complaint) =>
+        JudgeBake(pizzaSpec, pizza).Tell(out criticalFailure, out minorFlaw, out complaint);
+
     /// <returns>The total, the worst flaw and the one complaint that the customer will make.</returns>
-    private static Finding EvaluateSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, out PizzaScore score)
+    private static Finding JudgeSinglePizza(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData? pizza, out PizzaScore score)
     {
         score = default;
-        if (!pizza.HasDough)
+        if (pizza is not { HasDough: true })
             return Finding.Critical("There isn't even any pizza in this box!");
 
-        Finding bake = EvaluateContinuousBake(pizzaSpec, pizza);
+        Finding bake = JudgeBake(pizzaSpec, pizza);
         score.BakeScore = bake.Score;
         if (bake.Flaw == Flaw.Critical)
             return Finding.Critical(bake.Complaint);
 
         Finding dough = EvaluateDough(pizzaSpec, pizza);
-        Finding sauce = EvaluateBaseLayer(pizza, SauceOf(pizzaSpec), pizzaSpec.SauceSide, LayerStampsPerHalf);
-        Finding cheese = EvaluateBaseLayer(pizza, Cheese, pizzaSpec.CheeseSide, LayerStampsPerHalf);
+        Finding sauce = JudgeBaseLayer(pizza, SauceOf(pizzaSpec), pizzaSpec.SauceSide, LayerStampsPerHalf);
+        Finding cheese = JudgeBaseLayer(pizza, Cheese, pizzaSpec.CheeseSide, LayerStampsPerHalf);
         string[] unwanted = UnwantedToppings(pizzaSpec, pizza);
         Finding toppings = EvaluateToppingsEitherWayRound(pizzaSpec, pizza);
         Finding cut = EvaluateCut(pizzaSpec, pizza);
@@ -60,14 +74,14 @@ public static class OrderFulfillmentEvaluator
             verdict = Finding.Together([verdict, Finding.Critical($"Why is there {name} on my pizza?! I didn't order {name}!")]);
 
         verdict = Then(Then(verdict, toppings), cut);
-        score.TotalScore = MathF.Min(WeightedTotal(score), verdict.Flaw == Flaw.Minor ? BestTotalWithAFlaw : 1);
+        score.TotalScore = MathF.Min(Maths.Clamp01(WeightedTotal(score)), verdict.Flaw == Flaw.Minor ? BestTotalWithAFlaw : 1);
         return verdict with { Score = score.TotalScore };
     }
 
-    private static Finding EvaluateContinuousBake(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza)
+    private static Finding JudgeBake(SinglePizzaOrderSpec? pizzaSpec, PizzaRuntimeData pizza)
     {
         float passes = pizza.GetEffectiveBakeProgress();
-        bool wantsWellDone = pizzaSpec.TargetBakePasses > 1;
+        bool wantsWellDone = pizzaSpec?.TargetBakePasses > 1;
         return pizza.GetBakeState() switch
         {
             PizzaBakeState.Burnt => Finding.Critical("This is burnt black! I can't eat that!"),
@@ -82,9 +96,13 @@ public static class OrderFulfillmentEvaluator
     }
 
     /// <summary>Writes the part scores into <paramref name="result"/>.</summary>
-    private static Finding JudgePizzas(CustomerOrderSpec order, IReadOnlyList<PizzaRuntimeData> served, PizzaEvaluationResult result)
+    private static Finding JudgePizzas(CustomerOrderSpec? order, IReadOnlyList<PizzaRuntimeData>? served, PizzaEvaluationResult result)
     {
-        if (served.Count == 0 || order.Pizzas.Count == 0)
+        if (order is null)
+            return Finding.Critical(OrderPayoutCalculator.NoOrderComplaint);
+
+        // An order that names no pizza has nothing to judge a pizza against, and no mean to take.
+        if (served is null || served.Count == 0 || order.Pizzas.Count == 0)
             return Finding.Critical(order.AngryReaction);
 
         if (served.Count < order.Pizzas.Count)
@@ -92,7 +110,7 @@ public static class OrderFulfillmentEvaluator
 
         (Finding Verdict, PizzaScore Score)[] pizzas = EggplantStoryService.IsGiftVisit(order) && served[0].HasDough
             ? [(new Finding(1), ScoreOf(_ => 1))]
-            : [.. order.Pizzas.Select((spec, i) => (EvaluateSinglePizza(spec, served[i], out PizzaScore score), score))];
+            : [.. order.Pizzas.Select((spec, i) => (JudgeSinglePizza(spec, served[i], out PizzaScore score), score))];
         result.PerPizzaScores = [.. pizzas.Select(pizza => pizza.Verdict.Score)];
         result.ScoreBreakdown = ScoreOf(part => pizzas.Average(pizza => part(pizza.Score)));
         return Finding.Together([.. pizzas.Select(pizza => pizza.Verdict)]);
@@ -121,10 +139,11 @@ public static class OrderFulfillmentEvaluator
         _ => new Finding(1),
     };
 
+    /// <summary>A wrong sauce is the sauce's own complaint, so only what is neither dough, sauce nor cheese counts here.</summary>
     private static string[] UnwantedToppings(SinglePizzaOrderSpec spec, PizzaRuntimeData pizza) =>
     [
         .. pizza.PlacedItems.Keys
-            .Where(id => pizza.GetItemCount(id) > 0 && IsTopping(id))
+            .Where(id => pizza.GetItemCount(id) > 0 && id != SauceOf(spec) && !IsDough(id) && !IsBaseLayer(id))
             .Where(id => spec.RequiredToppings.GetValueOrDefault(id) == PizzaSide.None)
             .Select(NameOf),
     ];
@@ -132,8 +151,8 @@ public static class OrderFulfillmentEvaluator
     /// <summary>A half-and-half pizza is just as good turned round.</summary>
     private static Finding EvaluateToppingsEitherWayRound(SinglePizzaOrderSpec spec, PizzaRuntimeData pizza)
     {
-        Finding straight = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: false);
-        Finding turned = EvaluateRequiredToppingsPass(spec, pizza, flipHalves: true);
+        Finding straight = JudgeToppingsPass(spec, pizza, flipHalves: false);
+        Finding turned = JudgeToppingsPass(spec, pizza, flipHalves: true);
         bool isTurnedBetter = straight.IsCritical != turned.IsCritical ? straight.IsCritical
             : straight.HasMinorFlaw != turned.HasMinorFlaw ? straight.HasMinorFlaw
             : turned.Score > straight.Score;

@@ -6,6 +6,11 @@ public static class OrderPayoutCalculator
     private const float OkayFrom = 0.5f;
     public const float HappyFrom = 0.78f;
 
+    public const string NoOrderComplaint = "Where is my pizza?!";
+    private const string NoOrderReview = "1/5 - Never got my order!";
+    private const float NoOrderRatingChange = -0.35f;
+    private const float SmallestTipBoost = 1.001f;
+
     private const float SpentPatience = 0.01f;
 
     // Service: how much of the satisfaction comes from the pizza, the patience left and the speed.
@@ -57,8 +62,19 @@ public static class OrderPayoutCalculator
     }
 
     public static CustomerOutcome ComputeCustomerOutcome(
-        CustomerOrderSpec order, PizzaScore pizzaScore, ServiceScore service, bool anyCriticalFailure, string specificComplaint)
+        CustomerOrderSpec? order, PizzaScore pizzaScore, ServiceScore service, bool anyCriticalFailure, string specificComplaint)
     {
+        if (order is null)
+        {
+            return new CustomerOutcome
+            {
+                Mood = CustomerMood.Mad,
+                StarDelta = NoOrderRatingChange,
+                FeedbackMessage = NoOrderComplaint,
+                ReviewText = NoOrderReview,
+            };
+        }
+
         (float total, float patience) = (pizzaScore.TotalScore, service.RemainingPatience01);
         float price = order.IsFreeCharityOrder ? 0 : Money.RoundToCents(order.BasePrice);
         if (anyCriticalFailure || total < OkayFrom || patience <= SpentPatience)
@@ -81,29 +97,43 @@ public static class OrderPayoutCalculator
         };
     }
 
-    /// <summary>Raises the evaluation's tip by the shop's perks, then books it. A refund may take the funds below zero.</summary>
+    /// <summary>
+    /// Raises the evaluation's tip by the shop's perks, then books it into whichever of the day and the save are given.
+    /// A refund may take the funds below zero.
+    /// </summary>
     public static void ApplyEvaluationToReputationAndStats(
-        CustomerOrderSpec order, PizzaEvaluationResult evaluation, IReadOnlyList<PizzaRuntimeData> servedPizzas,
-        DayReceiptStats todayStats, Chapter1SaveData saveData)
+        CustomerOrderSpec? order, PizzaEvaluationResult? evaluation, IReadOnlyList<PizzaRuntimeData?>? servedPizzas,
+        DayReceiptStats? todayStats, Chapter1SaveData? saveData)
     {
-        if (evaluation.TipEarned > 0)
+        if (evaluation is null)
+            return;
+
+        if (saveData is not null && evaluation.TipEarned > 0)
             evaluation.TipEarned = BoostedTip(order, evaluation, saveData.UnlockedUpgrades);
 
         CustomerOutcome outcome = evaluation.Outcome;
-        AddToReceipt(outcome, todayStats);
-        AddToCareer(order, outcome, servedPizzas.Count, saveData);
-        todayStats.EndShopRating = Rate(order, outcome, saveData);
+        if (todayStats is not null)
+            AddToReceipt(outcome, todayStats);
+        if (saveData is null)
+            return;
+
+        AddToCareer(order, outcome, servedPizzas?.Count ?? 1, saveData);
+        float rating = Rate(order, outcome, saveData);
+        if (todayStats is not null)
+            todayStats.EndShopRating = rating;
+
         WearOven(servedPizzas, saveData);
+        AddReview(outcome.ReviewText, saveData);
     }
 
-    private static float BoostedTip(CustomerOrderSpec order, PizzaEvaluationResult evaluation, List<string> upgrades)
+    private static float BoostedTip(CustomerOrderSpec? order, PizzaEvaluationResult evaluation, List<string>? upgrades)
     {
         float factor = 1
-            + (upgrades.Contains(UpgradeIds.LuckyCat) ? LuckyCatTipBonus : 0)
-            + (upgrades.Contains(UpgradeIds.TipBoost) ? TipBoostBonus : 0)
-            + (order.StoryTag == StoryTags.Courier ? CourierTipBonus : 0);
-        float tip = Money.RoundToCents(evaluation.TipEarned * factor);
-        return evaluation.Mood == CustomerMood.Happy && upgrades.Contains(DecorIds.GoldBox) ? Money.RoundToCents(tip + GoldBoxTip) : tip;
+            + (upgrades?.Contains(UpgradeIds.LuckyCat) == true ? LuckyCatTipBonus : 0)
+            + (upgrades?.Contains(UpgradeIds.TipBoost) == true ? TipBoostBonus : 0)
+            + (order?.StoryTag == StoryTags.Courier ? CourierTipBonus : 0);
+        float tip = factor > SmallestTipBoost ? Money.RoundToCents(evaluation.TipEarned * factor) : evaluation.TipEarned;
+        return evaluation.Mood == CustomerMood.Happy && upgrades?.Contains(DecorIds.GoldBox) == true ? Money.RoundToCents(tip + GoldBoxTip) : tip;
     }
 
     private static void AddToReceipt(CustomerOutcome outcome, DayReceiptStats stats)
@@ -115,27 +145,36 @@ public static class OrderPayoutCalculator
         stats.RefundsIssued += outcome.RefundAmount;
     }
 
-    private static void AddToCareer(CustomerOrderSpec order, CustomerOutcome outcome, int pizzas, Chapter1SaveData save)
+    private static void AddToCareer(CustomerOrderSpec? order, CustomerOutcome outcome, int pizzas, Chapter1SaveData save)
     {
         bool isRefunded = outcome.RefundAmount > LeastRefund;
         save.PizzaFunds += outcome.GrossPayment + outcome.TipAmount - outcome.RefundAmount;
         save.TotalCustomersServed++;
         save.TotalPizzasBaked += Math.Max(1, pizzas);
         save.TotalHappyCustomers += outcome.Mood == CustomerMood.Happy ? 1 : 0;
-        save.ZeZeziOrdersCompleted += order.StoryTag == StoryTags.Courier && outcome.Mood != CustomerMood.Mad ? 1 : 0;
+        save.ZeZeziOrdersCompleted += order?.StoryTag == StoryTags.Courier && outcome.Mood != CustomerMood.Mad ? 1 : 0;
         save.TotalRefundsIssued += isRefunded ? 1 : 0;
         save.NoRefundStreak = isRefunded ? 0 : save.NoRefundStreak + 1;
     }
 
     /// <summary>A critic's word counts double.</summary>
     /// <returns>The new rating.</returns>
-    private static float Rate(CustomerOrderSpec order, CustomerOutcome outcome, Chapter1SaveData save)
+    private static float Rate(CustomerOrderSpec? order, CustomerOutcome outcome, Chapter1SaveData save)
     {
-        if (!string.IsNullOrEmpty(outcome.ReviewText))
-            save.RecentReviews = [outcome.ReviewText, .. save.RecentReviews.Take(ReviewsKept - 1)];
-
-        float change = RatingChangeOf(outcome) * (order.CharacterType == CustomerCharacterType.FoodCritic ? CriticWeight : 1);
+        float change = RatingChangeOf(outcome) * (order?.CharacterType == CustomerCharacterType.FoodCritic ? CriticWeight : 1);
         return save.ShopRating = MathF.Round(Math.Clamp(save.ShopRating + change, LowestRating, HighestRating), RatingDecimals);
+    }
+
+    /// <summary>The newest review goes first, and the oldest of one too many goes.</summary>
+    private static void AddReview(string? review, Chapter1SaveData save)
+    {
+        if (string.IsNullOrEmpty(review))
+            return;
+
+        save.RecentReviews ??= [];
+        save.RecentReviews.Insert(0, review);
+        if (save.RecentReviews.Count > ReviewsKept)
+            save.RecentReviews.RemoveAt(save.RecentReviews.Count - 1);
     }
 
     /// <summary>An outcome that names no change of the rating moves it as its mood does.</summary>
@@ -148,10 +187,12 @@ public static class OrderPayoutCalculator
             _ => MadRatingChange,
         };
 
-    private static void WearOven(IReadOnlyList<PizzaRuntimeData> pizzas, Chapter1SaveData save)
+    /// <summary>Every pass wears the oven; a list that is missing counts as one pizza baked once.</summary>
+    private static void WearOven(IReadOnlyList<PizzaRuntimeData?>? pizzas, Chapter1SaveData save)
     {
-        float perPass = Chapter1TuningConfig.Current.CookOptions.OvenWearPerPass * (save.UnlockedUpgrades.Contains(UpgradeIds.SpeedyOven) ? SpeedyOvenWear : 1);
-        float wear = perPass * pizzas.Sum(pizza => Math.Max(1, pizza.CookPasses));
+        bool isSpeedy = save.UnlockedUpgrades?.Contains(UpgradeIds.SpeedyOven) == true;
+        float perPass = Chapter1TuningConfig.Current.CookOptions.OvenWearPerPass * (isSpeedy ? SpeedyOvenWear : 1);
+        float wear = perPass * (pizzas?.Sum(pizza => pizza is null ? 0 : Math.Max(1, pizza.CookPasses)) ?? 1);
         save.OvenHealth = Math.Clamp(save.OvenHealth - wear, WorstOvenHealth, BakeryProgressionService.FullOvenHealth);
     }
 }

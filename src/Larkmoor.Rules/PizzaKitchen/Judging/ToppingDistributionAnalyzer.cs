@@ -23,10 +23,31 @@ public static class ToppingDistributionAnalyzer
         Maths.FloorToInt((MathF.Atan2(point.Y, point.X) * Maths.RadToDeg + (FullTurn + SectorDegrees / 2)) % FullTurn / SectorDegrees) % Sectors;
 
     /// <summary>Judges a sauce or the cheese.</summary>
-    public static Finding EvaluateBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
+    public static float EvaluateBaseLayer(
+        PizzaRuntimeData pizza,
+        string itemId,
+        PizzaSide targetSide,
+        int targetPerHalf,
+        out bool criticalFailure,
+        out bool minorFlaw,
+        out string complaint) =>
+        JudgeBaseLayer(pizza, itemId, targetSide, targetPerHalf).Tell(out criticalFailure, out minorFlaw, out complaint);
+
+    /// <param name="flipHalves">Judges the pizza as if it were turned round.</param>
+    public static float EvaluateRequiredToppingsPass(
+        SinglePizzaOrderSpec pizzaSpec,
+        PizzaRuntimeData pizza,
+        bool flipHalves,
+        out bool criticalFailure,
+        out bool minorFlaw,
+        out string complaint) =>
+        JudgeToppingsPass(pizzaSpec, pizza, flipHalves).Tell(out criticalFailure, out minorFlaw, out complaint);
+
+    internal static Finding JudgeBaseLayer(PizzaRuntimeData pizza, string itemId, PizzaSide targetSide, int targetPerHalf)
     {
+        itemId = itemId.Length > 0 ? itemId : Tomato;
         string name = LayerNameOf(itemId);
-        if (IsSauceIngredient(itemId) && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
+        if (itemId != Cheese && targetSide is PizzaSide.Both or PizzaSide.None && OtherSauce(pizza, itemId) is { } other)
         {
             return Finding.Critical(targetSide == PizzaSide.Both
                 ? $"I asked for {name}, not {NameOf(other)}!"
@@ -49,8 +70,7 @@ public static class ToppingDistributionAnalyzer
             : new Finding(score);
     }
 
-    /// <param name="flipHalves">Judges the pizza as if it were turned round.</param>
-    public static Finding EvaluateRequiredToppingsPass(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, bool flipHalves) =>
+    internal static Finding JudgeToppingsPass(SinglePizzaOrderSpec pizzaSpec, PizzaRuntimeData pizza, bool flipHalves) =>
         pizzaSpec.RequiredToppings.Count == 0
             ? new Finding(1)
             : Finding.Together([.. pizzaSpec.RequiredToppings.Select(wanted => Topping(pizza, wanted.Key, wanted.Value, flipHalves))]);

@@ -52,9 +52,9 @@ public static partial class KitchenTutorialDirector
 
     private static bool TeachesToppings(CustomerOrderSpec order, Chapter1SaveData save) => order.OrderId == PepperoniOrderId || HasDemo(order, save);
 
-    private static bool IsPestoOrder(CustomerOrderSpec order) => order.OrderId.Contains("pesto_special", StringComparison.Ordinal);
+    private static bool IsPestoOrder(CustomerOrderSpec order) => order.OrderId?.Contains("pesto_special", StringComparison.Ordinal) == true;
 
-    private static bool IsCompleted(CustomerOrderSpec order, Chapter1SaveData save) => save.CompletedTutorialIds.Contains(order.OrderId);
+    private static bool IsCompleted(CustomerOrderSpec order, Chapter1SaveData save) => order.OrderId is { } id && save.CompletedTutorialIds.Contains(id);
 
     private static bool WantsAllOver(SinglePizzaOrderSpec spec, string id) =>
         spec.RequiredToppings.TryGetValue(id, out PizzaSide side) && side == PizzaSide.Both;

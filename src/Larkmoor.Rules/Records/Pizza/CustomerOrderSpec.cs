@@ -3,17 +3,17 @@ namespace Larkmoor.Rules.Records.Pizza;
 /// <summary>A pizza order. The bakery also builds one from a cake order, for the counter screen that both modes share.</summary>
 public sealed class CustomerOrderSpec
 {
-    public string OrderId = "";
-    public string CustomerName = "";
-    public string InitialDialogue = "";
+    public string? OrderId;
+    public string? CustomerName;
+    public string? InitialDialogue;
 
     /// <summary>The answer to "What?".</summary>
-    public string ClarifiedDialogue = "";
+    public string? ClarifiedDialogue;
 
-    public string RecipeHint = "";
+    public string? RecipeHint;
 
     /// <summary>Marks the story visits that the rules treat specially.</summary>
-    public string StoryTag = "";
+    public string? StoryTag;
 
     public CustomerCharacterType CharacterType;
     public string HappyReaction = "That's exactly the pizza I wanted! Thanks, chef!";

@@ -3,8 +3,11 @@ namespace Larkmoor.Rules.Records.Pizza;
 public static class PastryLifecycleService
 {
     /// <summary>Puts a pizza that was saved in mid-gesture down where the kitchen can resume with it.</summary>
-    public static void RestoreStableState(PizzaRuntimeData pizza)
+    public static void RestoreStableState(PizzaRuntimeData? pizza)
     {
+        if (pizza is null)
+            return;
+
         if (!pizza.HasDough)
             pizza.LifecycleState = PizzaLifecycleState.Empty;
         else if (pizza.IsServed)

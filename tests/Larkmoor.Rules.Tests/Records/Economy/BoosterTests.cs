@@ -32,6 +32,14 @@ public class BoosterTests : BakeryRulesTest
     }
 
     [Fact]
+    public void AReceiptBonusGrantedWithNoReceiptAtHandIsNotLostWhenTheDayIsSettled()
+    {
+        Assert.Equal(Granted, TryGrantReceiptBonus(Save, stats: null, adCompleted: true));
+
+        AssertMoney(Funds + 5, CloseDay(new DayReceiptStats()));
+    }
+
+    [Fact]
     public void OnlyAnEmptyTrayIsRefilledThreeTimesADay()
     {
         Save.SpongeTrayUsedMask = 0b011111;

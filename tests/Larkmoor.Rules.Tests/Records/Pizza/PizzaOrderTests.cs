@@ -82,6 +82,7 @@ public sealed class PizzaOrderTests : IsolatedTest
 
         snapshot.HasDough = false;
         Assert.Equal(Empty, snapshot.ToRuntime().LifecycleState);
+        Assert.Null(Record.Exception(() => PastryLifecycleService.RestoreStableState(null)));
     }
 
     private static OrderRuntime BeginTwoPizzas()
