@@ -85,6 +85,9 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         }
     }
 
+    /// <summary>Shows the closing look frozen at a moment from 0 to 1, until the next customer comes.</summary>
+    public void SetShopClosingPreviewState(float progress01) => Driver?.SetShopClosingPreviewState(progress01);
+
     protected override void OnCreate()
     {
         Driver?.Attach(new CounterAnimationNodes

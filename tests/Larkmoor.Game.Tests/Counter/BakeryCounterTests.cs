@@ -84,6 +84,7 @@ public sealed class BakeryCounterTests : CounterTest
     [InlineData(8, 0, 0, "+$8.00")]
     [InlineData(8, 1.5f, 0, "+$9.50\nMimi +5% Tip!")]
     [InlineData(8, 1.5f, 2, "-$2.00")]
+    [InlineData(8, 0, 0.0005f, "+$8.00")] // Not "-$0.00" for a cake that was paid for.
     public void A_reaction_shows_what_changed_hands(float payment, float tip, float refund, string? shown)
     {
         BakeryProgressionService.HireMaid(_save);
@@ -93,9 +94,21 @@ public sealed class BakeryCounterTests : CounterTest
 
         Assert.Equal(shown, Nodes.Payment.Node.Active ? RichText.Strip(Nodes.Payment.Node.Label.Text) : null);
         if (shown is not null)
-            Assert.Equal(refund > 0 ? new Colour(0.95f, 0.25f, 0.22f) : new Colour(0.22f, 0.85f, 0.3f), Nodes.Payment.Node.Label.Colour);
+            Assert.Equal(shown[0] == '-' ? new Colour(0.95f, 0.25f, 0.22f) : new Colour(0.22f, 0.85f, 0.3f), Nodes.Payment.Node.Label.Colour);
         Assert.Equal(order.OkayReaction, Line);
         Assert.Equal(["NEXT"], Answers);
+    }
+
+    [Fact]
+    public void A_frozen_closing_darkens_the_room_until_the_next_customer()
+    {
+        Node dark = Host.Canvas.FindDeep("ShopNightDim_Overlay")!;
+        View.SetShopClosingPreviewState(0.8f);
+        Host.Step();
+        Assert.True(dark.Active);
+
+        PresentBakeryCustomerOnCounter(View, Order(day: 1, _ => true), askedWhat: false, _save);
+        Assert.False(dark.Active);
     }
 
     [Fact]

@@ -221,7 +221,9 @@ public sealed class TabletTests : FlowTest
             "• <b>ZeZezi Express Orders:</b> 0 delivered  |  <b>Heirloom Trials:</b> 0/5",
             Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
 
-        Rect claim = Host.Locate("ClaimGemReward_Button").WorldBounds;
+        Node claimButton = Host.Locate("ClaimGemReward_Button");
+        Assert.Equal(new Colour(0.18f, 0.16f, 0.14f), claimButton.Label.Colour);
+        Rect claim = claimButton.WorldBounds;
         Rect advert = Host.Locate("DailyQuestX2Ad_Button").WorldBounds;
         Rect body = Host.Locate("DeVadSubView_DynamicBodyText").WorldBounds;
         Assert.True(claim.Max.X < advert.Min.X && claim.Max.Y < body.Min.Y && advert.Max.Y < body.Min.Y, $"{claim} {advert} {body}");
