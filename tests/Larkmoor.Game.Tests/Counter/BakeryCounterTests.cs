@@ -100,6 +100,34 @@ public sealed class BakeryCounterTests : CounterTest
     }
 
     [Fact]
+    public void A_visit_step_out_of_range_is_its_first_or_last_and_the_last_takes_the_companion_on()
+    {
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { StoryTag = "cat_adopt", Cakes = [] }, false, _save);
+        View.ApplyCatAdoptStepVisuals(-2, animateBubble: false);
+        Assert.Equal(["Look closer"], Answers);
+
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { StoryTag = "maid_apply", Cakes = [] }, false, _save);
+        View.ApplyMaidApplyStepVisuals(7, animateBubble: false);
+        Assert.Equal(["Welcome, Mimi!"], Answers);
+        Assert.True(BakeryProgressionService.IsMaidHired(_save));
+
+        AnswerOkay();
+        UntilCustomerHasGone();
+        Assert.Empty(Raised);
+    }
+
+    [Theory]
+    [InlineData(85, 39)]
+    [InlineData(86, 35)]
+    [InlineData(155, 31)]
+    [InlineData(156, 27)]
+    public void A_longer_line_is_set_in_smaller_type(int characters, float size)
+    {
+        Nodes.Bubble.Show(new string('a', characters));
+        Assert.Equal(size, Nodes.Bubble.Line.FontSize);
+    }
+
+    [Fact]
     public void A_frozen_closing_darkens_the_room_until_the_next_customer()
     {
         Node dark = Host.Canvas.FindDeep("ShopNightDim_Overlay")!;
