@@ -69,10 +69,10 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
     public void BeginEndOfDayShopClosingAnimation(Action? onComplete, bool forceAnimate = false)
     {
         ClearCustomer();
+        nodes.TipBoost.Badge.Active = false;
         PlaySound("OvenClick", 0.85f);
         if (Driver is { } driver && (RunMode.IsPlaying || forceAnimate))
         {
-            nodes.TipBoost.Badge.Active = false;
             driver.TriggerShopClosingTransition(() =>
             {
                 nodes.TipBoost.Badge.Active = true;

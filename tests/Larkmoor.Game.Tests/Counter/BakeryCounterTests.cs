@@ -128,7 +128,7 @@ public sealed class BakeryCounterTests : CounterTest
     }
 
     [Fact]
-    public void A_frozen_closing_darkens_the_room_until_the_next_customer()
+    public void The_closing_puts_the_tip_boost_away_and_a_frozen_closing_darkens_the_room_until_the_next_customer()
     {
         Node dark = Host.Canvas.FindDeep("ShopNightDim_Overlay")!;
         View.SetShopClosingPreviewState(0.8f);
@@ -137,6 +137,14 @@ public sealed class BakeryCounterTests : CounterTest
 
         PresentBakeryCustomerOnCounter(View, Order(day: 1, _ => true), askedWhat: false, _save);
         Assert.False(dark.Active);
+        Assert.True(Nodes.TipBoost.Badge.Active);
+
+        // Outside play the closing ends at once, with nothing to bring the button back.
+        RunMode.IsPlaying = false;
+        bool isClosed = false;
+        View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
+        Assert.True(isClosed);
+        Assert.False(Nodes.TipBoost.Badge.Active || Nodes.Portrait.Node.Active);
     }
 
     [Fact]
