@@ -203,7 +203,7 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
-    public void Headless_quests_are_a_page_of_words_with_the_claim_and_the_advert_side_by_side_under_it()
+    public void Headless_pages_speak_of_pizza_and_the_quests_have_the_claim_and_the_advert_side_by_side()
     {
         OpenShop(SaveOnDay(3));
         Tap("CounterDeVad_Button");
@@ -227,6 +227,28 @@ public sealed class TabletTests : FlowTest
         Rect advert = Host.Locate("DailyQuestX2Ad_Button").WorldBounds;
         Rect body = Host.Locate("DeVadSubView_DynamicBodyText").WorldBounds;
         Assert.True(claim.Max.X < advert.Min.X && claim.Max.Y < body.Min.Y && advert.Max.Y < body.Min.Y, $"{claim} {advert} {body}");
+
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Book);
+        Assert.Equal(
+            "<color=#8B261D><b>UNLOCKED PIZZAIOLO RECIPE BOOK:</b></color>\n" +
+            "• <b>Cheese:</b> Sauce + Cheese   • <b>Pepperoni:</b> Sauce + Cheese + Pepperoni\n" +
+            "• <b>Classic Meat:</b> Pepperoni + Sausage   • <b>Veggie:</b> Mushroom + Olive + Onion + Bell Pepper\n" +
+            "• <b>Supreme:</b> Pe + Sg + Mu + Ol + On + Bp   • <b>Pesto Pie:</b> Green Pesto Sauce + Cheese + Basil\n" +
+            "• <b>Hawaiian:</b> Pineapple + Ham   • <b>Harbor Catch:</b> Olive + Anchovy\n" +
+            "• <b>Ch.2 Heirloom Pies:</b> Shrimp Scampi (Sh) | Corn Fiesta (Co) | Chicken Supreme (Ck)\n\n" +
+            "<b>Chapter 1 (Rival Zozorodo):</b> In Progress (Day 3/21)\n" +
+            "<b>Chapter 2 (Wardens & Rudorevoru):</b> Trials 0/5 (Days 22-35)",
+            Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
+
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Sponsor);
+        Assert.True(Host.Shows("VOZIVIRU & ZEZEZI"));
+        Assert.Equal(
+            "<color=#8B261D><b>VOZIVIRU SHOP RATING: ★ 4.0 / 5.0</b></color>  (No-Refund Streak: 0)\n" +
+            "<b>ZEZEZI EXPRESS WARMER:</b> Unlock in Night Shop (Day 6+)  |  <b>Deliveries:</b> 0\n\n" +
+            "<color=#8B261D><b>RECENT CUSTOMER REVIEWS:</b></color>\n" +
+            "• ★★★★★ \"Crispy crust and generous toppings! Will order again!\"\n" +
+            "• ★★★★☆ \"Great neighborhood pizzeria, way better than Zozorodo's!\"\n",
+            Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
     }
 
     [Fact]
