@@ -11,6 +11,12 @@ public static partial class CounterOverlayPresenter
 {
     public const string QuestBundleId = "d_quest_bundle";
 
+    // The bundle's claim button moves left, to make room for its advert button beside it.
+    private static readonly Place QuestClaimPlace = Place.Anchors(0.48f, 0.06f, 0.7f, 0.15f);
+
+    /// <summary>The bundle's claim is lettered a shade lighter than the other live buttons.</summary>
+    private static readonly Colour BundleLabel = new(0.18f, 0.16f, 0.14f);
+
     /// <summary>Claims what an app offers. The caller raises the claim's event.</summary>
     public static void ClaimDeVadAppReward(int appIndex, Chapter1SaveData? saveData)
     {
@@ -79,10 +85,13 @@ public static partial class CounterOverlayPresenter
 
     private static void PresentQuestBundle(Chapter1SaveData saveData, CounterView view)
     {
-        ArticlePage page = PresentArticle(StreakQuests.Of(saveData), view.Nodes.DeVad.App, withButtons: true);
+        BodyPage page = PresentBody(Tr("QUESTS & 7-DAY STREAK"), QuestsText.Of(saveData), view.Nodes.DeVad.App);
         bool isOpen = !saveData.ClaimedDailyQuestIds.Contains(QuestBundleId);
+        page.Claim.Place = QuestClaimPlace;
         page.Claim.Active = true;
         TabletLook.Offer(page.Claim, isOpen ? Tr("Claim +$15") : Tr("Claimed"), isOpen ? view.ClaimOnOpenApp : null);
+        if (isOpen)
+            page.Claim.Label.Colour = BundleLabel;
 
         Button advert = page.Advert.Button;
         page.Advert.Active = advert.Interactable = isOpen;

@@ -26,7 +26,7 @@ public static partial class CounterOverlayPresenter
                 PopulateDailyQuestsList(saveData, view);
                 break;
             case DeVadApp.Book:
-                PresentBook(saveData, screen);
+                PresentBody(Tr("RECIPE & COLLECTION BOOK"), BookOf(saveData), screen);
                 break;
             case DeVadApp.Sponsor when !RunMode.IsHeadless:
                 PresentSponsorContainer(saveData, view);
@@ -35,35 +35,25 @@ public static partial class CounterOverlayPresenter
                 PresentShowcase(saveData, view);
                 break;
             default:
-                PresentArticle(Reviews.Of(saveData), screen);
+                PresentBody(Reviews.Title, Reviews.Of(saveData), screen);
                 break;
         }
     }
 
-    private static ArticlePage PresentArticle(Article article, AppScreen screen, bool withButtons = false)
+    private static BodyPage PresentBody(string title, string body, AppScreen screen)
     {
-        screen.TurnTo(screen.Article.Node, article.Title);
-        screen.Article.Show(article, withButtons);
-        return screen.Article;
+        screen.TurnTo(screen.Body.Node, title);
+        screen.Body.Show(body);
+        return screen.Body;
     }
 
-    private static void PresentBook(Chapter1SaveData saveData, AppScreen screen)
-    {
-        string title = Tr("RECIPE & COLLECTION BOOK");
-        if (PizzaWording.UsesPizzaPages)
-        {
-            PresentArticle(CollectionBook.OfPizzas(title, saveData), screen);
-            return;
-        }
-
-        screen.TurnTo(screen.Book.Node, title);
-        screen.Book.Show(RealSave, saveData.CurrentDay);
-    }
+    private static string BookOf(Chapter1SaveData saveData) =>
+        PizzaWording.UsesPizzaPages ? CollectionBook.OfPizzas(saveData) : CollectionBook.Of(RealSave, saveData.CurrentDay);
 
     private static void PresentShowcase(Chapter1SaveData saveData, CounterView view)
     {
         var showcase = new Showcase(saveData, RealSave);
-        Node button = PresentArticle(showcase.Article, view.Nodes.DeVad.App, withButtons: true).Claim;
+        Node button = PresentBody(Tr("DUVIDIR SHOWCASE"), showcase.Body, view.Nodes.DeVad.App).Claim;
         button.Active = true;
 
         // The button pays what it offered when it was drawn.

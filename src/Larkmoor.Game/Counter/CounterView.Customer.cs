@@ -21,6 +21,7 @@ public sealed partial class CounterView
             CloseModals();
 
         BeginShowing(order, saveData, askedWhat ? ConversationPhase.Clarifying : ConversationPhase.Ordering);
+        Driver?.SetShopClosingPreviewState(null);
         nodes.TipBoost.Badge.Active = true;
         ShowTalkingPortrait(order, CustomerMood.Happy);
 
@@ -84,7 +85,7 @@ public sealed partial class CounterView
         }
     }
 
-    private void SetCustomerPortraitSprite(Sprite? sprite) => nodes.Portrait.Sprite = sprite ?? nodes.Portrait.Sprite;
+    public void SetCustomerPortraitSprite(Sprite? sprite) => nodes.Portrait.Sprite = sprite ?? nodes.Portrait.Sprite;
 
     /// <summary>Gives the customer the two faces that lip sync moves between.</summary>
     public void SetCustomerFaces(Sprite? closedMouth, Sprite? openMouth, bool showOpen)

@@ -7,7 +7,7 @@ public sealed partial class CounterView : IPressHandler, IDragHandler
 
     public bool IsWaitingForBoxHandOff { get; private set; }
 
-    private bool IsDraggingBoxOnCounter { get; set; }
+    public bool IsDraggingBoxOnCounter { get; private set; }
 
     public void ShowBoxReadyForHandOff(CustomerOrderSpec? order, Chapter1SaveData? saveData)
     {
@@ -18,7 +18,7 @@ public sealed partial class CounterView : IPressHandler, IDragHandler
         IsWaitingForBoxHandOff = nodes.ServedBox.Active = true;
     }
 
-    private void HandBoxToCustomer()
+    public void HandBoxToCustomer()
     {
         if (!IsWaitingForBoxHandOff)
             return;

@@ -69,10 +69,10 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
     public void BeginEndOfDayShopClosingAnimation(Action? onComplete, bool forceAnimate = false)
     {
         ClearCustomer();
+        nodes.TipBoost.Badge.Active = false;
         PlaySound("OvenClick", 0.85f);
         if (Driver is { } driver && (RunMode.IsPlaying || forceAnimate))
         {
-            nodes.TipBoost.Badge.Active = false;
             driver.TriggerShopClosingTransition(() =>
             {
                 nodes.TipBoost.Badge.Active = true;
@@ -84,6 +84,9 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
             onComplete?.Invoke();
         }
     }
+
+    /// <summary>Shows the closing look frozen at a moment from 0 to 1, until the next customer comes.</summary>
+    public void SetShopClosingPreviewState(float progress01) => Driver?.SetShopClosingPreviewState(progress01);
 
     protected override void OnCreate()
     {

@@ -84,6 +84,7 @@ public sealed class BakeryCounterTests : CounterTest
     [InlineData(8, 0, 0, "+$8.00")]
     [InlineData(8, 1.5f, 0, "+$9.50\nMimi +5% Tip!")]
     [InlineData(8, 1.5f, 2, "-$2.00")]
+    [InlineData(8, 0, 0.0005f, "+$8.00")] // Not "-$0.00" for a cake that was paid for.
     public void A_reaction_shows_what_changed_hands(float payment, float tip, float refund, string? shown)
     {
         BakeryProgressionService.HireMaid(_save);
@@ -93,9 +94,57 @@ public sealed class BakeryCounterTests : CounterTest
 
         Assert.Equal(shown, Nodes.Payment.Node.Active ? RichText.Strip(Nodes.Payment.Node.Label.Text) : null);
         if (shown is not null)
-            Assert.Equal(refund > 0 ? new Colour(0.95f, 0.25f, 0.22f) : new Colour(0.22f, 0.85f, 0.3f), Nodes.Payment.Node.Label.Colour);
+            Assert.Equal(shown[0] == '-' ? new Colour(0.95f, 0.25f, 0.22f) : new Colour(0.22f, 0.85f, 0.3f), Nodes.Payment.Node.Label.Colour);
         Assert.Equal(order.OkayReaction, Line);
         Assert.Equal(["NEXT"], Answers);
+    }
+
+    [Fact]
+    public void A_visit_step_out_of_range_is_its_first_or_last_and_the_last_takes_the_companion_on()
+    {
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { StoryTag = "cat_adopt", Cakes = [] }, false, _save);
+        View.ApplyCatAdoptStepVisuals(-2, animateBubble: false);
+        Assert.Equal(["Look closer"], Answers);
+
+        PresentBakeryCustomerOnCounter(View, new CakeCustomerOrderSpec { StoryTag = "maid_apply", Cakes = [] }, false, _save);
+        View.ApplyMaidApplyStepVisuals(7, animateBubble: false);
+        Assert.Equal(["Welcome, Mimi!"], Answers);
+        Assert.True(BakeryProgressionService.IsMaidHired(_save));
+
+        AnswerOkay();
+        UntilCustomerHasGone();
+        Assert.Empty(Raised);
+    }
+
+    [Theory]
+    [InlineData(85, 39)]
+    [InlineData(86, 35)]
+    [InlineData(155, 31)]
+    [InlineData(156, 27)]
+    public void A_longer_line_is_set_in_smaller_type(int characters, float size)
+    {
+        Nodes.Bubble.Show(new string('a', characters));
+        Assert.Equal(size, Nodes.Bubble.Line.FontSize);
+    }
+
+    [Fact]
+    public void The_closing_puts_the_tip_boost_away_and_a_frozen_closing_darkens_the_room_until_the_next_customer()
+    {
+        Node dark = Host.Canvas.FindDeep("ShopNightDim_Overlay")!;
+        View.SetShopClosingPreviewState(0.8f);
+        Host.Step();
+        Assert.True(dark.Active);
+
+        PresentBakeryCustomerOnCounter(View, Order(day: 1, _ => true), askedWhat: false, _save);
+        Assert.False(dark.Active);
+        Assert.True(Nodes.TipBoost.Badge.Active);
+
+        // Outside play the closing ends at once, with nothing to bring the button back.
+        RunMode.IsPlaying = false;
+        bool isClosed = false;
+        View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
+        Assert.True(isClosed);
+        Assert.False(Nodes.TipBoost.Badge.Active || Nodes.Portrait.Node.Active);
     }
 
     [Fact]

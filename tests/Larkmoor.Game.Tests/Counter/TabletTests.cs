@@ -153,6 +153,105 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void A_page_of_words_is_one_body_in_the_order_and_markup_of_its_lines()
+    {
+        BakerySaveData save = SaveOnDay(9);
+        save.StoryFlags.AddRange(["bk_col_cust_buddy", "bk_col_cust_zozorodo", "bk_col_cust_emma"]);
+        OpenShop(save);
+        Tap("CounterDeVad_Button");
+
+        const string met = "<color=#2E8B37>✓ ";
+        Assert.Equal(
+            "<color=#8B261D><b>NEIGHBOURHOOD REGULARS (3/14 Discovered):</b></color>\n" +
+            $"{met}Emma</color>  •  ???  •  ???  •  ???  •  ???  •  ???  •  ???  •  {met}Benny</color>  •  {met}Gaston</color>" +
+            "  •  ???  •  ???  •  ???  •  ???  •  ???\n\n" +
+            "<color=#8B261D><b>SIGNATURE COMBO RECIPES:</b></color>\n" +
+            "• <b>Twin-Berry Duo:</b> Pink/White Cream + Strawberry Slices + Fresh Blueberries\n" +
+            "• <b>Garden Blossom Trio:</b> Cream Coat + Strawberries + Blueberries + Sugar Daisies\n" +
+            "• <b>Party Confetti Mix:</b> Piped Dollops + Rainbow Sprinkles + Berries + Sugar Daisies\n" +
+            "• <b>Cocoa Velvet Split:</b> Choco Sponge + Ganache + Choco Hearts + Berry/Daisy Halves\n" +
+            "• <b>Pastel Bloom Crown:</b> Berry Sponge + Mint/Butter Cream + Macarons + Daisies\n\n" +
+            "<b>Ch.1 (Neighbourhood Table):</b> <color=#2E8B37>COMPLETED</color>  |  <b>Ch.2 (Cocoa Guild):</b> Day 9/16\n" +
+            "<b>Ch.3 (Pastel Bloom):</b> Locked (Days 17–24)  |  <b>Ch.4 (Grand Star Cup):</b> Locked (Days 25–32)",
+            BodyOf("AppIcon_Story"));
+
+        Assert.Equal(
+            "<color=#8B261D><b>@PellamyBakery</b></color>  •  <b>345 Followers</b>  •  ★ 4.0  •  <b>1 Cakes</b>  •  <b>0 Decor</b>\n\n" +
+            "• <b>@NoraBakes:</b> \"Visited Pellamy Bakery today! Vanilla sponge & strawberry cream is pure heaven! #BentoCake\"  <i>(♥ 42)</i>\n" +
+            "• <b>@ChefGaston_Official:</b> \"Hmph! Cute lunchbox cakes are just a trend. Wait until my patisserie unveils our new menu!\"" +
+            "  <i>(♥ 8)</i>\n" +
+            "• <b>@MaeGreenThumb:</b> \"Fresh potted strawberries right on the counter! Support local bakers!\"  <i>(♥ 65)</i>\n" +
+            "• <b>@BennyFriend:</b> \"Best bento cakes in the whole neighborhood!\"  <i>(♥ 118)</i>",
+            BodyOf("AppIcon_DuvidIr"));
+
+        Assert.Equal(
+            "<color=#8B261D><b>BRINDLECHART BAKERY RATING: ★ 4.0 / 5.0</b></color>  (Happy Orders: 0)\n" +
+            "<b>EQUIPMENT & DECOR:</b> Standard Deck Oven  |  Night Shop Decor Available\n\n" +
+            "<color=#8B261D><b>RECENT NEIGHBORHOOD REVIEWS:</b></color>\n" +
+            "• ★★★★★ \"Fluffy sponge cake and silky berry cream! My new favorite bakery!\"\n" +
+            "• ★★★★★ \"Love the cute pink Bento boxes and handwritten message tags!\"\n" +
+            "• ★★★★☆ \"Way cozier and fresher than Chef Gaston's pretentious shop!\"\n",
+            BodyOf("DeVad_ReviewsButton"));
+
+        string BodyOf(string opener)
+        {
+            Tap(opener);
+            string body = Host.Locate("DeVadSubView_DynamicBodyText").Label.Text;
+            Tap("DeVad_HomeButton");
+            return body;
+        }
+    }
+
+    [Fact]
+    public void Headless_pages_speak_of_pizza_and_the_quests_have_the_claim_and_the_advert_side_by_side()
+    {
+        OpenShop(SaveOnDay(3));
+        Tap("CounterDeVad_Button");
+        RunMode.IsHeadless = true;
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Quests);
+
+        Assert.Equal(
+            "<color=#8B261D><b>7-DAY STARTER LOGIN STREAK (Day 3/7):</b></color>\n" +
+            "<color=#2E8B37>[✓ Day 1]</color> <color=#2E8B37>[✓ Day 2]</color> <color=#2E8B37>[✓ Day 3]</color> " +
+            "[Day 4] [Day 5] [Day 6] [Day 7]\n\n" +
+            "<color=#8B261D><b>DAILY QUESTS:</b></color>\n" +
+            "• <b>Play 3 Game Days:</b> 3/3  — <i>Reward: +$10.00</i>\n" +
+            "• <b>Bake 5 Fresh Pizzas:</b> 1/5  — <i>Reward: +1 Gem</i>\n" +
+            "• <b>Serve 5 Happy Customers:</b> 0/5  — <i>Reward: +$5.00 & +1 Gem</i>\n" +
+            "• <b>ZeZezi Express Orders:</b> 0 delivered  |  <b>Heirloom Trials:</b> 0/5",
+            Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
+
+        Node claimButton = Host.Locate("ClaimGemReward_Button");
+        Assert.Equal(new Colour(0.18f, 0.16f, 0.14f), claimButton.Label.Colour);
+        Rect claim = claimButton.WorldBounds;
+        Rect advert = Host.Locate("DailyQuestX2Ad_Button").WorldBounds;
+        Rect body = Host.Locate("DeVadSubView_DynamicBodyText").WorldBounds;
+        Assert.True(claim.Max.X < advert.Min.X && claim.Max.Y < body.Min.Y && advert.Max.Y < body.Min.Y, $"{claim} {advert} {body}");
+
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Book);
+        Assert.Equal(
+            "<color=#8B261D><b>UNLOCKED PIZZAIOLO RECIPE BOOK:</b></color>\n" +
+            "• <b>Cheese:</b> Sauce + Cheese   • <b>Pepperoni:</b> Sauce + Cheese + Pepperoni\n" +
+            "• <b>Classic Meat:</b> Pepperoni + Sausage   • <b>Veggie:</b> Mushroom + Olive + Onion + Bell Pepper\n" +
+            "• <b>Supreme:</b> Pe + Sg + Mu + Ol + On + Bp   • <b>Pesto Pie:</b> Green Pesto Sauce + Cheese + Basil\n" +
+            "• <b>Hawaiian:</b> Pineapple + Ham   • <b>Harbor Catch:</b> Olive + Anchovy\n" +
+            "• <b>Ch.2 Heirloom Pies:</b> Shrimp Scampi (Sh) | Corn Fiesta (Co) | Chicken Supreme (Ck)\n\n" +
+            "<b>Chapter 1 (Rival Zozorodo):</b> In Progress (Day 3/21)\n" +
+            "<b>Chapter 2 (Wardens & Rudorevoru):</b> Trials 0/5 (Days 22-35)",
+            Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
+
+        Flow.Views.Counter.OpenDeVadApp(DeVadApp.Sponsor);
+        Assert.True(Host.Shows("VOZIVIRU & ZEZEZI"));
+        Assert.Equal(
+            "<color=#8B261D><b>VOZIVIRU SHOP RATING: ★ 4.0 / 5.0</b></color>  (No-Refund Streak: 0)\n" +
+            "<b>ZEZEZI EXPRESS WARMER:</b> Unlock in Night Shop (Day 6+)  |  <b>Deliveries:</b> 0\n\n" +
+            "<color=#8B261D><b>RECENT CUSTOMER REVIEWS:</b></color>\n" +
+            "• ★★★★★ \"Crispy crust and generous toppings! Will order again!\"\n" +
+            "• ★★★★☆ \"Great neighborhood pizzeria, way better than Zozorodo's!\"\n",
+            Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
+    }
+
+    [Fact]
     public void Sponsors_pay_ten_gems_a_day()
     {
         OpenApp("AppIcon_Sponsor");

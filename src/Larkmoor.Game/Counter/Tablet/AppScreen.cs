@@ -18,7 +18,7 @@ internal sealed class AppScreen
 
     public AppScreen()
     {
-        _pages = [Quests.Node, Cards.Node, Achievements.Node, Book.Node, Sponsor.Node, Article.Node];
+        _pages = [Quests.Node, Cards.Node, Achievements.Node, Sponsor.Node, Body.Node];
         Node = new Node("DeVadAchievements_SubView", active: false).Containing(
         [
             Ui.Panel("AchCheckered_Bg", Place.Fill, Art + "wallpaper_app"),
@@ -45,11 +45,9 @@ internal sealed class AppScreen
 
     public AchievementsPage Achievements { get; } = new();
 
-    public BookPage Book { get; } = new();
-
     public SponsorLamps Sponsor { get; } = new();
 
-    public ArticlePage Article { get; } = new();
+    public BodyPage Body { get; } = new();
 
     public void TurnTo(Node page, string title)
     {

@@ -61,6 +61,9 @@ public sealed partial class UIAnimationAndVFXController
         onComplete?.Invoke();
     });
 
+    /// <summary>Shows the closing frozen at a moment from 0 to 1, or, with none, lights the room again.</summary>
+    public void SetShopClosingPreviewState(float? progress01) => _closing.Hold(progress01);
+
     public void TriggerDEZAnchorTalk(bool hasTheTurn = true) => _news.SetTalking(hasTheTurn);
 
     public void TriggerShopPurchaseVFX() => _bursts.ShopPurchase();

@@ -1,21 +1,18 @@
-using Larkmoor.Game.Counter.Tablet.Pages;
-using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
+using static Larkmoor.Game.Counter.Tablet.Texts.Markup;
 
 namespace Larkmoor.Game.Counter.Tablet.Texts;
 
 /// <summary>The shop's page on DuvidIr, as it stood when it was opened.</summary>
 internal sealed class Showcase(Chapter1SaveData record, BakerySaveData? save)
 {
-    private static (string Face, string Handle, string Text, int Likes)[] Posts =>
+    private static (string Handle, string Text, int Likes)[] Posts =>
     [
-        ("nora", "@NoraBakes",
+        ("@NoraBakes",
             PizzaWording.Translate("Visited Pellamy Bakery today! Vanilla sponge & strawberry cream is pure heaven! #BentoCake"), 42),
-        ("gaston", "@ChefGaston_Official",
+        ("@ChefGaston_Official",
             PizzaWording.Translate("Hmph! Cute lunchbox cakes are just a trend. Wait until my patisserie unveils our new menu!"), 8),
-        ("mae", "@MaeGreenThumb",
-            PizzaWording.Translate("Fresh potted strawberries right on the counter! Support local bakers!"), 65),
-        ("benny", "@BennyFriend",
-            PizzaWording.Translate("Best bento cakes in the whole neighborhood!"), 118),
+        ("@MaeGreenThumb", PizzaWording.Translate("Fresh potted strawberries right on the counter! Support local bakers!"), 65),
+        ("@BennyFriend", PizzaWording.Translate("Best bento cakes in the whole neighborhood!"), 118),
     ];
 
     private readonly int _followers = BakeryAchievementCatalog.CountFollowers(record.CurrentDay, record.TotalHappyCustomers);
@@ -26,14 +23,15 @@ internal sealed class Showcase(Chapter1SaveData record, BakerySaveData? save)
         "My Pellamy Bakery — Day {0} | ★ {1:F1} | {2} Cakes Served | {3} Followers!",
         record.CurrentDay, record.ShopRating, _served, _followers);
 
-    public Article Article => new(Tr("DUVIDIR SHOWCASE"), "UI/ach_icon_open", Profile,
-    [
-        .. Posts.Select(post => (Snapshot.Of(post.Face),
-            $"<b>{PizzaWording.Apply(post.Handle)}:</b> \"{post.Text}\"  <color=#DE3F58><i>(♥\u00A0{post.Likes})</i></color>")),
-    ]);
+    /// <summary>The profile, an empty line, and the feed.</summary>
+    public string Body => Lines(
+        [
+            Profile + "\n",
+            .. Posts.Select(post => $"• <b>{PizzaWording.Apply(post.Handle)}:</b> \"{post.Text}\"  <i>(♥ {post.Likes})</i>"),
+        ]);
 
     private string Profile =>
-        $"<size=42>{Markup.Heading(PizzaWording.Apply("@PellamyBakery"))}</size>\n" +
+        $"{Heading(PizzaWording.Apply("@PellamyBakery"))}  •  " +
         PizzaWording.Format(
             "<b>{0} Followers</b>  •  ★ {1:F1}  •  <b>{2} Cakes</b>  •  <b>{3} Decor</b>",
             _followers, record.ShopRating, _served, _decor);

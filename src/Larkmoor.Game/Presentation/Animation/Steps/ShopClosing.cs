@@ -36,6 +36,13 @@ internal sealed class ShopClosing
         _clock.NotifyIfEnded();
     }
 
+    /// <summary>Holds the look of one moment of the closing while none runs; with no moment, the room is lit again.</summary>
+    public void Hold(float? progress)
+    {
+        if (!IsPlaying)
+            Paint(progress is { } moment ? Math.Clamp(moment, 0, 1) : null);
+    }
+
     private static (Colour Dim, Colour Sign) LookAt(float progress)
     {
         if (progress < SignOff)
@@ -48,10 +55,16 @@ internal sealed class ShopClosing
         return (Colour.Lerp(Dark, Black, blackness), Colour.Lerp(Unlit, Black.WithAlpha(0), blackness));
     }
 
-    private void Pose()
+    private void Pose() => Paint(IsPlaying ? _clock.Progress : null);
+
+    /// <param name="progress">Null hides the dark room and its sign.</param>
+    private void Paint(float? progress)
     {
-        (Colour dim, Colour sign) = LookAt(_clock.Progress);
-        _dim?.Node.Active = IsPlaying;
+        _dim?.Node.Active = progress is not null;
+        if (progress is not { } moment)
+            return;
+
+        (Colour dim, Colour sign) = LookAt(moment);
         _dim?.Colour = dim;
         _sign?.Colour = sign;
     }
