@@ -77,6 +77,17 @@ public class LayoutTests : IsolatedTest
         Assert.Equal([0, 19.5], cake.PlacedToppings.Skip(1).Select(topping => Math.Round(topping.NormalizedPos.X, 2)));
     }
 
+    [Fact]
+    public void TheToppingBuddyReadsAnOrderAsItWasSaved()
+    {
+        var saved = new SingleCakeOrderSpec { SerializedToppings = [new CakeToppingCountEntry { ToppingId = "blueberry", Count = 2 }] };
+        CakeRuntimeData cake = BakeryProgressionService.BuildPerfectCakeForSpec(new SingleCakeOrderSpec(), 0);
+        cake.LifecycleState = CakeLifecycleState.Decorating;
+
+        Assert.True(BuddyRules.TryPlaceMissingToppings(saved, cake, null, "blueberry", out _));
+        Assert.Equal(2, cake.GetToppingCount("blueberry"));
+    }
+
     [Theory]
     [InlineData(5, "Coat Rim Dollops Topping Topping")]
     [InlineData(4, "Rim Dollops Topping Topping")]
