@@ -92,7 +92,12 @@ public class CakeBoardTests : IsolatedTest
         AssertNear((-20, 15), Assert.Single(_cake.PlacedToppings).NormalizedPos);
 
         _board.IsEditModeEnabled = true;
-        Trace((-15, 12), (30, -10));
+        Node picture = Pool("Toppings_Pool").Children[0];
+        Vec2 seen = picture.Position;
+        _host.Press(_board.ToCanvas((-15, 12)));
+        _host.MoveTo(_board.ToCanvas((30, -10)));
+        Assert.Equal((seen, true), (picture.Position, _board.Node.Find("ActiveToolFollower_Visual")!.Active));
+        _host.Release();
         Trace((30, -10), (70, 70));
         AssertNear((30, -10), Assert.Single(_cake.PlacedToppings).NormalizedPos);
     }

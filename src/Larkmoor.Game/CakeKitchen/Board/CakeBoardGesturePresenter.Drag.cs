@@ -39,9 +39,6 @@ public sealed partial class CakeBoardGesturePresenter
             case State.HoldingTopping:
                 _lastPoint = point;
                 break;
-            case State.MovingTopping:
-                _board.HoldTopping(_movedTopping, point);
-                break;
             case State.Painting:
                 PaintTo(CakeSurfaceGeometry.ClampToFrostingSurface(point));
                 break;

@@ -125,7 +125,7 @@ public sealed partial class CakeBoardGesturePresenter
         if (_movedTopping >= 0)
         {
             _state = State.MovingTopping;
-            _board.HoldTopping(_movedTopping, point);
+            _follower.Show(point, _toolId, _pipingMode);
         }
         else if (RunMode.IsPlaying && BoardGrabZones.GrabsWhileEditing(point))
         {
