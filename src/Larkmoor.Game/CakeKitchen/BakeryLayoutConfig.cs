@@ -1,8 +1,14 @@
 namespace Larkmoor.Game.CakeKitchen;
 
-/// <summary>Fixed places along the kitchen's panorama.</summary>
+/// <summary>Fixed places of the counter's order presentation, and along the kitchen's panorama.</summary>
 public static class BakeryLayoutConfig
 {
+    // Anchors in the counter's unit square. The speech bubble is fitted to the customer's head on our counter art instead.
+    public static readonly Vec2 CounterButtonsAnchorMin = (0.32f, 0.355f);
+    public static readonly Vec2 CounterButtonsAnchorMax = (0.67f, 0.465f);
+    public static readonly Vec2 CounterCardAnchorMin = (0.715f, 0.34f);
+    public static readonly Vec2 CounterCardAnchorMax = (0.955f, 0.89f);
+
     public const int BakingGroup = 1;
     public const int CoolingGroup = 2;
     public const int DecoratingGroup = 3;

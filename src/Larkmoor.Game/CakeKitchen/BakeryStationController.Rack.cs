@@ -69,7 +69,9 @@ public sealed partial class BakeryStationController
             return;
         }
 
-        AudioManager.Instance?.PlaySFX("OvenClick", 0.75f);
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlaySFX("OvenClick", 0.75f);
+
         OnBakeryStateModified?.Invoke();
     }
 }

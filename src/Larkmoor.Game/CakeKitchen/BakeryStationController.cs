@@ -87,6 +87,10 @@ public sealed partial class BakeryStationController : Behaviour
 
     protected override void OnCreate() => WireEvents();
 
+    // A screen that takes over while the last box slides off (the pause menu's way home) stops the kitchen's ticks half way,
+    // which would leave that screen under the slide's darkness.
+    protected override void OnDisable() => Stations.Packing.Slide.Stop();
+
     // The kitchen's node is active only while the player is there. At the counter the day flow does the ticking.
     protected override void Update()
     {

@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen;
 using Larkmoor.Game.CakeKitchen.OrderCard;
 using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Decor;
@@ -12,7 +13,11 @@ namespace Larkmoor.Game.Counter;
 /// <summary>The shop as the baker sees it, from the street at the back to the modals in front.</summary>
 internal static class CounterScene
 {
-    private static readonly Place OrderCardPlace = Place.Anchors(0.715f, 0.34f, 0.955f, 0.89f);
+    private static readonly Place OrderCardPlace = Place.Fill with
+    {
+        AnchorMin = BakeryLayoutConfig.CounterCardAnchorMin,
+        AnchorMax = BakeryLayoutConfig.CounterCardAnchorMax,
+    };
 
     private const float StreetTop = 90;
 

@@ -38,6 +38,7 @@ public static class BuddyRules
         SingleCakeOrderSpec spec, CakeRuntimeData cake, BakerySaveData? save, string toppingId, out float cost)
     {
         cost = 0;
+        spec.SyncAfterDeserialize();
         if (!spec.RequiredToppings.TryGetValue(toppingId, out int wanted))
             return false;
 

@@ -92,9 +92,46 @@ public class CakeBoardTests : IsolatedTest
         AssertNear((-20, 15), Assert.Single(_cake.PlacedToppings).NormalizedPos);
 
         _board.IsEditModeEnabled = true;
-        Trace((-15, 12), (30, -10));
+        Node picture = Pool("Toppings_Pool").Children[0];
+        Vec2 seen = picture.Position;
+        _host.Press(_board.ToCanvas((-15, 12)));
+        _host.MoveTo(_board.ToCanvas((30, -10)));
+        Assert.Equal((seen, true), (picture.Position, _board.Node.Find("ActiveToolFollower_Visual")!.Active));
+        _host.Release();
         Trace((30, -10), (70, 70));
         AssertNear((30, -10), Assert.Single(_cake.PlacedToppings).NormalizedPos);
+    }
+
+    [Fact]
+    public void InEditModeAPressAwayFromTheToppingsStillSpreadsAndPlaces()
+    {
+        _board.IsEditModeEnabled = true;
+        Trace((0, 0), (20, 0));
+        Assert.NotEmpty(_cake.FrostingSamples["white"]);
+
+        Hold("strawberry_slice");
+        Trace((-20, 15));
+        Trace((-18, 14), (10, -25));
+        AssertNear((10, -25), Assert.Single(_cake.PlacedToppings).NormalizedPos);
+    }
+
+    [Fact]
+    public void ACarriedRackSpongeLeavesItsPeelAloneAndAStrokeThatBecomesACarryStartsLevel()
+    {
+        Image peel = _board.Node.Find("WoodenPeel_Backing")!.Image;
+        (_cake.IsPrebaked, _cake.LifecycleState, _cake.CoolingProgress01) = (false, CakeLifecycleState.Cooling, 1);
+        Carry(100, release: false);
+        Assert.Equal(1, peel.Colour.A);
+        _host.Release();
+        Assert.Equal(["to table"], _heard);
+
+        _cake.LifecycleState = CakeLifecycleState.Decorating;
+        Hold("frost_white", PipingMode.OutlineStroke);
+        _host.Press(_board.ToCanvas((60, 0)));
+        _host.MoveTo(_board.ToCanvas((95, 0)), step: 1000);
+        Assert.True(_board.IsGestureActive && _board.Node.Position.X > 0);
+        Assert.Equal((0, 0f), (_cake.PipingStrokes.Count, _board.Node.Rotation));
+        Assert.InRange(peel.Colour.A, 0.01f, 0.99f);
     }
 
     [Theory]
@@ -285,7 +322,17 @@ public class CakeBoardTests : IsolatedTest
 
     private void Trace(params Vec2[] points) => _host.Drag([.. points.Select(_board.ToCanvas)]);
 
-    private void Carry(float distance) => _host.Drag(_board.Node.WorldCentre, _board.Node.WorldCentre + (distance, 0));
+    private void Carry(float distance, bool release = true)
+    {
+        if (release)
+        {
+            _host.Drag(_board.Node.WorldCentre, _board.Node.WorldCentre + (distance, 0));
+            return;
+        }
+
+        _host.Press(_board.Node.WorldCentre);
+        _host.MoveTo(_board.Node.WorldCentre + (distance, 0));
+    }
 
     private static void AssertNear(Vec2 expected, Vec2 actual) => Assert.InRange(Vec2.Distance(expected, actual), 0, 0.01);
 }

@@ -205,8 +205,7 @@ public sealed class MakingCakesTests : KitchenTest
         Begin(2, Plain);
         Baker.TakeSponge("vanilla");
         Host.UntilText("Oven: BURNT!");
-        Assert.False(IsShown("PickupToCooling_Button"));
-        Host.Click(Station.BakingBoard.ToCanvas(Vec2.Zero));
+        Host.Click("PickupToCooling_Button");
 
         Baker.MakeOrder();
         Assert.Equal(CustomerMood.Mad, Rig.Verdict?.Mood);

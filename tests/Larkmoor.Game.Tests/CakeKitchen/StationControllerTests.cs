@@ -1,3 +1,5 @@
+using Larkmoor.Engine.Audio;
+using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Rules.CakeKitchen;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
@@ -221,6 +223,26 @@ public class StationControllerTests : KitchenTest
         }
 
         Assert.InRange(gone, 60, bought);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpongeThatHasCooledClicksOnlyWhileTheGameIsPlaying(bool playing)
+    {
+        Host.Canvas.Add(AudioManager.Build());
+        Speaker.LoadClips();
+        Order(Plain);
+        Assert.True(Station.SelectSpongeBase("vanilla", prebaked: false));
+        Station.AdvanceOvenBake(1);
+        Station.PickupFromOvenToCoolingRack();
+        Mixer.Current.Reset();
+        RunMode.IsPlaying = playing;
+
+        Station.AdvanceCoolingRack(1);
+
+        Assert.True(Station.CurrentCoolingCake!.IsCooled);
+        Assert.Equal(playing, Mixer.Current.IsSounding("OvenClick"));
     }
 
     private void Order(params SingleCakeOrderSpec[] cakes) => Rig.Take(OrderOf(cakes));

@@ -1,3 +1,4 @@
+using Larkmoor.Dev.Autoplay;
 using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Services;
 using Larkmoor.Rules.Localisation;
@@ -27,6 +28,28 @@ public sealed class PauseMenuTests : FlowTest
         Assert.True(Running().Patience < frozen.Patience && Running().Clock > frozen.Clock && Running().Oven > frozen.Oven);
 
         (float Patience, float Clock, float Oven) Running() => (Flow.CurrentPatience01, Flow.DayClock01, Station.ActiveCake.OvenProgress01);
+    }
+
+    [Fact]
+    public void Going_home_while_the_last_box_slides_off_leaves_no_darkness_and_no_order_served()
+    {
+        OpenShop(SaveOnDay(2));
+        Player.Press("OkayButton");
+        var baker = new CakeBaker(Host);
+        baker.DeclineOffer();
+        baker.MakeCake(Flow.CurrentOrder!.Cakes[0]);
+        int served = Save.TotalCustomersServed;
+        Image veil = Host.Canvas.FindDeep("ScreenFade_Overlay")!.Image;
+        Host.Click(Station.PackingBoard.Node);
+        Host.Until(() => veil.Node.ActiveInHierarchy, "the kitchen to darken");
+
+        Player.Press("TopRight_MenuButton");
+        Player.Press("SaveAndTitle_Button");
+        Host.Wait(2);
+
+        Assert.Equal(GameFlowState.TitleScreen, Flow.State);
+        Assert.False(veil.Node.ActiveInHierarchy);
+        Assert.Equal(served, Save.TotalCustomersServed);
     }
 
     [Fact]

@@ -45,6 +45,28 @@ public class DecoratingTests : IsolatedTest
         Assert.Equal((share, total), (replayedShare, replayedTotal));
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.5f, 0.7f)] // half a pixel in from the edge the blend still leans on the next pixel
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(1f, 0.5f, 1f)]
+    [InlineData(1.1f, 0.5f, 0f)]
+    public void AStampsShapeIsBlendedBetweenItsPixels(float u, float v, float alpha)
+    {
+        var halfOpaque = new StampAlphaMask([0, 255], 2, 1);
+
+        Assert.Equal(alpha, halfOpaque.SampleAlpha(u, v), 3);
+    }
+
+    [Fact]
+    public void AStampWithoutAPictureIsADiscThatAddsNothingWhereItWasPaintedBefore()
+    {
+        Assert.Equal((1f, 0f), (StampAlphaMask.Round.SampleAlpha(0.5f, 0.9f), StampAlphaMask.Round.SampleAlpha(0.1f, 0.1f)));
+
+        Paint("white", (0, 0));
+        Assert.Equal(0, FrostingCoverageAnalyzer.ComputeNewStampCoverage(_cake, "white", (0, 0), out float total));
+        Assert.Equal(_cake.FrostingCoverage01, total);
+    }
+
     [Fact]
     public void AnotherColourStartsAfreshOverTheFinishedCoat()
     {

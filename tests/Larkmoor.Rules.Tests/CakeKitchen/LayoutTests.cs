@@ -35,6 +35,34 @@ public class LayoutTests : IsolatedTest
         }
     }
 
+    [Theory]
+    [InlineData("blueberry", 4, LayoutStyle.QuincunxCrown)]
+    [InlineData("strawberry_slice", 4, LayoutStyle.PlainRing)]
+    [InlineData("sugar_daisy", 4, LayoutStyle.DiagonalRibbon)]
+    [InlineData("sugar_daisy", 6, LayoutStyle.CenterCrown)]
+    [InlineData("macaron_mint", 2, LayoutStyle.QuincunxCrown)]
+    public void AnOrderThatNamesNoStyleAlwaysGetsTheSameOneFromItsToppings(string toppingId, int count, LayoutStyle style)
+    {
+        var spec = new SingleCakeOrderSpec { RecipeId = "", RequiredToppings = { [toppingId] = count } };
+
+        Assert.Equal(style, LayoutStyles.SelectLayoutStyle(spec, 1, count));
+        spec.RequiredLayoutStyle = "center_crown";
+        Assert.Equal(LayoutStyle.CenterCrown, LayoutStyles.SelectLayoutStyle(spec, 1, 1));
+    }
+
+    [Fact]
+    public void TheBuddyCrownsACakeFromItsCentreAndRingsEachFurtherKindCloserIn()
+    {
+        var spec = new SingleCakeOrderSpec { RequiredLayoutStyle = "center_crown", RequiredToppings = { ["sugar_daisy"] = 5, ["blueberry"] = 2 } };
+
+        Assert.Equal(
+            new Vec2[] { (0, 0), (0, 0.85f), (-0.85f, 0), (0, -0.85f), (0.85f, 0) },
+            LayoutStyles.ComputePatisserieOffsetsForTopping(spec, "sugar_daisy", 5).Select(Rounded));
+        Assert.Equal(new Vec2[] { (-0.64f, 0), (0.64f, 0) }, LayoutStyles.ComputePatisserieOffsetsForTopping(spec, " Blueberry", 2).Select(Rounded));
+
+        static Vec2 Rounded(Vec2 place) => (MathF.Round(place.X, 3) + 0, MathF.Round(place.Y, 3) + 0);
+    }
+
     [Fact]
     public void TheToppingBuddyAddsOnlyWhatIsMissing()
     {
@@ -47,6 +75,17 @@ public class LayoutTests : IsolatedTest
         Assert.True(BuddyRules.TryPlaceMissingToppings(spec, cake, null, "blueberry", out _));
         Assert.False(BuddyRules.TryPlaceMissingToppings(spec, cake, null, "blueberry", out _));
         Assert.Equal([0, 19.5], cake.PlacedToppings.Skip(1).Select(topping => Math.Round(topping.NormalizedPos.X, 2)));
+    }
+
+    [Fact]
+    public void TheToppingBuddyReadsAnOrderAsItWasSaved()
+    {
+        var saved = new SingleCakeOrderSpec { SerializedToppings = [new CakeToppingCountEntry { ToppingId = "blueberry", Count = 2 }] };
+        CakeRuntimeData cake = BakeryProgressionService.BuildPerfectCakeForSpec(new SingleCakeOrderSpec(), 0);
+        cake.LifecycleState = CakeLifecycleState.Decorating;
+
+        Assert.True(BuddyRules.TryPlaceMissingToppings(saved, cake, null, "blueberry", out _));
+        Assert.Equal(2, cake.GetToppingCount("blueberry"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Larkmoor.Rules.CakeKitchen;
+
 namespace Larkmoor.Game.CakeKitchen.Board;
 
 /// <summary>Carries a whole board under the pointer, above the other stations, and puts it back.</summary>
@@ -42,12 +44,14 @@ internal sealed class BoardCarry(InteractiveCakeBoard board)
         }
     }
 
-    public void Follow(Vec2 canvasPoint)
+    /// <summary>Moves the board with the pointer; its peel fades as it nears the box, but not under a sponge that leaves the rack.</summary>
+    public void Follow(Vec2 canvasPoint, bool tilts = true)
     {
         Vec2 travel = Travel(canvasPoint);
         board.Node.Position = travel;
-        board.Node.Rotation = Math.Clamp(TiltPerUnit * travel.X, -MostTilt, MostTilt);
-        board.SetCakeTrayAlpha(1 - Maths.InverseLerp(TrayFadesFrom, TrayGoneAt, travel.X));
+        board.Node.Rotation = tilts ? Math.Clamp(TiltPerUnit * travel.X, -MostTilt, MostTilt) : 0;
+        if (!board.BoundCake.IsOnRack())
+            board.SetCakeTrayAlpha(1 - Maths.InverseLerp(TrayFadesFrom, TrayGoneAt, travel.X));
     }
 
     public void PutBack()

@@ -19,6 +19,7 @@ public sealed partial class CakeBoardGesturePresenter
             return;
 
         Vec2 point = _board.ToBoardUnits(pointer.Position);
+        bool wasPiping = _state == State.Piping;
         if (TurnsIntoCarry(point, pointer.Position - _pressedAt))
         {
             _board.ClearLivePipingPreview();
@@ -32,13 +33,11 @@ public sealed partial class CakeBoardGesturePresenter
                 _board.OnUnhandledPanDrag?.Invoke(pointer);
                 break;
             case State.Carrying:
-                _carry.Follow(pointer.Position);
+                // A stroke given up for a carry moves the board level at first; a topping in hand tilts it at once.
+                _carry.Follow(pointer.Position, tilts: !wasPiping);
                 break;
             case State.HoldingTopping:
                 _lastPoint = point;
-                break;
-            case State.MovingTopping:
-                _board.HoldTopping(_movedTopping, point);
                 break;
             case State.Painting:
                 PaintTo(CakeSurfaceGeometry.ClampToFrostingSurface(point));

@@ -66,20 +66,14 @@ public sealed partial class CakeBoardGesturePresenter
             return;
 
         Vec2 point = _board.ToBoardUnits(pointer.Position);
-        if (_board.IsEditModeEnabled)
-        {
-            PickUpToppingOrBoard(point);
+        bool isEditing = _board.IsEditModeEnabled;
+        if (isEditing ? TryPickUpToppingOrBoard(point) : TryCarryOrRefuse(cake, point))
             return;
-        }
 
-        PrepareUnfinishedCoat();
-        if (RunMode.IsPlaying && BoardGrabZones.Grabs(cake, _toolId, _pipingMode, point))
-            StartCarrying();
-        else if (_toolId.Length == 0)
-            _board.Refuse(Tr("Tap a frosting bin first!"));
-        else if (_pipingMode != PipingMode.None && BakeryCatalog.IsFrostingColor(_toolId))
+        // Edit mode moves what is on the cake, and leaves the tool in hand working everywhere else.
+        if (_pipingMode != PipingMode.None && BakeryCatalog.IsFrostingColor(_toolId))
             StartPiping(point);
-        else if (TryLeaveItToBuddy())
+        else if (TryLeaveItToBuddy(isEditing))
             End();
         else if (BakeryCatalog.IsFrostingColor(_toolId))
             StartPainting(point);
@@ -88,6 +82,20 @@ public sealed partial class CakeBoardGesturePresenter
 
         if (IsHoldingTool)
             _follower.Show(point, _toolId, _pipingMode);
+    }
+
+    /// <summary>Outside edit mode a press may take up the whole board, or find no tool in hand. True when that ends the press.</summary>
+    private bool TryCarryOrRefuse(CakeRuntimeData cake, Vec2 point)
+    {
+        PrepareUnfinishedCoat();
+        if (RunMode.IsPlaying && BoardGrabZones.Grabs(cake, _toolId, _pipingMode, point))
+            StartCarrying();
+        else if (_toolId.Length == 0)
+            _board.Refuse(Tr("Tap a frosting bin first!"));
+        else
+            return false;
+
+        return true;
     }
 
     /// <summary>
@@ -107,21 +115,24 @@ public sealed partial class CakeBoardGesturePresenter
             _board.RebuildVisuals();
     }
 
-    private bool TryLeaveItToBuddy() => _board.Node.GetInParents<BakeryStationController>() is { } station
-        && BakeryAutoAssistService.TryAutoApply(station, Cake, _board, _toolId, _pipingMode, editMode: false);
+    private bool TryLeaveItToBuddy(bool isEditing) => _board.Node.GetInParents<BakeryStationController>() is { } station
+        && BakeryAutoAssistService.TryAutoApply(station, Cake, _board, _toolId, _pipingMode, isEditing);
 
-    private void PickUpToppingOrBoard(Vec2 point)
+    /// <summary>True when the press took up a topping, or the board by its plate.</summary>
+    private bool TryPickUpToppingOrBoard(Vec2 point)
     {
         _movedTopping = DecorationPlacementService.FindNearestPlacedTopping(Cake, point, ToppingReach);
         if (_movedTopping >= 0)
         {
             _state = State.MovingTopping;
-            _board.HoldTopping(_movedTopping, point);
+            _follower.Show(point, _toolId, _pipingMode);
         }
         else if (RunMode.IsPlaying && BoardGrabZones.GrabsWhileEditing(point))
         {
             StartCarrying();
         }
+
+        return _state != State.Idle;
     }
 
     private void StartPiping(Vec2 point)

@@ -42,8 +42,12 @@ public sealed partial class CakeBoardGesturePresenter
     /// </summary>
     public bool IsGestureActive => _state is State.Painting or State.Piping or State.MovingTopping or State.Carrying;
 
-    /// <summary>Whether a tool's picture is under the pointer. A topping in hand shows one without being an active gesture.</summary>
-    private bool IsHoldingTool => _state is State.HoldingTopping or State.Painting or State.Piping;
+    /// <summary>
+    /// Whether a tool's picture is under the pointer. A topping in hand shows one without being an active gesture, and a topping
+    /// being moved stays put under the picture of the tool in hand, if any, until it is dropped.
+    /// </summary>
+    private bool IsHoldingTool =>
+        _state is State.HoldingTopping or State.Painting or State.Piping || (_state == State.MovingTopping && _toolId.Length > 0);
 
     /// <summary>Every state but idle and panning has a cake: binding another one cancels the gesture.</summary>
     private CakeRuntimeData Cake => _board.BoundCake!;
@@ -60,7 +64,7 @@ public sealed partial class CakeBoardGesturePresenter
             case State.Piping when _stroke.Count > 1 && !_board.Node.IsDestroyed:
                 CommitStroke(toolId);
                 break;
-            case State.Piping or State.MovingTopping:
+            case State.Piping:
                 _board.ClearLivePipingPreview();
                 break;
         }

@@ -126,13 +126,6 @@ public sealed partial class InteractiveCakeBoard : Behaviour, IPressHandler, IDr
         _livePoints.Clear();
     }
 
-    /// <summary>Shows a topping away from its place while it is being moved.</summary>
-    internal void HoldTopping(int index, Vec2 point)
-    {
-        _picture.Toppings[index].Node.Position = Space.MapToCakeTopSurface(point);
-        _picture.IsStale = true;
-    }
-
     internal void Refuse(string? feedback)
     {
         if (feedback is not null)

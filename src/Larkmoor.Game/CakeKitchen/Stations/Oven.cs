@@ -65,8 +65,8 @@ internal sealed class Oven
         (Node.Image.Sprite, _front.Image.Sprite) = (SpriteAssetCatalog.GetSprite(skin.Back), SpriteAssetCatalog.GetSprite(skin.Front));
         _meter.Show(save?.OvenHealth ?? 100);
 
-        // No customer takes a burnt sponge, so the oven offers no way on with it; the lesson points to the bin.
-        _pickup.Active = cake is { LifecycleState: CakeLifecycleState.WaitingForPickup, IsBurnt: false };
+        // A burnt sponge comes out too: it is the player's to throw away or to carry on to a customer who will not like it.
+        _pickup.Active = cake?.LifecycleState == CakeLifecycleState.WaitingForPickup;
         if (_pickup.Active)
             _pickup.Label.Text = Tr("To Rack");
 

@@ -17,10 +17,13 @@ internal sealed class ServeSlide(PackingBox box)
 
     public void Start() => _elapsed = 0;
 
+    /// <summary>Cuts the slide short: the box is put back, and the darkness it has begun to draw is taken away with it.</summary>
     public void Stop()
     {
-        _elapsed = null;
-        box.Box.Position = box.Stack.Position = Vec2.Zero;
+        bool darkened = _elapsed > FadeStarts;
+        PutBack();
+        if (darkened)
+            Fade(0);
     }
 
     public void Update(BakeryStationController station)
@@ -34,9 +37,15 @@ internal sealed class ServeSlide(PackingBox box)
             return;
 
         // The counter's own fade takes over from the darkness that is left.
-        Stop();
+        PutBack();
         if (!station.HandOffBentoOrder(out _))
             Fade(0);
+    }
+
+    private void PutBack()
+    {
+        _elapsed = null;
+        box.Box.Position = box.Stack.Position = Vec2.Zero;
     }
 
     private static void Fade(float alpha) => UIAnimationAndVFXController.Instance?.SetSceneFadePreviewAlpha(alpha);

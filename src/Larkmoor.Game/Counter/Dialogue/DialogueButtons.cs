@@ -1,3 +1,4 @@
+using Larkmoor.Game.CakeKitchen;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Dialogue;
@@ -5,6 +6,12 @@ namespace Larkmoor.Game.Counter.Dialogue;
 /// <summary>The player's answers under the speech bubble. Okay comes first, and a second answer stands to its right.</summary>
 public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
 {
+    private static readonly Place RowPlace = Place.Fill with
+    {
+        AnchorMin = BakeryLayoutConfig.CounterButtonsAnchorMin,
+        AnchorMax = BakeryLayoutConfig.CounterButtonsAnchorMax,
+    };
+
     private static readonly Place Left = Place.Anchors(0.04f, 0.06f, 0.46f, 0.94f);
     private static readonly Place Right = Place.Anchors(0.54f, 0.06f, 0.96f, 0.94f);
     private static readonly Place Alone = Place.Anchors(0.26f, 0.06f, 0.72f, 0.94f);
@@ -51,7 +58,7 @@ public sealed class DialogueButtons(Node row, Node okay, Node what, Node next)
 
     internal static Node Build(out DialogueButtons buttons)
     {
-        Node row = new Node("FloatingDialogueButtons_Row", Place.Anchors(0.32f, 0.355f, 0.67f, 0.465f), active: false).Containing(
+        Node row = new Node("FloatingDialogueButtons_Row", RowPlace, active: false).Containing(
             Ui.Button("OkayButton", Left, Kit.ButtonGreen).As(out Node okay),
             Ui.Button("WhatButton", Right, Kit.ButtonButter).As(out Node what),
             Ui.Button("NextCustomerButton", Alone, Kit.ButtonGreen).Hidden().As(out Node next));

@@ -21,10 +21,12 @@ public sealed class StampAlphaMask(byte[] alpha, int width, int height)
         return Maths.Lerp(lower, upper, acrossY) / byte.MaxValue;
     }
 
+    /// <summary>The two pixels either side of the point, kept inside the picture, and how far across from the first it lies.</summary>
     private static (int Low, int High, float Across) Neighbours(float share, int size)
     {
-        float pixel = Math.Clamp(size * share - 0.5f, 0, size - 1);
-        int low = (int)pixel;
-        return (low, Math.Min(low + 1, size - 1), pixel - low);
+        float pixel = size * share - 0.5f;
+        float below = MathF.Floor(pixel);
+        int low = Math.Clamp((int)below, 0, size - 1);
+        return (low, Math.Min(low + 1, size - 1), pixel - below);
     }
 }

@@ -58,7 +58,7 @@ public static class LayoutStyles
     public static List<Vec2> ComputePatisserieOffsetsForTopping(SingleCakeOrderSpec spec, string toolId, int count)
     {
         int kinds = spec.RequiredToppings.Count;
-        int kind = Math.Max(0, spec.RequiredToppings.IndexOf(toolId));
+        int kind = Math.Max(0, KindIndex(spec, toolId));
         LayoutStyle style = SelectLayoutStyle(spec, kinds, count);
         float radius = RadiusByKind[Math.Min(kind, RadiusByKind.Length - 1)];
         float top = 90 + 180f * kind / Math.Max(kinds, 2);
@@ -74,6 +74,24 @@ public static class LayoutStyles
             (CrescentWreath, _) => At(18 * kind - 30 + 240 * along, radius),
             _ => At(top + 360f * i / count, radius),
         };
+    }
+
+    /// <summary>Which of the order's kinds the topping is, or -1; ids are matched without regard to case or surrounding blanks.</summary>
+    private static int KindIndex(SingleCakeOrderSpec spec, string toolId)
+    {
+        string wanted = Canonical(toolId);
+        int index = 0;
+        foreach (string id in spec.RequiredToppings.Keys)
+        {
+            if (Canonical(id) == wanted)
+                return index;
+
+            index++;
+        }
+
+        return -1;
+
+        static string Canonical(string id) => id.Trim().ToLowerInvariant();
     }
 
     /// <summary>How far along a row an item is, 0..1. A lone one is in the middle.</summary>
