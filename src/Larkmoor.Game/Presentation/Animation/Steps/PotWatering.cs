@@ -24,8 +24,10 @@ internal sealed class PotWatering
 
     public void Update(float deltaTime)
     {
-        if (!_clock.Advance(deltaTime) || Nodes is not (_, var can, var stream))
+        if (!_clock.Advance(deltaTime) || Nodes is not (var pot, var can, var stream))
             return;
+
+        pot.Scale = Vec2.One;
 
         float progress = _clock.Progress;
         float elapsed = progress * _clock.Duration;

@@ -51,8 +51,12 @@ internal sealed class ShopClosing
     private void Pose()
     {
         (Colour dim, Colour sign) = LookAt(_clock.Progress);
-        _dim?.Node.Active = IsPlaying;
-        _dim?.Colour = dim;
+        if (_dim is null)
+            return;
+
+        _dim.Node.Active = IsPlaying;
+        _dim.Colour = dim;
+        _sign?.Node.Active = true;
         _sign?.Colour = sign;
     }
 }
