@@ -128,28 +128,52 @@ public class AmbientAnimationTests : IsolatedTest
     }
 
     [Fact]
+    public void WithoutItsCanTheWateringStillCountsDownAndPoursItsStream()
+    {
+        var stream = new Image();
+        Node pot = new("Pot") { new Node("Stream", active: false) { stream } };
+        pot.Scale = (1.2f, 1.2f);
+        Sprite[] frames = [.. new[] { "01", "02" }.Select(frame => SpriteAssetCatalog.GetSprite("VFX/shine_", frame)!)];
+        float timer = CharacterAndAmbientAnimator.PotWateringSeconds;
+        List<bool> pouring = [];
+        while (timer > 0)
+        {
+            CharacterAndAmbientAnimator.UpdatePotWateringAnimation(1 / 16f, ref timer, null, stream, frames, pot);
+            pouring.Add(stream.Node.Active);
+        }
+
+        // From 0.14 to 0.84 of the 1.25 s, in twenty steps: the 3rd to the 16th.
+        Assert.Equal([.. Enumerable.Range(1, 20).Select(step => step is >= 3 and <= 16)], pouring);
+        Assert.Equal(Vec2.One, pot.Scale);
+    }
+
+    [Fact]
     public void TheShopClosesOnTheLitSignThatFlashesBackOnceAndGoesBlack()
     {
-        var driver = new UIAnimationAndVFXController();
-        using var host = WindowlessHost.Show(new Node("Driver") { driver }, EffectsOverlay.Build());
+        using var host = WindowlessHost.Show(EffectsOverlay.Build());
         Image dim = host.Canvas.FindDeep("ShopNightDim_Overlay")!.Image;
         Image sign = host.Canvas.FindDeep("ClosingNeonOpenSign")!.Image;
+        Node promo = new("TipBoostPromo", active: false);
         sign.Node.Active = false;
+        (bool playing, float elapsed, int closings) = (true, 0f, 0);
+        Action? onComplete = () => closings++;
 
-        driver.TriggerShopClosingTransition(null);
         List<(float Progress, bool Lit)> looks = [];
-        for (int frame = 1; driver.IsShopClosing; frame++)
+        while (playing)
         {
-            host.Step();
-            looks.Add((frame * WindowlessHost.FrameSeconds / 1.45f, sign.Colour == Colour.White && sign.Node.ActiveInHierarchy));
+            CharacterAndAmbientAnimator.UpdateShopClosingTransition(1 / 60f, ref playing, ref elapsed, dim, sign, promo, ref onComplete);
+            looks.Add((looks.Count / 60f / CharacterAndAmbientAnimator.ShopClosingSeconds, sign.Colour == Colour.White && sign.Node.ActiveInHierarchy));
         }
 
         // Lit, dark from 0.38, lit again from 0.52 to 0.6, then dark; a frame's rounding either side of a change is let pass.
         float[] changes = [0.38f, 0.52f, 0.6f];
         Assert.All(
-            looks.Where(look => look.Progress < 1 && changes.All(change => MathF.Abs(look.Progress - change) > 0.005f)),
+            looks.Where(look => look.Progress < 1 && changes.All(change => MathF.Abs(look.Progress - change) > 0.02f)),
             look => Assert.Equal(look.Progress < 0.38f || look.Progress is >= 0.52f and < 0.6f, look.Lit));
         Assert.Equal((0.02f, 0.01f, 0.02f, 1f), (dim.Colour.R, dim.Colour.G, dim.Colour.B, dim.Colour.A));
-        Assert.Equal((0f, false), (sign.Colour.A, dim.Node.Active));
+        Assert.Equal((0f, false, true, 1), (sign.Colour.A, dim.Node.Active, promo.Active, closings));
+
+        CharacterAndAmbientAnimator.UpdateShopClosingTransition(1, ref playing, ref elapsed, dim, sign, promo, ref onComplete);
+        Assert.Equal((1, 0f), (closings, elapsed));
     }
 }
