@@ -22,6 +22,7 @@ public static class GameScene
         canvas => canvas.Add(new Node("LocalizationBank") { new BakeryLocalizationBank() }),
         canvas => canvas.Add(new Node("AnimationDriver") { new UIAnimationAndVFXController() }),
         canvas => canvas.Add(AudioManager.Build()),
+        canvas => canvas.Add(SpriteAtlasLateBinding.Build()),
 
         // The flow controllers. The pizza mode's registers the sprites, so it is there in both modes.
         canvas => canvas.Add(new Node("Chapter1FlowManager") { new Chapter1FlowManager(mode) }),

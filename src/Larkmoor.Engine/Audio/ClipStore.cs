@@ -23,9 +23,16 @@ public sealed class ClipStore
     public AudioClip? Get(string name)
     {
         var clip = Find(name);
-        if (clip is null && Misses.Record(MissKind.Sound, name))
-            Log.Warning($"[ClipStore] No sound named \"{name}\"");
+        if (clip is null)
+            RecordMissing(name);
 
         return clip;
+    }
+
+    /// <summary>Records a sound that was asked for and is not there, and logs it the first time.</summary>
+    public static void RecordMissing(string name)
+    {
+        if (Misses.Record(MissKind.Sound, name))
+            Log.Warning($"[ClipStore] No sound named \"{name}\"");
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CounterView
             CloseModals();
 
         BeginShowing(order, saveData, askedWhat ? ConversationPhase.Clarifying : ConversationPhase.Ordering);
-        Driver?.SetShopClosingPreviewState(null);
+        LiftShopClosingPreview();
         nodes.TipBoost.Badge.Active = true;
         ShowTalkingPortrait(order, CustomerMood.Happy);
 

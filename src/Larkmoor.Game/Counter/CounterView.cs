@@ -16,6 +16,10 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
     private Chapter1SaveData? _lastSaveData;
     private float _todayTipsEarned;
     private float _tipJarBounceTimer;
+    private bool _isShopClosingPlaying;
+    private float _shopClosingElapsed;
+    private Action? _onShopClosingComplete;
+    private EffectsOverlay? _closingOverlay;
 
     public Action? OnAcceptOrderClicked { get; set; }
 
@@ -33,7 +37,7 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
 
     public CounterNodes Nodes => nodes;
 
-    public bool IsShopClosingPlaying => Driver is { IsShopClosing: true };
+    public bool IsShopClosingPlaying => _isShopClosingPlaying;
 
     public bool IsPlantInteractionBusy => _potStory.IsBusy;
 
@@ -66,27 +70,39 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         CounterOverlayPresenter.RefreshCounterPropsAndTipJar(this, _lastSaveData, _todayTipsEarned);
     }
 
+    /// <summary>Outside play, or without the overlay to dim, the day closes at once.</summary>
     public void BeginEndOfDayShopClosingAnimation(Action? onComplete, bool forceAnimate = false)
     {
         ClearCustomer();
         nodes.TipBoost.Badge.Active = false;
         PlaySound("OvenClick", 0.85f);
-        if (Driver is { } driver && (RunMode.IsPlaying || forceAnimate))
-        {
-            driver.TriggerShopClosingTransition(() =>
-            {
-                nodes.TipBoost.Badge.Active = true;
-                onComplete?.Invoke();
-            });
-        }
-        else
+        _closingOverlay ??= Stage.Find<EffectsOverlay>();
+        if (!(RunMode.IsPlaying || forceAnimate) || _closingOverlay is not { } overlay)
         {
             onComplete?.Invoke();
+            return;
         }
+
+        (_isShopClosingPlaying, _shopClosingElapsed, _onShopClosingComplete) = (true, 0, onComplete);
+        CharacterAndAmbientAnimator.ApplyShopClosingVisualState(0, overlay.NightDim, overlay.NeonSign);
     }
 
     /// <summary>Shows the closing look frozen at a moment from 0 to 1, until the next customer comes.</summary>
-    public void SetShopClosingPreviewState(float progress01) => Driver?.SetShopClosingPreviewState(progress01);
+    public void SetShopClosingPreviewState(float progress01)
+    {
+        if (_isShopClosingPlaying)
+            return;
+
+        _closingOverlay ??= Stage.Find<EffectsOverlay>();
+        CharacterAndAmbientAnimator.ApplyShopClosingVisualState(progress01, _closingOverlay?.NightDim, _closingOverlay?.NeonSign);
+    }
+
+    /// <summary>A frozen closing lasts until the next customer comes in.</summary>
+    private void LiftShopClosingPreview()
+    {
+        if (!_isShopClosingPlaying)
+            _closingOverlay?.NightDim.Node.Active = false;
+    }
 
     protected override void OnCreate()
     {
@@ -114,6 +130,9 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
 
     protected override void Update()
     {
+        CharacterAndAmbientAnimator.UpdateShopClosingTransition(
+            Time.Delta, ref _isShopClosingPlaying, ref _shopClosingElapsed, _closingOverlay?.NightDim, _closingOverlay?.NeonSign,
+            nodes.TipBoost.Badge, ref _onShopClosingComplete);
         if (LeaveIfTitleTabletClosed())
             return;
 

@@ -10,6 +10,7 @@ public static partial class AdService
     private const string ConsentKey = "QOVA_GDPR_Consent";
     private const string ChildKey = "QOVA_Player_IsChild";
     private const int ConsentPurposeCount = 10;
+    private const int NeverAnswered = -1;
 
     private static bool? _cachedIsGdprRegion;
 
@@ -32,8 +33,12 @@ public static partial class AdService
         WriteSharedPreferences(effectiveConsent);
     }
 
-    private static void ApplyStoredPrivacySettings() =>
-        ApplyPrivacySettings(Preferences.HasKey(ConsentKey) ? HasConsent : !IsChild, IsChild);
+    /// <summary>A player who never answered counts as consenting, unless stored as a child.</summary>
+    private static void ApplyStoredPrivacySettings()
+    {
+        int consent = Preferences.GetInt(ConsentKey, NeverAnswered);
+        ApplyPrivacySettings(consent == 1 || (consent == NeverAnswered && !IsChild), IsChild);
+    }
 
     private static void TellNetwork(bool consent, bool isChild)
     {

@@ -12,6 +12,7 @@ public static partial class AdService
 
     private static bool _initRequested;
     private static bool _isInitialized;
+    private static bool _initFailed;
     private static bool _rewardedLoadSettled;
     private static int _rewardedRetryAttempt;
     private static IRewardedAd? _rewardedAd;
@@ -24,7 +25,7 @@ public static partial class AdService
     public static bool IsRewardedAdReady => _rewardedAd is { IsReady: true };
 
     /// <summary>The first load has ended, well or badly, so a loading screen need wait no longer.</summary>
-    public static bool IsRewardedSettled => IsRewardedAdReady || _rewardedLoadSettled;
+    public static bool IsRewardedSettled => IsRewardedAdReady || _rewardedLoadSettled || _initFailed;
 
     public static void Initialize()
     {
@@ -35,6 +36,10 @@ public static partial class AdService
 
         _initRequested = true;
         ApplyStoredPrivacySettings();
+
+        // Taken off first, so that neither handler can be on twice.
+        Network.Started -= OnInitSuccess;
+        Network.StartFailed -= OnInitFailed;
         Network.Started += OnInitSuccess;
         Network.StartFailed += OnInitFailed;
         Network.Start(ServiceSettings.Current.AdAppKey);
@@ -55,8 +60,13 @@ public static partial class AdService
     {
         Network.Started -= OnInitSuccess;
         Network.StartFailed -= OnInitFailed;
-        _rewardedAd?.Destroy();
-        _rewardedAd = null;
+        if (_rewardedAd is { } ad)
+        {
+            Detach(ad);
+            ad.Destroy();
+            _rewardedAd = null;
+        }
+
         ResumeAudioAfterAd();
         Answer(granted: false);
     }
@@ -64,6 +74,7 @@ public static partial class AdService
     private static void OnInitSuccess()
     {
         _isInitialized = true;
+        _initFailed = false;
         Log.Info("[AdService] Initialized");
         CreateAndLoadRewarded();
     }
@@ -72,6 +83,7 @@ public static partial class AdService
     private static void OnInitFailed(int code, string message)
     {
         _isInitialized = false;
+        _initFailed = true;
         _rewardedLoadSettled = true;
         Log.Warning($"[AdService] Init failed: {code} - {message}");
     }
@@ -82,14 +94,7 @@ public static partial class AdService
             return;
 
         _rewardedAd = Network.CreateRewarded(ServiceSettings.Current.RewardedAdUnitId);
-        _rewardedAd.Loaded += OnRewardedLoaded;
-        _rewardedAd.LoadFailed += OnRewardedLoadFailed;
-        _rewardedAd.Displayed += OnRewardedDisplayed;
-        _rewardedAd.DisplayFailed += OnRewardedDisplayFailed;
-        _rewardedAd.Rewarded += OnRewardedEarned;
-        _rewardedAd.Closed += OnRewardedClosed;
-        _rewardedAd.Clicked += OnRewardedClicked;
-        _rewardedAd.ImpressionDataReady += AnalyticsService.LogAdImpression;
+        Attach(_rewardedAd);
         _rewardedAd.Load();
     }
 
@@ -118,7 +123,7 @@ public static partial class AdService
     private static void Reset()
     {
         Network = new SponsorNetwork();
-        _initRequested = _isInitialized = _rewardedLoadSettled = false;
+        _initRequested = _isInitialized = _initFailed = _rewardedLoadSettled = false;
         _rewardedRetryAttempt = 0;
         _rewardedAd = null;
         _pendingRewardCallback = null;

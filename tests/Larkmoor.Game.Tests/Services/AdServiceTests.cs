@@ -88,24 +88,28 @@ public class AdServiceTests : IsolatedTest
         Assert.Equal(2, SecondsUntilRetry());
     }
 
+    /// <summary>A stored consent other than 0 or 1 is no answer, as none stored is.</summary>
     [Theory]
-    [InlineData("DE", null, false, true)]
-    [InlineData("DE", null, true, false)]
-    [InlineData("DE", false, false, false)]
-    [InlineData("US", false, false, true)]
-    [InlineData("US", true, true, false)]
-    public void StoredAnswersReachTheNetworkAndItsPreferences(string region, bool? consent, bool child, bool effective)
+    [InlineData("DE", null, false, true, true)]
+    [InlineData("DE", null, true, false, false)]
+    [InlineData("DE", 0, false, false, false)]
+    [InlineData("DE", -1, false, true, true)]
+    [InlineData("DE", -1, true, false, false)]
+    [InlineData("DE", 2, false, false, false)]
+    [InlineData("US", 0, false, false, true)]
+    [InlineData("US", 1, true, true, false)]
+    public void StoredAnswersReachTheNetworkAndItsPreferences(string region, int? stored, bool child, bool consents, bool effective)
     {
         SystemLocale.Region = region;
         Preferences.SetInt("QOVA_Player_IsChild", child ? 1 : 0);
-        if (consent is { } answer)
-            Preferences.SetInt("QOVA_GDPR_Consent", answer ? 1 : 0);
+        if (stored is { } answer)
+            Preferences.SetInt("QOVA_GDPR_Consent", answer);
 
         AdService.Initialize();
 
         var shared = new PreferenceStore(DataFolder.PathOf(AdService.SharedPreferencesFile));
         Assert.Equal(new AdPrivacy(effective, Ccpa: false, child), _network.Privacy);
-        Assert.Equal(consent ?? !child, AdService.HasConsent);
+        Assert.Equal(consents, AdService.HasConsent);
         Assert.Equal(region == "DE" ? 1 : 0, shared.GetInt("IABTCF_gdprApplies", -1));
         Assert.Equal(effective ? "1111111111" : "0000000000", shared.GetString("IABTCF_PurposeConsents"));
         Assert.Equal(effective ? 1 : 0, shared.GetInt("gad_has_consent_for_cookies", -1));

@@ -26,6 +26,8 @@ internal sealed class ScriptedAdNetwork : IAdNetwork, IRewardedAd
 
     public event Action<AdInfo>? Clicked { add { } remove { } }
 
+    public event Action<AdInfo>? InfoChanged { add { } remove { } }
+
     public event Action<AdImpression>? ImpressionDataReady { add { } remove { } }
 
     public bool IsReady { get; private set; }

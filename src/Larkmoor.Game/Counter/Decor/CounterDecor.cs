@@ -70,6 +70,7 @@ public sealed class CounterDecor
     {
         TipJar = TipJar,
         DecorTipJar = RibbonTipJar,
+        LuckyCat = LuckyCat,
         OutsideMascots = [Mascot.Image, PizzaMascot.Image],
         TabletButton = tablet,
         TabletTaskIcon = taskIcon,

@@ -18,7 +18,7 @@ public sealed class DiningTable
             new Node("DinerCharacter_Image") { new Image { KeepAspect = true, TakesHits = false }.As(out Image diner) },
             Ui.Picture("DinerReaction_Bubble", Place.At(0.6f, 0.74f, 50, 50), "VFX/emoji_happy_01").Hidden().As(out Node bubble),
         };
-        Animated = new DiningTableNodes(diner, bubble.Image);
+        Animated = new DiningTableNodes(Node, diner, bubble.Image);
     }
 
     public Node Node { get; }

@@ -15,9 +15,11 @@ public static partial class CharacterAndAmbientAnimator
     /// <param name="tipBounce">The tip jar's progress while it bounces, which all diners cheer.</param>
     private static void AnimateDiner(DiningTableNodes table, int index, float time, float? tipBounce)
     {
-        Image diner = table.Diner;
-        if (!diner.Node.ActiveInHierarchy)
+        if (!table.TableSet.ActiveInHierarchy)
             return;
+
+        Image diner = table.Diner;
+        table.TableSet.Scale = diner.Node.Scale = Vec2.One;
 
         float ownTime = time + TableDelay * index;
         float cycle = ownTime % MealCycle;
@@ -35,7 +37,8 @@ public static partial class CharacterAndAmbientAnimator
 
         float progress = tipBounce ?? Maths.InverseLerp(BeamStart, BeamEnd, cycle);
         bubble.ShowFrame(FlipBook.HappyFaces, index + (int)(ownTime / MealCycle));
-        bubble.Alpha = Ease.InAndOut(progress, rise: 0.18f, fall: 0.22f);
+        bubble.Colour = Colour.White.WithAlpha(Ease.InAndOut(progress, rise: 0.18f, fall: 0.22f));
+        bubble.Node.Scale = Vec2.One;
         bubble.Node.Position = (0, 10 * progress);
     }
 }

@@ -10,6 +10,12 @@ public static partial class CharacterAndAmbientAnimator
     /// <summary>Reopening a modal that is popping out keeps it open, and the callback of that closing never runs.</summary>
     public static void StartModalPopInAnimation(Node modal, float duration)
     {
+        if (!RunMode.IsPlaying)
+        {
+            modal.Scale = Vec2.One;
+            return;
+        }
+
         if (SlotFor(modal) is not { } slot)
             return;
 
@@ -20,7 +26,7 @@ public static partial class CharacterAndAmbientAnimator
     /// <summary>Starts the pop afresh also over one that is under way, whose callback is then dropped unrun.</summary>
     public static void StartModalPopOutAnimation(Node modal, Action? onComplete, float duration)
     {
-        if (!modal.ActiveInHierarchy || SlotFor(modal) is not { } slot)
+        if (!RunMode.IsPlaying || !modal.ActiveInHierarchy || SlotFor(modal) is not { } slot)
             HideModalAtOnce(modal, onComplete);
         else
             ModalPops[slot] = new ActiveModalPop(modal, IsOut: true, MathF.Max(duration, ShortestPopOut), onComplete);

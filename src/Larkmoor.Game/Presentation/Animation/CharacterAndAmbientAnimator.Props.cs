@@ -14,29 +14,60 @@ public static partial class CharacterAndAmbientAnimator
         isCupcake ? "Bakery/Decor/prem_cupcake_mascot_f" : "Bakery/Decor/prem_inflatable_dancer_f",
         MascotFrames[FlipBook.Index(time, fps, MascotFrames.Length)]);
 
-    /// <summary>The counter calls this every frame; it counts the counter's bounce timer down.</summary>
+    /// <summary>The counter calls this every frame; its tip jar counts the counter's bounce timer down.</summary>
     public static void UpdateCounterPropAnimations(float time, float deltaTime, ref float tipJarBounceTimer, CounterPropNodes props)
     {
-        tipJarBounceTimer = MathF.Max(0, tipJarBounceTimer - deltaTime);
-        float? bounce = tipJarBounceTimer > 0 ? Maths.Clamp01(1 - tipJarBounceTimer / TipJarBounceSeconds) : null;
-        BounceTipJars(props, bounce ?? 1);
+        if (!RunMode.IsPlaying)
+            return;
 
+        // Without the jar the timer stands still, so that a bounce still due plays out once the jar is back.
+        if (props.TipJar is { } tipJar)
+            BounceTipJar(tipJar, ref tipJarBounceTimer, deltaTime);
+
+        props.LuckyCat?.Rotation = 0;
+        props.LuckyCat?.Scale = Vec2.One;
         for (int i = 0; i < props.OutsideMascots.Count; i++)
             SwayMascot(props.OutsideMascots[i], time);
 
-        if (props.TabletButton is { ActiveInHierarchy: true } tablet)
-            WiggleTablet(tablet, props.TabletTaskIcon, time);
-
+        float? bounce = tipJarBounceTimer > 0 ? Maths.Clamp01(1 - tipJarBounceTimer / TipJarBounceSeconds) : null;
         for (int i = 0; i < props.Tables.Count; i++)
             AnimateDiner(props.Tables[i], i, time, bounce);
+
+        if (props.DecorTipJar is { ActiveInHierarchy: true } decorTipJar)
+            HopDecorTipJar(decorTipJar, bounce);
+
+        if (props.TabletButton is { ActiveInHierarchy: true } tablet)
+            WiggleTablet(tablet, props.TabletTaskIcon, time);
     }
 
-    private static void BounceTipJars(CounterPropNodes props, float progress)
+    /// <summary>The jar stretches as it squashes, so its height is 1.1 at both ends of the bounce, and 1 once it is over.</summary>
+    private static void BounceTipJar(Node tipJar, ref float timer, float deltaTime)
     {
+        if (timer <= 0)
+        {
+            tipJar.Scale = Vec2.One;
+            return;
+        }
+
+        timer = MathF.Max(0, timer - deltaTime);
+        float progress = 1 - timer / TipJarBounceSeconds;
+        float width = 1 + (1 - progress) * 0.14f * MathF.Sin(MathF.Tau * progress);
+        tipJar.Scale = (width, 2 - 0.9f * width);
+    }
+
+    private static void HopDecorTipJar(Node jar, float? bounce)
+    {
+        if (bounce is not { } progress)
+        {
+            jar.Rotation = 0;
+            jar.Scale = Vec2.One;
+            jar.Position = Vec2.Zero;
+            return;
+        }
+
         float wobble = (1 - progress) * 0.14f * MathF.Sin(MathF.Tau * progress);
-        props.TipJar?.Scale = progress < 1 ? (1 + wobble, 1.1f - 0.9f * wobble) : Vec2.One;
-        props.DecorTipJar?.Scale = (1 + wobble, 1 - 0.7f * wobble);
-        props.DecorTipJar?.Position = (0, 80 * wobble);
+        jar.Scale = (1 + wobble, 1 - 0.7f * wobble);
+        jar.Position = (0, 80 * wobble);
     }
 
     private static void SwayMascot(Image mascot, float time)

@@ -24,7 +24,7 @@ public static partial class CharacterAndAmbientAnimator
     /// <summary>Shows the tool in hand beside the pointer on the pizza board.</summary>
     public static void UpdateToolFollowerOverlay(Image brush, string? toolId, Vec2 localBoardPos, bool active, float time)
     {
-        brush.Node.Active = active && !string.IsNullOrEmpty(toolId);
+        brush.Node.Active = active && RunMode.IsPlaying && !string.IsNullOrEmpty(toolId);
         if (!brush.Node.Active)
             return;
 

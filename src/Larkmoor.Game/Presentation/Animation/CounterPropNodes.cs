@@ -8,6 +8,9 @@ public sealed record CounterPropNodes
     /// <summary>The tip jar from the shop, which also hops.</summary>
     public Node? DecorTipJar { get; init; }
 
+    /// <summary>Sits still.</summary>
+    public Node? LuckyCat { get; init; }
+
     public IReadOnlyList<Image> OutsideMascots { get; init; } = [];
 
     public Node? TabletButton { get; init; }
@@ -19,5 +22,6 @@ public sealed record CounterPropNodes
     public IReadOnlyList<DiningTableNodes> Tables { get; init; } = [];
 }
 
+/// <param name="TableSet">The table with its guest, held at its own size.</param>
 /// <param name="Diner">Stays in the pink or the colourful set, whichever its sprite is from.</param>
-public sealed record DiningTableNodes(Image Diner, Image? ReactionBubble);
+public sealed record DiningTableNodes(Node TableSet, Image Diner, Image? ReactionBubble);

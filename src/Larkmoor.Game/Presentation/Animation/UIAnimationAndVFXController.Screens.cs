@@ -8,8 +8,6 @@ public sealed partial class UIAnimationAndVFXController
 
     public bool IsPanelSliding => _slide.IsRunning;
 
-    public bool IsShopClosing => _closing.IsPlaying;
-
     /// <summary>Shows a modal, with a pop when there is a driver.</summary>
     public static void ShowModal(Node modal)
     {
@@ -53,16 +51,6 @@ public sealed partial class UIAnimationAndVFXController
 
     /// <summary>For when another screen takes over, which the end of a slide might switch off again.</summary>
     public void StopCounterToKitchenSlide() => _slide.Stop();
-
-    /// <summary>The lights go down and the neon sign flickers out; then the screen fades in on whatever the callback shows.</summary>
-    public void TriggerShopClosingTransition(Action? onComplete) => _closing.Start(() =>
-    {
-        TriggerSceneFadeTransition();
-        onComplete?.Invoke();
-    });
-
-    /// <summary>Shows the closing frozen at a moment from 0 to 1, or, with none, lights the room again.</summary>
-    public void SetShopClosingPreviewState(float? progress01) => _closing.Hold(progress01);
 
     public void TriggerDEZAnchorTalk(bool hasTheTurn = true) => _news.SetTalking(hasTheTurn);
 

@@ -22,7 +22,6 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     private readonly Glide _receipt = new(seconds: 0.42f, from: (0, 260), to: Vec2.Zero, Ease.SmoothStep);
     private readonly PotWatering _watering = new();
     private readonly SceneFade _fade = new();
-    private readonly ShopClosing _closing = new();
     private TitleAnimationNodes? _title;
     private CounterAnimationNodes? _counter;
 
@@ -74,14 +73,12 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
         _serving.Update(deltaTime);
         _slide.Update(deltaTime);
         _receipt.Update(deltaTime);
-        _closing.Update(deltaTime);
         CharacterAndAmbientAnimator.UpdateModalPopInAnimations(deltaTime);
     }
 
     internal void Attach(EffectsOverlay overlay)
     {
         _fade.Overlay = overlay.Fade;
-        _closing.Attach(overlay.NightDim, overlay.NeonSign);
         _bursts.Confetti.MoveTo(overlay.Confetti);
         _bursts.Touches.MoveTo(overlay.Touches);
     }

@@ -3,7 +3,7 @@ namespace Larkmoor.Game.Presentation.Audio;
 public sealed partial class AudioManager
 {
     /// <summary>The clip that stands in for a name without a file of its own, or null.</summary>
-    private static string? ResolveClipAlias(string? clipName) => clipName switch
+    public static string? ResolveClipAlias(string? clipName) => clipName switch
     {
         "Trash" => "Throwing pizza away",
         "Button Back" or "Popup Close" => "ui_popup_close",

@@ -9,7 +9,8 @@ public sealed partial class AudioManager
 
     private const float BrushIntervalSeconds = 0.14f;
 
-    private readonly Dictionary<AudioClip, float> _lastClipPlayTimes = [];
+    /// <summary>By the clip's own name, so that two names of one clip share the guard.</summary>
+    private readonly Dictionary<string, float> _lastClipPlayTimes = [];
     private float _lastBrushSoundTime;
 
     /// <summary>Plays an effect once. The names of the common interface sounds bring their own variation in place of the pitch.</summary>
@@ -39,7 +40,7 @@ public sealed partial class AudioManager
             PlaySFX(clipNames[Chance.Range(0, clipNames.Length)], volumeScale, Chance.Range(0.95f, 1.06f));
     }
 
-    private void PlayUIClick(float volumeScale = 0.82f) => PlaySFX("ui_popup_open", volumeScale, Chance.Range(0.96f, 1.05f));
+    public void PlayUIClick(float volumeScale = 0.82f) => PlaySFX("ui_popup_open", volumeScale, Chance.Range(0.96f, 1.05f));
 
     public void PlayUITabSwitch(float volumeScale = 0.8f) => PlayRandomSFX(volumeScale, "ui_tab_switch", "ui_wood_click");
 
@@ -67,13 +68,13 @@ public sealed partial class AudioManager
 
     private void PlayGuarded(AudioClip? clip, float volumeScale, float pitch)
     {
-        if (clip is null)
+        if (clip is null || _sfxSource is null)
             return;
 
-        if (_lastClipPlayTimes.TryGetValue(clip, out float lastTime) && Time.UnscaledNow - lastTime < ReplayGuardSeconds)
+        if (_lastClipPlayTimes.TryGetValue(clip.Name, out float lastTime) && Time.UnscaledNow - lastTime < ReplayGuardSeconds)
             return;
 
-        _lastClipPlayTimes[clip] = Time.UnscaledNow;
+        _lastClipPlayTimes[clip.Name] = Time.UnscaledNow;
         _sfxSource.Pitch = pitch;
         _sfxSource.PlayOneShot(clip, volumeScale);
     }

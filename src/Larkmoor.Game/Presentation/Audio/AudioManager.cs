@@ -2,17 +2,25 @@ using Larkmoor.Engine.Audio;
 
 namespace Larkmoor.Game.Presentation.Audio;
 
-/// <summary>The game's one audio service: music, effects and two loops by clip name, and the player's two mutes.</summary>
-public sealed partial class AudioManager(ClipStore clips) : Behaviour
+/// <summary>
+/// The game's one audio service: music, effects and two loops by clip name, and the player's two mutes. Any of its four
+/// sources may be missing, and then what would play on it does nothing.
+/// </summary>
+public sealed partial class AudioManager : Behaviour
 {
     private const string BgmMutedKey = "Bakery_BgmMuted";
     private const string SfxMutedKey = "Bakery_SfxMuted";
     private const float DefaultBgmVolume = 0.42f;
+    private const float SfxVolume = 0.85f;
+    private const float LoopSfxVolume = 0.55f;
+    private const float AmbienceVolume = 0.24f;
 
-    private readonly AudioSource _bgmSource = new() { Loop = true, Volume = DefaultBgmVolume };
-    private readonly AudioSource _sfxSource = new() { Volume = 0.85f };
-    private readonly AudioSource _loopSfxSource = new() { Loop = true, Volume = 0.55f };
-    private readonly AudioSource _ambienceLoopSource = new() { Loop = true, Volume = 0.24f };
+    private AudioSource? _bgmSource = new();
+    private AudioSource? _sfxSource = new();
+    private AudioSource? _loopSfxSource = new();
+    private AudioSource? _ambienceLoopSource = new();
+
+    public AudioManager(ClipStore clips) => _preloadedClips = [.. clips.All];
 
     /// <summary>Null where the scene has no audio, so callers write <c>AudioManager.Instance?.PlaySFX(…)</c>.</summary>
     public static AudioManager? Instance
@@ -21,106 +29,102 @@ public sealed partial class AudioManager(ClipStore clips) : Behaviour
         private set;
     }
 
-    public bool IsBgmMuted => _bgmSource.Mute;
+    public bool IsBgmMuted => _bgmSource?.Mute ?? false;
 
-    public bool IsSfxMuted => _sfxSource.Mute;
+    public bool IsSfxMuted => _sfxSource?.Mute ?? false;
 
-    public bool IsBgmPlaying => _bgmSource.IsPlaying;
+    public bool IsBgmPlaying => _bgmSource?.IsPlaying ?? false;
+
+    /// <summary>Whether it can stand as the game's audio at all.</summary>
+    private bool HasSources => _bgmSource is not null || _sfxSource is not null;
 
     /// <summary>The node that a scene adds to have sound.</summary>
     public static Node Build() => new(nameof(AudioManager)) { new AudioManager(ClipStore.Shipped) };
 
-    private void SetBgmMute(bool muted)
+    /// <summary>Stored even without a source, for the next game to find.</summary>
+    public void SetBgmMute(bool muted)
     {
-        _bgmSource.Mute = muted;
+        _bgmSource?.Mute = muted;
         Preferences.SetInt(BgmMutedKey, muted ? 1 : 0);
     }
 
-    private void SetSfxMute(bool muted)
+    public void SetSfxMute(bool muted)
     {
         MuteEffects(muted);
         Preferences.SetInt(SfxMutedKey, muted ? 1 : 0);
     }
 
-    /// <returns>The new state.</returns>
+    /// <returns>The new state. Without a music source the state reads as not muted, so this always mutes.</returns>
     public bool ToggleBgmMute()
     {
-        SetBgmMute(!IsBgmMuted);
-        return IsBgmMuted;
+        bool muted = !IsBgmMuted;
+        SetBgmMute(muted);
+        return muted;
     }
 
     /// <returns>The new state.</returns>
     public bool ToggleSfxMute()
     {
-        SetSfxMute(!IsSfxMuted);
-        return IsSfxMuted;
+        bool muted = !IsSfxMuted;
+        SetSfxMute(muted);
+        return muted;
     }
 
-    /// <summary>The clip of that name, else the one it is an alias of. Finding neither is recorded as a miss.</summary>
-    private AudioClip? GetClip(string? clipName)
+    /// <summary>Sets all four sources; a missing ambience clears it. A clip list, when given, replaces the clips.</summary>
+    public void ConfigureSources(
+        AudioSource? music, AudioSource? effects, AudioSource? effectLoop, IReadOnlyList<AudioClip>? clips = null, AudioSource? ambience = null)
     {
-        if (string.IsNullOrEmpty(clipName))
-            return null;
+        (_bgmSource, _sfxSource, _loopSfxSource, _ambienceLoopSource) = (music, effects, effectLoop, ambience);
+        if (clips is null)
+            return;
 
-        return clips.Find(clipName) ?? clips.Get(ResolveClipAlias(clipName) ?? clipName);
+        _preloadedClips = clips;
+        RebuildClipDictionary();
     }
 
-    /// <summary>Safe to call every frame: a tune that already plays is left alone, its volume included.</summary>
-    public void PlayBGM(string? clipName, float volume = DefaultBgmVolume)
-    {
-        if (GetClip(clipName) is { } clip)
-            KeepPlaying(_bgmSource, clip, volume);
-    }
-
-    public void StopBGM() => _bgmSource.Stop();
-
-    public void SetOvenLoop(bool active) => SetLoop(_loopSfxSource, "oven_fire_loop", active);
-
-    public void SetRainAmbienceLoop(bool active, float volume = 0.22f)
-    {
-        if (active)
-            _ambienceLoopSource.Volume = volume;
-
-        SetLoop(_ambienceLoopSource, "rain_gentle_loop", active);
-    }
-
+    /// <summary>The first with a music or an effects source wins; one with neither gives way to any.</summary>
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Instance is { } other)
         {
-            Node.Active = false;
-            return;
+            if (other.HasSources || !HasSources)
+            {
+                Node.Active = false;
+                return;
+            }
+
+            other.Node.Active = false;
         }
 
         Instance = this;
-        _bgmSource.Mute = Preferences.GetInt(BgmMutedKey) == 1;
-        MuteEffects(Preferences.GetInt(SfxMutedKey) == 1);
+        RebuildClipDictionary();
+        SetUp(_bgmSource, loop: true, DefaultBgmVolume, BgmMutedKey);
+        SetUp(_sfxSource, loop: false, SfxVolume, SfxMutedKey);
+        SetUp(_loopSfxSource, loop: true, LoopSfxVolume, SfxMutedKey);
+        SetUp(_ambienceLoopSource, loop: true, AmbienceVolume, SfxMutedKey);
     }
 
     protected override void OnDestroy()
     {
-        _bgmSource.Stop();
-        _loopSfxSource.Stop();
-        _ambienceLoopSource.Stop();
+        _bgmSource?.Stop();
+        _loopSfxSource?.Stop();
+        _ambienceLoopSource?.Stop();
     }
 
-    private static void KeepPlaying(AudioSource source, AudioClip clip, float startVolume)
+    private static void SetUp(AudioSource? source, bool loop, float volume, string mutedKey)
     {
-        if (source.Clip == clip && source.IsPlaying)
+        if (source is null)
             return;
 
-        source.Clip = clip;
-        source.Volume = startVolume;
-        source.Play();
+        source.Loop = loop;
+        source.Volume = volume;
+        source.Mute = Preferences.GetInt(mutedKey) == 1;
     }
 
-    private void SetLoop(AudioSource source, string clipName, bool active)
+    private void MuteEffects(bool muted)
     {
-        if (!active)
-            source.Stop();
-        else if (GetClip(clipName) is { } clip)
-            KeepPlaying(source, clip, source.Volume);
+        _sfxSource?.Mute = muted;
+        _loopSfxSource?.Mute = muted;
+        _ambienceLoopSource?.Mute = muted;
     }
-
-    private void MuteEffects(bool muted) => _sfxSource.Mute = _loopSfxSource.Mute = _ambienceLoopSource.Mute = muted;
 }

@@ -12,6 +12,7 @@ public static class LoadingScene
     [
         // The loading page's words are translated before the game's scene and its bank are made; the dialogue can wait for those.
         canvas => canvas.Add(new Node("LocalizationBank") { InterfaceBank() }),
+        canvas => canvas.Add(SpriteAtlasLateBinding.Build()),
         canvas => canvas.Add(BuildPage("Loading_Panel", out LoadingPage page).With(new LoadingSceneView(page, GameScene.Name))),
     ]);
 

@@ -24,6 +24,9 @@ public interface IRewardedAd
 
     event Action<AdInfo>? Clicked;
 
+    /// <summary>The network has changed what it knows of the loaded advert.</summary>
+    event Action<AdInfo>? InfoChanged;
+
     event Action<AdImpression>? ImpressionDataReady;
 
     bool IsReady { get; }

@@ -27,6 +27,9 @@ internal sealed class SponsorAd(string unitId) : IRewardedAd
 
     public event Action<AdInfo>? Clicked;
 
+    /// <summary>A sponsor break is always this network's own, so what is known of it never changes.</summary>
+    public event Action<AdInfo>? InfoChanged { add { } remove { } }
+
     public event Action<AdImpression>? ImpressionDataReady;
 
     private enum State

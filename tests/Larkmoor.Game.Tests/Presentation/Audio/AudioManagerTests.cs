@@ -102,4 +102,42 @@ public class AudioManagerTests : IsolatedTest
         Assert.Null(AudioManager.Instance);
         Assert.Equal(0, Speaker.SettledPeak());
     }
+
+    [Fact]
+    public void AManagerWithSoundsTakesOverFromOneWithoutAndNoneGivesWayToOneWithout()
+    {
+        Node silent = Silent();
+        using var host = WindowlessHost.Show(silent);
+        Assert.Same(silent, Audio.Node);
+
+        Node sounding = AudioManager.Build();
+        host.Canvas.Add(sounding);
+        Node another = Silent();
+        host.Canvas.Add(another);
+
+        Assert.Equal((false, true, false), (silent.Active, sounding.Active, another.Active));
+        Assert.Same(sounding, Audio.Node);
+    }
+
+    [Fact]
+    public void WithoutSourcesNothingSoundsAndTheMutesAreStoredAllTheSame()
+    {
+        using var host = WindowlessHost.Show(Silent());
+        Audio.PlayBGM("DayTheme");
+        Audio.PlaySFX("OvenDing");
+        Audio.SetOvenLoop(true);
+        Audio.SetRainAmbienceLoop(true);
+
+        Assert.Equal(0, Speaker.Listen(0.5f).Max());
+        Assert.Equal((true, true, false), (Audio.ToggleBgmMute(), Audio.ToggleBgmMute(), Audio.IsBgmMuted));
+        Assert.True(Audio.ToggleSfxMute());
+        Assert.Equal((1, 1), (Preferences.GetInt("Bakery_BgmMuted"), Preferences.GetInt("Bakery_SfxMuted")));
+    }
+
+    private static Node Silent()
+    {
+        var manager = new AudioManager(ClipStore.Shipped);
+        manager.ConfigureSources(music: null, effects: null, effectLoop: null);
+        return new Node("SilentAudio") { manager };
+    }
 }

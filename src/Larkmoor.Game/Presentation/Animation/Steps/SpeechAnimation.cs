@@ -6,7 +6,6 @@ internal sealed class SpeechAnimation
     private const float SecondsPerCharacter = 0.038f;
     private const float ShortestLine = 1.45f;
     private const float LongestLine = 2.8f;
-    private const float MouthFps = 9.5f;
 
     private readonly Countdown _talk = new(ShortestLine);
     private Label? _label;
@@ -59,7 +58,7 @@ internal sealed class SpeechAnimation
         else
             Stop();
 
-        MoveLips(portrait, isOpen: IsTalking && !speakerWalks && FlipBook.Index(time, MouthFps, 2) == 0);
+        CharacterAndAmbientAnimator.UpdateCustomerLipSyncAnimation(time, portrait, speakerWalks, IsTalking, ref _closedMouth, ref _openMouth);
     }
 
     /// <summary>A new face is rasterised in the background while its owner is still below the counter.</summary>
@@ -70,12 +69,4 @@ internal sealed class SpeechAnimation
     }
 
     private void RevealAll() => _label?.Reveal = int.MaxValue;
-
-    private void MoveLips(Image portrait, bool isOpen)
-    {
-        if (_closedMouth is null || _openMouth is null)
-            SpriteAssetCatalog.ResolveTalkingSpritesFromCurrentSprite(portrait.Sprite, out _closedMouth, out _openMouth);
-
-        portrait.Sprite = isOpen ? _openMouth : _closedMouth;
-    }
 }
