@@ -1,5 +1,6 @@
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Shop.Cards;
+using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Screens.Shop;
 
@@ -46,5 +47,40 @@ public class CardPictureTests : IsolatedTest
 
         Assert.Equal(["blueberry", "sugar_daisy"], strip.Cards.Select(card => card.ItemId));
         Assert.True(strip.Cards[1].Node.Active);
+    }
+
+    /// <summary>The counter draws a carpet as its own floor tinted, so the preview must show that floor, not a pattern of its own.</summary>
+    [Theory]
+    [InlineData("decor_floor_red", 0.92f, 0.48f, 0.52f)]
+    [InlineData("decor_floor_blue", 0.62f, 0.82f, 0.98f)]
+    public void A_carpet_is_previewed_as_the_counter_tints_its_floor(string id, float red, float green, float blue)
+    {
+        // The preview shows the room's 1920x1080 at 882x496, 34 up, so the floor's 410 rows from 670 down fill these.
+        const int Width = 882, FloorTop = 274, FloorHeight = 188;
+        var patch = new SKRectI(450, 290, 600, 340);
+        using SKImage preview = SpriteStore.Get("Bakery/Decor/preview_" + id)!.Rasterise(Width, 454);
+        using SKImage floor = SpriteStore.Get("Counter/Room/floor")!.Rasterise(Width, FloorHeight);
+
+        Colour expected = MeanOf(floor, patch with { Top = patch.Top - FloorTop, Bottom = patch.Bottom - FloorTop }) * new Colour(red, green, blue);
+        Colour shown = MeanOf(preview, patch);
+
+        Assert.All([shown.R - expected.R, shown.G - expected.G, shown.B - expected.B], difference => Assert.InRange(difference, -0.015f, 0.015f));
+    }
+
+    private static Colour MeanOf(SKImage image, SKRectI area)
+    {
+        using SKPixmap pixels = image.PeekPixels();
+        float r = 0, g = 0, b = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                SKColor pixel = pixels.GetPixelColor(x, y);
+                (r, g, b) = (r + pixel.Red, g + pixel.Green, b + pixel.Blue);
+            }
+        }
+
+        float count = 255f * area.Width * area.Height;
+        return new Colour(r / count, g / count, b / count);
     }
 }
