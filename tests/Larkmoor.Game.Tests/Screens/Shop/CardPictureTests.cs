@@ -49,6 +49,20 @@ public class CardPictureTests : IsolatedTest
         Assert.True(strip.Cards[1].Node.Active);
     }
 
+    [Fact]
+    public void A_card_keeps_its_picture_in_one_place_and_keeps_the_last_one_when_a_new_one_is_missing()
+    {
+        var strip = new CardStrip("Grid", Place.Fill, capacity: 1);
+        CardOffer blueberry = BakeryShopPresenter.Describe("blueberry", false, Save, 2)!;
+        strip.Show([blueberry], _ => { });
+
+        strip.Show([blueberry with { Description = "", Icon = null }], _ => { });
+
+        Node icon = strip.Cards[0].Icon.Node;
+        Assert.Equal(((0.12f, 0.5f), (0.88f, 0.88f)), (icon.AnchorMin, icon.AnchorMax));
+        Assert.Equal("bin_blueberry", strip.Cards[0].Icon.Sprite?.Name);
+    }
+
     /// <summary>The counter draws a carpet as its own floor tinted, so the preview must show that floor, not a pattern of its own.</summary>
     [Theory]
     [InlineData("decor_floor_red", 0.92f, 0.48f, 0.52f)]
