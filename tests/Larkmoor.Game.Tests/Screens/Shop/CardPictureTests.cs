@@ -63,19 +63,23 @@ public class CardPictureTests : IsolatedTest
         Assert.Equal("bin_blueberry", strip.Cards[0].Icon.Sprite?.Name);
     }
 
-    /// <summary>The counter draws a carpet as its own floor tinted, so the preview must show that floor, not a pattern of its own.</summary>
+    /// <summary>
+    /// The counter tints its own floor for a carpet and its own walls for the stripes, so a preview must show those tinted, not a
+    /// pattern of its own. Each row gives where the preview draws the room's picture and a patch of it that nothing covers.
+    /// </summary>
     [Theory]
-    [InlineData("decor_floor_red", 0.92f, 0.48f, 0.52f)]
-    [InlineData("decor_floor_blue", 0.62f, 0.82f, 0.98f)]
-    public void A_carpet_is_previewed_as_the_counter_tints_its_floor(string id, float red, float green, float blue)
+    [InlineData("decor_floor_red", "floor", 0, 274, 882, 188, 450, 290, 0.92f, 0.48f, 0.52f)]
+    [InlineData("decor_floor_blue", "floor", 0, 274, 882, 188, 450, 290, 0.62f, 0.82f, 0.98f)]
+    [InlineData("decor_wall_pink_stripes", "wall_left", -462, -20, 903, 476, 150, 8, 1, 0.82f, 0.88f)]
+    public void A_room_decoration_is_previewed_as_the_counter_tints_it(
+        string id, string roomPicture, int left, int top, int width, int height, int patchLeft, int patchTop, float red, float green, float blue)
     {
-        // The preview shows the room's 1920x1080 at 882x496, 34 up, so the floor's 410 rows from 670 down fill these.
-        const int Width = 882, FloorTop = 274, FloorHeight = 188;
-        var patch = new SKRectI(450, 290, 600, 340);
-        using SKImage preview = SpriteStore.Get("Bakery/Decor/preview_" + id)!.Rasterise(Width, 454);
-        using SKImage floor = SpriteStore.Get("Counter/Room/floor")!.Rasterise(Width, FloorHeight);
+        var patch = SKRectI.Create(patchLeft, patchTop, 80, 50);
+        using SKImage preview = SpriteStore.Get("Bakery/Decor/preview_" + id)!.Rasterise(882, 454);
+        using SKImage counter = SpriteStore.Get("Counter/Room/" + roomPicture)!.Rasterise(width, height);
 
-        Colour expected = MeanOf(floor, patch with { Top = patch.Top - FloorTop, Bottom = patch.Bottom - FloorTop }) * new Colour(red, green, blue);
+        var underPatch = SKRectI.Create(patch.Left - left, patch.Top - top, patch.Width, patch.Height);
+        Colour expected = MeanOf(counter, underPatch) * new Colour(red, green, blue);
         Colour shown = MeanOf(preview, patch);
 
         Assert.All([shown.R - expected.R, shown.G - expected.G, shown.B - expected.B], difference => Assert.InRange(difference, -0.015f, 0.015f));
