@@ -54,14 +54,15 @@ public sealed partial class ShopSlotView : Component
         BindBoard(offer);
         ShowBadge(CategoryBadge, CategoryBadgeKey(offer));
         CategoryBadge.Node.Place = offer.IsMascot ? RibbonBadge : RoundBadge;
-        ShowBadge(CornerBadge, CornerBadgeKey(offer));
+        ShowBadge(CornerBadge, CornerBadgeKey(offer), keepsLastWhenMissing: true);
         BindButton(offer, () => onBuyClicked(offer));
     }
 
-    private static void ShowBadge(Image badge, string? spriteKey)
+    private static void ShowBadge(Image badge, string? spriteKey, bool keepsLastWhenMissing = false)
     {
         badge.Node.Active = spriteKey is not null;
-        badge.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        Sprite? sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        badge.Sprite = keepsLastWhenMissing ? sprite ?? badge.Sprite : sprite;
     }
 
     private static string? CategoryBadgeKey(CardOffer offer) => offer switch
