@@ -25,6 +25,14 @@ public sealed class LoadingTests : IsolatedTest
         Assert.Equal(loaded, warmUp.LoadingGoal(scene).Progress01 > 0.95f);
     }
 
+    /// <summary>A third for the start, a third for the art as far as it has come, and a third for the advert, which creeps while awaited.</summary>
+    [Theory]
+    [InlineData(2, false, 0.591f)]
+    [InlineData(6, false, 1)]
+    [InlineData(1.5f, true, 0.796f)]
+    public void The_titles_own_preload_heads_for_what_is_ready(float elapsed, bool advert, float goal) =>
+        Assert.Equal(goal, new WarmUp(elapsed, 0.4f, ArtSettled: false, advert).PreloadGoal().Progress01, 0.001f);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -129,6 +129,49 @@ public sealed class TitleTests : IsolatedTest
     }
 
     [Fact]
+    public void The_preload_opens_on_the_ovens_line_in_English_before_its_own_translated_lines()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.LoadShippedTables();
+        _title.RefreshTitle(new Chapter1SaveData { HasCompletedAgeGate = true });
+        Label status = _host.Locate("LoadingStatusText").Label;
+        Assert.Equal("Preheating the bakery oven...", status.Text);
+
+        _host.Step();
+        Assert.Equal(BakeryLocalizationService.Tr("LOAD_1", "Preheating the bakery oven..."), status.Text);
+        Assert.NotEqual("Preheating the bakery oven...", status.Text);
+    }
+
+    [Fact]
+    public void The_cutscene_unrolls_its_banner_and_shows_the_rival_with_lightning_only_inside_his_window()
+    {
+        OpeningCutscene cutscene = OpeningCutscene.Build();
+        Node banner = cutscene.Root.FindDeep("NowOpen_Banner")!;
+        Node rival = cutscene.Root.FindDeep("ZozorodoCutscene_Overlay")!;
+        Image lightning = cutscene.Root.FindDeep("LightningFlash")!.Image;
+
+        cutscene.Play();
+        Assert.Equal(0.05f, banner.Scale.Y);
+        cutscene.Advance(0.19f);
+        Assert.Equal(1.08f * MathF.Sin(MathF.PI / 4), banner.Scale.Y, 0.001f);
+        cutscene.Advance(1.36f);
+        Assert.Equal((1, true), (banner.Scale.Y, rival.Active));
+        Assert.Equal(0.8f, lightning.Colour.A, 0.001f);
+        cutscene.Advance(0.2f);
+        Assert.Equal(0, lightning.Colour.A);
+        cutscene.Advance(1.5f);
+        Assert.False(rival.Active);
+        cutscene.Advance(0.75f);
+        Assert.False(cutscene.IsPlaying);
+
+        // A frame that steps over the whole window never shows him.
+        cutscene.Play();
+        cutscene.Advance(1);
+        cutscene.Advance(2.2f);
+        Assert.Equal((false, true), (rival.Active, cutscene.IsPlaying));
+    }
+
+    [Fact]
     public void The_tiles_name_themselves_on_one_line_in_every_language()
     {
         foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())

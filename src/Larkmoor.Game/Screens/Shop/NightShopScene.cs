@@ -14,7 +14,8 @@ internal static class NightShopScene
 
     public static NightShop Build(GameMode mode)
     {
-        var sidebar = new ShopSidebar(Place.Box(0, 128, 380, 750), hasPremium: mode == GameMode.Bakery);
+        // The lowest tab comes down to the sidebar's foot, which stays above the flower pot on the counter.
+        var sidebar = new ShopSidebar(Place.Box(0, 112, 380, 688), hasPremium: mode == GameMode.Bakery);
         var toppings = new CardStrip("ToppingsCards_Container", Grid, BakeryShopPresenter.OrderedShopItemIds.Count);
         var upgrades = new CardStrip("UpgradesCards_Container", Grid, BakeryShopPresenter.InteractiveUpgradePages.Max(page => page.Count));
         PreviewModal preview = PreviewScene.Build();

@@ -9,6 +9,9 @@ public sealed partial class TitleView
     private const float AgeGateLingerSeconds = 0.45f;
     private const int YoungestAgeOfConsent = 13;
 
+    /// <summary>The preload's first line, in English whatever the language; the bar's own lines follow from the next frame.</summary>
+    private const string FirstPreloadStatus = "Preheating the bakery oven...";
+
     private Action? _pendingPostCutsceneAction;
     private bool _isPreloadingAssetsAndAds;
     private float _preloadTimer;
@@ -53,7 +56,7 @@ public sealed partial class TitleView
         SetTitleOverlayUIActive(false);
         WarmUp.Start();
         loadingPage.Open();
-        UpdatePreloadLoadingUI(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));
+        UpdatePreloadLoadingUI(_displayedProgress01, FirstPreloadStatus);
     }
 
     private void UpdatePreloadLoadingUI(float progress01, string statusLabel) => loadingPage.Draw(progress01, statusLabel);

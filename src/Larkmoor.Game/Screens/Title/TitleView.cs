@@ -39,7 +39,9 @@ public sealed partial class TitleView(
     /// <summary>What a press on the title may bring up over it: the opening cutscene and the age gate.</summary>
     public Node[] Overlays => [cutscene.Root, ageGate.Root];
 
-    private bool IsCheatModalOpen => cheats.Root.Active;
+    public bool IsCheatModalOpen => cheats.Root.Active;
+
+    public bool IsPlayingOpeningCutscene => cutscene.IsPlaying;
 
     private static bool NeedsPreload => RunMode.IsPlaying && !RunMode.IsHeadless && !_hasCompletedStartupPreload;
 

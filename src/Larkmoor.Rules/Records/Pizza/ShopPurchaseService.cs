@@ -9,9 +9,6 @@ public static class ShopPurchaseService
         ? !EconomyCatalog.IsRepeatable(itemId) && saveData.UnlockedUpgrades.Contains(itemId)
         : saveData.UnlockedIngredients.Contains(itemId));
 
-    private static bool HasBalance(Chapter1SaveData save, PriceInfo price) =>
-        price.Amount >= 0 && price.Amount <= (price.Currency == CurrencyType.Gems ? save.PizzaGems : save.PizzaFunds);
-
     public static bool CanAfford(Chapter1SaveData? saveData, string itemId, bool isUpgrade) =>
         saveData is not null
         && EconomyCatalog.GetPrice(itemId, isUpgrade) is { Found: true } price
@@ -47,6 +44,9 @@ public static class ShopPurchaseService
         AnalyticsService.LogShopPurchase(itemId, category, inGems ? "gems" : "funds", price.Amount, completedDay);
         return PurchaseResult.Success;
     }
+
+    public static bool HasBalance(Chapter1SaveData save, PriceInfo price) =>
+        price.Amount >= 0 && price.Amount <= (price.Currency == CurrencyType.Gems ? save.PizzaGems : save.PizzaFunds);
 
     private static bool IsValid(PriceInfo price) =>
         price is { Found: true, Amount: >= 0 and < float.PositiveInfinity }

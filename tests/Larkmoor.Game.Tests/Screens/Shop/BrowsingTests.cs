@@ -87,6 +87,28 @@ public class BrowsingTests : ShopTest
         Assert.False(Host.Shows("Cake Boxes"));
     }
 
+    /// <summary>Bottom and top of Premium, Toppings, Upgrades and Decorations, then of each sub-tab shown, as fractions of the sidebar.</summary>
+    [Theory]
+    [InlineData(4, "Tab_DecorButton", "▶ Wall & Kitchen", new[] { 0.875f, 0.98f, 0.755f, 0.86f, 0.635f, 0.74f, 0.515f, 0.62f, 0.39f, 0.495f, 0.265f, 0.37f, 0.14f, 0.245f, 0.015f, 0.12f })]
+    [InlineData(7, "Tab_PremiumButton", "▶ Gems & Cash", new[] { 0.865f, 0.975f, 0.315f, 0.42f, 0.178f, 0.283f, 0.04f, 0.145f, 0.754f, 0.84f, 0.654f, 0.74f })]
+    [InlineData(0, "Tab_UpgradesButton", null, new[] { 0.78f, 0.95f, 0.56f, 0.73f, 0.34f, 0.51f, 0.12f, 0.29f })]
+    public void The_open_tab_sticks_out_and_unfolds_its_sub_tabs_below_it(int page, string openTab, string? selected, float[] ranges)
+    {
+        OpenTitleShop();
+        View.SelectShopCategory(showUpgrades: true, page);
+
+        Node[] tabs = [.. ((string[])["Tab_PremiumButton", "Tab_ToppingsButton", "Tab_UpgradesButton", "Tab_DecorButton"]).Select(Find)];
+        Node[] shown = [.. tabs, .. Enumerable.Range(0, 4).Select(i => Find($"SubTab_Decor_{i}")).Where(subTab => subTab.Active)];
+        float[] placed = [.. shown.SelectMany(node => new[] { node.AnchorMin.Y, node.AnchorMax.Y })];
+        Assert.Equal(ranges.Length, placed.Length);
+        Assert.All(ranges.Zip(placed), pair => Assert.Equal(pair.First, pair.Second, 0.0001f));
+        Assert.All(tabs, tab => Assert.Equal(tab.Name == openTab ? (0.95f, "tab_white_left") : (0.92f, "nightmenu_purplebutton_normal"),
+            (tab.AnchorMax.X, tab.Image.Sprite!.Name)));
+        Assert.Equal(selected, shown.Skip(4).Select(subTab => subTab.Label.Text).SingleOrDefault(text => text.StartsWith('▶')));
+
+        Node Find(string name) => View.Node.FindDeep(name)!;
+    }
+
     [Fact]
     public void The_title_summary_and_the_shop_sub_tabs_keep_to_one_line_in_every_language()
     {

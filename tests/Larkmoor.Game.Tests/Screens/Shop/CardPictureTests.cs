@@ -1,5 +1,6 @@
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Shop.Cards;
+using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Screens.Shop;
 
@@ -46,5 +47,58 @@ public class CardPictureTests : IsolatedTest
 
         Assert.Equal(["blueberry", "sugar_daisy"], strip.Cards.Select(card => card.ItemId));
         Assert.True(strip.Cards[1].Node.Active);
+    }
+
+    [Fact]
+    public void A_card_keeps_its_picture_in_one_place_and_keeps_the_last_one_when_a_new_one_is_missing()
+    {
+        var strip = new CardStrip("Grid", Place.Fill, capacity: 1);
+        CardOffer blueberry = BakeryShopPresenter.Describe("blueberry", false, Save, 2)!;
+        strip.Show([blueberry], _ => { });
+
+        strip.Show([blueberry with { Description = "", Icon = null }], _ => { });
+
+        Node icon = strip.Cards[0].Icon.Node;
+        Assert.Equal(((0.12f, 0.5f), (0.88f, 0.88f)), (icon.AnchorMin, icon.AnchorMax));
+        Assert.Equal("bin_blueberry", strip.Cards[0].Icon.Sprite?.Name);
+    }
+
+    /// <summary>
+    /// The counter tints its own floor for a carpet and its own walls for the stripes, so a preview must show those tinted, not a
+    /// pattern of its own. Each row gives where the preview draws the room's picture and a patch of it that nothing covers.
+    /// </summary>
+    [Theory]
+    [InlineData("decor_floor_red", "floor", 0, 274, 882, 188, 450, 290, 0.92f, 0.48f, 0.52f)]
+    [InlineData("decor_floor_blue", "floor", 0, 274, 882, 188, 450, 290, 0.62f, 0.82f, 0.98f)]
+    [InlineData("decor_wall_pink_stripes", "wall_left", -462, -20, 903, 476, 150, 8, 1, 0.82f, 0.88f)]
+    public void A_room_decoration_is_previewed_as_the_counter_tints_it(
+        string id, string roomPicture, int left, int top, int width, int height, int patchLeft, int patchTop, float red, float green, float blue)
+    {
+        var patch = SKRectI.Create(patchLeft, patchTop, 80, 50);
+        using SKImage preview = SpriteStore.Get("Bakery/Decor/preview_" + id)!.Rasterise(882, 454);
+        using SKImage counter = SpriteStore.Get("Counter/Room/" + roomPicture)!.Rasterise(width, height);
+
+        var underPatch = SKRectI.Create(patch.Left - left, patch.Top - top, patch.Width, patch.Height);
+        Colour expected = MeanOf(counter, underPatch) * new Colour(red, green, blue);
+        Colour shown = MeanOf(preview, patch);
+
+        Assert.All([shown.R - expected.R, shown.G - expected.G, shown.B - expected.B], difference => Assert.InRange(difference, -0.015f, 0.015f));
+    }
+
+    private static Colour MeanOf(SKImage image, SKRectI area)
+    {
+        using SKPixmap pixels = image.PeekPixels();
+        float r = 0, g = 0, b = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                SKColor pixel = pixels.GetPixelColor(x, y);
+                (r, g, b) = (r + pixel.Red, g + pixel.Green, b + pixel.Blue);
+            }
+        }
+
+        float count = 255f * area.Width * area.Height;
+        return new Colour(r / count, g / count, b / count);
     }
 }

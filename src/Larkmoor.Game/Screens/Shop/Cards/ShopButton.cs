@@ -39,7 +39,7 @@ public sealed class ShopButton
     public void ShowPrice(CardOffer offer, bool lavender, Action clicked)
     {
         Price price = offer.Price;
-        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked);
+        SetFace(lavender ? Lavender : price.IsInGems ? "UI/ach_btn_claim_ready" : Green, offer.CanAfford ? Colour.White : TooDear, clicked, Green);
         _label.Colour = price.IsFree || RunMode.IsHeadless ? Colour.White : lavender ? OnLavender : OnGreen;
         if (price.IsFree)
             SetContent(Tr("Free!"));
@@ -52,9 +52,9 @@ public sealed class ShopButton
     /// <param name="offFace">Lavender on a card, green on the preview, whose words keep one colour.</param>
     public void ShowSwitch(bool isOn, string offFace, Action clicked)
     {
-        ShowWord(isOn ? Tr("Activated") : Tr("Activate"), isOn ? "UI/shop_activated_btn" : offFace, clicked);
-        if (offFace == Lavender)
-            _label.Colour = isOn ? OnActivated : OnLavender;
+        SetFace(isOn ? "UI/shop_activated_btn" : offFace, Colour.White, clicked, Green);
+        SetContent(isOn ? Tr("Activated") : Tr("Activate"));
+        _label.Colour = offFace != Lavender ? OnPreviewWord : isOn ? OnActivated : OnLavender;
     }
 
     public void ShowWord(string word, string face, Action clicked)
@@ -71,9 +71,10 @@ public sealed class ShopButton
         _icon.Node.Place = LockIcon;
     }
 
-    private void SetFace(string spriteKey, Colour tint, Action? clicked)
+    /// <param name="standIn">The face to show when the sprite is missing; without one the button shows no face.</param>
+    private void SetFace(string spriteKey, Colour tint, Action? clicked, string? standIn = null)
     {
-        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(spriteKey) ?? SpriteAssetCatalog.GetSprite(standIn);
         Node.Image.Colour = tint;
         Node.Button.Clicked = clicked;
         Node.Button.Interactable = clicked is not null;
@@ -83,7 +84,9 @@ public sealed class ShopButton
     {
         _label.Text = text;
         _label.Node.Place = iconKey is null ? WholeButton : BesideIcon;
-        _icon.Sprite = SpriteAssetCatalog.GetSprite(iconKey);
+
+        // A missing lock or coin keeps the picture the button had.
+        _icon.Sprite = SpriteAssetCatalog.GetSprite(iconKey) ?? _icon.Sprite;
         _icon.Node.Place = CurrencyIcon;
         _icon.Node.Active = iconKey is not null;
     }

@@ -9,7 +9,6 @@ public sealed partial class ShopSlotView : Component
     /// <summary>With a word joiner, or a narrow card would end a line between the plus and its amount.</summary>
     private const string UnbreakableBonusSign = "+\u2060$";
 
-
     private const float SmallestOneLineTitle = 24;
 
     private static readonly Colour TitleColour = new(0.32f, 0.16f, 0.18f);
@@ -55,14 +54,15 @@ public sealed partial class ShopSlotView : Component
         BindBoard(offer);
         ShowBadge(CategoryBadge, CategoryBadgeKey(offer));
         CategoryBadge.Node.Place = offer.IsMascot ? RibbonBadge : RoundBadge;
-        ShowBadge(CornerBadge, CornerBadgeKey(offer));
+        ShowBadge(CornerBadge, CornerBadgeKey(offer), keepsLastWhenMissing: true);
         BindButton(offer, () => onBuyClicked(offer));
     }
 
-    private static void ShowBadge(Image badge, string? spriteKey)
+    private static void ShowBadge(Image badge, string? spriteKey, bool keepsLastWhenMissing = false)
     {
         badge.Node.Active = spriteKey is not null;
-        badge.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        Sprite? sprite = SpriteAssetCatalog.GetSprite(spriteKey);
+        badge.Sprite = keepsLastWhenMissing ? sprite ?? badge.Sprite : sprite;
     }
 
     private static string? CategoryBadgeKey(CardOffer offer) => offer switch
@@ -92,7 +92,7 @@ public sealed partial class ShopSlotView : Component
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(locked ? "UI/nightmenu_board_bg_locked" : "UI/nightmenu_board_bg");
         NameBanner.Sprite = SpriteAssetCatalog.GetSprite(locked ? "UI/nightmenu_board_name_bg_locked" : "UI/nightmenu_board_name_bg");
         Halo.Colour = locked ? LockedHalo : Halos[Node.SiblingIndex % Halos.Length];
-        Icon.Sprite = offer.Icon;
+        Icon.Sprite = offer.Icon ?? Icon.Sprite;
         Icon.Colour = locked ? Silhouette : Colour.White;
         Title.Text = locked ? "???" : offer.Title;
         Title.Colour = locked ? LockedTitleColour : TitleColour;
@@ -100,7 +100,6 @@ public sealed partial class ShopSlotView : Component
             ? TrFmt("SHOP_FINISH_DAY_UNLOCK", "Finish game day\n{0} to unlock", offer.UnlockDay)
             : HyphenAfterNumber().Replace(offer.Description.Replace("+$", UnbreakableBonusSign), "-\u2060");
         Description.Colour = locked ? LockedDescriptionColour : DescriptionColour;
-        (Description.Text.Length == 0 ? ShopSlotScene.Pictorial : ShopSlotScene.Worded).Apply(this);
         FitTitle();
     }
 

@@ -64,7 +64,8 @@ public sealed class ShopSidebar
         {
             (float bottom, float top) = layout.Tabs[(int)tab];
             this[tab].SetAnchors(TabLeft, bottom, tab == active ? ActiveTabRight : TabRight, top);
-            this[tab].Image.Sprite = SpriteAssetCatalog.GetSprite(tab == active ? "UI/tab_white_left" : "UI/nightmenu_purplebutton_normal");
+            this[tab].Image.Sprite = SpriteAssetCatalog.GetSprite(tab == active ? "UI/tab_white_left" : "UI/nightmenu_purplebutton_normal")
+                ?? this[tab].Image.Sprite;
             this[tab].Label.Text = Tr(tab.ToString());
         }
 

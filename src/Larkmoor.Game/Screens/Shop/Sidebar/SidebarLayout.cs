@@ -1,7 +1,6 @@
 namespace Larkmoor.Game.Screens.Shop.Sidebar;
 
-/// <summary>Where the tabs hang, in fractions of the sidebar's height, and which sub-tabs are unfolded between them.
-/// An unfolded group keeps the tabs under it close, and all of it clear of the pot at the sidebar's foot.</summary>
+/// <summary>Where the tabs hang, in fractions of the sidebar's height, and which sub-tabs are unfolded between them.</summary>
 /// <param name="Tabs">In the order of <see cref="ShopTab"/>.</param>
 internal sealed record SidebarLayout(params (float Bottom, float Top)[] Tabs)
 {
@@ -9,7 +8,7 @@ internal sealed record SidebarLayout(params (float Bottom, float Top)[] Tabs)
 
     public static readonly SidebarLayout WithoutPremium = new((0, 0), (0.7f, 0.84f), (0.48f, 0.62f), (0.26f, 0.4f));
 
-    private static readonly SidebarLayout Premium = new((0.865f, 0.975f), (0.5f, 0.605f), (0.355f, 0.46f), (0.21f, 0.315f))
+    private static readonly SidebarLayout Premium = new((0.865f, 0.975f), (0.315f, 0.42f), (0.178f, 0.283f), (0.04f, 0.145f))
     {
         SubTabLabels = ["Special & Mascots", "Gems & Cash"],
         FirstPage = BakeryShopPresenter.FirstPremiumPage,
@@ -18,13 +17,13 @@ internal sealed record SidebarLayout(params (float Bottom, float Top)[] Tabs)
         SubTabPitch = 0.1f,
     };
 
-    private static readonly SidebarLayout Decorations = new((0.885f, 0.98f), (0.78f, 0.875f), (0.675f, 0.77f), (0.57f, 0.665f))
+    private static readonly SidebarLayout Decorations = new((0.875f, 0.98f), (0.755f, 0.86f), (0.635f, 0.74f), (0.515f, 0.62f))
     {
         SubTabLabels = ["Counter Area", "Floors & Tables", "Wall & Kitchen", "Cake Boxes"],
         FirstPage = BakeryShopPresenter.FirstDecorPage,
-        SubTabTop = 0.55f,
-        SubTabHeight = 0.09f,
-        SubTabPitch = 0.105f,
+        SubTabTop = 0.495f,
+        SubTabHeight = 0.105f,
+        SubTabPitch = 0.125f,
     };
 
     public IReadOnlyList<string> SubTabLabels { get; private init; } = [];
