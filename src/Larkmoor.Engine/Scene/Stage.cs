@@ -93,9 +93,7 @@ public sealed class Stage : IDisposable
         }
         finally
         {
-            // The saves that quitting asked for reach the disk before the game is gone.
             Preferences.Save();
-            DiskWrites.Drain();
             _current = null;
             StaticState.Reset();
         }

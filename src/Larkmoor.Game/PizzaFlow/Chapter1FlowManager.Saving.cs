@@ -24,9 +24,7 @@ public sealed partial class Chapter1FlowManager
             return;
         }
 
-        // A save that the player is told of waits for the disk, where it is written behind the frame.
-        bool Write() => FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
-        bool isSaved = showToast ? DiskWrites.Confirmed(Write) : Write();
+        bool isSaved = FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
         Views.Hud.RefreshSaveLoadModal(CurrentSave);
         if (State == GameFlowState.TitleScreen)
             Views.Title.RefreshEconomyAndSummaryTexts(CurrentSave);

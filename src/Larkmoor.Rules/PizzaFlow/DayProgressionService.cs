@@ -62,8 +62,7 @@ public static partial class DayProgressionService
             MarkStartOfDayFunds(saveData);
         }
 
-        // The night shop says whether the day was saved, so the write is waited for even where it runs behind the frame.
-        return new DaySettlement(message, DiskWrites.Confirmed(() => SaveProgressCheckpoint(saveData, SavedPhase.Receipt, 0, 1, 1, todayStats)));
+        return new DaySettlement(message, SaveProgressCheckpoint(saveData, SavedPhase.Receipt, 0, 1, 1, todayStats));
     }
 
     // The last day that a save can hold has no day after it, so it comes again rather than wind the story back to day 1.

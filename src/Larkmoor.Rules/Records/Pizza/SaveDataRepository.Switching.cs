@@ -25,15 +25,15 @@ public static partial class SaveDataRepository
     }
 
     /// <summary>
-    /// Writes each copy of the switch only once the one before is known to be on the disk, and takes back those written when
-    /// a later one is refused. The preferences go before the primary file, since their old text can be put back as it was.
+    /// Writes each copy of the switch only once the one before is on the disk, and takes back those written when a later
+    /// one is refused. The preferences go before the primary file, since their old text can be put back as it was.
     /// </summary>
     private static bool SwitchTo(int slot, string json, bool isNewGame)
     {
         using var writing = GameplayProfiler.SaveWrite.Measure();
         string file = GetSlotFilePath(slot);
         bool isFileNew = !File.Exists(file);
-        if (isNewGame && !DiskWrites.Confirmed(() => Write(file, json, isGameSlot: true)))
+        if (isNewGame && !Write(file, json, isGameSlot: true))
             return false;
 
         var stored = new StoredSwitch(slot);
@@ -41,7 +41,7 @@ public static partial class SaveDataRepository
         if (isNewGame)
             Preferences.SetString(GetSlotPrefKey(slot), json);
 
-        if (DiskWrites.Confirmed(Preferences.Save) && DiskWrites.Confirmed(() => Write(PrimarySaveFilePath, json)))
+        if (Preferences.Save() && Write(PrimarySaveFilePath, json))
         {
             _activeSlotIndex = slot;
             return true;

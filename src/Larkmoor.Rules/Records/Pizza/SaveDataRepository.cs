@@ -41,7 +41,7 @@ public static partial class SaveDataRepository
     /// <param name="slotIndex">Negative for the record's own slot.</param>
     /// <returns>
     /// Whether the slot's file was written. Tell the player of a save only when it was. A refused save leaves the active slot
-    /// and the record's slot as they were; a save to another slot waits for the disk's answer to know.
+    /// and the record's slot as they were.
     /// </returns>
     public static bool Save(Chapter1SaveData? saveData, int slotIndex = -1)
     {
@@ -50,7 +50,7 @@ public static partial class SaveDataRepository
 
         (int formerSlot, int formerActiveSlot) = (saveData.ActiveSaveSlot, ActiveSlotIndex);
         int slot = ClampSlot(slotIndex < 0 ? saveData.ActiveSaveSlot : slotIndex);
-        bool isWritten = Prepare(saveData, slot) is { } json && WriteEverywhere(json, slot, isMove: slot != formerActiveSlot);
+        bool isWritten = Prepare(saveData, slot) is { } json && WriteEverywhere(json, slot);
         if (!isWritten)
             (saveData.ActiveSaveSlot, ActiveSlotIndex) = (formerSlot, formerActiveSlot);
 
@@ -130,23 +130,22 @@ public static partial class SaveDataRepository
             saveData.UnlockedIngredients.AddOnce(id);
     }
 
-    /// <param name="isMove">
-    /// The game moves to another slot. Its file must be known to be written before the other copies are, or a refused save
-    /// would leave its text in the slot's settings copy, and the empty slot would show the game and load it.
-    /// </param>
-    private static bool WriteEverywhere(string json, int slot, bool isMove)
+    /// <summary>
+    /// Writes the slot's file first: a refused save must leave no other copy, or its text would sit in an empty slot's
+    /// settings copy, and that slot would show the game and load it.
+    /// </summary>
+    private static bool WriteEverywhere(string json, int slot)
     {
         using var writing = GameplayProfiler.SaveWrite.Measure();
-        bool WriteSlot() => Write(GetSlotFilePath(slot), json, isGameSlot: true);
-        if (!(isMove ? DiskWrites.Confirmed(WriteSlot) : WriteSlot()))
+        if (!Write(GetSlotFilePath(slot), json, isGameSlot: true))
             return false;
 
         ActiveSlotIndex = slot;
 
         // The copies are written in turn and the first one refused ends the save, so the settings copy never runs ahead of
-        // the primary file. In a window the primary file's answer comes after the frame, so the copy waits behind it there.
+        // the primary file.
         if (Write(PrimarySaveFilePath, json))
-            DiskWrites.RunIfWritten("store the settings copy", () => StoreSettingsCopy(slot, json));
+            StoreSettingsCopy(slot, json);
 
         return true;
     }

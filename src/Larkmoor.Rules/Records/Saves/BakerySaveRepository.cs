@@ -15,7 +15,7 @@ public static class BakerySaveRepository
 
     /// <returns>
     /// Whether the record was written. A failure is logged, and leaves the slot's old save whole and the record in the slot it
-    /// was in. A save to another slot waits for the disk's answer, so that a refused one does not move the game.
+    /// was in, so that a refused save to another slot does not move the game.
     /// </returns>
     public static bool Save(BakerySaveData? data, int slotIndex, string? customDir = null)
     {
@@ -33,8 +33,7 @@ public static class BakerySaveRepository
             return false;
         }
 
-        bool Write() => TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson, isGameSlot: true));
-        bool isWritten = data.ActiveSaveSlot == formerSlot ? Write() : DiskWrites.Confirmed(Write);
+        bool isWritten = TryOnDisk("save", path, () => SaveFileRepository.WriteAtomic(path, json, IsValidBakeryJson, isGameSlot: true));
         if (!isWritten)
             data.ActiveSaveSlot = formerSlot;
 

@@ -15,10 +15,7 @@ public static class SaveFileRepository
 
     static SaveFileRepository() => StaticState.Register(Reset);
 
-    /// <summary>
-    /// Throws when the file system refuses, leaving the old save whole. In a window the disk is written behind the frame,
-    /// in order, and a refusal is logged; a read or a delete of a save first waits for what is being written.
-    /// </summary>
+    /// <summary>Writes the save before it returns. Throws when the file system refuses, leaving the old save whole.</summary>
     /// <param name="isGameSlot">The file is where a game is kept, not a copy of it, so its outcome is <see cref="SaveHealth"/>'s.</param>
     public static void WriteAtomic(string path, string snapshot, Func<string, bool> validate, bool isGameSlot)
     {
@@ -26,7 +23,10 @@ public static class SaveFileRepository
         if (!InspectedPaths.Contains(path))
             ReadValidated(path, validate);
 
-        DiskWrites.Run($"write {Path.GetFileName(path)}", isGameSlot ? () => ReplaceAndReport(path, snapshot) : () => Replace(path, snapshot));
+        if (isGameSlot)
+            ReplaceAndReport(path, snapshot);
+        else
+            Replace(path, snapshot);
     }
 
     /// <summary>
@@ -50,7 +50,6 @@ public static class SaveFileRepository
     /// <returns>The text of the file, or else of its backup, that passes <paramref name="validate"/>; null when neither does.</returns>
     public static string? ReadValidated(string path, Func<string, bool> validate)
     {
-        DiskWrites.Drain();
         InspectedPaths.Add(path);
         return ReadCandidate(path, validate) ?? ReadCandidate(path + BackupSuffix, validate);
     }
@@ -58,7 +57,6 @@ public static class SaveFileRepository
     /// <summary>Deletes a save with its backup. Throws when the file system refuses.</summary>
     public static void Delete(string path)
     {
-        DiskWrites.Drain();
         SetAsideRejected(path);
 
         // The save itself goes last, so that an interrupted delete cannot bring back an older game.
@@ -80,8 +78,6 @@ public static class SaveFileRepository
         }
     }
 
-    // On the writing thread in a window. The main thread touches the sets of paths again only in a read, a delete or the
-    // reset after quitting, and each of those waits for the writes first.
     private static void Replace(string path, string snapshot)
     {
         string temporary = path + AtomicFile.TemporarySuffix;

@@ -1,12 +1,12 @@
 namespace Larkmoor.Rules.Records.Saves;
 
 /// <summary>
-/// Whether the latest save of a game reached the disk. Where the disk is written behind the frame the answer comes a little
-/// after the save was asked for, so a screen that tells of it asks again every frame.
+/// Whether the latest save of a game reached the disk. Autosaves tell nobody of their outcome, so a screen that tells of
+/// failing saves asks this every frame.
 /// </summary>
 public static class SaveHealth
 {
-    private static volatile bool _isFailing;
+    private static bool _isFailing;
 
     static SaveHealth() => StaticState.Register(() => _isFailing = false);
 
@@ -24,6 +24,5 @@ public static class SaveHealth
 
     private static string Failing(string words) => $"<color={FailingColour}>{words}</color>";
 
-    // From the writing thread too; the writes are done one after another, so the last answer is the latest save's.
     internal static void Report(bool isWritten) => _isFailing = !isWritten;
 }

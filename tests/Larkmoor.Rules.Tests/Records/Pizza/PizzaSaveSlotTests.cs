@@ -105,17 +105,13 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
-    // In a window the primary file's answer comes after the call, and the settings copy waits for it behind the frame.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy(bool inWindow)
+    [Fact]
+    public void APrimaryFileThatRefusesASaveEndsItBeforeTheSettingsCopy()
     {
         SaveDay(4, slot: 0);
         string copy = Preferences.GetString(GetSlotPrefKey(0));
         string stored = File.ReadAllText(Path.Combine(Folder, "preferences.json"));
         Directory.CreateDirectory(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
-        RunMode.HasWindow = inWindow;
 
         SaveDay(5, slot: 0);
 
@@ -124,10 +120,29 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         Directory.Delete(PrimarySaveFilePath + AtomicFile.TemporarySuffix);
         SaveDay(6, slot: 0);
-        DiskWrites.Drain();
         string saved = File.ReadAllText(PrimarySaveFilePath);
         JsonNode storedCopy = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, "preferences.json")))![GetSlotPrefKey(0)]!;
         Assert.Equal((saved, saved), (Preferences.GetString(GetSlotPrefKey(0)), storedCopy.GetValue<string>()));
+    }
+
+    // The game runs in a window, and there every copy is written as it is without one: on the disk, or known to be refused,
+    // by the time the call returns.
+    [Fact]
+    public void InAWindowASaveIsOnTheDiskOrKnownRefusedWhenTheCallReturns()
+    {
+        RunMode.HasWindow = true;
+        SaveDay(4, slot: 0);
+        string preferences = Path.Combine(Folder, "preferences.json");
+        JsonNode storedCopy = JsonNode.Parse(File.ReadAllText(preferences))![GetSlotPrefKey(0)]!;
+        Assert.Equal(File.ReadAllText(PrimarySaveFilePath), storedCopy.GetValue<string>());
+
+        Directory.CreateDirectory(GetSlotFilePath(0) + AtomicFile.TemporarySuffix);
+        Assert.False(Save(new Chapter1SaveData { CurrentDay = 5 }, 0));
+        Assert.True(SaveHealth.IsFailing);
+
+        Directory.CreateDirectory(preferences + AtomicFile.TemporarySuffix);
+        Preferences.SetInt("QOVA_ActiveSaveSlot", 2);
+        Assert.False(Preferences.Save());
     }
 
     [Theory]
@@ -146,15 +161,10 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Contains("Failed to write save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
-    // In a window the slot's file is written behind the frame, after the call has moved on to the other copies.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot(bool inWindow)
+    [Fact]
+    public void ARefusedSaveToAnEmptySlotMovesNeitherTheGameNorTheActiveSlot()
     {
-        RunMode.HasWindow = inWindow;
         Chapter1SaveData save = LoadOrCreate(0);
-        DiskWrites.Drain();
         string primary = File.ReadAllText(PrimarySaveFilePath);
         Directory.CreateDirectory(GetSlotFilePath(2));
 
@@ -164,33 +174,28 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal(primary, File.ReadAllText(PrimarySaveFilePath));
 
         save.CurrentDay = 3;
-        Assert.True(DiskWrites.Confirmed(() => Save(save)));
+        Assert.True(Save(save));
         Assert.Equal((3, 0, false), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex, SaveHealth.IsFailing));
     }
 
-    // A folder where a copy's file, or the text it is first written to, goes. In a window the copies are written behind the frame.
+    // A folder where a copy's file, or the text it is first written to, goes.
     [Theory]
-    [InlineData(false, "qova_chapter1_slot_1.json", false)]
-    [InlineData(false, "qova_chapter1_slot_1.json", true)]
-    [InlineData(false, "qova_chapter1_save.json.tmp", false)]
-    [InlineData(false, "preferences.json.tmp", true)]
-    [InlineData(true, "qova_chapter1_save.json.tmp", false)]
-    [InlineData(true, "qova_chapter1_save.json.tmp", true)]
-    [InlineData(true, "preferences.json.tmp", false)]
-    [InlineData(true, "preferences.json.tmp", true)]
-    public void ALoadThatCannotBeWrittenWholeChangesNothing(bool slotHoldsGame, string blocked, bool inWindow)
+    [InlineData(false, "qova_chapter1_slot_1.json")]
+    [InlineData(false, "qova_chapter1_save.json.tmp")]
+    [InlineData(false, "preferences.json.tmp")]
+    [InlineData(true, "qova_chapter1_save.json.tmp")]
+    [InlineData(true, "preferences.json.tmp")]
+    public void ALoadThatCannotBeWrittenWholeChangesNothing(bool slotHoldsGame, string blocked)
     {
         if (slotHoldsGame)
             SaveDay(7, slot: 1);
 
         SaveDay(4, slot: 0);
-        RunMode.HasWindow = inWindow;
         string blockedPath = Path.Combine(Folder, blocked);
         Directory.CreateDirectory(blockedPath);
         Dictionary<string, string> before = Files();
 
         Assert.Null(LoadSlot(1));
-        DiskWrites.Drain();
 
         Assert.Equal(before, Files());
         Assert.Equal((0, 0), (ActiveSlotIndex, Preferences.GetInt("QOVA_ActiveSaveSlot", -1)));
@@ -198,8 +203,6 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         Directory.Delete(blockedPath);
         Assert.Equal(slotHoldsGame ? 7 : 1, LoadSlot(1)?.CurrentDay);
-        DiskWrites.Drain();
-        RunMode.HasWindow = false;
         StaticState.Reset();
         DataFolder.Use(Folder);
         Assert.Equal((slotHoldsGame ? 7 : 1, 1), (LoadOrCreate(-1).CurrentDay, ActiveSlotIndex));

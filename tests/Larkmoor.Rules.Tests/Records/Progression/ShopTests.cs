@@ -72,10 +72,12 @@ public class ShopTests : BakeryRulesTest
         Buy(Pink, Pink);
         Assert.Equal([Colorful, Pink, Pink], Room.AsEnumerable());
 
-        // With three sets owned, buying again only switches the style off.
+        // With three sets owned, buying again only switches the style off, and then on again.
         Buy(Pink, Pink);
-
         Assert.Equal([Colorful, Colorful, null], Room.AsEnumerable());
+        Buy(Pink);
+
+        Assert.Equal([Colorful, Pink, Pink], Room.AsEnumerable());
         AssertMoney(Funds - 2 * 850 - 3 * 480, Save.BakeryFunds);
     }
 

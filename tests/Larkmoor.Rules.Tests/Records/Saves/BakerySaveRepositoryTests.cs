@@ -176,76 +176,34 @@ public class BakerySaveRepositoryTests : IsolatedTest
         Assert.Equal(2, LoadDay());
     }
 
+    // The game runs in a window, and there a save is written as it is without one: on the disk, or known to be refused, by
+    // the time the call returns.
     [Fact]
-    public void InAWindowTheDiskIsWrittenBehindTheFrameInOrderAndALoadWaitsForIt()
+    public void InAWindowASaveIsOnTheDiskOrKnownRefusedWhenTheCallReturns()
     {
         RunMode.HasWindow = true;
-        try
-        {
-            // The disk is held until a moment after the load has been asked for. The first save of a slot reads it first.
-            Assert.Equal(1, LoadDay());
-            using var held = new ManualResetEventSlim();
-            DiskWrites.Run("hold the disk", held.Wait);
-            SaveDays(2, 3, 4);
-            Assert.False(File.Exists(Main));
-            _ = Task.Delay(100).ContinueWith(_ => held.Set(), TaskScheduler.Default);
-            Assert.Equal((4, 3), (LoadDay(), DayIn(Backup)));
+        Assert.True(BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 2 }, 0));
+        Assert.Equal(2, DayIn(Main));
 
-            // Refused only once the call has returned, so it is logged, and the old save stays whole.
-            Directory.CreateDirectory(Main + ".tmp");
-            SaveDays(5);
-            Assert.Equal(4, LoadDay());
-            Assert.Single(Warnings);
-        }
-        finally
-        {
-            RunMode.HasWindow = false;
-        }
+        Directory.CreateDirectory(Main + ".tmp");
+        Assert.False(BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 3 }, 0));
+        Assert.Equal((2, true), (DayIn(Main), SaveHealth.IsFailing));
+        Assert.Single(Warnings);
     }
 
     [Fact]
-    public void InAWindowAConfirmedSaveWaitsForTheDiskAndReportsARefusal()
+    public void ARefusedSaveToAnotherSlotLeavesTheGameInItsOwnAndIsKnownAsFailing()
     {
-        RunMode.HasWindow = true;
-        try
-        {
-            Assert.Equal(1, LoadDay());
-            Assert.True(DiskWrites.Confirmed(() => BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 2 }, 0)));
-            Assert.Equal(2, DayIn(Main));
+        var save = new BakerySaveData { CurrentDay = 3 };
+        Assert.True(BakerySaveRepository.Save(save, 0));
+        Directory.CreateDirectory(BakerySaveRepository.GetSlotFilePath(1));
 
-            Directory.CreateDirectory(Main + ".tmp");
-            Assert.False(DiskWrites.Confirmed(() => BakerySaveRepository.Save(new BakerySaveData { CurrentDay = 3 }, 0)));
-            Assert.Equal(2, DayIn(Main));
-        }
-        finally
-        {
-            RunMode.HasWindow = false;
-        }
-    }
+        Assert.False(BakerySaveRepository.Save(save, 1));
+        Assert.Equal((0, true), (save.ActiveSaveSlot, SaveHealth.IsFailing));
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARefusedSaveToAnotherSlotLeavesTheGameInItsOwnAndIsKnownAsFailing(bool inWindow)
-    {
-        RunMode.HasWindow = inWindow;
-        try
-        {
-            var save = new BakerySaveData { CurrentDay = 3 };
-            Assert.True(BakerySaveRepository.Save(save, 0));
-            Directory.CreateDirectory(BakerySaveRepository.GetSlotFilePath(1));
-
-            Assert.False(BakerySaveRepository.Save(save, 1));
-            Assert.Equal((0, true), (save.ActiveSaveSlot, SaveHealth.IsFailing));
-
-            save.CurrentDay = 4;
-            Assert.True(DiskWrites.Confirmed(() => BakerySaveRepository.Save(save, save.ActiveSaveSlot)));
-            Assert.Equal((4, false), (DayIn(Main), SaveHealth.IsFailing));
-        }
-        finally
-        {
-            RunMode.HasWindow = false;
-        }
+        save.CurrentDay = 4;
+        Assert.True(BakerySaveRepository.Save(save, save.ActiveSaveSlot));
+        Assert.Equal((4, false), (DayIn(Main), SaveHealth.IsFailing));
     }
 
     [Theory]
