@@ -74,6 +74,23 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void A_quest_claim_pays_both_records_and_leaves_it_to_the_buttons_to_refuse_a_second()
+    {
+        var save = new BakerySaveData { BakeryFunds = 10 };
+        var record = new Chapter1SaveData { PizzaFunds = 10 };
+        for (int claim = 0; claim < 2; claim++)
+            CounterOverlayPresenter.ApplyDailyQuestClaim(save, record, "dq_chapter_shift", isGem: false, amount: 20, view: null);
+
+        Assert.Equal((50f, 50f), (save.BakeryFunds, record.PizzaFunds));
+        Assert.Equal(["dq_chapter_shift"], record.ClaimedDailyQuestIds);
+        Assert.Single(save.StoryFlags, CounterOverlayPresenter.QuestClaimedPrefix + "dq_chapter_shift");
+        Assert.Equal(
+            (DeVadApp.Quests, true, true),
+            (CounterOverlayPresenter.LastClaimedDeVadAppIndex, CounterOverlayPresenter.WasSingleRowClaimed,
+                CounterOverlayPresenter.IsDirectDailyQuestRewardApplied));
+    }
+
+    [Fact]
     public void Midnight_brings_new_quests_to_the_open_list()
     {
         OpenQuests(served: 2);
