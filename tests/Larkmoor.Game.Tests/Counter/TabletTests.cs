@@ -174,6 +174,7 @@ public sealed class TabletTests : FlowTest
     [Fact]
     public void Sponsors_pay_ten_gems_a_day()
     {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         OpenApp("AppIcon_Sponsor");
         AdRewardGateway.Provider = answer => answer(true);
         int gems = Save.BakeryGems;
@@ -182,7 +183,7 @@ public sealed class TabletTests : FlowTest
             Tap("SponsorWatchAd_Button");
 
         Assert.Equal(gems + 10, Save.BakeryGems);
-        Assert.True(Host.Shows("10 / 10") && Host.Shows("Done"));
+        Assert.True(Host.Shows("10 / 10") && Host.Shows("FERTIG"));
     }
 
     [Fact]
