@@ -159,6 +159,7 @@ public sealed class MorningShowTests : IsolatedTest
 
     [Theory]
     [InlineData(0, 2, 11, "GUEST: NORA", "That's right, Oliver!")]
+    [InlineData(2, 4, 9, "GUEST: PENNY", "Ooh, pastel ribbons and handwritten message cards! Nothing turns a tasty pellamy into")]
     [InlineData(15, 5, 4, "GUEST: CLARA", "Cocoa & Ganache Guild fever")]
     [InlineData(16, 6, 11, "GUEST: CHEF GASTON", "The Mid-Town Cocoa Bake-Off")]
     [InlineData(43, 8, 7, "GUEST: CLARA", "WBA Star Cup judges")]
