@@ -172,6 +172,28 @@ public sealed class MorningShowTests : IsolatedTest
         Assert.Equal(guest, turns[2].SpeakerName);
     }
 
+    [Theory]
+    [InlineData(BakeryLocale.En, "DAY 40")]
+    [InlineData(BakeryLocale.De, "TAG 40")]
+    [InlineData(BakeryLocale.Ja, "40日目")]
+    public void The_banner_names_the_day_before_its_number_unless_the_language_counts_days_after_it(BakeryLocale locale, string banner)
+    {
+        BakeryLocalizationService.SetLocaleOverride(locale);
+        BakeryLocalizationService.LoadShippedTables();
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+
+        Assert.Equal(banner, _host.Locate("DayBannerText").Label.Text);
+    }
+
+    [Fact]
+    public void The_two_friends_of_a_morning_hold_still_while_they_talk()
+    {
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(5));
+        _host.Wait(1);
+
+        Assert.All(["Baker", "Nora"], name => Assert.Equal(new Vec2(0, 0), _host.Locate(name).Position));
+    }
+
     private void PlayToSponsor(DEZBroadcastData morning)
     {
         _view.ShowBroadcast(morning);
