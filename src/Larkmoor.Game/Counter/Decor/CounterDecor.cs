@@ -12,7 +12,7 @@ public sealed class CounterDecor
     {
         Outside = new Node("Decor_Outside") { Mascot, PizzaMascot };
         InRoom = new Node("Decor_Room") { Rug, Bunting, FloorClock, TulipCanvas };
-        DiningArea = new Node("Decor_Tables") { Tables.Select(table => table.Node) };
+        DiningArea = new Node("Decor_Tables") { DrawingOrder.Select(slot => Tables[slot].Node) };
         OnCounter = new Node("Decor_Counter") { Register, Vase, TipJar, RibbonTipJar, LuckyCat, PizzaLuckyCat, PastryStand, Warmer, CakeDome };
     }
 
@@ -34,6 +34,9 @@ public sealed class CounterDecor
     public Node FloorClock { get; } = ForSale("CounterDecor_FloorClock", Place.Box(1770, 290, 140, 450), Art + "decor_floor_clock");
 
     public Node TulipCanvas { get; } = ForSale("CounterDecor_TulipCanvas", Place.Box(1726, 420, 184, 320), Art + "decor_tulip_canvas");
+
+    /// <summary>The order in which the tables are drawn, back to front, by slot.</summary>
+    private static readonly int[] DrawingOrder = [1, 2, 0];
 
     /// <summary>By slot: the first table stands in the middle.</summary>
     public IReadOnlyList<DiningTable> Tables { get; } = [new(0, left: 826), new(1, left: 556), new(2, left: 1096)];
