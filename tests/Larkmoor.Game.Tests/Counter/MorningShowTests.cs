@@ -83,6 +83,16 @@ public sealed class MorningShowTests : IsolatedTest
     }
 
     [Fact]
+    public void The_anchor_talks_for_a_little_over_three_seconds_of_his_turn()
+    {
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+        _host.Click(Advance);
+        _host.Wait(2.9f);
+        Assert.Contains("anchor_full_talk", FacesSeen());
+        Assert.Equal(["anchor_full", "newsgirl_full"], FacesSeen());
+    }
+
+    [Fact]
     public void The_sponsor_page_after_the_news_keeps_nothing_of_the_morning_offer()
     {
         PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(33));

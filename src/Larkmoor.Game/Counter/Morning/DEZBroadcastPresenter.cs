@@ -13,7 +13,8 @@ public static class DEZBroadcastPresenter
     internal const string CoHostIdle = "DEZ/newsgirl_full";
 
     private const string CoHostTalk = "DEZ/newsgirl_full_talk";
-    private const float TalkSeconds = 3.2f;
+    /// <summary>How long into a turn its speakers move their mouths.</summary>
+    internal const float TalkSeconds = 3.2f;
 
     internal static readonly Colour ConversationText = new(1, 0.94f, 0.78f);
     private static readonly Colour NewsText = new(1, 0.88f, 0.28f);

@@ -157,7 +157,13 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
 
     private void AdvanceTurn(DEZBroadcastData broadcast)
     {
+        float before = _turnElapsed;
         _turnElapsed += Time.Delta;
+
+        // The driver's flip-book would keep the anchor's mouth moving a little past the turn's talk.
+        if (before < DEZBroadcastPresenter.TalkSeconds && _turnElapsed >= DEZBroadcastPresenter.TalkSeconds)
+            UIAnimationAndVFXController.Instance?.TriggerDEZAnchorTalk(false);
+
         if (!_playedIntroVoice && _turnElapsed >= IntroVoiceSeconds && AudioManager.Instance is not null)
         {
             _playedIntroVoice = true;
