@@ -91,6 +91,19 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void The_bundle_claimed_twice_is_listed_once_and_paid_into_the_record_each_time()
+    {
+        var record = new Chapter1SaveData { LoginStreakDays = 3, PizzaGems = 0, PizzaFunds = 0 };
+        CounterOverlayPresenter.ClaimDeVadAppReward(DeVadApp.Quests, record);
+        CounterOverlayPresenter.ClaimDeVadAppReward(DeVadApp.Quests, record);
+
+        Assert.Equal([CounterOverlayPresenter.QuestBundleId], record.ClaimedDailyQuestIds);
+        Assert.Equal([3], record.ClaimedStreakRewards);
+        Assert.Equal((2, 30f), (record.PizzaGems, record.PizzaFunds));
+        Assert.Equal((DeVadApp.Quests, false), (CounterOverlayPresenter.LastClaimedDeVadAppIndex, CounterOverlayPresenter.WasSingleRowClaimed));
+    }
+
+    [Fact]
     public void Midnight_brings_new_quests_to_the_open_list()
     {
         OpenQuests(served: 2);
