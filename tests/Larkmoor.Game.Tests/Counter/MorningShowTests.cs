@@ -93,6 +93,23 @@ public sealed class MorningShowTests : IsolatedTest
     }
 
     [Fact]
+    public void A_morning_without_turns_or_a_note_opens_its_sponsor_page_at_the_first_step()
+    {
+        _view.ShowBroadcast(new DEZBroadcastData { Day = 3, AnchorDialogue = "Good morning!" });
+        _host.Until(() => _host.TryLocate("DEZIntroStinger_Overlay") is null, "the end of the stinger");
+        Assert.Equal(1, _view.GetTotalBroadcastSteps());
+        _view.AdvanceBroadcastStep();
+        Assert.NotNull(_host.TryLocate("Sponsor_SubView"));
+
+        _view.AdvanceBroadcastStep();
+        Assert.Equal(1, _daysStarted);
+
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+        _view.ShowSponsorPreviewForScreenshot();
+        Assert.True(_host.TryLocate("Sponsor_SubView") is not null && _host.TryLocate("StudioBroadcast_SubView") is null);
+    }
+
+    [Fact]
     public void The_sponsor_page_after_the_news_keeps_nothing_of_the_morning_offer()
     {
         PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(33));

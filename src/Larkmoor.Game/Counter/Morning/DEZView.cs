@@ -70,6 +70,16 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         });
     }
 
+    /// <summary>As a press of the advance button.</summary>
+    public void AdvanceBroadcastStep() => HandleAdvanceBroadcastOrOpenSponsor();
+
+    /// <summary>Puts the sponsor page up in the studio's place, as it is, for a picture of it.</summary>
+    public void ShowSponsorPreviewForScreenshot()
+    {
+        studio.Page.Active = false;
+        sponsor.Root.Active = true;
+    }
+
     private void HandleAdvanceBroadcastOrOpenSponsor()
     {
         if (_currentBroadcastData is not { } broadcast)

@@ -46,8 +46,8 @@ public sealed class SponsorPage(Node root, Node illustration, Node board, Label 
             Ui.Button("LaterSponsor_Button", MorningOffer.Later, LaterFace, style: TextStyle.Button.Sized(25).In(OpenShopText).OnOneLine)
                 .As(out Node later),
             new Node("WatchSponsor_Button", MorningOffer.Watch) { new Image(Kit.ButtonGreen), new Button() }.As(out Node watch).Containing(
-                // Nearer the button's left than the screen's numbers put them, and the gem smaller, so that the longest
-                // words for an advert stop short of it.
+                // The words keep to the button's left and the gem is smaller than the count's column would have it: the
+                // longest words for an advert, in German and Russian, would otherwise run into the gem.
                 Ui.Text("Label", Place.Anchors(0.1f, 0.17f, 0.52f, 0.93f), TextStyle.Button.Sized(24).In(AdvertText).Left.OnOneLine),
                 Ui.Picture("SponsorRewardGemIcon", Place.At(0.62f, 0.55f, 60, 60), Kit.IconGem),
                 Ui.Text("SponsorRewardCountText", OnWatchButton(0.904f, 0.065f, 0.954f, 0.195f), TextStyle.Button.Sized(26).In(AdvertText).Left, "+1")),
