@@ -8,10 +8,10 @@ namespace Larkmoor.Game.Counter;
 // The achievements app.
 public static partial class CounterOverlayPresenter
 {
-    private static int GetClaimableAchievementCount() => CountClaimableByCategory(AchCategory.All, RealSave);
+    public static int GetClaimableAchievementCount() => CountClaimableByCategory(AchCategory.All, RealSave);
 
     /// <summary>The order of a list: what waits to be claimed, what has been, what is still under way.</summary>
-    private static int Rank(AchEntry entry, BakerySaveData? save) => entry.IsClaimed(save) ? 1 : entry.IsCompleted(save) ? 0 : 2;
+    public static int Rank(AchEntry entry, BakerySaveData? save) => entry.IsClaimed(save) ? 1 : entry.IsCompleted(save) ? 0 : 2;
 
     /// <summary>Claims in every category, whichever page asks.</summary>
     public static bool TryClaimAllAchievements(int appIndex)

@@ -23,7 +23,7 @@ public static partial class CounterOverlayPresenter
     }
 
     /// <summary>The number in the first flag that is the prefix and a number; 0 when there is none.</summary>
-    private static int GetStoryFlagInt(BakerySaveData? save, string prefix)
+    public static int GetStoryFlagInt(BakerySaveData? save, string prefix)
     {
         foreach (string flag in save?.StoryFlags ?? [])
         {

@@ -46,18 +46,18 @@ public static partial class CounterOverlayPresenter
             .Count(quest => quest.IsReached && !IsQuestClaimed(realSave, saveData, quest.QuestId));
     }
 
-    /// <summary>Pays a quest into both records, once a day.</summary>
-    private static void ApplyDailyQuestClaim(
+    /// <summary>
+    /// Pays a quest into both records. It does not ask whether the quest was paid today: a paid quest's buttons are dead, and
+    /// while an advert runs for the doubled reward it covers the screen.
+    /// </summary>
+    public static void ApplyDailyQuestClaim(
         BakerySaveData? realSave, Chapter1SaveData? saveData, string questId, bool isGem, int amount, CounterView? view)
     {
-        if (IsQuestClaimed(realSave, saveData, questId))
-            return;
-
         PlaySound(isGem ? "gem_collect" : "Cash Register");
         (int gems, int funds) = isGem ? (amount, 0) : (0, amount);
         if (saveData is not null)
         {
-            saveData.ClaimedDailyQuestIds.Add(questId);
+            saveData.ClaimedDailyQuestIds.AddOnce(questId);
             saveData.PizzaGems += gems;
             saveData.PizzaFunds += funds;
         }

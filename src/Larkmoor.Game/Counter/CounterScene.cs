@@ -21,6 +21,12 @@ internal static class CounterScene
 
     private const float StreetTop = 90;
 
+    /// <summary>
+    /// The served box's column on the counter, lifted by 0.035 of the screen: any lower and the tag that hangs from its
+    /// ribbon is cut off by the screen's foot.
+    /// </summary>
+    private static readonly Place ServedBoxPlace = Place.Anchors(0.325f, 0.01f, 0.495f, 0.496f);
+
     private static readonly Vec2 StreetSize = (1920, 480);
 
     /// <summary>
@@ -67,7 +73,7 @@ internal static class CounterScene
 
             // What stands on the counter.
             decor.OnCounter,
-            Ui.IconButton("CounterDeVad_Button", Place.Anchors(0.695f, 0.025f, 0.795f, 0.25f), "Counter/devad_device")
+            Ui.IconButton("CounterDeVad_Button", CounterDecor.StandingIn(0.695f, 0.01f, 0.795f, 0.25f), "Counter/devad_device")
                 .Containing(deVad.TaskIcon).Hidden().As(out Node tablet),
             PotScene.Build(out PotNodes pot),
 
@@ -76,7 +82,7 @@ internal static class CounterScene
             DialogueButtons.Build(out DialogueButtons buttons),
             CakeOrderCardScene.Build("CounterCakeOrderCard", OrderCardPlace, false, out CakeOrderCardView orderCard).Hidden(),
             Ui.IconButton("PostmanParcel_Button", Place.Box(660, 820, 250, 220), "Counter/parcel").Hidden().As(out Node parcel),
-            new Node("ServedClosedPizzaBox", Place.Anchors(0.32f, 0.01f, 0.495f, 0.496f), active: false)
+            new Node("ServedClosedPizzaBox", ServedBoxPlace, active: false)
             {
                 new Image("Counter/served_box") { KeepAspect = true },
             }.As(out Node servedBox),

@@ -98,6 +98,11 @@ public sealed class DecorTests : FlowTest
     }
 
     [Fact]
+    public void The_dining_tables_are_drawn_from_the_sides_in_to_the_middle_one() => Assert.Equal(
+        ["CounterDecor_TableSet_1", "CounterDecor_TableSet_2", "CounterDecor_TableSet_0"],
+        new CounterDecor().DiningArea.Children.Select(table => table.Name));
+
+    [Fact]
     public void The_pizza_shop_shows_its_own_upgrades_and_no_tip_boost()
     {
         using var host = WindowlessHost.Play(GameMode.Pizza);

@@ -83,6 +83,33 @@ public sealed class MorningShowTests : IsolatedTest
     }
 
     [Fact]
+    public void The_anchor_talks_for_a_little_over_three_seconds_of_his_turn()
+    {
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+        _host.Click(Advance);
+        _host.Wait(2.9f);
+        Assert.Contains("anchor_full_talk", FacesSeen());
+        Assert.Equal(["anchor_full", "newsgirl_full"], FacesSeen());
+    }
+
+    [Fact]
+    public void A_morning_without_turns_or_a_note_opens_its_sponsor_page_at_the_first_step()
+    {
+        _view.ShowBroadcast(new DEZBroadcastData { Day = 3, AnchorDialogue = "Good morning!" });
+        _host.Until(() => _host.TryLocate("DEZIntroStinger_Overlay") is null, "the end of the stinger");
+        Assert.Equal(1, _view.GetTotalBroadcastSteps());
+        _view.AdvanceBroadcastStep();
+        Assert.NotNull(_host.TryLocate("Sponsor_SubView"));
+
+        _view.AdvanceBroadcastStep();
+        Assert.Equal(1, _daysStarted);
+
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+        _view.ShowSponsorPreviewForScreenshot();
+        Assert.True(_host.TryLocate("Sponsor_SubView") is not null && _host.TryLocate("StudioBroadcast_SubView") is null);
+    }
+
+    [Fact]
     public void The_sponsor_page_after_the_news_keeps_nothing_of_the_morning_offer()
     {
         PlayToSponsor(BakeryOrderDatabase.GetBakeryBroadcast(33));
@@ -159,6 +186,7 @@ public sealed class MorningShowTests : IsolatedTest
 
     [Theory]
     [InlineData(0, 2, 11, "GUEST: NORA", "That's right, Oliver!")]
+    [InlineData(2, 4, 9, "GUEST: PENNY", "Ooh, pastel ribbons and handwritten message cards! Nothing turns a tasty pellamy into")]
     [InlineData(15, 5, 4, "GUEST: CLARA", "Cocoa & Ganache Guild fever")]
     [InlineData(16, 6, 11, "GUEST: CHEF GASTON", "The Mid-Town Cocoa Bake-Off")]
     [InlineData(43, 8, 7, "GUEST: CLARA", "WBA Star Cup judges")]
@@ -169,6 +197,28 @@ public sealed class MorningShowTests : IsolatedTest
         Assert.Equal([$"DEZ/TV_visuals_{firstPicture}", $"DEZ/TV_visuals_{secondPicture}"], turns.Take(2).Select(turn => turn.TVVisualKey));
         Assert.StartsWith(banter, turns[1].Dialogue);
         Assert.Equal(guest, turns[2].SpeakerName);
+    }
+
+    [Theory]
+    [InlineData(BakeryLocale.En, "DAY 40")]
+    [InlineData(BakeryLocale.De, "TAG 40")]
+    [InlineData(BakeryLocale.Ja, "40日目")]
+    public void The_banner_names_the_day_before_its_number_unless_the_language_counts_days_after_it(BakeryLocale locale, string banner)
+    {
+        BakeryLocalizationService.SetLocaleOverride(locale);
+        BakeryLocalizationService.LoadShippedTables();
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(40));
+
+        Assert.Equal(banner, _host.Locate("DayBannerText").Label.Text);
+    }
+
+    [Fact]
+    public void The_two_friends_of_a_morning_hold_still_while_they_talk()
+    {
+        _view.ShowBroadcast(BakeryOrderDatabase.GetBakeryBroadcast(5));
+        _host.Wait(1);
+
+        Assert.All(["Baker", "Nora"], name => Assert.Equal(new Vec2(0, 0), _host.Locate(name).Position));
     }
 
     private void PlayToSponsor(DEZBroadcastData morning)

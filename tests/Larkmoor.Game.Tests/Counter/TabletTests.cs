@@ -74,6 +74,36 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void A_quest_claim_pays_both_records_and_leaves_it_to_the_buttons_to_refuse_a_second()
+    {
+        var save = new BakerySaveData { BakeryFunds = 10 };
+        var record = new Chapter1SaveData { PizzaFunds = 10 };
+        for (int claim = 0; claim < 2; claim++)
+            CounterOverlayPresenter.ApplyDailyQuestClaim(save, record, "dq_chapter_shift", isGem: false, amount: 20, view: null);
+
+        Assert.Equal((50f, 50f), (save.BakeryFunds, record.PizzaFunds));
+        Assert.Equal(["dq_chapter_shift"], record.ClaimedDailyQuestIds);
+        Assert.Single(save.StoryFlags, CounterOverlayPresenter.QuestClaimedPrefix + "dq_chapter_shift");
+        Assert.Equal(
+            (DeVadApp.Quests, true, true),
+            (CounterOverlayPresenter.LastClaimedDeVadAppIndex, CounterOverlayPresenter.WasSingleRowClaimed,
+                CounterOverlayPresenter.IsDirectDailyQuestRewardApplied));
+    }
+
+    [Fact]
+    public void The_bundle_claimed_twice_is_listed_once_and_paid_into_the_record_each_time()
+    {
+        var record = new Chapter1SaveData { LoginStreakDays = 3, PizzaGems = 0, PizzaFunds = 0 };
+        CounterOverlayPresenter.ClaimDeVadAppReward(DeVadApp.Quests, record);
+        CounterOverlayPresenter.ClaimDeVadAppReward(DeVadApp.Quests, record);
+
+        Assert.Equal([CounterOverlayPresenter.QuestBundleId], record.ClaimedDailyQuestIds);
+        Assert.Equal([3], record.ClaimedStreakRewards);
+        Assert.Equal((2, 30f), (record.PizzaGems, record.PizzaFunds));
+        Assert.Equal((DeVadApp.Quests, false), (CounterOverlayPresenter.LastClaimedDeVadAppIndex, CounterOverlayPresenter.WasSingleRowClaimed));
+    }
+
+    [Fact]
     public void Midnight_brings_new_quests_to_the_open_list()
     {
         OpenQuests(served: 2);
@@ -108,13 +138,15 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
-    public void A_category_list_is_headed_in_English_and_Claim_All_is_lettered_white_while_it_has_something_to_claim()
+    public void A_category_list_is_written_in_English_and_Claim_All_is_lettered_white_while_it_has_something_to_claim()
     {
         BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         OpenApp("AppIcon_Achievement");
         Tap("AchCard_Second");
-        Node claimAll = Host.Locate("ClaimGemReward_Button");
+        Node claimAll = Host.Locate("ClaimGemReward_Button"), row = Host.Locate("AchRow_0");
         Assert.True(Host.Shows("Story (0/15)"));
+        BakeryAchievementCatalog.AchEntry entry = BakeryAchievementCatalog.GetAll().Single(entry => entry.Title == row.Find("Title")!.Label.Text);
+        Assert.Equal(entry.Description, row.Find("Desc")!.Label.Text);
         Assert.Equal(Colour.White, claimAll.Label.Colour);
 
         // Gems paid out can complete further achievements, which Claim All then offers in turn.
@@ -254,6 +286,7 @@ public sealed class TabletTests : FlowTest
     [Fact]
     public void Sponsors_pay_ten_gems_a_day()
     {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         OpenApp("AppIcon_Sponsor");
         AdRewardGateway.Provider = answer => answer(true);
         int gems = Save.BakeryGems;
@@ -262,7 +295,7 @@ public sealed class TabletTests : FlowTest
             Tap("SponsorWatchAd_Button");
 
         Assert.Equal(gems + 10, Save.BakeryGems);
-        Assert.True(Host.Shows("10 / 10") && Host.Shows("Done"));
+        Assert.True(Host.Shows("10 / 10") && Host.Shows("FERTIG"));
     }
 
     [Fact]

@@ -37,12 +37,8 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
         speaker.PrefetchTalk(expression);
     }
 
-    public void Animate(float time, float turnElapsed)
-    {
-        _baker.Breathe(time);
-        _nora.Breathe(time + 1.4f);
+    public void Animate(float time, float turnElapsed) =>
         _speaker?.OpenMouth(turnElapsed < TalkSeconds && DEZBroadcastPresenter.IsEvenFrame(time, MouthFps));
-    }
 
     public void Rest() => _speaker?.OpenMouth(false);
 
@@ -71,6 +67,5 @@ public sealed class ConversationStage(Node root, Image baker, Image nora, Image 
 
         private Sprite? Face(string expression, bool open) => SpriteAssetCatalog.GetSprite(keyPrefix, expression, open ? "_talk" : "");
 
-        public void Breathe(float time) => image.Node.Position = (0, 2.5f * MathF.Sin(1.6f * time));
     }
 }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Larkmoor.Game.Screens;
 using Larkmoor.Rules.Content.Story;
+using Larkmoor.Rules.Localisation;
 using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.Counter.Morning;
@@ -11,7 +13,8 @@ public static class DEZBroadcastPresenter
     internal const string CoHostIdle = "DEZ/newsgirl_full";
 
     private const string CoHostTalk = "DEZ/newsgirl_full_talk";
-    private const float TalkSeconds = 3.2f;
+    /// <summary>How long into a turn its speakers move their mouths.</summary>
+    internal const float TalkSeconds = 3.2f;
 
     internal static readonly Colour ConversationText = new(1, 0.94f, 0.78f);
     private static readonly Colour NewsText = new(1, 0.88f, 0.28f);
@@ -25,7 +28,7 @@ public static class DEZBroadcastPresenter
         studio.Desk.Sprite = SpriteAssetCatalog.GetSprite(isConversation ? "DEZ/morning_board" : "DEZ/news_board");
         studio.Dialogue.Colour = isConversation ? ConversationText : NewsText;
         studio.Dialogue.FontSize = isConversation ? 27 : 31;
-        studio.DayBanner.Text = DayLabel.Number(broadcast.Day);
+        studio.DayBanner.Text = DayBanner(broadcast.Day);
         studio.Headline.Text = LocalizeDynamicDialogue(broadcast.Headline);
         TitleRibbon.Fit(studio.TitleRibbon, studio.Headline.Text);
     }
@@ -66,6 +69,10 @@ public static class DEZBroadcastPresenter
         studio.CoAnchor.Sprite = (coHostTalks ? SpriteAssetCatalog.GetSprite(talkKey) : null)
             ?? SpriteOr(turn?.RightHostIdleKey, CoHostIdle);
     }
+
+    /// <summary>The day's word and then its number. Japanese counts days with a suffix, which must follow the number.</summary>
+    private static string DayBanner(int day) =>
+        CurrentLocale == BakeryLocale.Ja ? DayLabel.Number(day) : string.Format(CultureInfo.InvariantCulture, "{0} {1}", Tr("DAY"), day);
 
     internal static bool IsEvenFrame(float time, float fps) => FlipBook.Index(time, fps, 2) == 0;
 

@@ -70,6 +70,16 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
         });
     }
 
+    /// <summary>As a press of the advance button.</summary>
+    public void AdvanceBroadcastStep() => HandleAdvanceBroadcastOrOpenSponsor();
+
+    /// <summary>Puts the sponsor page up in the studio's place, as it is, for a picture of it.</summary>
+    public void ShowSponsorPreviewForScreenshot()
+    {
+        studio.Page.Active = false;
+        sponsor.Root.Active = true;
+    }
+
     private void HandleAdvanceBroadcastOrOpenSponsor()
     {
         if (_currentBroadcastData is not { } broadcast)
@@ -157,7 +167,13 @@ public sealed class DEZView(StudioNodes studio, IntroStinger stinger, SponsorPag
 
     private void AdvanceTurn(DEZBroadcastData broadcast)
     {
+        float before = _turnElapsed;
         _turnElapsed += Time.Delta;
+
+        // The driver's flip-book would keep the anchor's mouth moving a little past the turn's talk.
+        if (before < DEZBroadcastPresenter.TalkSeconds && _turnElapsed >= DEZBroadcastPresenter.TalkSeconds)
+            UIAnimationAndVFXController.Instance?.TriggerDEZAnchorTalk(false);
+
         if (!_playedIntroVoice && _turnElapsed >= IntroVoiceSeconds && AudioManager.Instance is not null)
         {
             _playedIntroVoice = true;

@@ -37,11 +37,19 @@ public sealed class EggplantPotView(Image plant, IReadOnlyList<Image> fruits) : 
         if (!IsHarvesting)
             return;
 
-        _harvestElapsed += Time.Delta;
-        if (_harvestElapsed >= HarvestSeconds)
-            _harvestElapsed = null;
+        _harvestElapsed += MathF.Max(Time.Delta, 0);
+        if (_harvestElapsed < HarvestSeconds)
+        {
+            PoseFruit();
+            return;
+        }
 
-        PoseFruit();
+        // The record may have moved on while the fruit flew.
+        _harvestElapsed = null;
+        if (_save is not null)
+            Present(_save);
+        else
+            PoseFruit();
     }
 
     protected override void OnDisable()

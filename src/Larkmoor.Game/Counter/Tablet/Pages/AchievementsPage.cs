@@ -71,10 +71,11 @@ internal sealed class AchievementsPage
     private static void ShowEntry(RewardRow row, AchEntry entry, BakerySaveData? save, Action<AchEntry> claim)
     {
         bool isClaimed = entry.IsClaimed(save);
-        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Translate(entry.Description));
+        // A row is written as the catalogue has it, in English; only the pizza shop swaps its words.
+        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Apply(entry.Description));
         row.Show(entry.IconSpritePath, title, Title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
 
-        row.Pill.Button.Interactable = false;
+        (row.Pill.Button.Clicked, row.Pill.Button.Interactable) = (null, false);
         row.Pill.Image.Sprite = SpriteAssetCatalog.GetSprite("UI/ach_gem_pill");
         (row.Pill.Label.Text, row.Pill.Label.Colour) = ($"{entry.GemReward}", GemCount);
         RewardRow.SetIcon(row.Pill, "UI/UI_gems");

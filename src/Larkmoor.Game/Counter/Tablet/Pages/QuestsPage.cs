@@ -11,6 +11,9 @@ internal sealed class QuestsPage
 
     private static readonly Colour Title = new(0.28f, 0.16f, 0.14f);
 
+    /// <summary>On the pill that the poster draws at its foot, within the countdown's clear strip.</summary>
+    private static readonly Place CountdownPlace = Place.Anchors(0.043f, 0.19f, 0.957f, 0.95f);
+
     // The pictures on a quest's two buttons grey out, each its own way, while there is nothing to claim.
     private static readonly Colour DeadAdvert = new(0.55f, 0.55f, 0.53f, 0.85f);
     private static readonly Colour DeadReward = new(0.65f, 0.65f, 0.63f, 0.9f);
@@ -33,7 +36,8 @@ internal sealed class QuestsPage
         Node = new Node("DailyQuests_Container").Containing(
             Ui.Decal("DailyQuestBannerCard", Place.Anchors(0.035f, 0.045f, 0.375f, 0.82f), "UI/daily_quest_banner").Containing(
                 Ui.Picture("Speciality", Place.At(0.76f, 0.28f, 200, 200), "UI/ach_icon_cake"),
-                Ui.Text("RefreshTimerText", Place.Anchors(0.08f, 0.02f, 0.92f, 0.1f), TextStyle.Small).As(out Node countdown)),
+                new Node("RefreshTimerBg", Place.Anchors(0.04f, 0, 0.96f, 0.105f)) { new Image { Colour = Colour.Clear, TakesHits = false } }.Containing(
+                    Ui.Text("RefreshTimerText", CountdownPlace, TextStyle.Small.Sized(20)).As(out Node countdown))),
             Ui.Text("AchList_HeaderTitle", Place.Anchors(0.395f, 0.8f, 0.95f, 0.91f), TextStyle.Title.Sized(48)).As(out Node header),
             new Node("AchList_Frame", Place.Anchors(0.395f, 0.045f, 0.968f, 0.785f)) { _rows.Select(row => row.Node) });
         (_header, _countdown) = (header.Label, countdown.Label);
