@@ -138,7 +138,7 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
-    public void A_category_list_is_written_in_English_and_Claim_All_is_lettered_white_while_it_has_something_to_claim()
+    public void A_category_list_is_headed_and_titled_in_English_and_Claim_All_is_lettered_white_while_it_has_something_to_claim()
     {
         BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
         OpenApp("AppIcon_Achievement");
@@ -146,7 +146,8 @@ public sealed class TabletTests : FlowTest
         Node claimAll = Host.Locate("ClaimGemReward_Button"), row = Host.Locate("AchRow_0");
         Assert.True(Host.Shows("Story (0/15)"));
         BakeryAchievementCatalog.AchEntry entry = BakeryAchievementCatalog.GetAll().Single(entry => entry.Title == row.Find("Title")!.Label.Text);
-        Assert.Equal(entry.Description, row.Find("Desc")!.Label.Text);
+        Assert.Equal(BakeryLocalizationService.Tr(entry.Description), row.Find("Desc")!.Label.Text);
+        Assert.NotEqual(entry.Description, row.Find("Desc")!.Label.Text);
         Assert.Equal(Colour.White, claimAll.Label.Colour);
 
         // Gems paid out can complete further achievements, which Claim All then offers in turn.

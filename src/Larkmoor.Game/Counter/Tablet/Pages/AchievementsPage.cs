@@ -71,8 +71,8 @@ internal sealed class AchievementsPage
     private static void ShowEntry(RewardRow row, AchEntry entry, BakerySaveData? save, Action<AchEntry> claim)
     {
         bool isClaimed = entry.IsClaimed(save);
-        // A row is written as the catalogue has it, in English; only the pizza shop swaps its words.
-        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Apply(entry.Description));
+        // The title stays as the catalogue names it; what it asks of the player is told in the player's language.
+        (string title, string description) = (PizzaWording.Apply(entry.Title), PizzaWording.Translate(entry.Description));
         row.Show(entry.IconSpritePath, title, Title, description, entry.CurrentProgress(save), entry.EffectiveTarget, isClaimed);
 
         (row.Pill.Button.Clicked, row.Pill.Button.Interactable) = (null, false);
