@@ -3,23 +3,39 @@ namespace Larkmoor.Rules.Tests.Records.Pizza;
 public sealed class PizzaCatalogTests
 {
     [Theory]
-    [InlineData("sg", false, true, CurrencyType.Funds, 20, 2)]
-    [InlineData("ba", false, true, CurrencyType.Funds, 35, 20)] // Day 21's challenge needs basil.
-    [InlineData("auto_cutter", true, true, CurrencyType.Gems, 25, 7)]
-    [InlineData("pe", true, false, CurrencyType.Funds, 0, 0)]
-    [InlineData("auto_cutter", false, false, CurrencyType.Funds, 0, 0)]
-    [InlineData(null, false, false, CurrencyType.Funds, 0, 0)]
-    public void IngredientsAndUpgradesArePricedApart(string? id, bool isUpgrade, bool found, CurrencyType currency, float amount, int day)
+    [InlineData("sg", false, true, CurrencyType.Funds, 20, 2, false)]
+    [InlineData("ba", false, true, CurrencyType.Funds, 35, 20, false)] // Day 21's challenge needs basil.
+    [InlineData("auto_cutter", true, true, CurrencyType.Gems, 25, 7, true)]
+    [InlineData("topping_guide", true, true, CurrencyType.Funds, 15, 1, false)]
+    [InlineData("pe", true, false, CurrencyType.Funds, 0, 0, false)]
+    [InlineData("auto_cutter", false, false, CurrencyType.Funds, 0, 0, false)]
+    [InlineData("PE", false, false, CurrencyType.Funds, 0, 0, false)]
+    [InlineData(null, false, false, CurrencyType.Funds, 0, 0, false)]
+    public void IngredientsAndUpgradesArePricedApart(
+        string? id, bool isUpgrade, bool found, CurrencyType currency, float amount, int day, bool verified)
     {
         PriceInfo price = EconomyCatalog.GetPrice(id, isUpgrade);
 
-        Assert.Equal((found, currency, amount, day), (price.Found, price.Currency, price.Amount, price.UnlockDay));
+        Assert.Equal(new PriceInfo(found, currency, amount, day, verified), price);
     }
 
     [Fact]
-    public void TheTablesAreReadWholeAndColumnByColumn()
+    public void OnlyTheOvenRepairIsBoughtAgainAndOnlyUntilTheOvenIsAlmostWhole()
+    {
+        Assert.Equal((true, false, false), (EconomyCatalog.IsRepeatable("repair_oven"), EconomyCatalog.IsRepeatable("Repair_Oven"),
+            EconomyCatalog.IsRepeatable("speedy_oven")));
+        Assert.Equal((false, true), (EconomyCatalog.IsOvenFull(99.49f), EconomyCatalog.IsOvenFull(99.5f)));
+    }
+
+    [Fact]
+    public void TheTablesHoldEveryRowColumnByColumn()
     {
         Assert.Equal((20, 20), (Chapter1Database.AllIngredients.Count, Chapter1Database.AllUpgrades.Count));
+        Assert.Same(Chapter1Database.AllIngredients, Chapter1Database.AllIngredients);
+        Assert.Equal(["dough_reg", "dough_wheat", "tms"], Chapter1Database.AllIngredients.Take(3).Select(row => row.Id));
+        Assert.Equal(["topping_guide", "speedy_oven"], Chapter1Database.AllUpgrades.Take(2).Select(row => row.Id));
+        Assert.Equal(new UpgradeDefinition("buddy_bp", "Bell Pepper Helper",
+            "Automatically places 18 Bell Peppers evenly with 1 tap on the Bell Pepper bin.", 12, 40), Chapter1Database.AllUpgrades[^1]);
         Assert.Equal(
             new IngredientDefinition(
                 "ep", "Eggplant", "Cà Tím (Chậu Cây)", IngredientCategory.Veggie, 8, 0, 0.07f, 10.5f,
