@@ -80,5 +80,36 @@ public class CakeTests : IsolatedTest
         Assert.Equal((state, oven, progress), (cake.LifecycleState, cake.OvenState, cake.OvenProgress01));
     }
 
+    [Fact]
+    public void ALoadedCakeTakesTheLastGroupOfAColourAndRemembersTheCoatItFinished()
+    {
+        var snapshot = new SavedCakeSnapshot
+        {
+            CakeId = "cake_2",
+            FlavorId = "base_chocolate",
+            HasBase = true,
+            LifecycleState = (int)Frosting,
+            AppliedFrostingId = "mint",
+            FrostingCoverage01 = 0.85f,
+            FrostingSampleGroups =
+            [
+                new() { IngredientId = "pink", Positions = [new(1, 1)] },
+                new() { Positions = [new(2, 2)] },
+                new() { IngredientId = "mint", Positions = [new(3, 3)] },
+                new() { IngredientId = "pink", Positions = [new(4, 4)] },
+            ],
+            CompletedFrostings = ["", "mint"],
+        };
+
+        CakeRuntimeData cake = snapshot.ToRuntime();
+
+        Assert.Equal(["pink", "mint"], cake.FrostingSamples.Keys);
+        Assert.Equal([new Vec2(4, 4)], cake.FrostingSamples["pink"]);
+        Assert.Equal(["mint"], cake.CompletedFrostings);
+        Assert.Equal(
+            ("cake_2", "chocolate", "mint", Decorating, 0),
+            (cake.CakeId, cake.FlavorId, cake.LastCompletedFrostingId, cake.LifecycleState, cake.ContentRevision));
+    }
+
     private static string Json(CakeRuntimeData cake) => RecordJson.ToJson(SavedCakeSnapshot.FromRuntime(cake));
 }
