@@ -33,6 +33,23 @@ public class SettlementTests : BakeryRulesTest
         int TakeAny() => TryConsumeSpongeTraySlot(Save, 7, out int slot, out _) ? slot : -1;
     }
 
+    [Theory]
+    [InlineData(false, "All 6 sponge bases for today have been used!")]
+    [InlineData(true, "Sponge tray is empty! Tap 'Refill Tray' to restock 6 sponge bases.")]
+    public void ATrayUsedUpTodaySaysSoAndOneFromAnEarlierDayStillCountsAsEmpty(bool headless, string message)
+    {
+        RunMode.IsHeadless = headless;
+        Save.SpongeTrayDay = Save.CurrentDay;
+        Save.SpongeTrayUsedMask = BakerySaveData.FullSpongeTrayUsedMask;
+
+        Assert.False(TryConsumeSpongeTraySlot(Save, -1, out int slot, out string? feedback));
+        Assert.Equal((-1, message), (slot, feedback));
+
+        Save.SpongeTrayDay--;
+        Assert.True(IsSpongeTrayEmpty(Save));
+        Assert.Equal(headless, !IsSpongeSlotAvailable(Save, 0));
+    }
+
     [Fact]
     public void AServedOrderReachesFundsTotalsOvenCatAndReceipt()
     {
