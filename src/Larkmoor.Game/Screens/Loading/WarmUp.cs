@@ -9,6 +9,9 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
 {
     private const float BarSpeed = 0.65f;
     private const float FullBar = 0.99f;
+
+    // A scene whose building has come this far has only its last steps left, which take no time worth waiting for.
+    private const float SceneReadyProgress = 0.89f;
     private const float ShortestSeconds = 2;
     private const float AdvertPatienceSeconds = 4.8f;
     private const float LoadingArtPatienceSeconds = 2.5f;
@@ -67,9 +70,11 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         new(elapsed, SpriteAtlasLateBinding.GetPreloadProgress01(out bool artSettled), artSettled, AdService.IsRewardedSettled);
 
     /// <summary>The loading scene's goal, which stays short of the end until everything is ready.</summary>
+    /// <param name="sceneProgress01">How far the scene is built, where 1 is all but its activation.</param>
     public Goal LoadingGoal(float sceneProgress01)
     {
-        if (sceneProgress01 >= FullBar && IsWarm(LoadingArtPatienceSeconds))
+        sceneProgress01 = Maths.Clamp01(sceneProgress01);
+        if (sceneProgress01 * SceneLoad.BuiltProgress >= SceneReadyProgress && IsWarm(LoadingArtPatienceSeconds))
             return Goal.Done;
 
         float advert = AdvertReady ? 0.25f : 0.2f * AdvertWait01;
