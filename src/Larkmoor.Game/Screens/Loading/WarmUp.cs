@@ -9,14 +9,14 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
 {
     private const float BarSpeed = 0.65f;
     private const float FullBar = 0.99f;
-
-    // A scene whose building has come this far has only its last steps left, which take no time worth waiting for.
-    private const float SceneReadyProgress = 0.89f;
     private const float ShortestSeconds = 2;
     private const float AdvertPatienceSeconds = 4.8f;
     private const float LoadingArtPatienceSeconds = 2.5f;
     private const float PreloadArtPatienceSeconds = 2.2f;
     private const float LongestPreloadSeconds = 5;
+
+    // A scene whose building has come this far has only its last steps left, which take no time worth waiting for.
+    private const float SceneReadyProgress = 0.89f;
 
     /// <summary>The code that builds the screens, which the game scene waits for.</summary>
     private static readonly Assembly[] CompiledFirst = [typeof(Stage).Assembly, typeof(WarmUp).Assembly];
