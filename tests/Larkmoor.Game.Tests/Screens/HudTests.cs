@@ -69,6 +69,20 @@ public sealed class HudTests : IsolatedTest
         }
     }
 
+    [Fact]
+    public void A_gem_reward_landing_makes_the_gems_pill_give_a_little_before_it_swells()
+    {
+        Assert.Same(_host.Locate("TopRight_GemsPill"), _hud.GemsPillRect);
+        _hud.PulseGemsPill();
+
+        _host.Wait(0.02f);
+        Assert.InRange(_hud.GemsPillRect.Scale.X, 0.9f, 0.99f);
+        _host.Wait(0.13f);
+        Assert.InRange(_hud.GemsPillRect.Scale.X, 1.05f, 1.12f);
+        _host.Wait(0.2f);
+        Assert.Equal(1, _hud.GemsPillRect.Scale.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

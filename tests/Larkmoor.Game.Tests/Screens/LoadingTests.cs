@@ -25,6 +25,27 @@ public sealed class LoadingTests : IsolatedTest
         Assert.Equal(loaded, warmUp.LoadingGoal(scene).Progress01 > 0.95f);
     }
 
+    [Theory]
+    [InlineData(0.988f, false)]
+    [InlineData(0.989f, true)]
+    public void The_game_scene_is_let_in_once_only_its_last_steps_are_left(float scene, bool loaded) =>
+        Assert.Equal(loaded, new WarmUp(3, 1, ArtSettled: true, AdvertSettled: true).LoadingGoal(scene).IsReady);
+
+    [Fact]
+    public void A_bar_whose_pictures_are_missing_still_shows_in_plain_colours()
+    {
+        using var host = WindowlessHost.Play(fromLoadingScreen: true);
+        host.Step();
+        Image fill = host.Locate("LoadingProgressBar_Fill").Image;
+        Image track = host.Locate("LoadingProgressBar_Bg").Image;
+        (fill.Sprite, track.Sprite) = (null, null);
+
+        Stage.Find<LoadingSceneView>()!.EnsureProgressBarVisible();
+
+        Assert.Equal((new Colour(1, 0.82f, 0.3f), ImageMode.Simple), (fill.Colour, fill.Mode));
+        Assert.Equal((new Colour(0.24f, 0.13f, 0.08f, 0.92f), ImageMode.Simple), (track.Colour, track.Mode));
+    }
+
     /// <summary>A third for the start, a third for the art as far as it has come, and a third for the advert, which creeps while awaited.</summary>
     [Theory]
     [InlineData(2, false, 0.591f)]

@@ -8,6 +8,9 @@ public sealed partial class HUDView : Behaviour
 {
     public const float ToastSeconds = 2.6f;
 
+    // Longer than the usual pop, so that the pill first gives a little as the reward lands, then swells.
+    private const float GemRewardPopSeconds = 0.28f;
+
     private static readonly Colour DebtColour = new(0.9f, 0.22f, 0.2f);
     private static readonly Colour DayFundsColour = new(0.32f, 0.18f, 0.14f);
     private static readonly Colour DayGemsColour = new(0.28f, 0.34f, 0.62f);
@@ -49,6 +52,12 @@ public sealed partial class HUDView : Behaviour
     public required Button MenuButton { get; init; }
 
     public required ToastBanner Toast { get; init; }
+
+    /// <summary>Where a reward's gems fly to.</summary>
+    public Node GemsPillRect => Gems.Node;
+
+    /// <summary>The pop after a gem reward has landed.</summary>
+    public void PulseGemsPill() => Gems.Pop(GemRewardPopSeconds);
 
     public void ShowToastBanner(string? message, float duration = ToastSeconds)
     {

@@ -8,6 +8,10 @@ public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label V
     /// <summary>An empty bar still shows this much of its fill.</summary>
     private const float Sliver = 0.025f;
 
+    // Without their pictures the bar and its track still show, in the colours of the art.
+    private static readonly Colour PlainFill = new(1, 0.82f, 0.3f);
+    private static readonly Colour PlainTrack = new(0.24f, 0.13f, 0.08f, 0.92f);
+
     private int _percentShown = -1;
 
     /// <summary>The boot screen's four lines, the same whichever mode is starting.</summary>
@@ -24,6 +28,29 @@ public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label V
         Progress.Active = true;
         Tip.Text = Tr("LOAD_TIP", "Not sure what a customer means? Just ask, and they will spell it out.");
         Version.Text = $"v{typeof(LoadingPage).Assembly.GetName().Version?.ToString(3)}";
+    }
+
+    /// <summary>Puts the bar, its track and the two lines above it where they show whatever the scene gave them.</summary>
+    public void EnsureProgressBarVisible()
+    {
+        Paint(Fill.Get<Image>(), PlainFill);
+        if (Fill.Parent is not { } track)
+            return;
+
+        track.SetAnchors(0.05f, 0.045f, 0.95f, 0.095f);
+        Paint(track.Get<Image>(), PlainTrack);
+        Status.Node.SetAnchors(0.05f, 0.105f, 0.72f, 0.165f);
+        Version.Node.SetAnchors(0.74f, 0.105f, 0.95f, 0.165f);
+    }
+
+    private static void Paint(Image? image, Colour withoutSprite)
+    {
+        if (image is null)
+            return;
+
+        image.Mode = image.Sprite is null ? ImageMode.Simple : ImageMode.Sliced;
+        image.KeepAspect = false;
+        image.Colour = image.Sprite is null ? withoutSprite : Colour.White;
     }
 
     public void Draw(float progress01, string status)

@@ -18,14 +18,18 @@ public sealed class LoadingSceneView(LoadingPage page, string targetSceneName) :
         TitleView.MarkStartupPreloadCompleted();
         AdService.Initialize();
         WarmUp.Start();
+        if (!RunMode.IsHeadless && Stage.Current.CanLoad(targetSceneName))
+        {
+            _sceneLoadOp = Stage.Current.LoadInBackground(targetSceneName);
+            _sceneLoadOp.AllowActivation = false;
+        }
+
+        UpdateVisuals(_displayedProgress01, LoadingPage.StatusAt(_displayedProgress01));
         page.Open();
-
-        if (RunMode.IsHeadless || !Stage.Current.CanLoad(targetSceneName))
-            return;
-
-        _sceneLoadOp = Stage.Current.LoadInBackground(targetSceneName);
-        _sceneLoadOp.AllowActivation = false;
+        EnsureProgressBarVisible();
     }
+
+    public void EnsureProgressBarVisible() => page.EnsureProgressBarVisible();
 
     /// <summary>How far the scene is built; all of it where it is loaded at the end instead.</summary>
     private float SceneProgress01 => _sceneLoadOp?.Progress / SceneLoad.BuiltProgress ?? 1;

@@ -15,6 +15,9 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
     private const float PreloadArtPatienceSeconds = 2.2f;
     private const float LongestPreloadSeconds = 5;
 
+    // A scene whose building has come this far has only its last steps left, which take no time worth waiting for.
+    private const float SceneReadyProgress = 0.89f;
+
     /// <summary>The code that builds the screens, which the game scene waits for.</summary>
     private static readonly Assembly[] CompiledFirst = [typeof(Stage).Assembly, typeof(WarmUp).Assembly];
 
@@ -67,9 +70,11 @@ public readonly record struct WarmUp(float Elapsed, float ArtProgress01, bool Ar
         new(elapsed, SpriteAtlasLateBinding.GetPreloadProgress01(out bool artSettled), artSettled, AdService.IsRewardedSettled);
 
     /// <summary>The loading scene's goal, which stays short of the end until everything is ready.</summary>
+    /// <param name="sceneProgress01">How far the scene is built, where 1 is all but its activation.</param>
     public Goal LoadingGoal(float sceneProgress01)
     {
-        if (sceneProgress01 >= FullBar && IsWarm(LoadingArtPatienceSeconds))
+        sceneProgress01 = Maths.Clamp01(sceneProgress01);
+        if (sceneProgress01 * SceneLoad.BuiltProgress >= SceneReadyProgress && IsWarm(LoadingArtPatienceSeconds))
             return Goal.Done;
 
         float advert = AdvertReady ? 0.25f : 0.2f * AdvertWait01;

@@ -5,9 +5,11 @@ namespace Larkmoor.Rules.Records.Pizza;
 /// <summary>The rules of the pizza mode's night shop. A refusal changes nothing.</summary>
 public static class ShopPurchaseService
 {
-    public static bool IsOwned(Chapter1SaveData? saveData, string itemId, bool isUpgrade) => saveData is not null && (isUpgrade
-        ? !EconomyCatalog.IsRepeatable(itemId) && saveData.UnlockedUpgrades.Contains(itemId)
-        : saveData.UnlockedIngredients.Contains(itemId));
+    /// <summary>An empty id is owned by nobody, whatever a damaged save lists.</summary>
+    public static bool IsOwned(Chapter1SaveData? saveData, string itemId, bool isUpgrade) =>
+        saveData is not null && !string.IsNullOrEmpty(itemId) && (isUpgrade
+            ? !EconomyCatalog.IsRepeatable(itemId) && saveData.UnlockedUpgrades.Contains(itemId)
+            : saveData.UnlockedIngredients.Contains(itemId));
 
     public static bool CanAfford(Chapter1SaveData? saveData, string itemId, bool isUpgrade) =>
         saveData is not null

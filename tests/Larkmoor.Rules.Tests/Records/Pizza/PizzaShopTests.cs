@@ -20,6 +20,17 @@ public class PizzaShopTests : IsolatedTest
         Assert.Equal(before, RecordJson.ToJson(save));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_id_is_never_owned_though_a_damaged_save_lists_one(bool isUpgrade)
+    {
+        var save = new Chapter1SaveData { UnlockedIngredients = ["ch", ""], UnlockedUpgrades = [""] };
+
+        Assert.False(ShopPurchaseService.IsOwned(save, "", isUpgrade));
+        Assert.Equal(!isUpgrade, ShopPurchaseService.IsOwned(save, "ch", isUpgrade));
+    }
+
     [Fact]
     public void Exact_money_is_enough_and_only_the_repair_can_be_bought_again()
     {
