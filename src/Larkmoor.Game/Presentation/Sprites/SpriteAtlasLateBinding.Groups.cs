@@ -1,6 +1,7 @@
 namespace Larkmoor.Game.Presentation.Sprites;
 
-// Which sprites make up each group: a sprite belongs to the first group that names its folder, and else to the kitchen's.
+// Which sprites make up each group: a sprite belongs to the first group that names its folder, and else to the kitchen's,
+// except the loading page's own pictures, which belong to none.
 public sealed partial class SpriteAtlasLateBinding
 {
     private const string KitchenAtlas = "Bakery_Kitchen_Atlas";
