@@ -15,6 +15,7 @@ public static class GameLauncher
     {
         Mode = mode;
         SpriteStore.Overlay = mode == GameMode.Pizza ? PizzaArtFolder : "";
+        SpriteAtlasLateBinding.PackAtlases();
 
         var stage = new Stage(LoadingScene.Define(), GameScene.Define(mode)) { WarmsSprites = RunMode.HasWindow };
         stage.Load(firstScene ?? LoadingScene.Name);

@@ -35,6 +35,12 @@ public sealed class Sprite
 
     internal RasterSet Rasters { get; }
 
+    /// <summary>The tag of the atlas it is packed in, if any.</summary>
+    internal string? AtlasTag { get; set; }
+
+    /// <summary>The sprite of its atlas that is drawn for it, once that atlas has been registered.</summary>
+    internal Sprite? FromAtlas { get; set; }
+
     /// <summary>Whether its files can be read as far as their heads. A fault deeper in is logged when it is drawn.</summary>
     internal bool IsSound => _layers.Value.Length > 0;
 

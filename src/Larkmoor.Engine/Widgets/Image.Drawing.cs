@@ -30,13 +30,18 @@ public sealed partial class Image
         if (FillAmount <= 0)
             return;
 
+        // A sprite packed in an atlas is drawn from that atlas, and not at all while the atlas is missing.
+        Sprite? sprite = Sprite is { } shown ? SpriteAtlasManager.ToDraw(shown) : null;
+        if (sprite is null && Sprite is not null)
+            return;
+
         if (FillAmount >= 1)
         {
-            DrawWhole(painter);
+            DrawWhole(painter, sprite);
             return;
         }
 
-        if (Fill == ImageFill.Radial && Sprite is { } sprite && Mode != ImageMode.Tiled && !IsSliced(sprite))
+        if (Fill == ImageFill.Radial && sprite is not null && Mode != ImageMode.Tiled && !IsSliced(sprite))
         {
             DrawSwept(painter, sprite);
             return;
@@ -44,13 +49,14 @@ public sealed partial class Image
 
         painter.Canvas.Save();
         ClipToFill(painter.Canvas, painter.Area);
-        DrawWhole(painter);
+        DrawWhole(painter, sprite);
         painter.Canvas.Restore();
     }
 
-    private void DrawWhole(Painter painter)
+    /// <param name="sprite">What is drawn for the image's sprite, or null for a solid fill.</param>
+    private void DrawWhole(Painter painter, Sprite? sprite)
     {
-        if (Sprite is not { } sprite)
+        if (sprite is null)
         {
             painter.Canvas.DrawRect(painter.Area, painter.Solid(ShownColour));
             return;

@@ -1,9 +1,19 @@
 namespace Larkmoor.Game.Presentation.Sprites;
 
-// Which sprites make up each group: a sprite belongs to the first group that names its folder, and else to the kitchen's.
+// Which sprites make up each group: a sprite belongs to the first group that names its folder, and else to the kitchen's,
+// except the loading page's own pictures, which belong to none.
 public sealed partial class SpriteAtlasLateBinding
 {
     private const string KitchenAtlas = "Bakery_Kitchen_Atlas";
+
+    /// <summary>
+    /// The loading page's own pictures are in no group: they show in the first frame, which would otherwise wait for their
+    /// group's load to finish behind the groups before it.
+    /// </summary>
+    private static readonly HashSet<string> LoadingPageArt = new(StringComparer.Ordinal)
+    {
+        "Title/loading_backdrop", "Title/logo", "Title/loading_track", "Title/loading_fill", "Title/loading_marker",
+    };
 
     private static readonly (string Address, string[] Folders)[] Atlases =
     [
@@ -13,6 +23,16 @@ public sealed partial class SpriteAtlasLateBinding
         ("Characters_Atlas", ["Bakery/Characters/"]),
         (KitchenAtlas, []),
     ];
+
+    /// <summary>
+    /// Packs each group's sprites as that group's atlas, under its address, so that the engine asks for the group when it
+    /// first draws one of them. After the mode's art has been chosen, before anything is drawn.
+    /// </summary>
+    public static void PackAtlases()
+    {
+        foreach ((string address, _) in Atlases)
+            SpriteAtlasManager.Pack(address, Locate(address) ?? []);
+    }
 
     /// <summary>The sprites under an address, or null when it has none. Only what this mode shows: the other mode's versions are left out.</summary>
     private static List<Sprite>? Locate(string address)
@@ -26,9 +46,11 @@ public sealed partial class SpriteAtlasLateBinding
         return sprites.Count > 0 ? sprites : null;
     }
 
-    private static string AddressOf(string key) =>
-        Atlases.FirstOrDefault(atlas => atlas.Folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))).Address
-        ?? KitchenAtlas;
+    private static string? AddressOf(string key) =>
+        LoadingPageArt.Contains(key)
+            ? null
+            : Atlases.FirstOrDefault(atlas => atlas.Folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))).Address
+              ?? KitchenAtlas;
 
     /// <summary>One group's load on the preloader's background line.</summary>
     private sealed class AtlasLoad(Task task, SpriteAtlas atlas)

@@ -1,9 +1,10 @@
 namespace Larkmoor.Game.Presentation.Sprites;
 
 /// <summary>
-/// Readies the art in the background behind the loading screen, in five groups, and answers the engine when it asks for a
-/// group. Nothing has to wait for the preload: a sprite that is drawn before its turn loads itself. The loads, the callbacks
-/// still awaiting their group and the subscription outlive the scenes, so that what the loading scene started serves the game.
+/// Readies the art in the background behind the loading screen, in five groups, and answers the engine when it first draws a
+/// sprite of a group and asks for it: at once from a finished load, after a running one, or by loading the group then. The
+/// loads, the callbacks still awaiting their group and the subscription outlive the scenes, so that what the loading scene
+/// started serves the game.
 /// </summary>
 public sealed partial class SpriteAtlasLateBinding : Behaviour
 {
@@ -13,13 +14,18 @@ public sealed partial class SpriteAtlasLateBinding : Behaviour
 
     private readonly List<string> _preconfiguredAtlasAddresses = [.. Atlases.Select(atlas => atlas.Address)];
 
-    static SpriteAtlasLateBinding() => StaticState.Register(() =>
+    /// <summary>The first use of the class subscribes, so that the engine is answered even before a binder is made.</summary>
+    static SpriteAtlasLateBinding()
     {
-        LoadedAtlases.Clear();
-        PendingCallbacks.Clear();
-        _staticSubscribed = false;
-        Instance = null;
-    });
+        StaticState.Register(() =>
+        {
+            LoadedAtlases.Clear();
+            PendingCallbacks.Clear();
+            _staticSubscribed = false;
+            Instance = null;
+        });
+        EnsureSubscribed();
+    }
 
     public static SpriteAtlasLateBinding? Instance { get; private set; }
 
