@@ -5,6 +5,7 @@ using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -48,6 +49,22 @@ public sealed class MakingCakesTests : KitchenTest
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
         Assert.Equal(1, Save.TotalCustomersServed);
         Assert.Equal(Vec2.Zero, Station.PackingBox.Box.Position);
+    }
+
+    [Fact]
+    public void The_rim_complete_hint_reads_as_written_whatever_the_language()
+    {
+        Begin(8, Fancy);
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.LoadShippedTables();
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+
+        SingleCakeOrderSpec rimOnly = Fancy;
+        (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
+        Baker.Decorate(rimOnly);
+
+        Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
     }
 
     [Fact]
