@@ -48,6 +48,7 @@ public static partial class BakeryStationPresenter
 
         SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
         int missing = spec?.MissingDollops(cake) ?? 0;
+        // A rim counts once it goes round in its colour: a first short stroke is not yet a finished rim.
         if (spec?.LacksBorder(cake) == true)
             return false;
         if (station.SelectedPipingMode == PipingMode.DollopTip)

@@ -68,6 +68,22 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void A_rim_piped_part_of_the_way_round_keeps_the_bag_on_the_rim()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Host.Click("Tool_PipingBagWhite");
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+
+        Host.Drag([.. Enumerable.Range(0, 8).Select(i => Station.FocusedBoard.ToCanvas(50 * new Vec2(MathF.Cos(0.2f * i), MathF.Sin(0.2f * i))))]);
+
+        Assert.Single(Cake.PipingStrokes);
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+        Assert.False(Host.Shows("Rim complete!"));
+    }
+
+    [Fact]
     public void Tools_follow_the_order_from_coat_to_rim_to_dollops_and_the_box_gets_card_and_sticker()
     {
         Begin(8, Fancy);
