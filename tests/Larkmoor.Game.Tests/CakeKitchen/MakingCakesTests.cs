@@ -84,6 +84,25 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void Leaving_the_kitchen_during_the_serving_slide_puts_the_box_back_unserved_and_clears_the_dark()
+    {
+        Begin(1, Plain);
+        Baker.MakeCake(Plain);
+        Host.Click(Station.PackingBoard.Node.WorldCentre);
+        Host.Click(Station.PackingBoard.Node.WorldCentre);
+        Host.Wait(0.6f);
+        Assert.True(IsShown("ScreenFade_Overlay"));
+
+        Station.SetBakeryPanoramaActive(false);
+        Station.SetBakeryPanoramaActive(true);
+        Host.Wait(2);
+
+        Assert.Null(Rig.Verdict);
+        Assert.Equal(Vec2.Zero, Station.PackingBox.Box.Position);
+        Assert.False(IsShown("ScreenFade_Overlay"));
+    }
+
+    [Fact]
     public void Tools_follow_the_order_from_coat_to_rim_to_dollops_and_the_box_gets_card_and_sticker()
     {
         Begin(8, Fancy);
