@@ -103,6 +103,24 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void The_status_line_gives_way_to_feedback_in_their_shared_place_and_comes_back_when_it_fades()
+    {
+        Begin(1, Plain);
+        BringSpongeToTable();
+        Node status = Host.Locate("BakeryStation_Status_Pill");
+        Host.Step();
+        Assert.Equal((1f, "Frosting: 0%"), (status.Opacity, status.Label.Text));
+
+        Station.SetFeedback("Pick up a spatula first!");
+        Host.Step();
+        Assert.Equal(0, status.Opacity);
+
+        Host.Wait(2.1f);
+        Assert.False(Host.Shows("Pick up a spatula first!"));
+        Assert.Equal(1, status.Opacity);
+    }
+
+    [Fact]
     public void Tools_follow_the_order_from_coat_to_rim_to_dollops_and_the_box_gets_card_and_sticker()
     {
         Begin(8, Fancy);
