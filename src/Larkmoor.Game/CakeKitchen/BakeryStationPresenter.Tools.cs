@@ -1,12 +1,14 @@
+using System.Globalization;
 using Larkmoor.Game.CakeKitchen.Stations;
 using Larkmoor.Rules.CakeKitchen;
-using static Larkmoor.Rules.Localisation.BakeryLocalizationService;
 
 namespace Larkmoor.Game.CakeKitchen;
 
 // Picking tools up in the mode that the order calls for, and putting them down when their work is done.
 public static partial class BakeryStationPresenter
 {
+    private const string RimCompleteHint = "Rim complete! Now tap the cake to pipe {0} cream dollops.";
+
     /// <summary>A bin gives the spatula. A colour without a bag of its own pipes instead, once the cake is ready for that.</summary>
     public static void SelectFrostingBinSmart(BakeryStationController station, string frostColorId)
     {
@@ -46,6 +48,7 @@ public static partial class BakeryStationPresenter
 
         SingleCakeOrderSpec? spec = station.DisplayedCakeSpec;
         int missing = spec?.MissingDollops(cake) ?? 0;
+        // A rim counts once it goes round in its colour: a first short stroke is not yet a finished rim.
         if (spec?.LacksBorder(cake) == true)
             return false;
         if (station.SelectedPipingMode == PipingMode.DollopTip)
@@ -56,7 +59,8 @@ public static partial class BakeryStationPresenter
         if (missing > 0)
         {
             station.SyncBothDecoratingBoardsMode(PipingMode.DollopTip, editMode: false);
-            station.SetFeedback(TrFmt("RIM_COMPLETE_FMT", "Rim complete! Now tap the cake to pipe {0} cream dollops.", missing));
+            // This hint is written as it stands in every language; it never goes through the translations.
+            station.SetFeedback(string.Format(CultureInfo.InvariantCulture, RimCompleteHint, missing));
         }
 
         return missing == 0;

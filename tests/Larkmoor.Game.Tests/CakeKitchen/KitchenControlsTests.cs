@@ -94,6 +94,19 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void Vanilla_is_always_open_in_the_flavour_row_and_the_others_only_once_bought()
+    {
+        Begin(30, Plain);
+        Save.UnlockedItems.RemoveAll(item => item is "vanilla" or "base_vanilla" or "strawberry" or "base_strawberry");
+        Save.UnlockedItems.Add("base_chocolate");
+        Station.RefreshStationVisuals();
+
+        Assert.True(Host.Locate("FlavorBtn_Vanilla").Button.Interactable);
+        Assert.True(Host.Locate("FlavorBtn_Chocolate").Button.Interactable);
+        Assert.False(Host.Locate("FlavorBtn_Strawberry").Button.Interactable);
+    }
+
+    [Fact]
     public void The_shelf_over_the_table_sends_the_next_sponge_to_the_oven_and_shows_only_those_left()
     {
         Begin(8, Plain, Plain);

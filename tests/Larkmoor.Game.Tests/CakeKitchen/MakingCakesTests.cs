@@ -5,6 +5,7 @@ using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.CakeKitchen;
 using Larkmoor.Rules.Content;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -48,6 +49,75 @@ public sealed class MakingCakesTests : KitchenTest
         Assert.Equal(CustomerMood.Happy, Rig.Verdict?.Mood);
         Assert.Equal(1, Save.TotalCustomersServed);
         Assert.Equal(Vec2.Zero, Station.PackingBox.Box.Position);
+    }
+
+    [Fact]
+    public void The_rim_complete_hint_reads_as_written_whatever_the_language()
+    {
+        Begin(8, Fancy);
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.LoadShippedTables();
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+
+        SingleCakeOrderSpec rimOnly = Fancy;
+        (rimOnly.RequiredDollopCount, rimOnly.RequiredToppings) = (0, []);
+        Baker.Decorate(rimOnly);
+
+        Assert.True(Host.Shows("Rim complete! Now tap the cake to pipe 4 cream dollops."));
+    }
+
+    [Fact]
+    public void A_rim_piped_part_of_the_way_round_keeps_the_bag_on_the_rim()
+    {
+        Begin(8, Fancy);
+        BringSpongeToTable();
+        Baker.Frost("frost_pink");
+        Host.Click("Tool_PipingBagWhite");
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+
+        Host.Drag([.. Enumerable.Range(0, 8).Select(i => Station.FocusedBoard.ToCanvas(50 * new Vec2(MathF.Cos(0.2f * i), MathF.Sin(0.2f * i))))]);
+
+        Assert.Single(Cake.PipingStrokes);
+        Assert.Equal(PipingMode.OutlineStroke, Station.SelectedPipingMode);
+        Assert.False(Host.Shows("Rim complete!"));
+    }
+
+    [Fact]
+    public void Leaving_the_kitchen_during_the_serving_slide_puts_the_box_back_unserved_and_clears_the_dark()
+    {
+        Begin(1, Plain);
+        Baker.MakeCake(Plain);
+        Host.Click(Station.PackingBoard.Node.WorldCentre);
+        Host.Click(Station.PackingBoard.Node.WorldCentre);
+        Host.Wait(0.6f);
+        Assert.True(IsShown("ScreenFade_Overlay"));
+
+        Station.SetBakeryPanoramaActive(false);
+        Station.SetBakeryPanoramaActive(true);
+        Host.Wait(2);
+
+        Assert.Null(Rig.Verdict);
+        Assert.Equal(Vec2.Zero, Station.PackingBox.Box.Position);
+        Assert.False(IsShown("ScreenFade_Overlay"));
+    }
+
+    [Fact]
+    public void The_status_line_gives_way_to_feedback_in_their_shared_place_and_comes_back_when_it_fades()
+    {
+        Begin(1, Plain);
+        BringSpongeToTable();
+        Node status = Host.Locate("BakeryStation_Status_Pill");
+        Host.Step();
+        Assert.Equal((1f, "Frosting: 0%"), (status.Opacity, status.Label.Text));
+
+        Station.SetFeedback("Pick up a spatula first!");
+        Host.Step();
+        Assert.Equal(0, status.Opacity);
+
+        Host.Wait(2.1f);
+        Assert.False(Host.Shows("Pick up a spatula first!"));
+        Assert.Equal(1, status.Opacity);
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
     }
 
     [Fact]
+    public void A_ripe_plant_on_the_return_visit_asks_for_water_before_it_shows_its_fruit()
+    {
+        var save = new Chapter1SaveData { EggplantPotUnlocked = true, EggplantWaterProgress = 5, LastEggplantWateredDay = 1, CurrentDay = 2 };
+        var visit = new CustomerOrderSpec { StoryTag = "eggplant_harvest_visit" };
+        View.OnEggplantPotClicked = () =>
+        {
+            EggplantStoryService.Interact(save, visit);
+            View.RefreshEggplantPot(null);
+        };
+
+        View.ShowCustomerOrder(visit, askedWhat: false, save);
+        Assert.Equal("hint_water", Nodes.Pot.StatusIcon.Sprite?.Name);
+        TapPot();
+        Assert.Equal("hint_harvest", Nodes.Pot.StatusIcon.Sprite?.Name);
+    }
+
+    [Fact]
     public void The_pot_takes_one_watering_a_day_and_keeps_its_first_fruit_for_its_giver()
     {
         var save = new Chapter1SaveData();

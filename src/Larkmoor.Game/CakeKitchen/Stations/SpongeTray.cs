@@ -53,8 +53,9 @@ internal sealed class SpongeTray
         }
 
         FlavourRow.Active = !RunMode.IsHeadless && (station.Owns("base_chocolate") || station.Owns("base_strawberry"));
+        // Vanilla is the house sponge and is never for sale, whatever the save holds.
         foreach (Flavour flavour in _flavours)
-            flavour.Button.GateBinButton(station.Owns(flavour.Id));
+            flavour.Button.GateBinButton(flavour.Id == BakeryCatalog.DefaultFlavorId || station.Owns(flavour.Id));
 
         _refill.Active = RunMode.IsHeadless;
         if (_refill.Active)
