@@ -80,24 +80,28 @@ public sealed class KitchenTutorialPresentationView
     {
         TutorialSituation now = Now;
         bool isDemoDue = IsDemoDue(now);
-        bool isCalm = _kitchen.Warning.Length == 0 && !_stations.Prep.DoughFling.IsRunning;
-        bool isTouring = _kitchen.IsTutorialOrder && isCalm;
+        bool isWarned = _kitchen.Warning.Length > 0;
+        bool isDoughLanding = _stations.Prep.DoughFling.IsRunning;
+        bool isTouring = _kitchen.IsTutorialOrder && !isWarned && !isDoughLanding;
         _progress.IsHalfDemoDismissed |= Pizza.HasDough && !isDemoDue;
 
         CurrentStep = EvaluateTutorialStep(now);
         CurrentInstruction = _progress.Evaluate(isTouring, Pizza.HasDough, Pizza.GetItemCount(Tomato));
-        IsHalfPauseShowing = isDemoDue && isCalm;
+
+        // The demonstration stops play as soon as the dough is down; only the first order's own cards wait for it to land.
+        IsHalfPauseShowing = isDemoDue && !isWarned;
 
         bool isUnderModal = _kitchen.View.Ticket.Modal.Active || _kitchen.View.BoosterOffer.Modal.Active;
-        bool isSilent = isUnderModal || _stations.Prep.DoughFling.IsRunning;
         ShowSpotlights(promptsCheese: isTouring && !isUnderModal && CurrentStep == Day1TutorialStep.Step05_SelectCheese);
         ShowDemo();
         ShowTableHints(now);
         // A refusal is news of the last tap and shows at once; a lesson can wait the moment that a notice of the day is up.
-        bool isWallTaken = _kitchen.Warning.Length == 0 && _kitchen.View.IsNoticeShowing();
-        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking, isUnderModal, isWallTaken);
+        bool isWallTaken = !isWarned && _kitchen.View.IsNoticeShowing();
+        _overlay.ShowBanner(isWarned ? _kitchen.Warning : isUnderModal ? "" : BannerText(now), IsBlocking, isUnderModal, isWallTaken);
 
-        Cue = isSilent || IsHalfPauseShowing || ExplainsBothBins ? null : _hand.CueFor(CurrentStep, now);
+        // The first order's hand waits for the dough to land; a later lesson's points on at once.
+        bool isHandHeld = isUnderModal || IsHalfPauseShowing || ExplainsBothBins || (_kitchen.IsTutorialOrder && isDoughLanding);
+        Cue = isHandHeld ? null : _hand.CueFor(CurrentStep, now);
         _hand.Act(Cue);
     }
 
