@@ -35,6 +35,24 @@ public sealed class TutorialStepTests : IsolatedTest
         Assert.Equal(expected, KitchenTutorialDirector.EvaluateTutorialStep(new TutorialSituation(order, 0, pizza, new Chapter1SaveData())));
     }
 
+    // A combo is told by its toppings, but an order without an id is no lesson, nor its demonstration due.
+    [Theory]
+    [InlineData("dyn_combo2_3_1", Day1TutorialStep.Step03_SelectSauce)]
+    [InlineData("", Day1TutorialStep.None)]
+    [InlineData(null, Day1TutorialStep.None)]
+    public void OnlyAnOrderWithAnIdIsALesson(string? orderId, Day1TutorialStep expected)
+    {
+        var spec = new SinglePizzaOrderSpec { RequiredToppings = { ["pe"] = PizzaSide.Both, ["sg"] = PizzaSide.Both } };
+        var order = new CustomerOrderSpec { OrderId = orderId, Pizzas = [spec] };
+        var pizza = new PizzaRuntimeData { HasDough = true };
+
+        var now = new TutorialSituation(order, 0, pizza, new Chapter1SaveData());
+
+        Assert.Equal(
+            (expected, expected != Day1TutorialStep.None),
+            (KitchenTutorialDirector.EvaluateTutorialStep(now), KitchenTutorialDirector.IsDemoDue(now)));
+    }
+
     [Fact]
     public void TheFirstOrdersCardsComeOneAfterAnotherUntilSauceIsOnTheDough()
     {
