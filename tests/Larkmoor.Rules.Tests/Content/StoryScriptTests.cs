@@ -104,6 +104,18 @@ public sealed class StoryScriptTests : IsolatedTest
             Chapter2To4StoryData.CounterById.Values.Count(story => story.OkayVi == Pair),
             Chapter2To4StoryData.CounterById.Values.Count(story => story.OkayVi == Rush)));
         Assert.Equal(
+            "I'm pitching in on a group gift. I wrote the cake details as a little riddle—tap 'What?' if you want it plain.",
+            Chapter2To4StoryData.CounterById["bk_d20_04_hank_mint_box"].InitialContextVi);
+
+        // Of two cakes, in a rush, in another hurry, the four for a single cake, and the last order's own.
+        Dictionary<(string, string), int> replies = Chapter2To4StoryData.CounterById.Values
+            .Where(story => story.InitialMode != CounterModes.WalkBy)
+            .CountBy(story => (story.OkayVi, story.UpsetVi)).ToDictionary();
+        Assert.Equal([1, 3, 11, 17, 17, 20, 23, 23], replies.Values.Order());
+        Assert.Contains(
+            ("I'll take the cake. Thank you for your time.", "What's in the box doesn't match what I asked for—check the 'What?' details when you can."),
+            replies.Keys);
+        Assert.Equal(
             ["Here's $20.00", "Here's $24.00", "I brought $30.00"],
             ((string[])["bk_d11_00_buddy_payback_ch2", "bk_d21_00_buddy_payback_ch3", "bk_d28_00_buddy_payback_ch4"])
             .Select(id => Regex.Match(Chapter2To4StoryData.CounterById[id].InitialContextVi, @"[^.!?—]*\$\d+\.\d\d").Value.Trim()));
