@@ -9,6 +9,8 @@ namespace Larkmoor.Game.PizzaKitchen.Tutorial;
 /// <summary>Shows what the director asks for: the banner, the hand, and the pauses with their spotlights or demonstration.</summary>
 public sealed class KitchenTutorialPresentationView
 {
+    public const string DoughAction = "dough";
+
     private readonly PizzaStationController _kitchen;
     private readonly PizzaStations _stations;
     private readonly TutorialOverlay _overlay;
@@ -56,10 +58,15 @@ public sealed class KitchenTutorialPresentationView
             _progress.AcknowledgeAllIntroSteps();
     }
 
-    internal void NotifyDoughPlaced() => _progress.Acknowledge(DoughIntroduction);
-
-    internal void NotifySauceTaken()
+    /// <summary>Dough laid on the board ends its card; tomato sauce taken from its bin ends every card and the demonstration.</summary>
+    internal void NotifyDirectPlayerAction(string actionId)
     {
+        if (actionId == DoughAction)
+            _progress.Acknowledge(DoughIntroduction);
+
+        if (actionId != Tomato)
+            return;
+
         _progress.AcknowledgeAllIntroSteps();
         _progress.IsHalfDemoDismissed = true;
     }
