@@ -1,5 +1,6 @@
 using Larkmoor.Game.PizzaKitchen.Board;
 using Larkmoor.Game.PizzaKitchen.Stations;
+using Larkmoor.Game.PizzaKitchen.Tutorial;
 using Larkmoor.Rules.PizzaKitchen;
 using Larkmoor.Rules.PizzaKitchen.Tutorial;
 using static Larkmoor.Rules.PizzaKitchen.PizzaIngredients;
@@ -57,8 +58,7 @@ public sealed partial class PizzaStationController
 
     private void TakeTool(string toolId)
     {
-        if (toolId == Tomato)
-            TutorialPresentation.NotifySauceTaken();
+        TutorialPresentation.NotifyDirectPlayerAction(toolId);
         if (toolId != SelectedToolId)
             Play("Button Confirm", 0.65f);
 
@@ -116,7 +116,7 @@ public sealed partial class PizzaStationController
 
     private void WelcomeDough()
     {
-        TutorialPresentation.NotifyDoughPlaced();
+        TutorialPresentation.NotifyDirectPlayerAction(KitchenTutorialPresentationView.DoughAction);
         _stations.Prep.Tray.ConsumeDough();
         _stations.Prep.DoughFling.Start();
         DeselectIngredientTool();

@@ -90,6 +90,41 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Assert.Empty(Misses.All);
     }
 
+    // Tomato in hand on a pesto order would be the wrong sauce, and the customer would want a refund.
+    [Fact]
+    public void TheDemonstrationHandsOverTheSauceTheOrderNames()
+    {
+        OpenKitchen(day: 9);
+        SinglePizzaOrderSpec pizza = With(("pe", PizzaSide.Both), ("sg", PizzaSide.Both));
+        pizza.SauceId = "pes";
+        Rig.Take(OrderOf("dyn_combo2_9_3", pizza));
+        Baker.TakeDough();
+        Assert.True(IsShown("HalfHalfDemo"));
+
+        Host.Click(new Vec2(60, 60));
+
+        Assert.Equal(("pes", false), (Station.SelectedToolId, IsShown("HalfHalfDemo")));
+    }
+
+    // The dough's ring of flour holds back only the first order's own cards and hand: a later lesson pauses or points at once.
+    [Theory]
+    [InlineData("d2_half_pep", "tms", true, false)]
+    [InlineData("d9_pesto_special", "pes", false, true)]
+    public void ALaterLessonGoesOnWhileTheDoughLands(string orderId, string sauce, bool pauses, bool points)
+    {
+        OpenKitchen(day: 9);
+        SinglePizzaOrderSpec pizza = With(("pe", PizzaSide.Left));
+        pizza.SauceId = sauce;
+        Rig.Take(OrderOf(orderId, pizza));
+
+        Host.Click(Host.ShownNodes().First(node => node.Name.StartsWith("DoughBall_")));
+
+        Assert.True(Pizza.HasDough && IsShown("DoughFling"));
+        Assert.Equal(
+            (pauses, pauses, points),
+            (Station.TutorialPresentation.IsBlocking, IsShown("HalfHalfDemo"), Station.TutorialPresentation.Cue is not null));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(9, true)]

@@ -163,6 +163,40 @@ public sealed class PizzaQueueTests : IsolatedTest
     public void AVariantSuffixIsOneDigitOfTheEightAndALessonKeepsItsCustomer(string id, string stem, bool isLesson) =>
         Assert.Equal((stem, isLesson), (StripVariantSuffix(id), IsLockedTutorialOrderId(id)));
 
+    // The gift asks for any pizza at all and pays nothing; the return visit pays for eggplant over the whole pizza.
+    [Fact]
+    public void ThePlantLadyTradesAPotForAFreePizzaAndComesBackForEggplant()
+    {
+        CustomerOrderSpec gift = EggplantStoryDatabase.CreateGiftOrder();
+        CustomerOrderSpec harvest = EggplantStoryDatabase.CreateHarvestOrder();
+        var plain = new CustomerOrderSpec();
+
+        Assert.Equal(
+            ("d4_plant_lady", "My purse is empty today. Would you trade a pizza for something I grew myself?",
+                "Any pizza you can spare would be lovely!", "A pizza on the house — any toppings.",
+                "Thank you! This little plant is for you. Tap the pot to water it, and keep watering it every day.",
+                "unlock_eggplant_pot", 0f, true, "tms 33 1x6 "),
+            Describe(gift));
+        Assert.Equal(
+            ("d8_plant_lady_harvest", "How is our little plant doing? Give it some water and let's see!",
+                "A cheese pizza with tomato sauce and fresh eggplant, please.", "Sauce + Cheese + Eggplant",
+                "Fresh eggplant makes a lovely pizza. Keep watering your plant!", "eggplant_harvest_visit", 8.3f, false, "tms 33 1x6 ep3"),
+            Describe(harvest));
+        Assert.All([gift, harvest], order => Assert.Equal(
+            ("Plant Lady", CustomerCharacterType.PlantLady, true, 1.1f, plain.OkayReaction, plain.AngryReaction),
+            (order.CustomerName, order.CharacterType, order.IsStoryEvent, order.PatienceDrainPerSec, order.OkayReaction, order.AngryReaction)));
+        Assert.NotSame(gift.Pizzas[0], EggplantStoryDatabase.CreateGiftOrder().Pizzas[0]);
+
+        static (string?, string?, string?, string?, string, string?, float, bool, string) Describe(CustomerOrderSpec order)
+        {
+            SinglePizzaOrderSpec pizza = Assert.Single(order.Pizzas);
+            string toppings = string.Concat(pizza.RequiredToppings.Select(topping => $"{topping.Key}{(int)topping.Value}"));
+            return (order.OrderId, order.InitialDialogue, order.ClarifiedDialogue, order.RecipeHint, order.HappyReaction, order.StoryTag,
+                order.BasePrice, order.IsFreeCharityOrder,
+                $"{pizza.SauceId} {(int)pizza.SauceSide}{(int)pizza.CheeseSide} {pizza.TargetBakePasses}x{pizza.TargetSlices} {(pizza.RequireWheatDough ? "wheat" : "")}{toppings}");
+        }
+    }
+
     [Fact]
     public void TheFirstHarvestLeavesItsDayAsItWasAndPutsEggplantOnLaterMenus()
     {

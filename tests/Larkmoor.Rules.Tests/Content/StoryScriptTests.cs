@@ -9,6 +9,8 @@ public sealed class StoryScriptTests : IsolatedTest
     /// <summary>The longest line that a speech bubble takes comfortably, before any request is added.</summary>
     private const int LongestLine = 160;
 
+    private const string Template = "Here is my exact order: {RESOLVED_REQUEST_VI}.";
+
     private static IEnumerable<CakeCustomerOrderSpec> StoryOrders =>
         Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay)
             .SelectMany(day => Saves.OwningAllOnOffer(day).Queue())
@@ -39,6 +41,84 @@ public sealed class StoryScriptTests : IsolatedTest
 
         Assert.Distinct(lines);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, LongestLine));
+    }
+
+    [Fact]
+    public void Each_later_morning_has_its_title_and_six_lines_staged_by_their_place()
+    {
+        string[] scenes =
+        [
+            "The Letter Sent A", "Two Cakes, Not Two Sides B", "A Short Reply B", "Don't Guess for Them A", "Room for Two Views B",
+            "The One Who Asked A", "Words Easy to Miss B", "One Table, Many Tastes A", "A Quiet Invitation C", "Behind the Photo B",
+            "Arriving Alone C", "When Words Aren't Ready A", "What Fits in Your Hands C", "Two Addresses B", "Saving a Chair A",
+            "Just Sitting Together C", "Whose Name Is on the Door B", "Both Can Be Right A", "Asking a Fellow Baker B",
+            "When Kindness Returns A", "Saved for Later C", "Not a Scorecard B", "A Neighbor's Invitation A", "A Shop of First Lines B",
+        ];
+        int[] daysOnTheCard = [9, 11, 12, 16, 32];
+        IReadOnlyList<MorningSceneDef> mornings = Chapter2To4StoryData.MorningScenes;
+
+        Assert.Equal(scenes, mornings.Select(scene => $"{scene.TitleVi} {scene.SceneCode}"));
+        Assert.Equal(Enumerable.Range(9, 24), mornings.Select(scene => scene.Day));
+        Assert.All(mornings, scene => Assert.Equal(
+            [
+                $"morning.d{scene.Day:D2}.01 owner thoughtful {(daysOnTheCard.Contains(scene.Day) ? "card" : "partner")} rest",
+                $"morning.d{scene.Day:D2}.02 nora neutral partner rest",
+                $"morning.d{scene.Day:D2}.03 owner thoughtful partner rest",
+                $"morning.d{scene.Day:D2}.04 nora neutral partner open-palm",
+                $"morning.d{scene.Day:D2}.05 owner small-smile partner rest",
+                $"morning.d{scene.Day:D2}.06 nora small-smile partner rest",
+            ],
+            scene.Lines.Select(line => $"{line.Id} {line.Speaker} {line.Expression} {line.Gaze} {line.Gesture}")));
+        Assert.Equal("I dropped the card in the mailbox this morning.", mornings[0].Lines[0].TextVi);
+        Assert.Equal("Then let's get behind the counter. This table will be right here whenever you need it.", mornings[^1].Lines[^1].TextVi);
+    }
+
+    [Fact]
+    public void Each_later_order_is_scripted_in_the_mode_and_with_the_replies_of_its_kind()
+    {
+        const string Pair = "Thank you. I'll take both cakes and check each box before I go.";
+        const string Rush = "Got the cake—I'd better keep moving, thank you!";
+        string[] hurriedOtherwise = ["bk_d17_04_leo_berry_breeze", "bk_d18_03_marco_mint_groove", "bk_d29_02_jun_starcup_trend"];
+        CakeCustomerOrderSpec[] authored = [.. StoryOrders.Where(order => Chapter2To4StoryData.CounterById.ContainsKey(order.OrderId))];
+
+        Assert.Equal(
+            [6, 6, 6, 7, 5, 5, 6, 5, 6, 7, 5, 6, 5, 5, 6, 4, 6, 5, 5, 5, 4, 4, 5, 4],
+            Enumerable.Range(9, 24).Select(day => authored.Count(order => order.Day == day && order.OrderId.StartsWith($"bk_d{day:D2}_"))));
+        Assert.Equal(128, Chapter2To4StoryData.CounterById.Count);
+        Assert.All(authored, order =>
+        {
+            CounterStoryDef story = Chapter2To4StoryData.CounterById[order.OrderId];
+            (string mode, string what, string okay) = order switch
+            {
+                { OrderType: OrderTypes.WalkBy } => (CounterModes.WalkBy, "", ""),
+                { Cakes.Count: 2 } => (CounterModes.ContextPlusRequest, Template, Pair),
+                { OrderType: OrderTypes.Riddle } => (CounterModes.MetaphorRiddle, Template, story.OkayVi),
+                { OrderType: OrderTypes.Express } when !hurriedOtherwise.Contains(order.OrderId) => (CounterModes.ContextPlusRequest, Template, Rush),
+                _ => (CounterModes.ContextPlusRequest, Template, story.OkayVi),
+            };
+            Assert.Equal((order.OrderId, mode, what, okay), (story.OrderId, story.InitialMode, story.WhatVi, story.OkayVi));
+        });
+        Assert.Equal((13, 12, 17, 11), (
+            authored.Count(order => order.OrderType == OrderTypes.WalkBy),
+            authored.Count(order => order.OrderType == OrderTypes.Riddle),
+            Chapter2To4StoryData.CounterById.Values.Count(story => story.OkayVi == Pair),
+            Chapter2To4StoryData.CounterById.Values.Count(story => story.OkayVi == Rush)));
+        Assert.Equal(
+            "I'm pitching in on a group gift. I wrote the cake details as a little riddle—tap 'What?' if you want it plain.",
+            Chapter2To4StoryData.CounterById["bk_d20_04_hank_mint_box"].InitialContextVi);
+
+        // Of two cakes, in a rush, in another hurry, the four for a single cake, and the last order's own.
+        Dictionary<(string, string), int> replies = Chapter2To4StoryData.CounterById.Values
+            .Where(story => story.InitialMode != CounterModes.WalkBy)
+            .CountBy(story => (story.OkayVi, story.UpsetVi)).ToDictionary();
+        Assert.Equal([1, 3, 11, 17, 17, 20, 23, 23], replies.Values.Order());
+        Assert.Contains(
+            ("I'll take the cake. Thank you for your time.", "What's in the box doesn't match what I asked for—check the 'What?' details when you can."),
+            replies.Keys);
+        Assert.Equal(
+            ["Here's $20.00", "Here's $24.00", "I brought $30.00"],
+            ((string[])["bk_d11_00_buddy_payback_ch2", "bk_d21_00_buddy_payback_ch3", "bk_d28_00_buddy_payback_ch4"])
+            .Select(id => Regex.Match(Chapter2To4StoryData.CounterById[id].InitialContextVi, @"[^.!?—]*\$\d+\.\d\d").Value.Trim()));
     }
 
     [Fact]

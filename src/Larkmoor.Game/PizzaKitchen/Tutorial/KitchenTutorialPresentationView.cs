@@ -9,6 +9,8 @@ namespace Larkmoor.Game.PizzaKitchen.Tutorial;
 /// <summary>Shows what the director asks for: the banner, the hand, and the pauses with their spotlights or demonstration.</summary>
 public sealed class KitchenTutorialPresentationView
 {
+    public const string DoughAction = "dough";
+
     private readonly PizzaStationController _kitchen;
     private readonly PizzaStations _stations;
     private readonly TutorialOverlay _overlay;
@@ -56,10 +58,15 @@ public sealed class KitchenTutorialPresentationView
             _progress.AcknowledgeAllIntroSteps();
     }
 
-    internal void NotifyDoughPlaced() => _progress.Acknowledge(DoughIntroduction);
-
-    internal void NotifySauceTaken()
+    /// <summary>Dough laid on the board ends its card; tomato sauce taken from its bin ends every card and the demonstration.</summary>
+    internal void NotifyDirectPlayerAction(string actionId)
     {
+        if (actionId == DoughAction)
+            _progress.Acknowledge(DoughIntroduction);
+
+        if (actionId != Tomato)
+            return;
+
         _progress.AcknowledgeAllIntroSteps();
         _progress.IsHalfDemoDismissed = true;
     }
@@ -80,24 +87,28 @@ public sealed class KitchenTutorialPresentationView
     {
         TutorialSituation now = Now;
         bool isDemoDue = IsDemoDue(now);
-        bool isCalm = _kitchen.Warning.Length == 0 && !_stations.Prep.DoughFling.IsRunning;
-        bool isTouring = _kitchen.IsTutorialOrder && isCalm;
+        bool isWarned = _kitchen.Warning.Length > 0;
+        bool isDoughLanding = _stations.Prep.DoughFling.IsRunning;
+        bool isTouring = _kitchen.IsTutorialOrder && !isWarned && !isDoughLanding;
         _progress.IsHalfDemoDismissed |= Pizza.HasDough && !isDemoDue;
 
         CurrentStep = EvaluateTutorialStep(now);
         CurrentInstruction = _progress.Evaluate(isTouring, Pizza.HasDough, Pizza.GetItemCount(Tomato));
-        IsHalfPauseShowing = isDemoDue && isCalm;
+
+        // The demonstration stops play as soon as the dough is down; only the first order's own cards wait for it to land.
+        IsHalfPauseShowing = isDemoDue && !isWarned;
 
         bool isUnderModal = _kitchen.View.Ticket.Modal.Active || _kitchen.View.BoosterOffer.Modal.Active;
-        bool isSilent = isUnderModal || _stations.Prep.DoughFling.IsRunning;
         ShowSpotlights(promptsCheese: isTouring && !isUnderModal && CurrentStep == Day1TutorialStep.Step05_SelectCheese);
         ShowDemo();
         ShowTableHints(now);
         // A refusal is news of the last tap and shows at once; a lesson can wait the moment that a notice of the day is up.
-        bool isWallTaken = _kitchen.Warning.Length == 0 && _kitchen.View.IsNoticeShowing();
-        _overlay.ShowBanner(_kitchen.Warning.Length > 0 ? _kitchen.Warning : isSilent ? "" : BannerText(now), IsBlocking, isUnderModal, isWallTaken);
+        bool isWallTaken = !isWarned && _kitchen.View.IsNoticeShowing();
+        _overlay.ShowBanner(isWarned ? _kitchen.Warning : isUnderModal ? "" : BannerText(now), IsBlocking, isUnderModal, isWallTaken);
 
-        Cue = isSilent || IsHalfPauseShowing || ExplainsBothBins ? null : _hand.CueFor(CurrentStep, now);
+        // The first order's hand waits for the dough to land; a later lesson's points on at once.
+        bool isHandHeld = isUnderModal || IsHalfPauseShowing || ExplainsBothBins || (_kitchen.IsTutorialOrder && isDoughLanding);
+        Cue = isHandHeld ? null : _hand.CueFor(CurrentStep, now);
         _hand.Act(Cue);
     }
 

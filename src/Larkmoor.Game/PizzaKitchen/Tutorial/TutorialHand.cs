@@ -139,7 +139,6 @@ internal sealed class TutorialHand(PizzaStations stations)
 
     private HandCue CarryFromOven() => HandCue.Drag(stations.Oven.Board.Node.WorldCentre, InView(Cut.Board.Node.WorldCentre));
 
-    /// <summary>From the cutter's rest across the next cut; while the player holds the cutter, the hand waits at the rest.</summary>
     /// <summary>
     /// The tour shows the cutter taken from its rest across the next cut, and while the player holds the cutter the hand waits at
     /// the rest; a later lesson swings along the whole of the next guide line.

@@ -8,7 +8,7 @@ public static partial class KitchenTutorialDirector
 {
     public static Day1TutorialStep EvaluateTutorialStep(in TutorialSituation now)
     {
-        if (IsCompleted(now.Order, now.Save))
+        if (TeachesNothing(now))
             return None;
         if (TeachesToppings(now.Order, now.Save))
             return ToppingLesson(now) ?? None;
@@ -31,7 +31,10 @@ public static partial class KitchenTutorialDirector
         !now.IsDemoDismissed
         && now is { Tool: "", Pizza: { HasDough: true, PlacedItems.Count: 0 } }
         && HasDemo(now.Order, now.Save)
-        && !IsCompleted(now.Order, now.Save);
+        && !TeachesNothing(now);
+
+    /// <summary>An order without an id is never a lesson, and a lesson the save has passed is not given again.</summary>
+    private static bool TeachesNothing(in TutorialSituation now) => string.IsNullOrEmpty(now.Order.OrderId) || IsCompleted(now.Order, now.Save);
 
     private static Day1TutorialStep? ToppingLesson(in TutorialSituation now)
     {

@@ -25,7 +25,7 @@ public sealed class TutorialInstructionProgress
 
     public TutorialInstruction Evaluate(bool enabled, bool hasDough, int sauceSamples)
     {
-        if (!enabled || sauceSamples > 0)
+        if (!enabled || (hasDough && sauceSamples > 0))
             return TutorialInstruction.None;
 
         foreach (TutorialInstruction instruction in hasDough ? BeforeSauce : BeforeDough)
