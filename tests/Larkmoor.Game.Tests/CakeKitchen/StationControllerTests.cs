@@ -157,6 +157,23 @@ public class StationControllerTests : KitchenTest
     }
 
     [Fact]
+    public void TheCardGoesRoundAThreeCakeOrderWhileTheTableFocusKeepsToItsTwoPlaces()
+    {
+        Order(Plain, Plain, Plain);
+        FrostACake();
+        FrostACake();
+
+        List<(int Focus, int Shown)> seen = [];
+        for (int press = 0; press < 4; press++)
+        {
+            seen.Add((Station.FocusedDecoratingSlot, Station.CurrentOrder!.Cakes.IndexOf(Station.DisplayedCakeSpec!)));
+            Station.ToggleFocusedOrderSpecIndex();
+        }
+
+        Assert.Equal([(1, 1), (1, 2), (0, 0), (1, 1)], seen);
+    }
+
+    [Fact]
     public void ALessonsBoxWaitsForItsStickerAndCard()
     {
         Order(new SingleCakeOrderSpec { RequiredStickerId = "bow", RequiredMessagePreset = MessagePresetId.ThankYou });
