@@ -63,6 +63,33 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ALineIsTimedByAllItIsWrittenWithItsMarkupToo()
+    {
+        // Ten letters, which alone would take the shortest time of 1.45 s; with their markup, 80 characters take the longest.
+        _driver.TriggerCustomerTalking(_bubble.Label, string.Concat(Enumerable.Repeat("<b>a</b>", 10)));
+        _host.Wait(2.6f);
+        Assert.True(_driver.IsCustomerTalking);
+
+        _host.Wait(0.3f);
+        Assert.False(_driver.IsCustomerTalking);
+    }
+
+    [Fact]
+    public void AReceiptPrintedWhileItsPaperIsHiddenIsInPlaceWhenShown()
+    {
+        var paper = new Node("Paper", active: false);
+        _counter.Add(paper);
+        _driver.AttachReceiptPaper(paper);
+
+        _driver.TriggerReceiptPrintAnimation(positiveProfit: false);
+        _host.Wait(0.5f);
+        paper.Active = true;
+        _host.Step();
+
+        Assert.Equal(Vec2.Zero, paper.Position);
+    }
+
+    [Fact]
     public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
     {
         _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
@@ -112,7 +139,8 @@ public class AnimationDriverTests : IsolatedTest
         _host.Wait(0.2f);
         Assert.Equal(!gentle, _counter.Active);
         Assert.Equal(gentle ? 200 : 1920, _kitchen.Position.X - _counter.Position.X, tolerance: 0.01);
-        Assert.Equal(gentle, _kitchen.Contains((1, 1)));
+        // The entered panel keeps its size, so a gentle slide leaves the screen's left edge bare under its flash.
+        Assert.Equal((Vec2.One, false), (_kitchen.Scale, _kitchen.Contains((1, 1))));
 
         _host.Wait(0.2f);
         Assert.Equal((Vec2.One, Vec2.One), (_counter.Scale, _kitchen.Scale));

@@ -18,8 +18,8 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     private readonly PizzaBoardAnimation _board = new();
     private readonly PizzaServingAnimation _serving = new();
     private readonly PanelSlide _slide = new();
-    private readonly Glide _payment = new(seconds: 1.2f, from: Vec2.Zero, to: (0, 26), Maths.Clamp01);
-    private readonly Glide _receipt = new(seconds: 0.42f, from: (0, 260), to: Vec2.Zero, Ease.SmoothStep);
+    private readonly Glide _payment = new(seconds: 1.2f, from: Vec2.Zero, to: (0, 26), Maths.Clamp01, onlyWhileShown: true);
+    private readonly Glide _receipt = new(seconds: 0.42f, from: (0, 260), to: Vec2.Zero, Ease.SmoothStep, onlyWhileShown: false);
     private readonly PotWatering _watering = new();
     private readonly SceneFade _fade = new();
     private TitleAnimationNodes? _title;

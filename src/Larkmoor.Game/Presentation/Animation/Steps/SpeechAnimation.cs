@@ -30,7 +30,8 @@ internal sealed class SpeechAnimation
         line ??= label?.Text ?? "";
         label?.Text = line;
         (_label, _length) = (label, RichText.Strip(line).Length);
-        _talk.Duration = Math.Clamp(_length * SecondsPerCharacter, ShortestLine, LongestLine);
+        // The line is timed by all it is written with, its markup too; its letters are spread over that time.
+        _talk.Duration = Math.Clamp(line.Length * SecondsPerCharacter, ShortestLine, LongestLine);
         _talk.Start();
     }
 
