@@ -90,6 +90,29 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ThePizzaBoxSwellsAsItsLidComesDownAndCallsBackOnceItIsShut()
+    {
+        Node box = Ui.Picture("Box", Place.Centre(400, 400), "Bakery/Packaging/bento_box_open");
+        var (wheel, board) = (new Node("Wheel"), new Node("Board"));
+        foreach (Node node in (Node[])[box, wheel, board])
+            _counter.Add(node);
+
+        _driver.Attach(new PizzaServingAnimationNodes(wheel, board) { Box = box.Image });
+        List<string> calls = [];
+
+        _driver.TriggerBoxCloseAnimation(() => calls.Add("replaced"));
+        _driver.TriggerBoxCloseAnimation(() => calls.Add("shut"));
+        _driver.TriggerCutterSliceAnimation(30);
+        _host.Wait(0.18f);
+        Assert.Equal((true, 0), (_driver.IsCutterSweeping, calls.Count));
+        Assert.Equal(1.12f, box.Scale.X, tolerance: 0.01f);
+
+        _host.Wait(0.25f);
+        Assert.Equal(["shut"], calls);
+        Assert.Equal((false, Vec2.One, "bento_box_closed"), (_driver.IsCutterSweeping, box.Scale, box.Image.Sprite?.Name));
+    }
+
+    [Fact]
     public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
     {
         _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
