@@ -113,6 +113,20 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void TheDriverLastCreatedOrEnabledIsTheOneScreensReach()
+    {
+        var second = new UIAnimationAndVFXController();
+        _host.Canvas.Add(new Node("Second") { second });
+        _host.Step();
+        Assert.Same(second, UIAnimationAndVFXController.Instance);
+
+        _driver.Node.Active = false;
+        _driver.Node.Active = true;
+        _host.Step();
+        Assert.Same(_driver, UIAnimationAndVFXController.Instance);
+    }
+
+    [Fact]
     public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
     {
         _driver.TriggerCustomerArrival(_bubble.Label, "Hello");

@@ -85,6 +85,9 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
+    /// <summary>The driver last created or enabled is the one that screens reach.</summary>
+    protected override void OnEnable() => Instance = this;
+
     /// <summary>Late, so that whatever a view triggered in this frame is drawn in its first pose.</summary>
     protected override void LateUpdate()
     {
