@@ -85,6 +85,20 @@ public class StationControllerTests : KitchenTest
     }
 
     [Fact]
+    public void TheLinerGoesUnderTheActiveCakeEvenWhenItLiesInTheBoxAlready()
+    {
+        Order(Plain, Plain);
+        CakeRuntimeData first = FrostACake();
+        CakeRuntimeData second = FrostACake();
+        Station.FocusDecoratingSlot(0);
+        Assert.True(Station.PlaceOnBentoLiner(MessagePresetId.None, null));
+
+        Assert.True(Station.PlaceOnBentoLiner(MessagePresetId.None, null));
+
+        Assert.Equal((first, true, 0), (Station.PackedCake, second.IsOnDeco(), Station.CompletedCakes.Count));
+    }
+
+    [Fact]
     public void AHalfSpreadCoatThatIsFinishedForThePlayerScoresAsFinished()
     {
         Order(Plain);
