@@ -1,4 +1,5 @@
 using Larkmoor.Engine.Audio;
+using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Rules.CakeKitchen;
 
@@ -96,6 +97,22 @@ public class StationControllerTests : KitchenTest
         Assert.True(Station.PlaceOnBentoLiner(MessagePresetId.None, null));
 
         Assert.Equal((first, true, 0), (Station.PackedCake, second.IsOnDeco(), Station.CompletedCakes.Count));
+    }
+
+    [Fact]
+    public void TakingUpABareCakeOnTheTablePutsDownTheFrostingInHand()
+    {
+        Order(Plain, Plain);
+        CakeRuntimeData coated = FrostACake();
+        CoolASponge();
+        Station.PickupFromCoolingRackToDecorating();
+        int coatedPlace = Station.Slot0DecoratingCake == coated ? 0 : 1;
+        Station.FocusDecoratingSlot(coatedPlace);
+        Station.SelectTool("frost_white");
+
+        InteractiveCakeBoard bare = coatedPlace == 0 ? Station.Table.Right : Station.Table.Left;
+        Assert.Equal("", bare.GetSelectedToolId?.Invoke());
+        Assert.Equal(("", 1 - coatedPlace), (Station.SelectedToolId, Station.FocusedDecoratingSlot));
     }
 
     [Fact]
