@@ -116,6 +116,23 @@ public class StationControllerTests : KitchenTest
     }
 
     [Fact]
+    public void ACakeDroppedInTheCanIsTheOneThrownAwayWhicheverIsActive()
+    {
+        Order(Plain, Plain);
+        FrostACake();
+        CoolASponge();
+        Station.PickupFromCoolingRackToDecorating();
+        CoolASponge();
+        CakeRuntimeData active = Cake;
+        InteractiveCakeBoard otherOnTable = Station.FocusedDecoratingSlot == 0 ? Station.Table.Right : Station.Table.Left;
+
+        Station.CoolingBoard.OnTrashCakeFromBoardDrag?.Invoke();
+        otherOnTable.OnTrashCakeFromBoardDrag?.Invoke();
+
+        Assert.Equal((active, null, null), (Cake, Station.CurrentCoolingCake, Station.SecondaryDecoratingCake));
+    }
+
+    [Fact]
     public void AHalfSpreadCoatThatIsFinishedForThePlayerScoresAsFinished()
     {
         Order(Plain);
