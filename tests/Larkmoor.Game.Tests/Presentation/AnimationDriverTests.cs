@@ -127,6 +127,19 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ACustomerWithoutFacesOfItsOwnTalksWithTheFaceShownAsTheLineBegins()
+    {
+        HashSet<string?> faces = [];
+        _driver.TriggerCustomerTalking(_bubble.Label, "Hello there");
+        _customer.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Characters/cust_eli_neutral");
+        _host.Stepped += () => faces.Add(_customer.Image.Sprite?.Name);
+
+        _host.Wait(0.5f);
+
+        Assert.Equal(["cust_nora_neutral", "cust_nora_talk"], faces.Order());
+    }
+
+    [Fact]
     public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
     {
         _driver.TriggerCustomerArrival(_bubble.Label, "Hello");

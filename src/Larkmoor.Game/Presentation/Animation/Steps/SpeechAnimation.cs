@@ -27,6 +27,10 @@ internal sealed class SpeechAnimation
     public void Say(Label? label, string? line)
     {
         Stop();
+        // Without faces of its own, the customer talks with the face the portrait shows as the line begins.
+        if (_closedMouth is null || _openMouth is null)
+            SpriteAssetCatalog.ResolveTalkingSpritesFromCurrentSprite(Portrait?.Sprite, out _closedMouth, out _openMouth);
+
         line ??= label?.Text ?? "";
         label?.Text = line;
         (_label, _length) = (label, RichText.Strip(line).Length);
