@@ -5,6 +5,8 @@ namespace Larkmoor.Game.CakeKitchen;
 // Which cake of the order is being made, and which is being looked at.
 public sealed partial class BakeryStationController
 {
+    private const int TablePlaces = 2;
+
     private OrderMatching _matching = new(null);
     private int? _chosenSpecIndex;
 
@@ -27,11 +29,18 @@ public sealed partial class BakeryStationController
         return isForOtherPlace ? SecondaryDecoratingCake : ActiveCake;
     }
 
-    /// <summary>Turns the order card to the order's next cake; before any is boxed, the table's focus follows.</summary>
+    /// <summary>
+    /// Turns the order card to the order's next cake; before any is boxed, the table's focus follows to the place that stands for
+    /// it. A third cake has no place of its own, so the focus stays where it is.
+    /// </summary>
     public void ToggleFocusedOrderSpecIndex()
     {
-        int next = (GetDisplayedOrderSpecIndex() + 1) % CurrentOrder.RequiredCakeCount();
-        if (CurrentCakeIndex == 0 && next != ActiveSpecIndex())
+        int count = CurrentOrder.RequiredCakeCount();
+        if (count < 2)
+            return;
+
+        int next = (GetDisplayedOrderSpecIndex() + 1) % count;
+        if (CurrentCakeIndex == 0 && next < TablePlaces && next != ActiveSpecIndex())
             FocusDecoratingSlot(1 - FocusedDecoratingSlot);
 
         _chosenSpecIndex = next;

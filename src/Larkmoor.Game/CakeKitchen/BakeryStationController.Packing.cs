@@ -15,10 +15,6 @@ public sealed partial class BakeryStationController
     /// <summary>Lays the active cake in the box. A box that is already there joins the stack first, or must be served.</summary>
     public bool PlaceOnBentoLiner(MessagePresetId messagePreset, string? stickerId)
     {
-        // The active cake is in the box already, so it is the other one that is meant.
-        if (ActiveCake.IsOnPack() && SecondaryDecoratingCake.IsOnDeco() && SecondaryDecoratingCake.HasCompleteFrosting)
-            FocusDecoratingSlot(1 - FocusedDecoratingSlot);
-
         if (!BakeryActionValidator.CanBeginPacking(ActiveCake, out string? feedback))
             return Refuse(feedback);
         if (SecondaryDecoratingCake.IsOnPack() && !TryClearPackingStation())

@@ -83,15 +83,10 @@ public sealed partial class BakeryStationController
         SyncBothDecoratingBoardsMode(pipingMode, editMode);
     }
 
-    /// <summary>A press on a table board gives it the focus. A loaded spatula stays in hand: it is just what a bare cake needs.</summary>
+    /// <summary>A press on a table board gives it the focus, and a cake taken up that still wants its coat empties the hands.</summary>
     private string BringToolTo(int slot)
     {
-        string toolId = SelectedToolId;
-        bool holdsSpatula = IsPlainMode && BakeryCatalog.IsFrostingColor(toolId);
         FocusDecoratingSlot(slot);
-        if (holdsSpatula)
-            Hold(toolId);
-
         return SelectedToolId;
     }
 

@@ -1,4 +1,5 @@
 using Larkmoor.Engine.Audio;
+using Larkmoor.Game.CakeKitchen.Board;
 using Larkmoor.Game.Tests.Presentation.Audio;
 using Larkmoor.Rules.CakeKitchen;
 
@@ -85,6 +86,53 @@ public class StationControllerTests : KitchenTest
     }
 
     [Fact]
+    public void TheLinerGoesUnderTheActiveCakeEvenWhenItLiesInTheBoxAlready()
+    {
+        Order(Plain, Plain);
+        CakeRuntimeData first = FrostACake();
+        CakeRuntimeData second = FrostACake();
+        Station.FocusDecoratingSlot(0);
+        Assert.True(Station.PlaceOnBentoLiner(MessagePresetId.None, null));
+
+        Assert.True(Station.PlaceOnBentoLiner(MessagePresetId.None, null));
+
+        Assert.Equal((first, true, 0), (Station.PackedCake, second.IsOnDeco(), Station.CompletedCakes.Count));
+    }
+
+    [Fact]
+    public void TakingUpABareCakeOnTheTablePutsDownTheFrostingInHand()
+    {
+        Order(Plain, Plain);
+        CakeRuntimeData coated = FrostACake();
+        CoolASponge();
+        Station.PickupFromCoolingRackToDecorating();
+        int coatedPlace = Station.Slot0DecoratingCake == coated ? 0 : 1;
+        Station.FocusDecoratingSlot(coatedPlace);
+        Station.SelectTool("frost_white");
+
+        InteractiveCakeBoard bare = coatedPlace == 0 ? Station.Table.Right : Station.Table.Left;
+        Assert.Equal("", bare.GetSelectedToolId?.Invoke());
+        Assert.Equal(("", 1 - coatedPlace), (Station.SelectedToolId, Station.FocusedDecoratingSlot));
+    }
+
+    [Fact]
+    public void ACakeDroppedInTheCanIsTheOneThrownAwayWhicheverIsActive()
+    {
+        Order(Plain, Plain);
+        FrostACake();
+        CoolASponge();
+        Station.PickupFromCoolingRackToDecorating();
+        CoolASponge();
+        CakeRuntimeData active = Cake;
+        InteractiveCakeBoard otherOnTable = Station.FocusedDecoratingSlot == 0 ? Station.Table.Right : Station.Table.Left;
+
+        Station.CoolingBoard.OnTrashCakeFromBoardDrag?.Invoke();
+        otherOnTable.OnTrashCakeFromBoardDrag?.Invoke();
+
+        Assert.Equal((active, null, null), (Cake, Station.CurrentCoolingCake, Station.SecondaryDecoratingCake));
+    }
+
+    [Fact]
     public void AHalfSpreadCoatThatIsFinishedForThePlayerScoresAsFinished()
     {
         Order(Plain);
@@ -154,6 +202,23 @@ public class StationControllerTests : KitchenTest
         Assert.Equal((first, first), (Station.SelectedMessagePreset, cake.Packaging.MessagePreset));
         Station.CycleMessagePreset();
         Assert.Equal((second, second), (Station.SelectedMessagePreset, cake.Packaging.MessagePreset));
+    }
+
+    [Fact]
+    public void TheCardGoesRoundAThreeCakeOrderWhileTheTableFocusKeepsToItsTwoPlaces()
+    {
+        Order(Plain, Plain, Plain);
+        FrostACake();
+        FrostACake();
+
+        List<(int Focus, int Shown)> seen = [];
+        for (int press = 0; press < 4; press++)
+        {
+            seen.Add((Station.FocusedDecoratingSlot, Station.CurrentOrder!.Cakes.IndexOf(Station.DisplayedCakeSpec!)));
+            Station.ToggleFocusedOrderSpecIndex();
+        }
+
+        Assert.Equal([(1, 1), (1, 2), (0, 0), (1, 1)], seen);
     }
 
     [Fact]

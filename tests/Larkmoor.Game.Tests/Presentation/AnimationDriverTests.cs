@@ -63,6 +63,83 @@ public class AnimationDriverTests : IsolatedTest
     }
 
     [Fact]
+    public void ALineIsTimedByAllItIsWrittenWithItsMarkupToo()
+    {
+        // Ten letters, which alone would take the shortest time of 1.45 s; with their markup, 80 characters take the longest.
+        _driver.TriggerCustomerTalking(_bubble.Label, string.Concat(Enumerable.Repeat("<b>a</b>", 10)));
+        _host.Wait(2.6f);
+        Assert.True(_driver.IsCustomerTalking);
+
+        _host.Wait(0.3f);
+        Assert.False(_driver.IsCustomerTalking);
+    }
+
+    [Fact]
+    public void AReceiptPrintedWhileItsPaperIsHiddenIsInPlaceWhenShown()
+    {
+        var paper = new Node("Paper", active: false);
+        _counter.Add(paper);
+        _driver.AttachReceiptPaper(paper);
+
+        _driver.TriggerReceiptPrintAnimation(positiveProfit: false);
+        _host.Wait(0.5f);
+        paper.Active = true;
+        _host.Step();
+
+        Assert.Equal(Vec2.Zero, paper.Position);
+    }
+
+    [Fact]
+    public void ThePizzaBoxSwellsAsItsLidComesDownAndCallsBackOnceItIsShut()
+    {
+        Node box = Ui.Picture("Box", Place.Centre(400, 400), "Bakery/Packaging/bento_box_open");
+        var (wheel, board) = (new Node("Wheel"), new Node("Board"));
+        foreach (Node node in (Node[])[box, wheel, board])
+            _counter.Add(node);
+
+        _driver.Attach(new PizzaServingAnimationNodes(wheel, board) { Box = box.Image });
+        List<string> calls = [];
+
+        _driver.TriggerBoxCloseAnimation(() => calls.Add("replaced"));
+        _driver.TriggerBoxCloseAnimation(() => calls.Add("shut"));
+        _driver.TriggerCutterSliceAnimation(30);
+        _host.Wait(0.18f);
+        Assert.Equal((true, 0), (_driver.IsCutterSweeping, calls.Count));
+        Assert.Equal(1.12f, box.Scale.X, tolerance: 0.01f);
+
+        _host.Wait(0.25f);
+        Assert.Equal(["shut"], calls);
+        Assert.Equal((false, Vec2.One, "bento_box_closed"), (_driver.IsCutterSweeping, box.Scale, box.Image.Sprite?.Name));
+    }
+
+    [Fact]
+    public void TheDriverLastCreatedOrEnabledIsTheOneScreensReach()
+    {
+        var second = new UIAnimationAndVFXController();
+        _host.Canvas.Add(new Node("Second") { second });
+        _host.Step();
+        Assert.Same(second, UIAnimationAndVFXController.Instance);
+
+        _driver.Node.Active = false;
+        _driver.Node.Active = true;
+        _host.Step();
+        Assert.Same(_driver, UIAnimationAndVFXController.Instance);
+    }
+
+    [Fact]
+    public void ACustomerWithoutFacesOfItsOwnTalksWithTheFaceShownAsTheLineBegins()
+    {
+        HashSet<string?> faces = [];
+        _driver.TriggerCustomerTalking(_bubble.Label, "Hello there");
+        _customer.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Characters/cust_eli_neutral");
+        _host.Stepped += () => faces.Add(_customer.Image.Sprite?.Name);
+
+        _host.Wait(0.5f);
+
+        Assert.Equal(["cust_nora_neutral", "cust_nora_talk"], faces.Order());
+    }
+
+    [Fact]
     public void TheBubblePopsUpAMomentBeforeTheCustomerHasArrived()
     {
         _driver.TriggerCustomerArrival(_bubble.Label, "Hello");
@@ -112,7 +189,8 @@ public class AnimationDriverTests : IsolatedTest
         _host.Wait(0.2f);
         Assert.Equal(!gentle, _counter.Active);
         Assert.Equal(gentle ? 200 : 1920, _kitchen.Position.X - _counter.Position.X, tolerance: 0.01);
-        Assert.Equal(gentle, _kitchen.Contains((1, 1)));
+        // The entered panel keeps its size, so a gentle slide leaves the screen's left edge bare under its flash.
+        Assert.Equal((Vec2.One, false), (_kitchen.Scale, _kitchen.Contains((1, 1))));
 
         _host.Wait(0.2f);
         Assert.Equal((Vec2.One, Vec2.One), (_counter.Scale, _kitchen.Scale));

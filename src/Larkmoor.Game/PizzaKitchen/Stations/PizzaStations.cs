@@ -71,7 +71,7 @@ internal sealed class PizzaStations
         driver.AttachBoardEffects(Prep.Effects);
         driver.Attach(new PizzaBoardAnimationNodes(Prep.Board.Dough, Prep.BrushFollower));
         driver.Attach(Oven.AnimationNodes);
-        driver.Attach(new PizzaServingAnimationNodes(Cut.Cutter.Node, Cut.Board.Node));
+        driver.Attach(new PizzaServingAnimationNodes(Cut.Cutter.Node, Cut.Board.Node) { Box = Cut.Box });
     }
 
     public void ApplyLayout(Chapter1SaveData save)

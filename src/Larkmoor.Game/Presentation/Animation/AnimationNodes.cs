@@ -65,4 +65,8 @@ public sealed record PizzaBoardAnimationNodes(Image Dough, Image BrushFollower);
 
 /// <param name="CutterWheel">Returns after each sweep to the position it has when it is attached.</param>
 /// <param name="CutBoard">The wheel sweeps through its centre.</param>
-public sealed record PizzaServingAnimationNodes(Node CutterWheel, Node CutBoard);
+public sealed record PizzaServingAnimationNodes(Node CutterWheel, Node CutBoard)
+{
+    /// <summary>The pizza box, which shows the closing frames and swells a little while its lid comes down.</summary>
+    public Image? Box { get; init; }
+}

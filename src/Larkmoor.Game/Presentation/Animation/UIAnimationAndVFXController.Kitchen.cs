@@ -34,4 +34,9 @@ public sealed partial class UIAnimationAndVFXController
 
     /// <summary>The wheel stays where it is, for the hand that has taken it.</summary>
     public void CancelCutterSliceAnimation() => _serving.CancelSweep();
+
+    public bool IsCutterSweeping => _serving.IsSweeping;
+
+    /// <summary>Plays the pizza box's closing frames, and then calls back once.</summary>
+    public void TriggerBoxCloseAnimation(Action? onComplete) => _serving.CloseBox(onComplete);
 }

@@ -18,8 +18,8 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     private readonly PizzaBoardAnimation _board = new();
     private readonly PizzaServingAnimation _serving = new();
     private readonly PanelSlide _slide = new();
-    private readonly Glide _payment = new(seconds: 1.2f, from: Vec2.Zero, to: (0, 26), Maths.Clamp01);
-    private readonly Glide _receipt = new(seconds: 0.42f, from: (0, 260), to: Vec2.Zero, Ease.SmoothStep);
+    private readonly Glide _payment = new(seconds: 1.2f, from: Vec2.Zero, to: (0, 26), Maths.Clamp01, onlyWhileShown: true);
+    private readonly Glide _receipt = new(seconds: 0.42f, from: (0, 260), to: Vec2.Zero, Ease.SmoothStep, onlyWhileShown: false);
     private readonly PotWatering _watering = new();
     private readonly SceneFade _fade = new();
     private TitleAnimationNodes? _title;
@@ -84,6 +84,9 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     }
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>The driver last created or enabled is the one that screens reach.</summary>
+    protected override void OnEnable() => Instance = this;
 
     /// <summary>Late, so that whatever a view triggered in this frame is drawn in its first pose.</summary>
     protected override void LateUpdate()

@@ -1,7 +1,8 @@
 namespace Larkmoor.Game.Presentation.Animation.Steps;
 
 /// <summary>Moves a node between two offsets from where it was when it was attached, and leaves it at the second.</summary>
-internal sealed class Glide(float seconds, Vec2 from, Vec2 to, Func<float, float> ease)
+/// <param name="onlyWhileShown">Whether its clock stands still while the node is hidden, rather than running on unseen.</param>
+internal sealed class Glide(float seconds, Vec2 from, Vec2 to, Func<float, float> ease, bool onlyWhileShown)
 {
     private readonly Countdown _clock = new(seconds);
     private Node? _node;
@@ -13,7 +14,7 @@ internal sealed class Glide(float seconds, Vec2 from, Vec2 to, Func<float, float
 
     public void Update(float deltaTime)
     {
-        if (_node is { ActiveInHierarchy: true } && _clock.Advance(deltaTime))
-            _node.Position = _home + Vec2.Lerp(from, to, ease(_clock.Progress));
+        if (_node is { } node && (node.ActiveInHierarchy || !onlyWhileShown) && _clock.Advance(deltaTime))
+            node.Position = _home + Vec2.Lerp(from, to, ease(_clock.Progress));
     }
 }

@@ -65,10 +65,5 @@ internal sealed class PanelSlide
         Put(Kitchen, counterX + Distance);
     }
 
-    /// <summary>A panel that slides alone is enlarged just enough to leave no bare strip at the screen's edge.</summary>
-    private void Put(Node? panel, float x)
-    {
-        panel?.Position = (x, 0);
-        panel?.Scale = Vec2.All(_isGentle ? 1 + 2 * MathF.Abs(x) / Screen.Width : 1);
-    }
+    private static void Put(Node? panel, float x) => panel?.Position = (x, 0);
 }

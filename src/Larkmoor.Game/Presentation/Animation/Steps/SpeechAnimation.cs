@@ -27,10 +27,15 @@ internal sealed class SpeechAnimation
     public void Say(Label? label, string? line)
     {
         Stop();
+        // Without faces of its own, the customer talks with the face the portrait shows as the line begins.
+        if (_closedMouth is null || _openMouth is null)
+            SpriteAssetCatalog.ResolveTalkingSpritesFromCurrentSprite(Portrait?.Sprite, out _closedMouth, out _openMouth);
+
         line ??= label?.Text ?? "";
         label?.Text = line;
         (_label, _length) = (label, RichText.Strip(line).Length);
-        _talk.Duration = Math.Clamp(_length * SecondsPerCharacter, ShortestLine, LongestLine);
+        // The line is timed by all it is written with, its markup too; its letters are spread over that time.
+        _talk.Duration = Math.Clamp(line.Length * SecondsPerCharacter, ShortestLine, LongestLine);
         _talk.Start();
     }
 
