@@ -29,7 +29,7 @@ public sealed partial class UIAnimationAndVFXController
     public void TriggerModalPopIn(Node modal, float duration = PopInSeconds) =>
         CharacterAndAmbientAnimator.StartModalPopInAnimation(modal, duration);
 
-    private void TriggerModalPopOut(Node modal, Action? onComplete = null, float duration = PopOutSeconds) =>
+    public void TriggerModalPopOut(Node modal, Action? onComplete = null, float duration = PopOutSeconds) =>
         CharacterAndAmbientAnimator.StartModalPopOutAnimation(modal, onComplete, duration);
 
     /// <summary>Darkens the screen at once and lets it clear.</summary>

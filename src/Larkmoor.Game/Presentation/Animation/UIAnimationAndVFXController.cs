@@ -61,8 +61,12 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
 
     public void AttachReceiptPaper(Node paper) => _receipt.Attach(paper);
 
-    private void AdvanceAnimations(float deltaTime, float elapsedTime)
+    /// <summary>One frame of every running animation. A game time below 0 stands for the engine's own.</summary>
+    public void AdvanceAnimations(float deltaTime, float elapsedTime)
     {
+        if (elapsedTime < 0)
+            elapsedTime = Time.Now;
+
         if (_title is not null)
             CharacterAndAmbientAnimator.UpdateTitleStorefrontFrameAnimation(elapsedTime, _title);
 
