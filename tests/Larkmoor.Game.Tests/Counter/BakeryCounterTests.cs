@@ -24,6 +24,7 @@ public sealed class BakeryCounterTests : CounterTest
         Host.Wait(1);
         Assert.Equal(["What?", "Okay"], Answers);
         AssertHandIsOn(Nodes.Buttons.Okay);
+        AssertHandSwings((-12, 9));
 
         PresentBakeryCustomerOnCounter(View, order, askedWhat: true, _save);
         Assert.Equal(order.ClarifiedDialogue, Line);
@@ -183,6 +184,7 @@ public sealed class BakeryCounterTests : CounterTest
         AnswerOkay();
         UntilCustomerHasGone();
         AssertHandIsOn(Nodes.Tablet);
+        AssertHandSwings((-8, 8));
         Assert.Empty(Raised);
 
         View.NotifyDeVadClosed();
