@@ -1,4 +1,6 @@
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Rewards;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Localisation;
@@ -79,6 +81,33 @@ public sealed class BakeryCounterTests : CounterTest
     [InlineData(181, false)]
     public void The_box_is_gripped_from_a_little_way_off(float x, bool isGripped) =>
         Assert.Equal(isGripped, BoxHandOff.IsWithinReach(new Rect(Vec2.Zero, (100, 100)), (x, 50)));
+
+    [Theory]
+    [InlineData(5.02f, true)]
+    [InlineData(5.01f, false)]
+    [InlineData(3, false)]
+    [InlineData(-1, false)]
+    public void Only_a_rise_in_the_days_tips_bounces_the_jar_and_makes_the_cat_celebrate(float tips, bool celebrates)
+    {
+        BakeryProgressionService.AdoptCat(_save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(View.Node, _save);
+        View.SetTodayTipsEarned(5);
+        Host.Wait(3);
+        Assert.False(BakeryCatPresenter.Routine.IsCelebrating);
+
+        View.SetTodayTipsEarned(tips);
+        Host.Step();
+        Assert.Equal(celebrates, Nodes.Decor.TipJar.Scale != Vec2.One);
+        Assert.Equal(celebrates, BakeryCatPresenter.Routine.IsCelebrating);
+
+        if (celebrates)
+            return;
+
+        // The new sum is the base of the next rise, and a sum below nothing counts as nothing.
+        View.SetTodayTipsEarned(MathF.Max(0, tips) + 0.005f);
+        Host.Step();
+        Assert.Equal(Vec2.One, Nodes.Decor.TipJar.Scale);
+    }
 
     [Theory]
     [InlineData(0, 0, 0.0005f, null)]
