@@ -1,3 +1,4 @@
+using Larkmoor.Engine.Audio;
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Rewards;
@@ -81,6 +82,24 @@ public sealed class BakeryCounterTests : CounterTest
     [InlineData(181, false)]
     public void The_box_is_gripped_from_a_little_way_off(float x, bool isGripped) =>
         Assert.Equal(isGripped, BoxHandOff.IsWithinReach(new Rect(Vec2.Zero, (100, 100)), (x, 50)));
+
+    [Theory]
+    [InlineData(CustomerCharacterType.RegularFemale, "Female 01", "Female 02", "Female 03")]
+    [InlineData(CustomerCharacterType.PlantLady, "Female 01", "Female 02", "Female 03")]
+    [InlineData(CustomerCharacterType.Zozorodo, "Rival laugh", "Rival talk 01", "Rival talk 02")]
+    [InlineData(CustomerCharacterType.BuddyDrifter, "Drifter talk 01", "Drifter talk 02")]
+    [InlineData(CustomerCharacterType.FoodCritic, "Male talk 01", "Male talk 02", "Male talk 03")]
+    public void A_customer_is_greeted_by_the_bell_and_one_of_their_own_voices(CustomerCharacterType type, params string[] voices)
+    {
+        string[] everyVoice = ["Female 01", "Female 02", "Female 03", "Rival laugh", "Rival talk 01", "Rival talk 02", "Drifter talk 01",
+            "Drifter talk 02", "Male talk 01", "Male talk 02", "Male talk 03"];
+        Mixer.Current.Reset();
+
+        CustomerVoices.PlayCustomerGreetingAudio(type);
+
+        Assert.True(Mixer.Current.IsSounding("customer_up"));
+        Assert.Single(everyVoice.Where(Mixer.Current.IsSounding), voices.Contains);
+    }
 
     [Theory]
     [InlineData(5.02f, true)]
