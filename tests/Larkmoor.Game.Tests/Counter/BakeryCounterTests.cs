@@ -184,13 +184,21 @@ public sealed class BakeryCounterTests : CounterTest
         Host.Step();
         Assert.True(dark.Active);
 
-        PresentBakeryCustomerOnCounter(View, Order(day: 1, _ => true), askedWhat: false, _save);
+        CakeCustomerOrderSpec order = Order(day: 1, _ => true);
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: false, _save);
         Assert.False(dark.Active);
         Assert.True(Nodes.TipBoost.Badge.Active);
 
+        // A customer shown while the shop closes does not stop the day from ending: its closing would never be completed.
+        bool isClosed = false;
+        View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: false, _save);
+        Host.Wait(2);
+        Assert.True(isClosed);
+
         // Outside play the closing ends at once, with nothing to bring the button back.
         RunMode.IsPlaying = false;
-        bool isClosed = false;
+        isClosed = false;
         View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
         Assert.True(isClosed);
         Assert.False(Nodes.TipBoost.Badge.Active || Nodes.Portrait.Node.Active);
