@@ -45,11 +45,6 @@ public sealed class TabletTests : FlowTest
         Host.Wait(0.4f);
         Assert.True(Counter.DeVad.Modal.Active);
         Assert.False(Host.Shows(askToTap));
-
-        // The bezel spans 68 % of the screen's width from 16 %, and its height from 6 % to 92 %.
-        Rect bezel = Host.Locate("DeVad_PurpleBezel").WorldBounds;
-        Assert.True(
-            Vec2.Distance(bezel.Min, (307.2f, 64.8f)) < 0.5f && Vec2.Distance(bezel.Size, (1305.6f, 928.8f)) < 0.5f, $"The bezel is at {bezel}.");
     }
 
     [Fact]

@@ -5,15 +5,14 @@ namespace Larkmoor.Game.Counter.Tablet;
 /// <summary>The tablet, picked up: its bezel, its home screen, and the app that may lie over that.</summary>
 public sealed class TabletDevice
 {
-    /// <summary>The bezel's art is drawn to this size, and the screen and the home button are placed on it at this size.</summary>
+    // The bezel keeps the measure its art and pages are drawn to: a narrower tablet wraps the longer languages' footer onto a
+    // fourth line, across the edge of its card.
     private static readonly Vec2 BezelSize = (1490, 950);
-
-    private static readonly Place BezelPlace = Place.Anchors(0.16f, 0.06f, 0.84f, 0.92f);
 
     public TabletDevice()
     {
         Modal = Ui.Modal("DeVadHome_Modal").Containing(
-            Ui.Panel("DeVad_PurpleBezel", BezelPlace, Art + "bezel").As(out Node bezel).Containing(
+            Ui.Panel("DeVad_PurpleBezel", Place.Box(215, 112, BezelSize.X, BezelSize.Y), Art + "bezel").As(out Node bezel).Containing(
                 Ui.Panel("DeVad_CreamScreen", Place.Box(BezelSize, 46, 40, ScreenSize.X, ScreenSize.Y), Art + "wallpaper_home")
                     .With(new Mask())
                     .Containing(Home.Node, App.Node),
