@@ -33,13 +33,13 @@ public static partial class CounterOverlayPresenter
         return true;
     }
 
-    private static void UpdateDeVadQuestSummary(Chapter1SaveData? saveData, Label summary)
+    public static void UpdateDeVadQuestSummary(Chapter1SaveData? saveData, Label summary)
     {
         if (saveData is not null)
             summary.Text = HomeSummary.Of(saveData);
     }
 
-    private static bool HasClaimableDeVadReward(Chapter1SaveData? saveData) =>
+    public static bool HasClaimableDeVadReward(Chapter1SaveData? saveData) =>
         saveData is not null
         && (GetClaimableDailyQuestCount(RealSave, saveData) > 0 || HasSponsorsLeft(saveData) || GetClaimableAchievementCount() > 0);
 
@@ -51,7 +51,7 @@ public static partial class CounterOverlayPresenter
             UpdateDeVadAppBadges(tablet, saveData);
     }
 
-    private static void UpdateDeVadAppBadges(TabletDevice tablet, Chapter1SaveData saveData)
+    public static void UpdateDeVadAppBadges(TabletDevice tablet, Chapter1SaveData saveData)
     {
         IReadOnlyList<HomeScreen.AppIcon> icons = tablet.Home.Icons;
         icons[DeVadApp.Quests].Badge.Show(GetClaimableDailyQuestCount(RealSave, saveData));

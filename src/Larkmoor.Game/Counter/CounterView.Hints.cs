@@ -13,16 +13,18 @@ public sealed partial class CounterView
         if (IsTabletOpen || IsCustomerWalking || !nodes.Portrait.Node.Active && !IsAwaitingTap)
             return;
 
-        if (_isWaitingForDeVadTutTap || IsPostmanHere && _postmanStep == PostmanStep.LetterRead)
-            hand.PointAt(nodes.Tablet);
+        if (_isWaitingForDeVadTutTap)
+            hand.PointAt(nodes.Tablet, TutorialHand.TabletBob);
+        else if (IsPostmanHere && _postmanStep == PostmanStep.LetterRead)
+            hand.PointAt(nodes.Tablet, TutorialHand.GentleBob);
         else if (_awaitedCompanion is { } companion)
             PointAtCompanion(companion.ActorName, companion.ModalName);
         else if (IsWaitingForBoxHandOff)
             ShowDragHint();
         else if (IsPostmanHere && _postmanStep == PostmanStep.ParcelOffered)
-            hand.PointAt(nodes.Parcel);
+            hand.PointAt(nodes.Parcel, TutorialHand.GentleBob);
         else if (PointsAtOkay)
-            hand.PointAt(nodes.Buttons.Okay);
+            hand.PointAt(nodes.Buttons.Okay, TutorialHand.OkayBob);
         else if (_potStory.IsGuiding)
             _potStory.Guide(hand);
     }
@@ -30,7 +32,7 @@ public sealed partial class CounterView
     private void PointAtCompanion(string actorName, string modalName)
     {
         if (Node.TryFind(modalName) is not { Active: true } && Node.TryFind(actorName) is { Active: true } actor)
-            nodes.Hand.PointAt(actor);
+            nodes.Hand.PointAt(actor, TutorialHand.CompanionBob);
     }
 
     private void ShowDragHint()

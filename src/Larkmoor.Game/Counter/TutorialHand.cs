@@ -7,6 +7,12 @@ public sealed class TutorialHand(Node node)
     private const float DragsPerSecond = 0.85f;
 
     private static readonly Vec2 Fingertip = (-25, 52);
+
+    /// <summary>How far a hint's bob carries the hand, left and up, at the top of its swing.</summary>
+    public static readonly Vec2 TabletBob = (-8, 8);
+    public static readonly Vec2 CompanionBob = (-9, 9);
+    public static readonly Vec2 OkayBob = (-12, 9);
+    public static readonly Vec2 GentleBob = (-6, 9);
     private static readonly Vec2 DragFrom = (-140, -420);
     private static readonly Vec2 DragTo = (-520, -160);
 
@@ -20,10 +26,11 @@ public sealed class TutorialHand(Node node)
     public void HoldAt(Vec2 position, float scale = 1) => (node.Active, node.Position, node.Scale) = (true, position, Vec2.All(scale));
 
     /// <summary>Taps the target again and again, from low on its right so as not to hide it.</summary>
-    public void PointAt(Node target)
+    /// <param name="bob">The swing of the tap; each hint has its own.</param>
+    public void PointAt(Node target, Vec2 bob)
     {
         Vec2 spot = target.WorldBounds.PointAt((0.72f, 0.42f)) - Screen.Bounds.Centre;
-        HoldAt(spot - Fingertip + new Vec2(-6, 9) * MathF.Sin(BobRate * Time.UnscaledNow));
+        HoldAt(spot - Fingertip + bob * MathF.Sin(BobRate * Time.UnscaledNow));
     }
 
     /// <summary>Slides from the served box to the customer.</summary>

@@ -1,4 +1,7 @@
+using Larkmoor.Engine.Audio;
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Cat;
+using Larkmoor.Game.Counter.Rewards;
 using Larkmoor.Game.Counter.Dialogue;
 using Larkmoor.Rules.Content;
 using Larkmoor.Rules.Localisation;
@@ -24,6 +27,7 @@ public sealed class BakeryCounterTests : CounterTest
         Host.Wait(1);
         Assert.Equal(["What?", "Okay"], Answers);
         AssertHandIsOn(Nodes.Buttons.Okay);
+        AssertHandSwings((-12, 9));
 
         PresentBakeryCustomerOnCounter(View, order, askedWhat: true, _save);
         Assert.Equal(order.ClarifiedDialogue, Line);
@@ -78,6 +82,51 @@ public sealed class BakeryCounterTests : CounterTest
     [InlineData(181, false)]
     public void The_box_is_gripped_from_a_little_way_off(float x, bool isGripped) =>
         Assert.Equal(isGripped, BoxHandOff.IsWithinReach(new Rect(Vec2.Zero, (100, 100)), (x, 50)));
+
+    [Theory]
+    [InlineData(CustomerCharacterType.RegularFemale, "Female 01", "Female 02", "Female 03")]
+    [InlineData(CustomerCharacterType.PlantLady, "Female 01", "Female 02", "Female 03")]
+    [InlineData(CustomerCharacterType.Zozorodo, "Rival laugh", "Rival talk 01", "Rival talk 02")]
+    [InlineData(CustomerCharacterType.BuddyDrifter, "Drifter talk 01", "Drifter talk 02")]
+    [InlineData(CustomerCharacterType.FoodCritic, "Male talk 01", "Male talk 02", "Male talk 03")]
+    public void A_customer_is_greeted_by_the_bell_and_one_of_their_own_voices(CustomerCharacterType type, params string[] voices)
+    {
+        string[] everyVoice = ["Female 01", "Female 02", "Female 03", "Rival laugh", "Rival talk 01", "Rival talk 02", "Drifter talk 01",
+            "Drifter talk 02", "Male talk 01", "Male talk 02", "Male talk 03"];
+        Mixer.Current.Reset();
+
+        CustomerVoices.PlayCustomerGreetingAudio(type);
+
+        Assert.True(Mixer.Current.IsSounding("customer_up"));
+        Assert.Single(everyVoice.Where(Mixer.Current.IsSounding), voices.Contains);
+    }
+
+    [Theory]
+    [InlineData(5.02f, true)]
+    [InlineData(5.01f, false)]
+    [InlineData(3, false)]
+    [InlineData(-1, false)]
+    public void Only_a_rise_in_the_days_tips_bounces_the_jar_and_makes_the_cat_celebrate(float tips, bool celebrates)
+    {
+        BakeryProgressionService.AdoptCat(_save);
+        BakeryMonetizationPresenter.RefreshCounterMonetization(View.Node, _save);
+        View.SetTodayTipsEarned(5);
+        Host.Wait(3);
+        Assert.False(BakeryCatPresenter.Routine.IsCelebrating);
+
+        View.SetTodayTipsEarned(tips);
+        Host.Step();
+        Assert.Equal(celebrates, Nodes.Decor.TipJar.Scale != Vec2.One);
+        Assert.Equal(celebrates, BakeryCatPresenter.Routine.IsCelebrating);
+
+        if (celebrates)
+            return;
+
+        // The new sum is the base of the next rise, and a sum below nothing counts as nothing.
+        View.SetTodayTipsEarned(MathF.Max(0, tips) + 0.005f);
+        Host.Step();
+        Assert.Equal(Vec2.One, Nodes.Decor.TipJar.Scale);
+    }
 
     [Theory]
     [InlineData(0, 0, 0.0005f, null)]
@@ -135,13 +184,21 @@ public sealed class BakeryCounterTests : CounterTest
         Host.Step();
         Assert.True(dark.Active);
 
-        PresentBakeryCustomerOnCounter(View, Order(day: 1, _ => true), askedWhat: false, _save);
+        CakeCustomerOrderSpec order = Order(day: 1, _ => true);
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: false, _save);
         Assert.False(dark.Active);
         Assert.True(Nodes.TipBoost.Badge.Active);
 
+        // A customer shown while the shop closes does not stop the day from ending: its closing would never be completed.
+        bool isClosed = false;
+        View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
+        PresentBakeryCustomerOnCounter(View, order, askedWhat: false, _save);
+        Host.Wait(2);
+        Assert.True(isClosed);
+
         // Outside play the closing ends at once, with nothing to bring the button back.
         RunMode.IsPlaying = false;
-        bool isClosed = false;
+        isClosed = false;
         View.BeginEndOfDayShopClosingAnimation(() => isClosed = true);
         Assert.True(isClosed);
         Assert.False(Nodes.TipBoost.Badge.Active || Nodes.Portrait.Node.Active);
@@ -183,6 +240,7 @@ public sealed class BakeryCounterTests : CounterTest
         AnswerOkay();
         UntilCustomerHasGone();
         AssertHandIsOn(Nodes.Tablet);
+        AssertHandSwings((-8, 8));
         Assert.Empty(Raised);
 
         View.NotifyDeVadClosed();

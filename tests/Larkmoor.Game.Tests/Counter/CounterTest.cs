@@ -70,4 +70,21 @@ public abstract class CounterTest : IsolatedTest
         Node hand = Nodes.Hand.Node;
         Assert.True(hand.Active && hand.WorldBounds.Overlaps(target.WorldBounds), $"The hand is not on {target.Name}.");
     }
+
+    /// <summary>Over a few frames the hand moves by its swing times the change of a sine of 5.8 per second.</summary>
+    protected void AssertHandSwings(Vec2 swing)
+    {
+        Host.Step();
+        (Vec2 position, float sine) = (Nodes.Hand.Node.Position, Swing);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Host.Step();
+            Vec2 moved = Nodes.Hand.Node.Position - position;
+            Vec2 expected = swing * (Swing - sine);
+            Assert.True(Vec2.Distance(moved, expected) < 0.05f, $"The hand moved by {moved} rather than {expected}.");
+            (position, sine) = (Nodes.Hand.Node.Position, Swing);
+        }
+    }
+
+    private static float Swing => MathF.Sin(5.8f * Time.UnscaledNow);
 }

@@ -193,6 +193,12 @@ public sealed class TabletTests : FlowTest
         OpenShop(save);
         Tap("CounterDeVad_Button");
 
+        Assert.Equal(
+            "<b>7-DAY STREAK:</b> Day 7/7  |  <b>DAILY QUEST:</b> Play 3 Days (3/3)  |  <b>BRINDLECHART:</b> ★ 4.0/5.0\n" +
+            "<b>CAKE MENU:</b> Vanilla Sponge, White Cream, Fresh Strawberries, Berry Pink Cream, Blueberries, Sugar Daisies, Choco Sponge, " +
+            "Choco Hearts",
+            Host.Locate("DeVad_LiveStatusFooter").Label.Text);
+
         const string met = "<color=#2E8B37>✓ ";
         Assert.Equal(
             "<color=#8B261D><b>NEIGHBOURHOOD REGULARS (3/14 Discovered):</b></color>\n" +

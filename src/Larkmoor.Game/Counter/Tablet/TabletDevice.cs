@@ -5,6 +5,8 @@ namespace Larkmoor.Game.Counter.Tablet;
 /// <summary>The tablet, picked up: its bezel, its home screen, and the app that may lie over that.</summary>
 public sealed class TabletDevice
 {
+    // The bezel keeps the measure its art and pages are drawn to: a narrower tablet wraps the longer languages' footer onto a
+    // fourth line, across the edge of its card.
     private static readonly Vec2 BezelSize = (1490, 950);
 
     public TabletDevice()

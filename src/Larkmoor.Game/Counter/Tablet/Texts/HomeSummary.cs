@@ -8,9 +8,6 @@ internal static class HomeSummary
     public const int StreakDays = 7;
     public const int QuestDays = 3;
 
-    // The rating wraps as one piece: a name or star left at the end of a line, its figure on the next, reads as two things.
-    private const char KeepTogether = '\u00A0';
-
     private static (string Name, string[] Needs)[] CakeMenu =>
     [
         (Tr("Berry Pink Cream"), ["frost_pink"]),
@@ -49,6 +46,6 @@ internal static class HomeSummary
         int daysPlayed = Math.Clamp(record.CurrentDay, 1, QuestDays);
         string streak = PizzaWording.Format("<b>7-DAY STREAK:</b> Day {0}/{1}", Streak(record), StreakDays);
         string quest = PizzaWording.Format("<b>DAILY QUEST:</b> Play 3 Days ({0}/{1})", daysPlayed, QuestDays);
-        return $"{streak}  |  {quest}  |  <b>{reviewApp}:</b>{KeepTogether}★{KeepTogether}{record.ShopRating:F1}/5.0\n{basics}{string.Concat(extras)}";
+        return $"{streak}  |  {quest}  |  <b>{reviewApp}:</b> ★ {record.ShopRating:F1}/5.0\n{basics}{string.Concat(extras)}";
     }
 }
