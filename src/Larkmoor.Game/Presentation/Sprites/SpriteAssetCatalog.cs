@@ -14,9 +14,12 @@ public static partial class SpriteAssetCatalog
 
     static SpriteAssetCatalog() => StaticState.Register(Reset);
 
-    /// <summary>Replaces the registry. Keys ignore case, and of two equal ones the later wins.</summary>
-    public static void RegisterPreloadedSprites(IEnumerable<NamedSpriteEntry> entries)
+    /// <summary>Replaces the registry. Keys ignore case, and of two equal ones the later wins. Without a list nothing changes.</summary>
+    public static void RegisterPreloadedSprites(IEnumerable<NamedSpriteEntry>? entries)
     {
+        if (entries is null)
+            return;
+
         ClearCache();
         _preloadedSprites = new Dictionary<string, Sprite>(StringComparer.OrdinalIgnoreCase);
         foreach ((string key, Sprite? sprite) in entries)
@@ -58,9 +61,12 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetSolidSprite() => Get("UI/whitebgpanel") ?? Find("UI/9scale_day_frame");
 
-    public static Sprite? GetRoundedRectSprite() => Get("UI/counter_button_frame") ?? GetSolidSprite();
+    /// <summary>The sizes are the picture's own; those given are ignored.</summary>
+    public static Sprite? GetRoundedRectSprite(int size = 0, int radius = 0, int borderThickness = 0) =>
+        Get("UI/counter_button_frame") ?? GetSolidSprite();
 
-    private static Sprite? GetCircleSprite() => Find("Kitchen/pizzaboard_default") ?? GetSolidSprite();
+    /// <summary>The sizes are the picture's own; those given are ignored.</summary>
+    public static Sprite? GetCircleSprite(int size = 0, float rimRatio = 0) => Find("Kitchen/pizzaboard_default") ?? GetSolidSprite();
 
     private static Sprite[] ReadSequence(string prefix, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Get($"{prefix}_{number:00}")).OfType<Sprite>()];
