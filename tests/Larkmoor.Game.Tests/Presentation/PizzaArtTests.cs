@@ -14,22 +14,19 @@ public class PizzaArtTests : IsolatedTest
             Assert.Equal($"shop_item_{ingredient.Id}", SpriteAssetCatalog.GetShopIconSprite(ingredient.Id)?.Name);
             Assert.StartsWith("Pizza/Bakery/Bins/", SpriteAssetCatalog.GetMetalIngredientBinSprite(ingredient.Id)?.Key);
             if (ingredient.Category != IngredientCategory.Dough)
-                Assert.Equal(ingredient.Id is "ch" or "tms" or "pes" ? "stamp_white" : ingredient.Id, SpriteAssetCatalog.GetIngredientSprite(ingredient.Id)?.Name);
+                Assert.Equal(ingredient.Id, SpriteAssetCatalog.GetIngredientSprite(ingredient.Id)?.Name);
         }
 
         foreach (UpgradeDefinition upgrade in Chapter1Database.AllUpgrades)
             Assert.Equal($"shop_item_{upgrade.Id}", SpriteAssetCatalog.GetShopIconSprite(upgrade.Id)?.Name);
     }
 
-    // The shop's art goes under the keys the bakery asks for: a sauce and the cheese are spread with the white dab, baked or not,
-    // and the two halves, the whole, the demos and the cut seams all show the one guide ring.
+    // The shop's art goes under the keys the bakery asks for: a topping looks the same baked or not, and the two halves, the
+    // whole, the demos and the cut seams all show the one guide ring. Only the sauces and the cheese keep their own colours.
     [Fact]
-    public void TheSaucesTheCheeseAndTheGuidesWearTheKeysTheBakeryAsksFor()
+    public void TheToppingsAndTheGuidesWearTheKeysTheBakeryAsksFor()
     {
-        Assert.All(
-            new[] { "tms", "pes", "ch" }.SelectMany(id => new[] { SpriteAssetCatalog.GetIngredientSprite(id), SpriteAssetCatalog.GetIngredientSprite(id, isCooked: true) }),
-            sprite => Assert.Equal("stamp_white", sprite?.Name));
-        Assert.Equal("pe", SpriteAssetCatalog.GetIngredientSprite("pe", isCooked: true)?.Name);
+        Assert.Equal(["tms", "pes", "ch", "pe"], new[] { "tms", "pes", "ch", "pe" }.Select(id => SpriteAssetCatalog.GetIngredientSprite(id, isCooked: true)?.Name));
 
         Sprite?[] guides =
         [

@@ -21,19 +21,19 @@ public class SpriteAssetCatalogTests : IsolatedTest
             Misses.All.Select(miss => miss.Subject).Order());
     }
 
-    // A later key that differs only in case replaces the earlier; a sauce is spread with the white dab even where a topping of its id is drawn.
+    // A later key that differs only in case replaces the earlier; a sauce without a picture of its own is spread with the white dab.
     [Fact]
     public void KeysIgnoreCaseAndTheLaterEntryWins()
     {
         Sprite? green = SpriteStore.Get("Bakery/Frosting/stamp_mint");
         SpriteAssetCatalog.RegisterPreloadedSprites(
         [
-            new("Bakery/Frosting/stamp_white", SpriteStore.Get(Panel)), new("Bakery/Toppings/pes", green),
+            new("Bakery/Frosting/stamp_white", SpriteStore.Get(Panel)), new("Bakery/Toppings/pes_baked", green),
             new("Bakery/Toppings/Olive", SpriteStore.Get(Panel)), new("bakery/toppings/OLIVE", green),
         ]);
 
         Assert.Same(green, SpriteAssetCatalog.GetIngredientSprite("olive"));
-        Assert.Same(SpriteStore.Get(Panel), SpriteAssetCatalog.GetIngredientSprite("pes"));
+        Assert.Same(SpriteStore.Get(Panel), SpriteAssetCatalog.GetIngredientSprite("pes", isCooked: true));
         SpriteAssetCatalog.RegisterPreloadedSprites(null);
         Assert.Same(green, SpriteAssetCatalog.GetSprite("Bakery/Toppings/olive"));
     }

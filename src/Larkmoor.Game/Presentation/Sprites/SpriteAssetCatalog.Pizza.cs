@@ -19,10 +19,14 @@ public static partial class SpriteAssetCatalog
         _ => Find(Trays, ingredientId) ?? Get(Toppings, ingredientId),
     } ?? GetRoundedRectSprite();
 
-    /// <summary>A topping, or for a sauce and the cheese the dab they are spread with. Baked or not, a topping looks the same.</summary>
+    /// <summary>
+    /// A topping, or for a sauce and the cheese the dab they are spread with. Baked or not, a topping looks the same. A sauce with
+    /// a picture of its own wears it before the white dab: spread with the dab alone, tomato and pesto would both lie white on the
+    /// pizza, and the pizza would not show which sauce it has.
+    /// </summary>
     public static Sprite? GetIngredientSprite(string? ingredientId, bool isCooked = false) =>
         ingredientId is "ch" or "tms" or "pes"
-            ? GetFrostingStampSprite("white")
+            ? Find(Toppings, ingredientId) ?? GetFrostingStampSprite("white")
             : Get(Toppings, ingredientId) ?? GetMetalIngredientBinSprite(ingredientId) ?? GetSolidSprite();
 
     public static Sprite? GetPizzaDoughSprite(bool isWheat, int cookPasses) =>
