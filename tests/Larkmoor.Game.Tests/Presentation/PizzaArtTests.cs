@@ -2,9 +2,13 @@ using Larkmoor.Rules.Content.Pizza;
 
 namespace Larkmoor.Game.Tests.Presentation;
 
-public class PizzaArtTests : IsolatedTest
+public class PizzaArtTests : SceneTest
 {
-    public PizzaArtTests() => SpriteStore.Overlay = "Pizza/";
+    public PizzaArtTests()
+    {
+        SpriteStore.Overlay = "Pizza/";
+        RegisterSceneSprites();
+    }
 
     [Fact]
     public void EverythingOnTheMenuAndInTheShopIsDrawn()

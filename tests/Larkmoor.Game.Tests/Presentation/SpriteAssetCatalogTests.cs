@@ -38,6 +38,18 @@ public class SpriteAssetCatalogTests : IsolatedTest
         Assert.Same(green, SpriteAssetCatalog.GetSprite("Bakery/Toppings/olive"));
     }
 
+    // The loading screen asks for the doily before the game scene has registered anything.
+    [Fact]
+    public void BeforeTheSceneRegistersItsSpritesNothingIsFoundAndNothingIsMissed()
+    {
+        Assert.NotNull(SpriteStore.Find("Bakery/Props/paper_doily"));
+        Assert.Null(SpriteAssetCatalog.GetPaperDoilySprite());
+        Assert.Empty(Misses.All);
+
+        RegisterOnly("Bakery/Props/paper_doily");
+        Assert.Equal("paper_doily", SpriteAssetCatalog.GetPaperDoilySprite()?.Name);
+    }
+
     [Fact]
     public void ASequenceSkipsItsMissingFrames()
     {

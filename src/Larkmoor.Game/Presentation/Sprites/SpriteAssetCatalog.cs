@@ -9,7 +9,7 @@ public static partial class SpriteAssetCatalog
     private static readonly Dictionary<KeyParts, (string Key, Sprite? Sprite)> Cache = [];
     private static readonly Dictionary<(string Prefix, int Count), Sprite[]> FrameCache = [];
 
-    /// <summary>Until a scene registers its sprites the store answers, so that builders and the loading screen can ask too.</summary>
+    /// <summary>The scene's sprites. Until the game scene registers them nothing is found, and that is expected: no miss is recorded.</summary>
     private static Dictionary<string, Sprite>? _preloadedSprites;
 
     static SpriteAssetCatalog() => StaticState.Register(Reset);
@@ -74,7 +74,7 @@ public static partial class SpriteAssetCatalog
     private static Sprite? Get(string prefix, string? id = null, string? suffix = null)
     {
         (string key, Sprite? sprite) = Look(new KeyParts(prefix, id, suffix));
-        if (sprite is null)
+        if (sprite is null && _preloadedSprites is not null)
             Misses.Record(MissKind.Sprite, key);
 
         return sprite;
@@ -88,7 +88,7 @@ public static partial class SpriteAssetCatalog
             return known;
 
         string key = parts.Prefix + parts.Id + parts.Suffix;
-        return Cache[parts] = (key, _preloadedSprites is null ? SpriteStore.Find(key) : _preloadedSprites.GetValueOrDefault(key));
+        return Cache[parts] = (key, _preloadedSprites?.GetValueOrDefault(key));
     }
 
     private static void Reset()
