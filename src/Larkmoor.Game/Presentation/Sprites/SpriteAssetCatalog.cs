@@ -36,11 +36,14 @@ public static partial class SpriteAssetCatalog
         _boxClosingFrames = null;
     }
 
-    /// <summary>A sprite that should be there; without it a miss is recorded. An empty key means no sprite.</summary>
-    public static Sprite? GetSprite(string? key) => string.IsNullOrEmpty(key) ? null : Get(key);
+    /// <summary>
+    /// A sprite that should be there; without it a miss is recorded. An empty key means no sprite. A sprite carries its own
+    /// nine-slice border, so a border given here is ignored.
+    /// </summary>
+    public static Sprite? GetSprite(string? key, Border? border = null) => string.IsNullOrEmpty(key) ? null : Get(key);
 
-    /// <summary>The same as <see cref="GetSprite(string?)"/>. A sprite carries its own nine-slice border, so a border given here is ignored.</summary>
-    public static Sprite? LoadResourceSprite(string? key, Border? border = null) => GetSprite(key);
+    /// <summary>The same as <see cref="GetSprite(string?, Border?)"/>.</summary>
+    public static Sprite? LoadResourceSprite(string? key, Border? border = null) => GetSprite(key, border);
 
     /// <summary>The sprite whose key is the given pieces in a row, for callers that would otherwise join them every frame.</summary>
     public static Sprite? GetSprite(string prefix, string? id, string suffix = "") => Get(prefix, id, suffix);
