@@ -19,7 +19,7 @@ public sealed class DialogueTranslator(IEnumerable<TranslationRow> rows, BakeryL
     /// </summary>
     public static DialogueTranslator InPassOrder(BakeryLocale locale, IEnumerable<TranslationRow> lines, IEnumerable<TranslationRow> phrases)
     {
-        IEnumerable<TranslationRow> story = locale == BakeryLocale.Vi ? BakeryStoryLocalizationVi.Rows : [];
+        IEnumerable<TranslationRow> story = locale == BakeryLocale.Vi ? BakeryStoryLocalizationVi.DialogueRows : [];
         return new DialogueTranslator(
             [.. BakeryOrderDialogueLocalization.Lines(locale), .. lines, .. story, .. phrases, .. BakeryOrderDialogueLocalization.RiddleWords(locale)],
             locale);

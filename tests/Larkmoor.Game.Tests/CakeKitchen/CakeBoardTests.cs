@@ -7,7 +7,7 @@ using Larkmoor.Rules.CakeKitchen.Frosting;
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
 /// <summary>One board by itself, worked by the pointer.</summary>
-public class CakeBoardTests : IsolatedTest
+public class CakeBoardTests : SceneTest
 {
     private readonly WindowlessHost _host;
     private readonly InteractiveCakeBoard _board;

@@ -5,7 +5,7 @@ using Larkmoor.Game.CakeKitchen;
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
 /// <summary>A test that works in the real kitchen by pointer.</summary>
-public abstract class KitchenTest : IsolatedTest
+public abstract class KitchenTest : SceneTest
 {
     private KitchenRig? _rig;
 

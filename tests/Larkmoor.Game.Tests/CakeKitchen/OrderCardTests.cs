@@ -6,7 +6,7 @@ using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
-public class OrderCardTests : IsolatedTest
+public class OrderCardTests : SceneTest
 {
     private readonly WindowlessHost _host;
     private readonly CakeOrderCardView _card;

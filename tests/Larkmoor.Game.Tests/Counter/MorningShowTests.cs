@@ -7,7 +7,7 @@ using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Counter;
 
-public sealed class MorningShowTests : IsolatedTest
+public sealed class MorningShowTests : SceneTest
 {
     private const string Advance = "AdvanceBroadcast_Button";
     private const string Later = "LaterSponsor_Button";

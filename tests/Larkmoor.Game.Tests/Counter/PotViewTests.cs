@@ -4,7 +4,7 @@ using Larkmoor.Game.Counter.Pot;
 namespace Larkmoor.Game.Tests.Counter;
 
 /// <summary>The pot's own view, with nobody else presenting it.</summary>
-public sealed class PotViewTests : IsolatedTest
+public sealed class PotViewTests : SceneTest
 {
     private readonly Image _plant = new();
     private readonly Image _fruit = new();

@@ -2,7 +2,7 @@ using Larkmoor.Dev.Host;
 
 namespace Larkmoor.Game.Tests.Presentation;
 
-public class AmbientAnimationTests : IsolatedTest
+public class AmbientAnimationTests : SceneTest
 {
     private const float Bounce = CharacterAndAmbientAnimator.TipJarBounceSeconds;
 

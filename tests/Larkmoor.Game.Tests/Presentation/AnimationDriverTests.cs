@@ -2,7 +2,7 @@ using Larkmoor.Dev.Host;
 
 namespace Larkmoor.Game.Tests.Presentation;
 
-public class AnimationDriverTests : IsolatedTest
+public class AnimationDriverTests : SceneTest
 {
     private readonly UIAnimationAndVFXController _driver = new();
     private readonly Node _kitchen = new("Kitchen", active: false);

@@ -5,7 +5,7 @@ using static Larkmoor.Game.Presentation.Sprites.SpriteAssetCatalog;
 namespace Larkmoor.Game.Tests.Presentation;
 
 /// <summary>The getters fall back on other art, so a gap would show as the wrong picture rather than as none.</summary>
-public class ShippedArtTests : IsolatedTest
+public class ShippedArtTests : SceneTest
 {
     private static readonly string[] Cast = [.. RegularCustomerRoster, "gaston", "benny", "theo", "maid", "cat"];
 

@@ -21,16 +21,33 @@ public class SpriteAssetCatalogTests : IsolatedTest
             Misses.All.Select(miss => miss.Subject).Order());
     }
 
+    // A later key that differs only in case replaces the earlier; a sauce without a picture of its own is spread with the white dab.
     [Fact]
-    public void ASauceHasItsOwnDabOnceOneIsRegistered()
+    public void KeysIgnoreCaseAndTheLaterEntryWins()
     {
-        RegisterOnly("Bakery/Frosting/stamp_white");
-        Assert.Equal("stamp_white", SpriteAssetCatalog.GetIngredientSprite("pes")?.Name);
-
         Sprite? green = SpriteStore.Get("Bakery/Frosting/stamp_mint");
         SpriteAssetCatalog.RegisterPreloadedSprites(
-            [new("Bakery/Toppings/pes", SpriteStore.Get(Panel)), new("bakery/toppings/PES", green)]);
-        Assert.Same(green, SpriteAssetCatalog.GetIngredientSprite("pes"));
+        [
+            new("Bakery/Frosting/stamp_white", SpriteStore.Get(Panel)), new("Bakery/Toppings/pes_baked", green),
+            new("Bakery/Toppings/Olive", SpriteStore.Get(Panel)), new("bakery/toppings/OLIVE", green),
+        ]);
+
+        Assert.Same(green, SpriteAssetCatalog.GetIngredientSprite("olive"));
+        Assert.Same(SpriteStore.Get(Panel), SpriteAssetCatalog.GetIngredientSprite("pes", isCooked: true));
+        SpriteAssetCatalog.RegisterPreloadedSprites(null);
+        Assert.Same(green, SpriteAssetCatalog.GetSprite("Bakery/Toppings/olive"));
+    }
+
+    // The loading screen asks for the doily before the game scene has registered anything.
+    [Fact]
+    public void BeforeTheSceneRegistersItsSpritesNothingIsFoundAndNothingIsMissed()
+    {
+        Assert.NotNull(SpriteStore.Find("Bakery/Props/paper_doily"));
+        Assert.Null(SpriteAssetCatalog.GetPaperDoilySprite());
+        Assert.Empty(Misses.All);
+
+        RegisterOnly("Bakery/Props/paper_doily");
+        Assert.Equal("paper_doily", SpriteAssetCatalog.GetPaperDoilySprite()?.Name);
     }
 
     [Fact]
@@ -82,6 +99,10 @@ public class SpriteAssetCatalogTests : IsolatedTest
     [InlineData(CustomerCharacterType.RegularMale, "x_buddy_gaston_", "benny")]
     [InlineData(CustomerCharacterType.RegularMale, "Buddy_Gaston", "penny")]
     [InlineData(CustomerCharacterType.RegularMale, "abc", "lily")]
+    [InlineData(CustomerCharacterType.RegularMale, "x", "sophie")]
+    [InlineData(CustomerCharacterType.RegularMale, "Carlos", "maya")]
+    [InlineData(CustomerCharacterType.Rudorevoru, "Carlos", "iris")]
+    [InlineData(CustomerCharacterType.Warden, "", "arthur")]
     public void AKeyAlwaysGivesTheSameFace(CustomerCharacterType type, string key, string id) =>
         Assert.Equal(id, SpriteAssetCatalog.ResolveCustomerIdFromKey(type, key));
 

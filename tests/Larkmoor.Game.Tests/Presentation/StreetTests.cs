@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Presentation;
 
-public class StreetTests : IsolatedTest
+public class StreetTests : SceneTest
 {
     [Fact]
     public void ItRainsOnTheSameDaysInEveryGame() =>

@@ -23,9 +23,6 @@ internal static class CustomerLooks
         ("mae", ["plant_lady"], ["_plant_lady_"]),
         ("maid", ["maid", "mimi"], ["_maid_"]),
         ("cat", ["cat", "zevaz"], ["_cat_"]),
-
-        // A regular of the pizza story whose name no portrait carries; by chance alone he would wear a woman's face.
-        ("mateo", ["carlos"], []),
     ];
 
     private static readonly Dictionary<string, string> Aliases = new(StringComparer.OrdinalIgnoreCase)

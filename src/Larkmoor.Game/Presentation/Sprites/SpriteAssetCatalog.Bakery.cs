@@ -51,7 +51,8 @@ public static partial class SpriteAssetCatalog
         _ => Get(Packaging, "tag_thank_you"),
     } ?? GetSolidSprite();
 
-    public static Sprite? GetShopIconSprite(string? itemId) =>
+    /// <summary>An upgrade wears the same picture as an item of its id.</summary>
+    public static Sprite? GetShopIconSprite(string? itemId, bool isUpgrade = false) =>
         (string.IsNullOrEmpty(itemId) ? null : Find(ShopItems, itemId) ?? Find(Toppings, itemId) ?? Find("Bakery/Decor/", itemId))
         ?? StandInShopIcon(itemId)
         ?? GetCircleSprite();

@@ -22,7 +22,7 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetCustomerPortraitSprite(CustomerCharacterType type, CustomerMood mood, string? variantKey = null)
     {
-        string id = PortraitId(type, variantKey);
+        string id = ResolveCustomerIdFromKey(type, variantKey);
         string face = mood switch { CustomerMood.Happy => Talk, CustomerMood.Mad => Angry, _ => Neutral };
         return Get(Portraits, id, face)
             ?? Find(Portraits, id, Neutral)
@@ -47,7 +47,7 @@ public static partial class SpriteAssetCatalog
     public static void GetCustomerTalkingSprites(
         CustomerCharacterType type, CustomerMood mood, string? variantKey, out Sprite? closedMouth, out Sprite? openMouth)
     {
-        string id = PortraitId(type, variantKey);
+        string id = ResolveCustomerIdFromKey(type, variantKey);
         closedMouth = GetBakeryCustomerSprite(id, mood);
         openMouth = GetBakeryCustomerSprite(id, mood, talking: true);
     }
@@ -64,12 +64,5 @@ public static partial class SpriteAssetCatalog
         string person = name[..faceStart];
         closedMouth = Find(Characters, person, name.AsSpan(faceStart) is Angry or "_upset" ? Angry : Neutral) ?? current;
         openMouth = Find(Characters, person, Talk) ?? current;
-    }
-
-    /// <summary>The queen and the warden have portraits of their own in the pizza mode; without those, regulars stand in.</summary>
-    private static string PortraitId(CustomerCharacterType type, string? variantKey)
-    {
-        string? role = type switch { CustomerCharacterType.Rudorevoru => "queen", CustomerCharacterType.Warden => "warden", _ => null };
-        return role is not null && Find(Portraits, role, Neutral) is not null ? role : ResolveCustomerIdFromKey(type, variantKey);
     }
 }

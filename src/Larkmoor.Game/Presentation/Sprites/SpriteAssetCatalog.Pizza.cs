@@ -9,7 +9,6 @@ public static partial class SpriteAssetCatalog
 
     private static Sprite?[]? _boxClosingFrames;
 
-    private static readonly string[] StageNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8"];
     private static readonly DemoLoop HalfHalfDemo = new(6.2f, StillStage: 8, [0.5f, 1, 1.75f, 2.25f, 3, 4.5f, 4.81f, 5.12f]);
     private static readonly DemoLoop ComboDemo = new(8.1f, StillStage: 7, [0.5f, 1, 1.75f, 2.25f, 3, 3.925f, 5.675f, 6.6f]);
 
@@ -20,11 +19,15 @@ public static partial class SpriteAssetCatalog
         _ => Find(Trays, ingredientId) ?? Get(Toppings, ingredientId),
     } ?? GetRoundedRectSprite();
 
-    /// <summary>A topping, or the dab that a sauce or the cheese is spread with. Only what melts has a baked picture.</summary>
+    /// <summary>
+    /// A topping, or for a sauce and the cheese the dab they are spread with. Baked or not, a topping looks the same. A sauce with
+    /// a picture of its own wears it before the white dab: spread with the dab alone, tomato and pesto would both lie white on the
+    /// pizza, and the pizza would not show which sauce it has.
+    /// </summary>
     public static Sprite? GetIngredientSprite(string? ingredientId, bool isCooked = false) =>
-        (isCooked ? Find(Toppings, ingredientId, "_baked") : null)
-        ?? Get(Toppings, ingredientId)
-        ?? (ingredientId is "ch" or "tms" or "pes" ? GetFrostingStampSprite("white") : GetMetalIngredientBinSprite(ingredientId));
+        ingredientId is "ch" or "tms" or "pes"
+            ? Find(Toppings, ingredientId) ?? GetFrostingStampSprite("white")
+            : Get(Toppings, ingredientId) ?? GetMetalIngredientBinSprite(ingredientId) ?? GetSolidSprite();
 
     public static Sprite? GetPizzaDoughSprite(bool isWheat, int cookPasses) =>
         GetBentoSpongeSprite(isWheat ? "choco" : "vanilla", cookPasses > 0, cookPasses > MostPassesUnburnt);
@@ -47,23 +50,19 @@ public static partial class SpriteAssetCatalog
     /// <summary>The oven's belt has no picture of its own; it stands still.</summary>
     public static Sprite[] GetOvenBottomBeltFrames() => [];
 
-    public static Sprite? GetPizzaCutSeamSprite() => Get("Kitchen/cut_seam") ?? Find(GuideRing);
+    public static Sprite? GetPizzaCutSeamSprite() => Get(GuideRing);
 
-    public static Sprite? GetToppingGuideSprite(PizzaSide side) =>
-        Get("Kitchen/topping_guide_", side switch { PizzaSide.Left => "left", PizzaSide.Right => "right", _ => "whole" }) ?? PlainGuide();
+    /// <summary>One guide for either half and the whole.</summary>
+    public static Sprite? GetToppingGuideSprite(PizzaSide side) => Get(GuideRing) ?? Find("Bakery/Props/paper_doily") ?? GetSolidSprite();
 
-    public static Sprite? GetHalfHalfTutorialDemoSprite(int stage) => DemoSprite("Kitchen/demo_half_half_", stage);
+    /// <summary>The demo's hand moves over the plain guide; the stage changes nothing in the picture.</summary>
+    public static Sprite? GetHalfHalfTutorialDemoSprite(int stage) => GetToppingGuideSprite(PizzaSide.Both);
 
-    public static Sprite? GetComboTutorialDemoSprite(int stage) => DemoSprite("Kitchen/demo_combo_", stage);
+    public static Sprite? GetComboTutorialDemoSprite(int stage) => GetToppingGuideSprite(PizzaSide.Both);
 
     public static int GetHalfHalfTutorialDemoStageForTime(float elapsed) => HalfHalfDemo.StageAt(elapsed);
 
     public static int GetComboTutorialDemoStageForTime(float elapsed) => ComboDemo.StageAt(elapsed);
-
-    private static Sprite? DemoSprite(string prefix, int stage) =>
-        Get(prefix, StageNames[Math.Clamp(stage, 0, StageNames.Length - 1)]) ?? PlainGuide();
-
-    private static Sprite? PlainGuide() => Find(GuideRing) ?? Find("Bakery/Props/paper_doily") ?? GetSolidSprite();
 
     /// <param name="StillStage">Shown before the demo has begun.</param>
     /// <param name="StageStarts">When stages 1 and up begin.</param>

@@ -9,14 +9,17 @@ public static partial class SpriteAssetCatalog
     private static readonly Dictionary<KeyParts, (string Key, Sprite? Sprite)> Cache = [];
     private static readonly Dictionary<(string Prefix, int Count), Sprite[]> FrameCache = [];
 
-    /// <summary>Until a scene registers its sprites the store answers, so that builders and the loading screen can ask too.</summary>
+    /// <summary>The scene's sprites. Until the game scene registers them nothing is found, and that is expected: no miss is recorded.</summary>
     private static Dictionary<string, Sprite>? _preloadedSprites;
 
     static SpriteAssetCatalog() => StaticState.Register(Reset);
 
-    /// <summary>Replaces the registry. Keys ignore case, and of two equal ones the later wins.</summary>
-    public static void RegisterPreloadedSprites(IEnumerable<NamedSpriteEntry> entries)
+    /// <summary>Replaces the registry. Keys ignore case, and of two equal ones the later wins. Without a list nothing changes.</summary>
+    public static void RegisterPreloadedSprites(IEnumerable<NamedSpriteEntry>? entries)
     {
+        if (entries is null)
+            return;
+
         ClearCache();
         _preloadedSprites = new Dictionary<string, Sprite>(StringComparer.OrdinalIgnoreCase);
         foreach ((string key, Sprite? sprite) in entries)
@@ -33,11 +36,14 @@ public static partial class SpriteAssetCatalog
         _boxClosingFrames = null;
     }
 
-    /// <summary>A sprite that should be there; without it a miss is recorded. An empty key means no sprite.</summary>
-    public static Sprite? GetSprite(string? key) => string.IsNullOrEmpty(key) ? null : Get(key);
+    /// <summary>
+    /// A sprite that should be there; without it a miss is recorded. An empty key means no sprite. A sprite carries its own
+    /// nine-slice border, so a border given here is ignored.
+    /// </summary>
+    public static Sprite? GetSprite(string? key, Border? border = null) => string.IsNullOrEmpty(key) ? null : Get(key);
 
-    /// <summary>The same as <see cref="GetSprite(string?)"/>. A sprite carries its own nine-slice border, so a border given here is ignored.</summary>
-    public static Sprite? LoadResourceSprite(string? key, Border? border = null) => GetSprite(key);
+    /// <summary>The same as <see cref="GetSprite(string?, Border?)"/>.</summary>
+    public static Sprite? LoadResourceSprite(string? key, Border? border = null) => GetSprite(key, border);
 
     /// <summary>The sprite whose key is the given pieces in a row, for callers that would otherwise join them every frame.</summary>
     public static Sprite? GetSprite(string prefix, string? id, string suffix = "") => Get(prefix, id, suffix);
@@ -58,9 +64,12 @@ public static partial class SpriteAssetCatalog
 
     public static Sprite? GetSolidSprite() => Get("UI/whitebgpanel") ?? Find("UI/9scale_day_frame");
 
-    public static Sprite? GetRoundedRectSprite() => Get("UI/counter_button_frame") ?? GetSolidSprite();
+    /// <summary>The sizes are the picture's own; those given are ignored.</summary>
+    public static Sprite? GetRoundedRectSprite(int size = 0, int radius = 0, int borderThickness = 0) =>
+        Get("UI/counter_button_frame") ?? GetSolidSprite();
 
-    private static Sprite? GetCircleSprite() => Find("Kitchen/pizzaboard_default") ?? GetSolidSprite();
+    /// <summary>The sizes are the picture's own; those given are ignored.</summary>
+    public static Sprite? GetCircleSprite(int size = 0, float rimRatio = 0) => Find("Kitchen/pizzaboard_default") ?? GetSolidSprite();
 
     private static Sprite[] ReadSequence(string prefix, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Get($"{prefix}_{number:00}")).OfType<Sprite>()];
@@ -68,7 +77,7 @@ public static partial class SpriteAssetCatalog
     private static Sprite? Get(string prefix, string? id = null, string? suffix = null)
     {
         (string key, Sprite? sprite) = Look(new KeyParts(prefix, id, suffix));
-        if (sprite is null)
+        if (sprite is null && _preloadedSprites is not null)
             Misses.Record(MissKind.Sprite, key);
 
         return sprite;
@@ -82,7 +91,7 @@ public static partial class SpriteAssetCatalog
             return known;
 
         string key = parts.Prefix + parts.Id + parts.Suffix;
-        return Cache[parts] = (key, _preloadedSprites is null ? SpriteStore.Find(key) : _preloadedSprites.GetValueOrDefault(key));
+        return Cache[parts] = (key, _preloadedSprites?.GetValueOrDefault(key));
     }
 
     private static void Reset()

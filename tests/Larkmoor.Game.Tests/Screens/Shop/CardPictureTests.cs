@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.Screens.Shop;
 
-public class CardPictureTests : IsolatedTest
+public class CardPictureTests : SceneTest
 {
     private static readonly BakerySaveData Save = new() { CurrentDay = 3 };
 
