@@ -31,4 +31,26 @@ public sealed class StoryVietnameseTests
                     $"\"{table[earlier].English}\" stands before \"{table[later].English}\"");
         }
     }
+
+    // The shipped tables translate these lines before this table does, so the two must say the same or a line would change
+    // its words with the pass that reaches it.
+    [Fact]
+    public void EveryRowSaysWhatTheShippedTablesSayOfTheSameLine()
+    {
+        Dictionary<string, string> shipped = new(StringComparer.Ordinal);
+        foreach (string asset in new[] { "text/story.json", "text/orders.json" })
+        {
+            foreach (LocalizationEntryDto entry in RecordJson.FromJson<LocalizationTablePayload>(AssetFolder.ReadText(asset)).entries)
+            {
+                if (entry.vi.Length > 0)
+                    shipped.TryAdd(entry.key, entry.vi);
+            }
+        }
+
+        var differing = BakeryStoryLocalizationVi.StoryReplacements
+            .Where(row => shipped.TryGetValue(row.English, out string? vietnamese) && vietnamese != row.Vietnamese)
+            .Select(row => row.English)
+            .ToList();
+        Assert.Empty(differing);
+    }
 }
