@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen;
+using Larkmoor.Rules.PizzaKitchen;
 
 namespace Larkmoor.Game.PizzaKitchen;
 
@@ -33,7 +34,7 @@ public sealed partial class KitchenView : IPressHandler, IDragHandler, IWheelHan
     public float PanXCut => -1920 - ActiveStationShift;
 
     /// <summary>Past this the oven is leaving the screen on the way to the cut table.</summary>
-    public float PanXCutAhead => -1400 - ActiveStationShift;
+    public float PanXCutAhead => KitchenPanStops.CutAhead - ActiveStationShift;
 
     public float PanXRebakeAhead => -1500 - ActiveStationShift;
 

@@ -92,7 +92,7 @@ public sealed partial class PizzaStationController : Behaviour
         _transfers.ResetAllTransfers();
         CuttingController.ResetCutterVisuals();
         CutBoard.TargetCutCount = KitchenActionValidator.GetTargetCuts(order, pizzaIndex);
-        TutorialPresentation.BeginOrder();
+        TutorialPresentation.BeginOrder(SelectIngredientTool, pizza);
 
         RestoreStage();
         RestoreOven();

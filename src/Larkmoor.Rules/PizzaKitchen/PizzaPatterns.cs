@@ -21,8 +21,20 @@ public static class PizzaPatterns
 
     public static IEnumerable<Vec2> Toppings(PizzaSide side) => AllPieces.Where(piece => IsOn(side, piece));
 
-    /// <summary>The guide circle at which a lesson's hand points: the first outer one of that side.</summary>
-    public static Vec2 FirstGuideCircle(PizzaSide side) => At((side == PizzaSide.Left ? 120 : 0) - OuterSpread, OuterRing);
+    /// <summary>
+    /// The guide circles, numbered three to a slice from the slice at 0 degrees on: the outer one before the slice's middle, the
+    /// outer one after it, and the inner one on it.
+    /// </summary>
+    public static Vec2 GuideCircle(int index)
+    {
+        float degrees = 360f / Sectors * (index / 3);
+        return (index % 3) switch
+        {
+            0 => At(degrees - OuterSpread, OuterRing),
+            1 => At(degrees + OuterSpread, OuterRing),
+            _ => At(degrees, InnerRing),
+        };
+    }
 
     private static bool IsOn(PizzaSide side, Vec2 point) => side == PizzaSide.Both || side == (point.X < 0 ? PizzaSide.Left : PizzaSide.Right);
 

@@ -90,6 +90,22 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         Assert.Empty(Misses.All);
     }
 
+    // The demonstration is ended for its own order only: the next order that has one shows it again.
+    [Fact]
+    public void ADemonstrationEndedInOneOrderShowsAgainInTheNext()
+    {
+        OpenKitchen(day: 3);
+        Rig.Take(OrderOf("d2_half_pep", With(("pe", PizzaSide.Left))));
+        Baker.TakeDough();
+        Host.Click(new Vec2(60, 60));
+        Assert.False(IsShown("HalfHalfDemo"));
+
+        Rig.Take(OrderOf("combo", With(("pe", PizzaSide.Both), ("sg", PizzaSide.Both))));
+        Baker.TakeDough();
+
+        Assert.True(IsShown("HalfHalfDemo") && Station.TutorialPresentation.IsBlocking);
+    }
+
     // Tomato in hand on a pesto order would be the wrong sauce, and the customer would want a refund.
     [Fact]
     public void TheDemonstrationHandsOverTheSauceTheOrderNames()

@@ -1,9 +1,14 @@
+using Larkmoor.Rules.PizzaKitchen;
 using Larkmoor.Rules.PizzaKitchen.Tutorial;
 
 namespace Larkmoor.Rules.Tests.PizzaKitchen;
 
 public sealed class TutorialStepTests : IsolatedTest
 {
+    private static Day1TutorialStep StepOf(CustomerOrderSpec order, PizzaRuntimeData pizza, float targetPanX = 0) =>
+        KitchenTutorialDirector.EvaluateTutorialStep(
+            order, pizza, selectedToolId: "", isDraggingPeel: false, pizza.IsInOven, targetPanX, pizzaIndex: 0, new Chapter1SaveData());
+
     // A golden pizza taken out of the oven before its state caught up: the lesson keeps saying "take it out" while the
     // view slides to the cut table, and asks for the cuts once the view stays at the oven.
     [Theory]
@@ -15,9 +20,9 @@ public sealed class TutorialStepTests : IsolatedTest
         pizza.LifecycleState = PizzaLifecycleState.BakingInOven;
         var order = new CustomerOrderSpec { OrderId = KitchenTutorialDirector.IntroOrderId, Pizzas = [new()] };
 
-        var now = new TutorialSituation(order, 0, pizza, new Chapter1SaveData()) { IsHeadingToCut = isHeadingToCut };
+        float targetPanX = isHeadingToCut ? KitchenPanStops.CutAhead - 1 : KitchenPanStops.CutAhead + 1;
 
-        Assert.Equal(expected, KitchenTutorialDirector.EvaluateTutorialStep(now));
+        Assert.Equal(expected, StepOf(order, pizza, targetPanX: targetPanX));
     }
 
     // Once the pizza has been baked, sauce, cheese and toppings can no longer go on, nor can a sliced pizza go back into the
@@ -32,7 +37,7 @@ public sealed class TutorialStepTests : IsolatedTest
         var order = new CustomerOrderSpec { OrderId = orderId, Pizzas = [new() { TargetBakePasses = passes }] };
         var pizza = new PizzaRuntimeData { HasDough = true, CookPasses = baked, CutAngles = [.. Enumerable.Repeat(0f, cuts)] };
 
-        Assert.Equal(expected, KitchenTutorialDirector.EvaluateTutorialStep(new TutorialSituation(order, 0, pizza, new Chapter1SaveData())));
+        Assert.Equal(expected, StepOf(order, pizza));
     }
 
     // A combo is told by its toppings, but an order without an id is no lesson, nor its demonstration due.
@@ -50,7 +55,7 @@ public sealed class TutorialStepTests : IsolatedTest
 
         Assert.Equal(
             (expected, expected != Day1TutorialStep.None),
-            (KitchenTutorialDirector.EvaluateTutorialStep(now), KitchenTutorialDirector.IsDemoDue(now)));
+            (StepOf(order, pizza), KitchenTutorialDirector.IsDemoDue(now)));
     }
 
     [Fact]
@@ -91,5 +96,42 @@ public sealed class TutorialStepTests : IsolatedTest
         Assert.Equal(
             "A full topping is 18 pieces: 12 on the outer ring and 6 on the inner one. The same goes for\nevery topping!",
             KitchenTutorialDirector.BannerFor(Day1TutorialStep.Step06C_PlaceToppings, now));
+    }
+
+    // A topping that goes on neither half is never due; a half is full at 9 pieces and a whole pizza at 18.
+    [Theory]
+    [InlineData(0, 0, "pe", PizzaSide.Left, 9)]
+    [InlineData(9, 0, "sg", PizzaSide.Both, 18)]
+    [InlineData(9, 17, "sg", PizzaSide.Both, 18)]
+    [InlineData(9, 18, "", PizzaSide.Both, 18)]
+    public void TheFirstIncompleteToppingSkipsWhatGoesOnNeitherHalf(int pepperoni, int sausage, string id, PizzaSide side, int count)
+    {
+        var spec = new SinglePizzaOrderSpec
+        {
+            RequiredToppings = { ["on"] = PizzaSide.None, ["pe"] = PizzaSide.Left, ["sg"] = PizzaSide.Both },
+        };
+        var order = new CustomerOrderSpec { OrderId = KitchenTutorialDirector.PepperoniOrderId, Pizzas = [spec] };
+        var pizza = new PizzaRuntimeData { HasDough = true };
+        pizza.PlacedItems["pe"] = [.. Enumerable.Repeat(Vec2.Zero, pepperoni)];
+        pizza.PlacedItems["sg"] = [.. Enumerable.Repeat(Vec2.Zero, sausage)];
+
+        bool isDue = KitchenTutorialDirector.TryGetFirstIncompleteTopping(order, pizza, out string due, out PizzaSide dueSide, out int target, 0);
+
+        Assert.Equal((id.Length > 0, id, side, count), (isDue, due, dueSide, target));
+        Assert.True(KitchenTutorialDirector.TryGetFirstIncompleteTopping(order, activePizza: null, out due, out _, out _, 0));
+        Assert.Equal("pe", due);
+    }
+
+    // Each half's circles lie on its own side of the pizza, and a half's nine pieces take nine different circles.
+    [Theory]
+    [InlineData(PizzaSide.Left)]
+    [InlineData(PizzaSide.Right)]
+    public void AHalfsGuideCirclesLieOnThatHalf(PizzaSide side)
+    {
+        Vec2[] circles = [.. Enumerable.Range(0, 9).Select(placed => KitchenTutorialDirector.GetGuidedToppingCircleHandPos(placed, side, 0))];
+
+        Assert.All(circles, circle => Assert.Equal(side == PizzaSide.Left, circle.X < 0));
+        Assert.Equal(9, circles.Distinct().Count());
+        Assert.Equal(circles[0], KitchenTutorialDirector.GetGuidedToppingCircleHandPos(9, side, 0));
     }
 }

@@ -115,7 +115,8 @@ public sealed partial class PizzaBaker
     {
         string id = Station.SelectedToolId;
         PizzaSide side = PizzaIngredients.SideOf(Station.Spec, id);
-        foreach (Vec2 spot in PizzaPatterns.Toppings(side).Where(spot => spot != PizzaPatterns.FirstGuideCircle(side)))
+        Vec2 shown = KitchenTutorialDirector.GetGuidedToppingCircleHandPos(0, side, pulse: 0);
+        foreach (Vec2 spot in PizzaPatterns.Toppings(side).Where(spot => spot != shown))
             host.Click(Station.PrepBoard.ToCanvas(spot));
     }
 }

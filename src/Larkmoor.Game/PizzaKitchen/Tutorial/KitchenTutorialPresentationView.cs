@@ -16,6 +16,7 @@ public sealed class KitchenTutorialPresentationView
     private readonly TutorialOverlay _overlay;
     private readonly TutorialHand _hand;
     private TutorialInstructionProgress _progress = new();
+    private Action<string> _selectTool = _ => { };
     private (Day1TutorialStep Step, int Revision, bool IsDemo)? _bannerKey;
     private string _stepText = "";
     private float _demoSeconds;
@@ -24,14 +25,13 @@ public sealed class KitchenTutorialPresentationView
     {
         (_kitchen, _stations, _overlay) = (kitchen, stations, stations.Tutorial);
         _hand = new TutorialHand(stations);
-        _overlay.Dim.Button.Clicked = Continue;
     }
 
     public Day1TutorialStep CurrentStep { get; private set; }
 
     public TutorialInstruction CurrentInstruction { get; private set; }
 
-    private bool IsHalfPauseShowing { get; set; }
+    public TutorialInstructionProgress Progress => _progress;
 
     /// <summary>The player can only go on: no dough, no tool and no pan.</summary>
     public bool IsBlocking => CurrentInstruction != None || IsHalfPauseShowing;
@@ -47,15 +47,20 @@ public sealed class KitchenTutorialPresentationView
     {
         Tool = _kitchen.SelectedToolId,
         IsDraggingPeel = _kitchen.PrepBoard.IsDraggingPeelWithHand,
-        IsDemoDismissed = _progress.IsHalfDemoDismissed,
-        IsHeadingToCut = _kitchen.View.TargetPanX < _kitchen.View.PanXCutAhead,
+        IsOvenBaking = Pizza.IsInOven,
+        TargetPanX = _kitchen.View.TargetPanX,
     };
 
-    internal void BeginOrder()
+    /// <param name="selectTool">Takes a tool into the player's hand, as Continue does with the order's sauce.</param>
+    /// <param name="restoredPizza">A pizza brought back with its dough already down has no cards left to show.</param>
+    internal void BeginOrder(Action<string> selectTool, PizzaRuntimeData? restoredPizza)
     {
-        (_progress, _bannerKey, CurrentInstruction, IsHalfPauseShowing) = (new TutorialInstructionProgress(), null, None, false);
-        if (Pizza.HasDough)
+        (_progress, _bannerKey, CurrentInstruction, _selectTool) = (new TutorialInstructionProgress(), null, None, selectTool);
+        ResetOrderPauses();
+        if (restoredPizza is { HasDough: true })
             _progress.AcknowledgeAllIntroSteps();
+
+        _overlay.Dim.Button.Clicked = Continue;
     }
 
     /// <summary>Dough laid on the board ends its card; tomato sauce taken from its bin ends every card and the demonstration.</summary>
@@ -68,7 +73,7 @@ public sealed class KitchenTutorialPresentationView
             return;
 
         _progress.AcknowledgeAllIntroSteps();
-        _progress.IsHalfDemoDismissed = true;
+        IsHalfDemoDismissed = true;
     }
 
     /// <summary>A lesson takes the cheese or a topping out of the player's hand once there is enough of it.</summary>
@@ -90,9 +95,9 @@ public sealed class KitchenTutorialPresentationView
         bool isWarned = _kitchen.Warning.Length > 0;
         bool isDoughLanding = _stations.Prep.DoughFling.IsRunning;
         bool isTouring = _kitchen.IsTutorialOrder && !isWarned && !isDoughLanding;
-        _progress.IsHalfDemoDismissed |= Pizza.HasDough && !isDemoDue;
 
-        CurrentStep = EvaluateTutorialStep(now);
+        CurrentStep = EvaluateTutorialStep(
+            now.Order, now.Pizza, now.Tool, now.IsDraggingPeel, now.IsOvenBaking, now.TargetPanX, now.PizzaIndex, now.Save);
         CurrentInstruction = _progress.Evaluate(isTouring, Pizza.HasDough, Pizza.GetItemCount(Tomato));
 
         // The demonstration stops play as soon as the dough is down; only the first order's own cards wait for it to land.
@@ -112,13 +117,14 @@ public sealed class KitchenTutorialPresentationView
         _hand.Act(Cue);
     }
 
-    private void Continue()
+    /// <summary>Ends the card or the demonstration on screen; the last card and the demonstration hand over the order's sauce.</summary>
+    public void Continue()
     {
         bool leadsToSauce = CurrentInstruction == SauceIntroduction || IsHalfPauseShowing;
         _progress.Acknowledge(CurrentInstruction);
         (CurrentInstruction, IsHalfPauseShowing) = (None, false);
         if (leadsToSauce)
-            _kitchen.SelectIngredientTool(Now.Sauce);
+            _selectTool(Now.Sauce);
     }
 
     private string BannerText(in TutorialSituation now)

@@ -20,9 +20,6 @@ internal sealed class TutorialHand(PizzaStations stations)
     /// <summary>How far along its way to the oven the hand nudges the peel while the handle is still to be grabbed.</summary>
     private const float PeelNudgeShare = 0.35f;
 
-    /// <summary>The sway over a bin that the table's layout has no hand place for.</summary>
-    private static readonly Vec2 OtherBinBob = (10, 8);
-
     /// <summary>The sway beside a bin that is on the table, in the later lessons.</summary>
     private static readonly Vec2 ShownBinBob = (3, 6);
 
@@ -81,7 +78,7 @@ internal sealed class TutorialHand(PizzaStations stations)
         Step06_SpreadCheese => SwingOverPizza(CheeseSwing),
         Step06B_SelectTopping => TapBin(now.FirstIncompleteTopping!.Value.Id, now),
         Step06C_PlaceToppings when now.FirstIncompleteTopping is { Placed: 0 } topping =>
-            HandCue.Tap(Prep.Board.ToCanvas(PizzaPatterns.FirstGuideCircle(topping.Side))) with { Bob = GuideCircleBob },
+            HandCue.Tap(Prep.Board.ToCanvas(KitchenTutorialDirector.GetGuidedToppingCircleHandPos(0, topping.Side, pulse: 0))) with { Bob = GuideCircleBob },
         Step07_GrabPeelHandle when !IsTour(now) => HandCue.Tap(PeelHandle) with { Bob = PeelHandleBob },
         Step07_GrabPeelHandle => PushPeel(PeelNudgeShare),
         Step08_DragToOven => PushPeel(1),
@@ -118,9 +115,8 @@ internal sealed class TutorialHand(PizzaStations stations)
     private static HandCue LaidOutTap(string id, Node target, in TutorialSituation now)
     {
         bool isWide = PrepGridLayout.IsWideTable(now.Save);
-        bool hasPlace = PrepGridLayout.TryGetHandPos(id, 0, isWide, out float restX, out float restY);
-        PrepGridLayout.TryGetHandPos(id, 1, isWide, out float swungX, out float swungY);
-        return HandCue.Tap(target.WorldCentre) with { Bob = hasPlace ? (swungX - restX, swungY - restY) : OtherBinBob };
+        Vec2 sway = KitchenTutorialDirector.GetIngredientBinHandPos(id, 1, isWide) - KitchenTutorialDirector.GetIngredientBinHandPos(id, 0, isWide);
+        return HandCue.Tap(target.WorldCentre) with { Bob = sway };
     }
 
     private Vec2 PeelHandle => Prep.Board.PeelHandleHitArea.WorldCentre + (0, 50);

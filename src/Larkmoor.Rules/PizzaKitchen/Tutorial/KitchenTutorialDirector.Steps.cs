@@ -6,7 +6,24 @@ namespace Larkmoor.Rules.PizzaKitchen.Tutorial;
 // A lesson is a choice of the small checks below, each of which gives its step or null when its part is done.
 public static partial class KitchenTutorialDirector
 {
-    public static Day1TutorialStep EvaluateTutorialStep(in TutorialSituation now)
+    /// <summary>What the player should do next, worked out afresh from the order, the pizza and the kitchen.</summary>
+    public static Day1TutorialStep EvaluateTutorialStep(
+        CustomerOrderSpec? currentOrder, PizzaRuntimeData? activePizza, string? selectedToolId, bool isDraggingPeel, bool isOvenBaking,
+        float targetPanX, int pizzaIndex, Chapter1SaveData saveData)
+    {
+        if (currentOrder is null || activePizza is null)
+            return None;
+
+        return StepOf(new TutorialSituation(currentOrder, pizzaIndex, activePizza, saveData)
+        {
+            Tool = selectedToolId ?? "",
+            IsDraggingPeel = isDraggingPeel,
+            IsOvenBaking = isOvenBaking,
+            TargetPanX = targetPanX,
+        });
+    }
+
+    private static Day1TutorialStep StepOf(in TutorialSituation now)
     {
         if (TeachesNothing(now))
             return None;
@@ -28,7 +45,7 @@ public static partial class KitchenTutorialDirector
 
     /// <summary>The demonstration is for a player who has not begun: fresh dough, and nothing in hand.</summary>
     public static bool IsDemoDue(in TutorialSituation now) =>
-        !now.IsDemoDismissed
+        !IsHalfDemoDismissed
         && now is { Tool: "", Pizza: { HasDough: true, PlacedItems.Count: 0 } }
         && HasDemo(now.Order, now.Save)
         && !TeachesNothing(now);
@@ -40,6 +57,9 @@ public static partial class KitchenTutorialDirector
     {
         if (IsDemoDue(now))
             return Step03_SelectSauce;
+
+        // Dough with a tool taken or a piece laid ends the demonstration for good.
+        IsHalfDemoDismissed |= now.Pizza.HasDough;
 
         bool isBaseDone = HasSufficientLayerCoverage(now.Pizza, now.Sauce) && HasSufficientLayerCoverage(now.Pizza, Cheese);
         return isBaseDone ? ToppingStep(now) : null;
@@ -73,7 +93,7 @@ public static partial class KitchenTutorialDirector
 
     private static Day1TutorialStep? OvenStep(in TutorialSituation now)
     {
-        if (now.Pizza.IsInOven)
+        if (now.IsOvenBaking)
             return Step09_WaitAndExtractOven;
         if (!IsGolden(now.Pizza))
             return now.IsDraggingPeel ? Step08_DragToOven : Step07_GrabPeelHandle;

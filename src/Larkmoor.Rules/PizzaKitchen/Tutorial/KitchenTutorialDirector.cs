@@ -18,6 +18,17 @@ public static partial class KitchenTutorialDirector
 
     private const string ToppingGuideUpgrade = "topping_guide";
 
+    static KitchenTutorialDirector() => StaticState.Register(ResetOrderPauses);
+
+    /// <summary>The half-and-half or combo demonstration of the order in hand is over.</summary>
+    public static bool IsHalfDemoDismissed { get; set; }
+
+    /// <summary>The demonstration's pause is on screen, and stops play.</summary>
+    public static bool IsHalfPauseShowing { get; set; }
+
+    /// <summary>A new order starts with its demonstration still to come.</summary>
+    public static void ResetOrderPauses() => IsHalfDemoDismissed = IsHalfPauseShowing = false;
+
     /// <summary>The guided tour of the first day, until it has been passed.</summary>
     public static bool IsTutorialOrder(CustomerOrderSpec order, Chapter1SaveData save) => order.OrderId == IntroOrderId && !IsCompleted(order, save);
 

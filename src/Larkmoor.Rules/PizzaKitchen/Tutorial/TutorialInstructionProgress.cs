@@ -10,34 +10,49 @@ public enum TutorialInstruction
     SauceIntroduction,
 }
 
-/// <summary>Which of an order's pauses the player has been through.</summary>
+/// <summary>Which of an order's cards the player has been through.</summary>
 public sealed class TutorialInstructionProgress
 {
-    private static readonly TutorialInstruction[] BeforeDough = [TutorialInstruction.DoughIntroduction];
+    private bool _doughAcknowledged;
+    private bool _regularIngredientsAcknowledged;
+    private bool _costAcknowledged;
+    private bool _sauceAcknowledged;
 
-    private static readonly TutorialInstruction[] BeforeSauce =
-        [TutorialInstruction.RegularPizzaIngredients, TutorialInstruction.IngredientCost, TutorialInstruction.SauceIntroduction];
-
-    private readonly HashSet<TutorialInstruction> _acknowledged = [];
-
-    /// <summary>The half-and-half or combo demonstration is over for this order.</summary>
-    public bool IsHalfDemoDismissed { get; set; }
-
+    /// <summary>The dough's card comes before there is dough; the other three after it, until sauce is on the dough.</summary>
     public TutorialInstruction Evaluate(bool enabled, bool hasDough, int sauceSamples)
     {
-        if (!enabled || (hasDough && sauceSamples > 0))
+        if (!enabled)
+            return TutorialInstruction.None;
+        if (!hasDough)
+            return _doughAcknowledged ? TutorialInstruction.None : TutorialInstruction.DoughIntroduction;
+        if (sauceSamples > 0)
             return TutorialInstruction.None;
 
-        foreach (TutorialInstruction instruction in hasDough ? BeforeSauce : BeforeDough)
-        {
-            if (!_acknowledged.Contains(instruction))
-                return instruction;
-        }
-
-        return TutorialInstruction.None;
+        return !_regularIngredientsAcknowledged ? TutorialInstruction.RegularPizzaIngredients
+            : !_costAcknowledged ? TutorialInstruction.IngredientCost
+            : !_sauceAcknowledged ? TutorialInstruction.SauceIntroduction
+            : TutorialInstruction.None;
     }
 
-    public void Acknowledge(TutorialInstruction instruction) => _acknowledged.Add(instruction);
+    public void Acknowledge(TutorialInstruction instruction)
+    {
+        switch (instruction)
+        {
+            case TutorialInstruction.DoughIntroduction:
+                _doughAcknowledged = true;
+                break;
+            case TutorialInstruction.RegularPizzaIngredients:
+                _regularIngredientsAcknowledged = true;
+                break;
+            case TutorialInstruction.IngredientCost:
+                _costAcknowledged = true;
+                break;
+            case TutorialInstruction.SauceIntroduction:
+                _sauceAcknowledged = true;
+                break;
+        }
+    }
 
-    public void AcknowledgeAllIntroSteps() => _acknowledged.UnionWith([.. BeforeDough, .. BeforeSauce]);
+    public void AcknowledgeAllIntroSteps() =>
+        _doughAcknowledged = _regularIngredientsAcknowledged = _costAcknowledged = _sauceAcknowledged = true;
 }

@@ -13,10 +13,14 @@ public readonly record struct TutorialSituation(CustomerOrderSpec Order, int Piz
 
     public bool IsDraggingPeel { get; init; }
 
-    public bool IsDemoDismissed { get; init; }
+    /// <summary>Whether the kitchen's oven is baking.</summary>
+    public bool IsOvenBaking { get; init; }
+
+    /// <summary>Where the kitchen's view is panning to; 0 rests on the prep table.</summary>
+    public float TargetPanX { get; init; }
 
     /// <summary>Whether the view is on its way to the cut table, past the point where the oven leaves the screen.</summary>
-    public bool IsHeadingToCut { get; init; }
+    public bool IsHeadingToCut => TargetPanX < KitchenPanStops.CutAheadFor(Save);
 
     public SinglePizzaOrderSpec? Spec => KitchenActionValidator.GetActivePizzaSpec(Order, PizzaIndex);
 
@@ -26,21 +30,8 @@ public readonly record struct TutorialSituation(CustomerOrderSpec Order, int Piz
 
     public int TargetCuts => KitchenActionValidator.GetTargetCuts(Order, PizzaIndex);
 
-    public MissingTopping? FirstIncompleteTopping
-    {
-        get
-        {
-            if (Spec is not { } spec)
-                return null;
-
-            foreach ((string id, PizzaSide side) in spec.RequiredToppings)
-            {
-                var topping = new MissingTopping(id, side, Pizza.GetItemCount(id));
-                if (side != PizzaSide.None && topping.Placed < topping.Target)
-                    return topping;
-            }
-
-            return null;
-        }
-    }
+    public MissingTopping? FirstIncompleteTopping =>
+        KitchenTutorialDirector.TryGetFirstIncompleteTopping(Order, Pizza, out string id, out PizzaSide side, out _, PizzaIndex)
+            ? new MissingTopping(id, side, Pizza.GetItemCount(id))
+            : null;
 }
