@@ -6,158 +6,15 @@ namespace Larkmoor.Rules.Localisation;
 public static partial class BakeryLocalizationService
 {
     /// <summary>Interface texts of every screen; their English is the caller's.</summary>
-    private static readonly Dictionary<string, string[]> ExtendedUiTable = Table(
-    [
-        ("EXPRESS_BADGE", ["⚡ HỎA TỐC • ", "⚡ EXPRÉS • ", "⚡ EXPRESS • ", "⚡ EXPRESS • ", "⚡ EXPRESSO • ", "⚡ 特急 • ", "⚡ СРОЧНО • "]),
-        ("Happy Birthday", [
-            "Chúc Mừng Sinh Nhật",
-            "Feliz Cumpleaños",
-            "Joyeux Anniversaire",
-            "Alles Gute",
-            "Feliz Aniversário",
-            "お誕生日おめでとう",
-            "С Днём Рождения",
-        ]),
-        ("ST_BAKING", [
-            "Đang nướng: {0}%",
-            "Horneando: {0}%",
-            "Cuisson : {0}%",
-            "Backt: {0}%",
-            "Assando: {0}%",
-            "焼成中: {0}%",
-            "Выпечка: {0}%",
-        ]),
-        ("TUT_STACK_BOX", [
-            "Chạm vào Hộp Bento để xếp Hộp {0}/{1} sang bên và làm Bánh {2}/{1}!",
-            "¡Toca la caja Bento para apartar la {0}/{1} y empezar el pastel {2}/{1}!",
-            "Touchez la boîte Bento pour ranger la {0}/{1} et faire le gâteau {2}/{1} !",
-            "Tippe auf die Bento-Box, um Box {0}/{1} wegzustellen und Kuchen {2}/{1} zu backen!",
-            "Toque na caixa Bento para guardar a {0}/{1} e fazer o bolo {2}/{1}!",
-            "ベントーボックスをタップして{0}/{1}箱目を置き、{2}/{1}個目を作ろう！",
-            "Нажмите на коробку, чтобы отложить {0}/{1} и начать торт {2}/{1}!",
-        ]),
-        ("POT_WATER", [
-            "TƯỚI CÂY! ({0}/3)",
-            "¡REGAR! ({0}/3)",
-            "ARROSER ! ({0}/3)",
-            "GIESSEN! ({0}/3)",
-            "REGAR! ({0}/3)",
-            "水やり！({0}/3)",
-            "ПОЛИТЬ! ({0}/3)",
-        ]),
-        ("CAKE_INDEX_PREFIX", [
-            "Bánh {0}/{1} • ",
-            "Pastel {0}/{1} • ",
-            "Gâteau {0}/{1} • ",
-            "Kuchen {0}/{1} • ",
-            "Bolo {0}/{1} • ",
-            "ケーキ {0}/{1} • ",
-            "Торт {0}/{1} • ",
-        ]),
-        ("Cash Bundle (+$100)", [
-            "Túi Tiền (+$100)",
-            "Paquete Dinero (+$100)",
-            "Pack Argent (+$100)",
-            "Geldpaket (+$100)",
-            "Pacote Dinheiro (+$100)",
-            "コインパック (+$100)",
-            "Набор денег (+$100)",
-        ]),
-        ("PROMO_ACTIVE_FMT", [
-            "Đang bật ({0:00}:{1:00})",
-            "Activo ({0:00}:{1:00})",
-            "Actif ({0:00}:{1:00})",
-            "Aktiv ({0:00}:{1:00})",
-            "Ativo ({0:00}:{1:00})",
-            "発動中 ({0:00}:{1:00})",
-            "Активно ({0:00}:{1:00})",
-        ]),
-    ]);
+    private static readonly Dictionary<string, string[]> ExtendedUiTable = Table(ExtendedUiRows);
 
     /// <summary>Pieces of the generated orders, tried in this order when no phrase table was loaded.</summary>
-    private static readonly (string English, string[] Translation)[] DynamicPhraseTable =
-    [
-        ("Here is my exact two-cake order:", [
-            "Đơn 2 chiếc bánh của tôi gồm:",
-            "Aquí está mi pedido exacto de dos pasteles:",
-            "Voici ma commande exacte de deux gâteaux :",
-            "Hier ist meine genaue 2-Kuchen-Bestellung:",
-            "Aqui está meu pedido exato de dois bolos:",
-            "ケーキ2つの注文詳細はこちらです：",
-            "Вот мой точный заказ на два торта:",
-        ]),
-        ("Here is my exact order:", [
-            "Đơn bánh chính xác của tôi là:",
-            "Aquí está mi pedido exacto:",
-            "Voici ma commande exacte :",
-            "Hier ist meine genaue Bestellung:",
-            "Aqui está o meu pedido exato:",
-            "注文の詳細はこちらです：",
-            "Вот мой точный заказ:",
-        ]),
-        ("Could I get TWO cakes: first, ", [
-            "Cho tôi đặt HAI chiếc bánh: chiếc thứ nhất, ",
-            "¿Me podrías hacer DOS pasteles: primero, ",
-            "Pourrais-je avoir DEUX gâteaux : d'abord, ",
-            "Könnte ich ZWEI Kuchen haben: erstens, ",
-            "Poderia me fazer DOIS bolos: primeiro, ",
-            "ケーキを2つお願いします：1つ目は ",
-            "Можно мне ДВА торта: первый — ",
-        ]),
-        ("; second, ", ["; chiếc thứ hai, ", "; segundo, ", " ; ensuite, ", "; zweitens, ", "; segundo, ", "、2つ目は ", "; второй — "]),
-        ("Could I get ", [
-            "Cho tôi đặt ",
-            "¿Me podrías preparar ",
-            "Pourrais-je avoir ",
-            "Könnte ich bitte ",
-            "Poderia me fazer ",
-            "注文いいですか：",
-            "Можно мне ",
-        ]),
-        ("[⚡ EXPRESS +$3.50] BrindleExpress Rush! ", [
-            "[⚡ HỎA TỐC +$3.50] Đơn Gấp BrindleExpress! ",
-            "[⚡ EXPRÉS +$3.50] ¡Pedido Exprés! ",
-            "[⚡ EXPRESS +$3.50] Commande Express ! ",
-            "[⚡ EXPRESS +$3.50] Eilbestellung! ",
-            "[⚡ EXPRESSO +$3.50] Pedido Expresso! ",
-            "[⚡ 特急 +$3.50] 急ぎの注文です！",
-            "[⚡ СРОЧНО +$3.50] Срочный заказ! ",
-        ]),
-        ("Cake #1:", ["Bánh #1:", "Pastel #1:", "Gâteau #1 :", "Kuchen #1:", "Bolo #1:", "ケーキ#1:", "Торт #1:"]),
-        (" topped with ", [", trang trí ", " cubierto con ", " garni de ", " belegt mit ", " coberto com ", "、トッピング：", " и сверху "]),
-        ("a 'Happy Birthday' card", [
-            "thiệp 'Chúc Mừng Sinh Nhật'",
-            "tarjeta 'Feliz Cumpleaños'",
-            "carte « Joyeux Anniversaire »",
-            "Karte 'Alles Gute'",
-            "cartão 'Feliz Aniversário'",
-            "「お誕生日」カード",
-            "открыткой «С Днём Рождения»",
-        ]),
-        ("Pack it in a basic pink box with no card or sticker.", [
-            "Đóng vào hộp hồng cơ bản, không cần thiệp hay sticker.",
-            "Empácalo en una caja rosa básica sin tarjeta ni pegatina.",
-            "Emballez dans une boîte rose simple sans carte ni autocollant.",
-            "Packe ihn in eine rosa Box ohne Karte oder Sticker.",
-            "Embale em uma caixa rosa básica sem cartão ou adesivo.",
-            "ピンクの箱にカード・シールなしで詰めてください。",
-            "Упакуйте в розовую коробку без открытки и стикера.",
-        ]),
-        (", and ", [", và ", ", y ", ", et ", ", und ", ", e ", "、", ", и "]),
-        (" and ", [" và ", " y ", " et ", " und ", " e ", "と", " и "]),
-        ("Where is my bento cake?!", [
-            "Bánh bento của tôi đâu rồi?!",
-            "¿Dónde está mi pastel bento?!",
-            "Où est mon bento cake ?!",
-            "Wo ist mein Bento-Kuchen?!",
-            "Cadê o meu bolo bento?!",
-            "私のベントーケーキはどこ？！",
-            "Где мой бенто-торт?!",
-        ]),
-    ];
+    private static readonly (string English, string[] Translation)[] DynamicPhraseTable = DynamicPhraseRows;
 
-    /// <summary>The words of the bars, the pause card, the rating card and the loading screen.</summary>
-    private static readonly Dictionary<string, string[]> UiTable = Table(
+    private static readonly Dictionary<string, string[]> UiTable = Table(UiRows);
+
+    /// <summary>The words of the bars, the pause card, the rating card and the loading screen. Made anew on each call.</summary>
+    public static (string Key, string[] Translation)[] UiRows =>
     [
         ("DAY", ["NGÀY", "DÍA", "JOUR", "TAG", "DIA", "日目", "ДЕНЬ"]),
         ("NIGHT", ["ĐÊM", "NOCHE", "NUIT", "NACHT", "NOITE", "夜", "НОЧЬ"]),
@@ -273,7 +130,7 @@ public static partial class BakeryLocalizationService
             "ベーカリーを開店中...",
             "Открываем пекарню...",
         ]),
-    ]);
+    ];
 
     private static Dictionary<string, string[]> Table((string Key, string[] Translation)[] rows) =>
         rows.ToDictionary(row => row.Key, row => row.Translation, StringComparer.OrdinalIgnoreCase);
