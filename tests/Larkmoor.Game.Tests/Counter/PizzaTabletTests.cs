@@ -1,5 +1,6 @@
 using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Services;
+using Larkmoor.Rules.Localisation;
 using static Larkmoor.Rules.Records.Achievements.BakeryAchievementCatalog;
 
 namespace Larkmoor.Game.Tests.Counter;
@@ -40,5 +41,18 @@ public sealed class PizzaTabletTests : CounterTest
             Host.Click("SponsorWatchAd_Button");
 
         Assert.Equal((12, 5 + 10), (adverts, _save.PizzaGems));
+    }
+
+    [Theory]
+    [InlineData(BakeryLocale.De, 3, "Willkommen zurück! Serviere Pizzas.", "Nachbarschaftstafel: Beende die heutige Schicht.")]
+    [InlineData(BakeryLocale.Ja, 9, "おかえりなさい！ピザを提供しよう。", "クラストギルド：今日の営業をやりとげよう。")]
+    public void The_quests_speak_of_pizza_in_the_players_language(BakeryLocale locale, int day, string first, string last)
+    {
+        BakeryLocalizationService.SetLocaleOverride(locale);
+        _save.CurrentDay = day;
+        View.OpenDeVadApp(DeVadApp.Quests);
+
+        string[] titles = [.. Enumerable.Range(0, 3).Select(row => Host.Locate($"AchRow_{row}").Find("Title")!.Label.Text)];
+        Assert.Equal([first, BakeryLocalizationService.Tr("Make a neighbor happy today."), last], titles);
     }
 }

@@ -3,6 +3,7 @@ using Larkmoor.Game.CakeKitchen.Tutorial;
 using Larkmoor.Game.Counter;
 using Larkmoor.Game.Counter.Cat;
 using Larkmoor.Game.Counter.Story;
+using Larkmoor.Game.Counter.Tablet.Texts;
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Shop.Sidebar;
 using Larkmoor.Rules.Content;
@@ -91,7 +92,8 @@ internal static class TableTexts
     [
         .. from day in Enumerable.Range(1, BakeryOrderDatabase.LastStoryDay)
            from quest in CounterOverlayPresenter.GetDailyQuestDefinitions(new BakerySaveData { CurrentDay = day }, null)
-           select Text(quest.Caption, quest.Caption, "tablet: a daily quest"),
+           from caption in (string[])[quest.Caption, PizzaWording.Reword(quest.Caption)]
+           select Text(caption, caption, "tablet: a daily quest, in the bakery or the pizza shop"),
         .. Texts(BakeryAchievementCatalog.GetAll().Select(entry => entry.Description), "tablet: what earns an achievement"),
     ];
 

@@ -69,7 +69,8 @@ internal sealed class QuestsPage
         string reward = quest.IsGem
             ? TrFmt("DQ_REWARD_GEM_FMT", "+{0} Gem (x2 Ad: +{1})", quest.Amount, 2 * quest.Amount)
             : TrFmt("DQ_REWARD_CASH_FMT", "+${0} Funds (x2 Ad: +${1})", quest.Amount, 2 * quest.Amount);
-        row.Show(quest.IconPath, PizzaWording.Translate(quest.Caption), Title, reward, quest.Progress, quest.Target, isClaimed);
+        // A pizza quest's caption is worded for the pizza shop first; in either wording it is its own translation key.
+        row.Show(quest.IconPath, Tr(PizzaWording.Apply(quest.Caption)), Title, reward, quest.Progress, quest.Target, isClaimed);
 
         Offer(row.Pill, "x2", isClaimable ? ClaimDoubled : null);
         RewardRow.SetIcon(row.Pill, "UI/icon_watch_video", isClaimable ? null : DeadAdvert);

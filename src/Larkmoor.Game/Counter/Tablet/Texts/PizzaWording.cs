@@ -13,8 +13,11 @@ internal static class PizzaWording
 
     private static bool IsPizzaShop => GameLauncher.Mode == GameMode.Pizza;
 
-    public static string Apply(string english) =>
-        IsPizzaShop ? Swaps.Value.Aggregate(english, (text, swap) => text.Replace(swap[0], swap[1], StringComparison.Ordinal)) : english;
+    public static string Apply(string english) => IsPizzaShop ? Reword(english) : english;
+
+    /// <summary>The pizza shop's words for a bakery text, in whichever mode is running.</summary>
+    public static string Reword(string english) =>
+        Swaps.Value.Aggregate(english, (text, swap) => text.Replace(swap[0], swap[1], StringComparison.Ordinal));
 
     /// <summary>The pizza shop's own texts are English.</summary>
     public static string Translate(string english) => IsPizzaShop ? Apply(english) : Tr(english);
