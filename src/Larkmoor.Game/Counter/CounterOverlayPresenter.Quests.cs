@@ -110,7 +110,8 @@ public static partial class CounterOverlayPresenter
             if (times > 0)
                 ApplyDailyQuestClaim(save, saveData, quest.QuestId, quest.IsGem, times * quest.Amount, view);
 
-            view.RedrawDeVadApp();
+            // The claim may settle after an advert, by when the player can have turned to another app or put it away.
+            view.DrawDeVadApp(DeVadApp.Quests, saveData);
         }
     }
 }

@@ -39,6 +39,16 @@ public sealed partial class CounterView
             CounterOverlayPresenter.PresentDeVadAppScreen(_activeDeVadAppIndex, _lastSaveData, this);
     }
 
+    /// <summary>
+    /// Draws an app's page from the given record, and shows the app screen, whatever page was open: an advert's late answer
+    /// returns to the page that asked for it.
+    /// </summary>
+    internal void DrawDeVadApp(int appIndex, Chapter1SaveData saveData)
+    {
+        _activeDeVadAppIndex = appIndex;
+        CounterOverlayPresenter.PresentDeVadAppScreen(appIndex, saveData, this);
+    }
+
     internal void OpenDeVadHome(string sound)
     {
         PlaySound(sound, 0.85f);

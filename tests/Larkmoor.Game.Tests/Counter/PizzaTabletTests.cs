@@ -55,4 +55,32 @@ public sealed class PizzaTabletTests : CounterTest
         string[] titles = [.. Enumerable.Range(0, 3).Select(row => Host.Locate($"AchRow_{row}").Find("Title")!.Label.Text)];
         Assert.Equal([first, BakeryLocalizationService.Tr("Make a neighbor happy today."), last], titles);
     }
+
+    // The player may turn to another page or shut the app while the advert runs; its answer still brings the quests back.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_adverts_late_answer_draws_the_quests_again_whatever_was_done_meanwhile(bool granted, bool closeApp)
+    {
+        _save.TotalPizzasBaked = 3;
+        Action<bool>? answer = null;
+        AdRewardGateway.Provider = reply => answer = reply;
+        View.OpenDeVadApp(DeVadApp.Quests);
+        Host.Wait(0.4f);
+        Host.Click(Host.Locate("AchRow_0").Find("GemPill")!);
+        if (closeApp)
+            Host.Click("AchStatus_CloseXButton");
+        else
+            View.OpenDeVadApp(DeVadApp.Book);
+
+        Host.Wait(0.4f);
+        float funds = _save.PizzaFunds;
+        answer!(granted);
+        Host.Step();
+
+        Assert.NotNull(Host.TryLocate("DailyQuestBannerCard"));
+        Node row = Host.Locate("AchRow_0");
+        Assert.Equal((granted ? "Claimed" : "5", !granted), (row.Find("RowClaimButton")!.Label.Text, row.Find("GemPill")!.Button.Interactable));
+        Assert.Equal(funds + (granted ? 10 : 0), _save.PizzaFunds);
+    }
 }
