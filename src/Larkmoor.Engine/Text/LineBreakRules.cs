@@ -27,8 +27,11 @@ internal static class LineBreakRules
     /// <summary>Signs that French sets after a blank, as in « Merci ! », which belong to the word before them all the same.</summary>
     private const string FollowsABlank = "!?:;»";
 
-    /// <summary>An opening guillemet, which belongs with its blank to the word after it.</summary>
-    private const char OpensAQuote = '«';
+    /// <summary>
+    /// Signs that belong with their blank to the word after them: an opening guillemet, and a check mark, as in ✓ Penny, which
+    /// would say nothing at a line's end.
+    /// </summary>
+    private const string LeadsTheWordAfterABlank = "«✓";
 
     /// <summary>Signs that join the two figures round them, as in 4.5, 1,000 or 12:00.</summary>
     private const string JoinsFigures = ".,:";
@@ -62,15 +65,15 @@ internal static class LineBreakRules
     /// Whether the shaper would break before <paramref name="index"/> where no line may: inside a katakana word, or between
     /// one and the kanji that finish it, as in ロイヤルミント, メイド服 or ネコ王冠. Japanese writes no space between the
     /// words of such a compound, so it is held together whole. So is a run of signs that lead a number, as in (+$0.75), which
-    /// the shaper would part after the plus, and a French sign with the blank before it, or a guillemet with the blank after
-    /// it, which the shaper would leave alone at a line's start or end.
+    /// the shaper would part after the plus, and a French sign with the blank before it, or a guillemet or check mark with the
+    /// blank after it, which the shaper would leave alone at a line's start or end.
     /// </summary>
     public static bool JoinsAWord(ReadOnlySpan<int> text, int index)
     {
         if (index <= 0 || index >= text.Length)
             return false;
 
-        if (text[index - 1] == ' ' && (Is(FollowsABlank, text[index]) || (index >= 2 && text[index - 2] == OpensAQuote)))
+        if (text[index - 1] == ' ' && (Is(FollowsABlank, text[index]) || (index >= 2 && Is(LeadsTheWordAfterABlank, text[index - 2]))))
             return true;
 
         if (Is(LeadsANumber, text[index]) && Is(LeadsANumber, text[PastJoiners(text, index - 1)]))

@@ -133,6 +133,23 @@ public class LabelTests : IsolatedTest
         }
     }
 
+    // A list of the regulars met marks each with a check; the shaper would break at the blank after it and strand the mark.
+    [Fact]
+    public void A_check_mark_stays_with_the_name_it_marks_at_every_width()
+    {
+        const string text = "ご近所の常連さん：???  •  ✓ Chloe  •  ✓ Lucas  •  ???  •  ✓ Benny  •  ✓ Gaston  •  ✓ Penny  •  ???";
+        int[] marks = [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '✓')];
+        for (float width = 200; width <= 900; width += 4)
+        {
+            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
+            foreach (int mark in marks)
+            {
+                (int sign, int name) = (layout.CodePointOf(mark), layout.CodePointOf(mark + 2));
+                Assert.True(layout.Lines.Any(line => line.Shaped.Start <= sign && name < line.Shaped.End), $"{width}: {text[(mark + 2)..]}");
+            }
+        }
+    }
+
     // The shaper would part a katakana word between any two letters; held together, each moves whole to the next line, and
     // typing the text out counts only the letters that the player sees.
     [Fact]
