@@ -161,6 +161,21 @@ public sealed class TabletTests : FlowTest
         Assert.Equal(new Colour(0.28f, 0.26f, 0.24f), claimAll.Label.Colour);
     }
 
+    // The round ends of a row's narrow pill leave its edges no room for words: a long one shrinks inside them.
+    [Fact]
+    public void A_rows_claim_word_keeps_clear_of_the_ends_of_its_button_in_every_language()
+    {
+        OpenApp("AppIcon_Achievement");
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            Flow.Views.Counter.OpenDeVadApp(DeVadApp.PageOf(BakeryAchievementCatalog.AchCategory.All));
+            Node button = Host.Locate("AchRow_0").Find("RowClaimButton")!;
+            float clearance = (button.Size.X - button.Label.TextSize.X) / 2 / button.Size.X;
+            Assert.True(clearance >= 0.12f, $"{locale}: \"{button.Label.Text}\" leaves {clearance:P0} at each end.");
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, "Day 0/8")]
     [InlineData(1, 8, "Day 8/8")]

@@ -7,6 +7,13 @@ internal sealed class RewardRow
 {
     private static readonly Colour Description = new(0.52f, 0.44f, 0.42f);
 
+    /// <summary>
+    /// A control's text beside its picture, and its text alone. Alone it keeps clear of the pill's round ends and lower lip, as
+    /// the texts of the other pill buttons do: the narrow pill leaves little room at its ends, and a long word ran into them.
+    /// </summary>
+    private static readonly Place BesidePicture = Place.Anchors(0.46f, 0.05f, 0.92f, 0.95f);
+    private static readonly Place Alone = Place.Anchors(0.13f, 0.17f, 0.87f, 0.93f);
+
     private readonly Image _icon;
     private readonly Label _title;
     private readonly Label _description;
@@ -44,10 +51,8 @@ internal sealed class RewardRow
         icon.Node.Active = spriteKey is not null;
         icon.Sprite = SpriteAssetCatalog.GetSprite(spriteKey);
         icon.Colour = tint ?? Colour.White;
-        if (spriteKey is null)
-            control.Label.Node.SetAnchors(0.05f, 0.05f, 0.95f, 0.95f);
-        else
-            control.Label.Node.SetAnchors(0.46f, 0.05f, 0.92f, 0.95f);
+        Node label = control.Label.Node;
+        label.Place = (spriteKey is null ? Alone : BesidePicture) with { Pivot = label.Pivot };
     }
 
     /// <param name="titleColour">The title's colour while the reward is still to take.</param>
@@ -69,7 +74,7 @@ internal sealed class RewardRow
     private static Node Control(string name, Place place, string iconName, string labelName) =>
         Ui.Panel(name, place, TabletLook.ClaimReady).With(new Button { GreysOut = false }).Containing(
             Ui.Picture(iconName, Place.Anchors(0.14f, 0.26f, 0.47f, 0.84f), Kit.IconGem),
-            Ui.Text(labelName, Place.Fill, TextStyle.Body.Sized(30)));
+            Ui.Text(labelName, Place.Fill, TextStyle.Body.Sized(30).OnOneLine));
 
     /// <summary>Where the parts of a row go.</summary>
     internal sealed record Layout(float Height, Place Icon, Place Title, Place Description, Place Bar, Place Pill, Place Claim)
