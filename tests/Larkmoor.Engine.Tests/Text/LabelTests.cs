@@ -100,16 +100,7 @@ public class LabelTests : IsolatedTest
     public void A_sign_stays_with_the_amount_it_leads_at_every_width()
     {
         const string text = "Goldene Etagere (+$0.75/Bestellung) und Tresor (+$250)";
-        int[] pluses = [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '+')];
-        for (float width = 120; width <= 700; width += 4)
-        {
-            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
-            foreach (int plus in pluses)
-            {
-                (int sign, int dollar) = (layout.CodePointOf(plus), layout.CodePointOf(plus + 1));
-                Assert.Contains(layout.Lines, line => line.Shaped.Start <= sign && dollar < line.Shaped.End);
-            }
-        }
+        AssertOnOneLineAtEveryWidth(text, [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '+').Select(i => (i, i + 1))], 120);
     }
 
     // French sets a blank before ! ? : ; » and after «; the shaper would break at either blank and strand the sign.
@@ -122,15 +113,7 @@ public class LabelTests : IsolatedTest
             .. Enumerable.Range(2, text.Length - 2).Where(i => "!?:;»".Contains(text[i])).Select(i => (i, i - 2)),
             .. Enumerable.Range(0, text.Length - 2).Where(i => text[i] == '«').Select(i => (i, i + 2)),
         ];
-        for (float width = 320; width <= 700; width += 4)
-        {
-            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
-            foreach ((int sign, int word) in pairs)
-            {
-                (int first, int last) = (layout.CodePointOf(Math.Min(sign, word)), layout.CodePointOf(Math.Max(sign, word)));
-                Assert.True(layout.Lines.Any(line => line.Shaped.Start <= first && last < line.Shaped.End), $"{width}: {text[sign]}");
-            }
-        }
+        AssertOnOneLineAtEveryWidth(text, pairs, 320);
     }
 
     // A list of the regulars met marks each with a check; the shaper would break at the blank after it and strand the mark.
@@ -138,16 +121,7 @@ public class LabelTests : IsolatedTest
     public void A_check_mark_stays_with_the_name_it_marks_at_every_width()
     {
         const string text = "ご近所の常連さん：???  •  ✓ Chloe  •  ✓ Lucas  •  ???  •  ✓ Benny  •  ✓ Gaston  •  ✓ Penny  •  ???";
-        int[] marks = [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '✓')];
-        for (float width = 200; width <= 900; width += 4)
-        {
-            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
-            foreach (int mark in marks)
-            {
-                (int sign, int name) = (layout.CodePointOf(mark), layout.CodePointOf(mark + 2));
-                Assert.True(layout.Lines.Any(line => line.Shaped.Start <= sign && name < line.Shaped.End), $"{width}: {text[(mark + 2)..]}");
-            }
-        }
+        AssertOnOneLineAtEveryWidth(text, [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '✓').Select(i => (i, i + 2))], 200);
     }
 
     // The shaper would part a katakana word between any two letters; held together, each moves whole to the next line, and
@@ -281,6 +255,20 @@ public class LabelTests : IsolatedTest
         using SKBitmap bitmap = SKBitmap.FromImage(image);
         SKColor[] pixels = bitmap.Pixels;
         return (pixels.Count(pixel => pixel.Red > 150 && pixel.Blue < 80), pixels.Count(pixel => pixel.Blue > 150 && pixel.Red < 80));
+    }
+
+    /// <summary>At every width from the narrowest given to 900, each pair of letters (in either order) shares a line.</summary>
+    private static void AssertOnOneLineAtEveryWidth(string text, (int, int)[] pairs, float narrowest)
+    {
+        for (float width = narrowest; width <= 900; width += 4)
+        {
+            TextLayout layout = TextLayout.Of(new TextRequest(text, new Vec2(width, 400), 28, 0, true, 1));
+            foreach ((int one, int other) in pairs)
+            {
+                (int first, int last) = (layout.CodePointOf(Math.Min(one, other)), layout.CodePointOf(Math.Max(one, other)));
+                Assert.True(layout.Lines.Any(line => line.Shaped.Start <= first && last < line.Shaped.End), $"{width}: {text[one..]}");
+            }
+        }
     }
 
     private static Label InBox(float width, float height, string text) => new Node("Box", Place.Centre(width, height)) { new Label(text) }.Label;
