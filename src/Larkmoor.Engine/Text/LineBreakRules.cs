@@ -33,6 +33,9 @@ internal static class LineBreakRules
     /// </summary>
     private const string LeadsTheWordAfterABlank = "«✓";
 
+    /// <summary>The dash of a range of figures, as in 25–32, after which the shaper would break.</summary>
+    private const char MakesARange = '–';
+
     /// <summary>Signs that join the two figures round them, as in 4.5, 1,000 or 12:00.</summary>
     private const string JoinsFigures = ".,:";
 
@@ -65,7 +68,7 @@ internal static class LineBreakRules
     /// Whether the shaper would break before <paramref name="index"/> where no line may: inside a katakana word, or between
     /// one and the kanji that finish it, as in ロイヤルミント, メイド服 or ネコ王冠. Japanese writes no space between the
     /// words of such a compound, so it is held together whole. So is a run of signs that lead a number, as in (+$0.75), which
-    /// the shaper would part after the plus, and a French sign with the blank before it, or a guillemet or check mark with the
+    /// the shaper would part after the plus, a range of figures, which it would part after the dash, and a French sign with the blank before it, or a guillemet or check mark with the
     /// blank after it, which the shaper would leave alone at a line's start or end.
     /// </summary>
     public static bool JoinsAWord(ReadOnlySpan<int> text, int index)
@@ -77,6 +80,9 @@ internal static class LineBreakRules
             return true;
 
         if (Is(LeadsANumber, text[index]) && Is(LeadsANumber, text[PastJoiners(text, index - 1)]))
+            return true;
+
+        if (index >= 2 && text[index - 1] == MakesARange && IsFigure(text[index - 2]) && IsFigure(text[index]))
             return true;
 
         if (IsKatakana(text[index]))

@@ -103,6 +103,14 @@ public class LabelTests : IsolatedTest
         AssertOnOneLineAtEveryWidth(text, [.. Enumerable.Range(0, text.Length).Where(i => text[i] == '+').Select(i => (i, i + 1))], 120);
     }
 
+    // A range of days reads as one: the shaper would break after its dash and leave "25–" at a line's end.
+    [Fact]
+    public void A_range_of_figures_stays_whole_at_every_width()
+    {
+        const string text = "Kap.3 (Pastellblüte): Gesperrt (Tage 17–24)  |  Kap.4 (Großer Sternpokal): Gesperrt (Tage 25–32)";
+        AssertOnOneLineAtEveryWidth(text, [.. Enumerable.Range(1, text.Length - 2).Where(i => text[i] == '–').Select(i => (i - 1, i + 1))], 200);
+    }
+
     // French sets a blank before ! ? : ; » and after «; the shaper would break at either blank and strand the sign.
     [Fact]
     public void A_french_sign_stays_with_the_word_it_follows_at_every_width()
