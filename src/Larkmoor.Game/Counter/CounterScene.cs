@@ -25,7 +25,7 @@ internal static class CounterScene
     /// The served box's column on the counter, lifted by 0.035 of the screen: any lower and the tag that hangs from its
     /// ribbon is cut off by the screen's foot.
     /// </summary>
-    private static readonly Place ServedBoxPlace = Place.Anchors(0.325f, 0.01f, 0.495f, 0.496f);
+    private static readonly Place ServedBoxPlace = Place.Anchors(0.32f, 0.01f, 0.495f, 0.496f);
 
     private static readonly Vec2 StreetSize = (1920, 480);
 

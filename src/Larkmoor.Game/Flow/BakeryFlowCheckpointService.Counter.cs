@@ -104,7 +104,7 @@ public static partial class BakeryFlowCheckpointService
                 AudioManager.Instance?.PlaySFX("plant_harvest", 0.9f);
                 AudioManager.Instance?.PlaySFX("Cash Register", 0.85f);
                 UIAnimationAndVFXController.Instance?.TriggerEggplantVFX();
-                counterView.Nodes.Payment.ShowGainBriefly(
+                counterView.Nodes.Payment.ShowGain(
                     TrFmt("TOAST_STRAWBERRY_HARVEST", "+{0} Free Strawberries!", BakeryProgressionService.StrawberriesPerHarvest),
                     PaymentPopup.StrawberryIcon);
                 break;
@@ -128,9 +128,10 @@ public static partial class BakeryFlowCheckpointService
 
     private static void OfferAnswers(CounterView counterView, CakeCustomerOrderSpec order)
     {
-        if (order.StoryTag == StoryTags.MaidApplies)
+        // Headless, Okay takes a visitor in at once, so the steps of the visit are not offered.
+        if (order.StoryTag == StoryTags.MaidApplies && !RunMode.IsHeadless)
             counterView.ApplyMaidApplyStepVisuals(0, animateBubble: false);
-        else if (order.StoryTag == StoryTags.CatAdoption)
+        else if (order.StoryTag == StoryTags.CatAdoption && !RunMode.IsHeadless)
             counterView.ApplyCatAdoptStepVisuals(0, animateBubble: false);
         else if (IsBeggarCharityRequest(order))
             counterView.Nodes.Buttons.OfferOkayAndNo();

@@ -102,21 +102,39 @@ public sealed partial class Chapter1FlowManager
 
     private void ResumeCustomer()
     {
-        if (CurrentSave.SavedFlowPhase == SavedPhase.Reaction)
+        switch (CurrentSave.SavedFlowPhase)
         {
-            ShowBoxes();
-            return;
+            case SavedPhase.Reaction:
+                ShowBoxes();
+                break;
+            case SavedPhase.Kitchen:
+                EnterKitchen();
+                WaitBehindKitchen();
+                break;
+            default:
+                ShowOrder();
+                break;
         }
+    }
 
-        // Also behind the kitchen, from which the player may step back.
-        ShowOrder();
-        if (CurrentSave.SavedFlowPhase == SavedPhase.Kitchen)
-            EnterKitchen();
+    /// <summary>
+    /// The customer of a game resumed in the kitchen stands at the counter behind it, where the player may step back to. They
+    /// are there already, with the order said: they do not walk in and speak again, as a customer who has only just come does.
+    /// </summary>
+    private void WaitBehindKitchen()
+    {
+        PresentOrder();
+        UIAnimationAndVFXController.Instance?.SettleCustomer();
     }
 
     private void ShowOrder()
     {
         SetActivePanel(GameFlowState.CounterOrder);
+        PresentOrder();
+    }
+
+    private void PresentOrder()
+    {
         Views.Counter.ShowCustomerOrder(Day.Order, Day.Runtime.AskedWhat, CurrentSave);
         Views.Counter.PointsAtOkay = Day.Order?.OrderId == KitchenTutorialDirector.IntroOrderId;
     }

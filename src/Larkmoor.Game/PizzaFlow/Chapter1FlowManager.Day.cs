@@ -16,10 +16,15 @@ public sealed partial class Chapter1FlowManager
         {
             ShowReceipt(storyMessage: null);
         }
-        else if (SavedPhase.IsMidDay(save.SavedFlowPhase) || save is { CurrentDay: 1, HasSeenOpeningCutscene: false })
+        else if (SavedPhase.IsMidDay(save.SavedFlowPhase))
+        {
+            StartDayCounterPhase();
+        }
+        else if (save is { CurrentDay: 1, HasSeenOpeningCutscene: false })
         {
             // The opening takes the place of the first morning's news.
             save.HasSeenOpeningCutscene = true;
+            SaveDataRepository.Save(save);
             StartDayCounterPhase();
         }
         else
@@ -33,12 +38,11 @@ public sealed partial class Chapter1FlowManager
         if (DayProgressionService.TryRecoverFromBankruptcy(CurrentSave, Day.Stats, out string? message))
             Toast(message);
 
+        DayProgressionService.SaveStartOfDay(CurrentSave);
         Day = new PizzaDay(CurrentSave);
-        DayProgressionService.MarkStartOfDayFunds(CurrentSave);
         SetActivePanel(GameFlowState.DEZBroadcast);
         PlayMusicOutOfHours("EveningTheme", 0.34f);
         Views.Morning.ShowBroadcast(Chapter1Database.GetDEZBroadcast(CurrentSave.CurrentDay));
-        Save();
     }
 
     private void StartDayCounterPhase()

@@ -16,7 +16,7 @@ public sealed partial class Chapter1FlowManager
         BindTitle(Views.Title);
         BindCounter(Views.Counter);
 
-        Views.Morning.OnStartDayClicked = StartDayCounterPhase;
+        Views.Morning.OnStartDayClicked = StartDayFromMorning;
         Views.Morning.OnWatchSponsorRewardClicked = WatchMorningSponsor;
 
         Views.Kitchen.OnIngredientCostIncurred = HandleIngredientCostIncurred;
@@ -112,6 +112,12 @@ public sealed partial class Chapter1FlowManager
             CurrentSave.SavedFlowPhase = SavedPhase.Receipt;
 
         StartCurrentDayFlow();
+    }
+
+    private void StartDayFromMorning()
+    {
+        (CurrentSave.SavedFlowPhase, CurrentSave.SavedOrderIndex) = (SavedPhase.Morning, 0);
+        StartDayCounterPhase();
     }
 
     /// <summary>The shop opens afterwards, so there is one gem to be had each morning.</summary>

@@ -77,9 +77,6 @@ public sealed partial class Chapter1FlowManager
         Save();
         SetPaused(true);
         Views.Hud.OpenSaveLoadModal(CurrentSave);
-
-        // On the title nothing is under way that the dialog could have paused.
-        Views.Hud.SaveLoad.Heading.Text = State == GameFlowState.TitleScreen ? "SAVE & LOAD" : "GAME PAUSED";
     }
 
     private void CloseSaveLoadModalAndResume()

@@ -99,6 +99,18 @@ public static partial class DayProgressionService
         SaveDataRepository.Save(saveData);
     }
 
+    /// <summary>
+    /// Puts the record at the morning of its day and writes it. What the last customer left in it stays: no morning reads it,
+    /// and the first customer's checkpoint writes it afresh.
+    /// </summary>
+    /// <returns>Whether the slot was written.</returns>
+    public static bool SaveStartOfDay(Chapter1SaveData saveData)
+    {
+        (saveData.SavedOrderIndex, saveData.SavedDayClock01, saveData.SavedFlowPhase) = (0, 0, SavedPhase.Morning);
+        MarkStartOfDayFunds(saveData);
+        return SaveDataRepository.Save(saveData);
+    }
+
     /// <summary>Saves the record with no day in progress.</summary>
     public static bool SaveMorning(Chapter1SaveData saveData, int slotIndex = -1) =>
         SaveProgressCheckpoint(saveData, SavedPhase.Morning, 0, 0, 1, todayStats: null, slotIndex);

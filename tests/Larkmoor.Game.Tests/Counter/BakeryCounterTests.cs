@@ -286,6 +286,7 @@ public sealed class BakeryCounterTests : CounterTest
         _save.StrawberryPotUnlocked = true;
         PresentBakeryBoxHandOffOnCounter(View, gift, [], _save);
         Assert.False(Nodes.Pot.Root.Active);
+        Assert.Equal(0.32f * Host.Canvas.Size.X, Nodes.ServedBox.WorldBounds.Min.X, 0.5f);
 
         PresentBakeryReactionOnCounter(View, gift, new CakeEvaluationResult(), _save);
         Assert.Empty(Answers);
@@ -303,10 +304,28 @@ public sealed class BakeryCounterTests : CounterTest
         Assert.Equal(12, _save.FreeStrawberryStock);
         Assert.True(Host.Shows("+12 Free Strawberries!"));
         Assert.Equal("strawberry_slice", PaymentIcon);
+        Host.Wait(3);
+        Assert.True(Host.Shows("+12 Free Strawberries!"));
         Assert.DoesNotContain(Nodes.Decor.Tables, table => table.Node.WorldBounds.Overlaps(Nodes.Payment.Node.WorldBounds));
 
         Nodes.Payment.ShowGain(PaymentPopup.FormatGain(3));
         Assert.Equal("icon_coin", PaymentIcon);
+    }
+
+    // Headless, Okay takes the visitor in at once, so it says no more than Okay.
+    [Theory]
+    [InlineData(StoryTags.MaidApplies, "mimi")]
+    [InlineData(StoryTags.CatAdoption, "zevaz")]
+    public void A_headless_companion_visit_offers_a_plain_okay(string tag, string visitor)
+    {
+        RunMode.IsHeadless = true;
+        var visit = new CakeCustomerOrderSpec { OrderId = "visit", StoryTag = tag, CustomerId = visitor, CustomerName = visitor };
+
+        PresentBakeryCustomerOnCounter(View, visit, askedWhat: false, _save);
+        Assert.Equal(["Okay"], Answers);
+
+        AnswerOkay();
+        Assert.Equal(["accepted"], Raised);
     }
 
     [Fact]

@@ -247,6 +247,53 @@ public sealed class PizzaResumeTests : PizzaFlowTest
         Assert.Equal(1, Flow.CurrentOrderIndex);
     }
 
+    [Fact]
+    public void AGameResumedInTheKitchenHasItsCustomerWaitingAtTheCounterWithTheOrderSaid()
+    {
+        BakerInTheKitchen(day: 3);
+        QuitAndContinue();
+        Assert.Equal(KitchenMaking, Flow.State);
+
+        Player.Press(KitchenSwitch);
+        Host.Step();
+
+        UIAnimationAndVFXController driver = UIAnimationAndVFXController.Instance!;
+        Assert.Equal((CounterOrder, false, false), (Flow.State, driver.IsCustomerWalkingIn, driver.IsCustomerTalking));
+        Node bubble = Flow.Views.Counter.Nodes.Bubble.Node;
+        Assert.Equal((true, Vec2.One), (bubble.ActiveInHierarchy, bubble.Scale));
+    }
+
+    // The opening is seen on the first morning; a day picked up in the middle shows none and marks none.
+    [Fact]
+    public void ADayResumedInTheMiddleLeavesTheOpeningUnseen()
+    {
+        WriteSlot(0, day: 1);
+        Chapter1SaveData save = SaveDataRepository.LoadSlot(0)!;
+        save.SavedFlowPhase = SavedPhase.Counter;
+        SaveDataRepository.Save(save, 0);
+
+        QuitAndContinue();
+
+        Assert.Equal((CounterOrder, false), (Flow.State, Save.HasSeenOpeningCutscene));
+    }
+
+    // What a morning does not set is read by no morning, and the first customer's checkpoint writes it afresh.
+    [Fact]
+    public void TheMorningSetsOnlyTheDaysPlace()
+    {
+        PizzaBaker baker = BakerInTheKitchen(day: 3);
+        baker.TakeDough();
+        PressInSaveDialog("SaveAndTitle_Button");
+        Chapter1SaveData inTheKitchen = SaveDataRepository.PeekSlot(0)!;
+
+        Player.Press("HomeShop_Button");
+        Player.PlayToMorning();
+
+        Chapter1SaveData morning = SaveDataRepository.PeekSlot(0)!;
+        Assert.Equal((SavedPhase.Morning, 0, 0f), (morning.SavedFlowPhase, morning.SavedOrderIndex, morning.SavedDayClock01));
+        Assert.Equal((inTheKitchen.SavedCustomerPatience01, true), (morning.SavedCustomerPatience01, morning.SavedActivePizza.HasDough));
+    }
+
     /// <summary>A game of that day, played by pointer to its first order's kitchen.</summary>
     private PizzaBaker BakerInTheKitchen(int day)
     {

@@ -28,20 +28,20 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         }
     }
 
-    // The title has nothing under way that the dialog could have paused.
+    // The dialog pauses the game on the title as in play, and is headed so in both.
     [Fact]
-    public void TheSaveDialogSaysItPausedOnlyWhenItDid()
+    public void TheSaveDialogIsHeadedAsThePauseOnTheTitleAsInPlay()
     {
         OpenShop(day: 3);
         PressInSaveDialog("SaveAndTitle_Button");
         Assert.Equal(TitleScreen, Flow.State);
 
         PressInSaveDialog("SaveSlotSaveBtn_1");
-        Assert.True(Host.Shows("SAVE & LOAD") && !Host.Shows("GAME PAUSED"));
+        Assert.True(Flow.IsPaused && Host.Shows("GAME PAUSED"));
 
         PressInSaveDialog("SaveSlotLoadBtn_0");
         PressInSaveDialog("SaveSlotSaveBtn_1");
-        Assert.True(Host.Shows("GAME PAUSED") && !Host.Shows("SAVE & LOAD"));
+        Assert.True(Flow.IsPaused && Host.Shows("GAME PAUSED"));
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Larkmoor.Game.Counter.Dialogue;
 public sealed class PaymentPopup(Node node, Label label, Image icon)
 {
     private const float SmallestSum = 0.001f;
-    private const float BriefSeconds = 2.6f;
 
     public const string StrawberryIcon = "Bakery/Toppings/strawberry_slice";
 
@@ -37,13 +36,9 @@ public sealed class PaymentPopup(Node node, Label label, Image icon)
 
     public void ShowGain(string text) => Show(text, Gain);
 
-    /// <summary>For a gain that belongs to no customer, and so would not leave with one.</summary>
-    /// <param name="iconKey">What was gained, when it is not money.</param>
-    public void ShowGainBriefly(string text, string iconKey)
-    {
-        Show(text, Gain, iconKey);
-        Timers.After(BriefSeconds, () => node.Active &= label.Text != text);
-    }
+    /// <summary>For a gain that is not money: the coin would say it was.</summary>
+    /// <param name="iconKey">What was gained.</param>
+    public void ShowGain(string text, string iconKey) => Show(text, Gain, iconKey);
 
     public void Hide() => node.Active = false;
 

@@ -20,6 +20,13 @@ public sealed partial class UIAnimationAndVFXController
         TriggerCustomerTalking(dialogueText, fullText);
     }
 
+    /// <summary>Ends a walk in and its line at once, for a customer who was at the counter before the game was left.</summary>
+    public void SettleCustomer()
+    {
+        _customer.Settle();
+        _speech.Stop();
+    }
+
     /// <summary>Types a line out, or without <paramref name="fullText"/> the one that the label has.</summary>
     public void TriggerCustomerTalking(Label? dialogueText, string? fullText) => _speech.Say(dialogueText, fullText);
 

@@ -46,6 +46,15 @@ internal sealed class CustomerAnimation
         _bubble?.Scale = Vec2.Zero;
     }
 
+    /// <summary>Stands the customer and the bubble where a finished walk in leaves them.</summary>
+    public void Settle()
+    {
+        _walkIn.Stop();
+        _pop.Stop();
+        _customer?.Position = _customerHome;
+        _bubble?.Scale = Vec2.One;
+    }
+
     public void WalkOut(Action? onGone)
     {
         _walkIn.Stop();

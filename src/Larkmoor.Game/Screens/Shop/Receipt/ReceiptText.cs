@@ -6,6 +6,9 @@ namespace Larkmoor.Game.Screens.Shop.Receipt;
 public static class ReceiptText
 {
     private const float SmallestCharge = 0.01f;
+    private const string StatsKey = "RECEIPT_FOOTER_STATS";
+    private const string StatsEnglish = "* Rating: {0:F1}★ | No-Refund Streak: {1} | Oven: {2}%";
+    private const string StatsSeparator = " | ";
 
     public static string Banner(int day, ShopStanding standing) =>
         standing.IsBankrupt ? $"{DayLabel.Badge(day)} ({Tr("BANKRUPT!")})" : DayLabel.Badge(day);
@@ -41,10 +44,18 @@ public static class ReceiptText
         if (standing.IsBankrupt)
             return BankruptNote(day, standing);
 
-        return string.IsNullOrEmpty(storyMessage)
-            ? TrFmt("RECEIPT_FOOTER_STATS", "* Rating: {0:F1}★ | No-Refund Streak: {1} | Oven: {2}%",
-                standing.Rating, standing.NoRefundStreak, Maths.RoundToInt(standing.OvenHealth))
-            : storyMessage;
+        return string.IsNullOrEmpty(storyMessage) ? StatsNote(standing) : storyMessage;
+    }
+
+    /// <summary>Without a count of orders in a row served with no refund, its part is left out rather than printed as a 0.</summary>
+    private static string StatsNote(ShopStanding standing)
+    {
+        string note = TrFmt(StatsKey, StatsEnglish, standing.Rating, standing.NoRefundStreak ?? 0, Maths.RoundToInt(standing.OvenHealth));
+        if (standing.NoRefundStreak is not null)
+            return note;
+
+        int streakPart = Array.FindIndex(Tr(StatsKey, StatsEnglish).Split(StatsSeparator), part => part.Contains("{1}"));
+        return string.Join(StatsSeparator, note.Split(StatsSeparator).Where((_, part) => part != streakPart));
     }
 
     private static string BankruptNote(int day, ShopStanding standing) => standing.BonusOnOffer > 0

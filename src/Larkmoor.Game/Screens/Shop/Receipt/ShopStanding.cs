@@ -3,8 +3,9 @@ using Larkmoor.Rules.PizzaFlow;
 namespace Larkmoor.Game.Screens.Shop.Receipt;
 
 /// <summary>What the receipt says about the shop, from the save of either mode.</summary>
+/// <param name="NoRefundStreak">Orders in a row served without a refund; null where the save keeps no count of them.</param>
 /// <param name="BonusOnOffer">The dollars that the bonus button would pay; 0 when there is nothing to claim.</param>
-public readonly record struct ShopStanding(float Funds, float Rating, int NoRefundStreak, float OvenHealth, float BonusOnOffer)
+public readonly record struct ShopStanding(float Funds, float Rating, int? NoRefundStreak, float OvenHealth, float BonusOnOffer)
 {
     public bool IsBankrupt => Funds < 0;
 
@@ -13,6 +14,6 @@ public readonly record struct ShopStanding(float Funds, float Rating, int NoRefu
         BonusOnOffer: save.ReceiptBonusClaimed ? 0 : DayProgressionService.BonusCash);
 
     public static ShopStanding Of(BakerySaveData save) => new(
-        save.BakeryFunds, save.ShopRating, NoRefundStreak: 0, save.OvenHealth,
+        save.BakeryFunds, save.ShopRating, NoRefundStreak: null, save.OvenHealth,
         BonusOnOffer: save.ReceiptBonusDay == save.CurrentDay ? 0 : BakeryMonetizationService.ReceiptBonusFunds);
 }
