@@ -74,6 +74,19 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.Equal((0, 2), (Save.ActiveSaveSlot, Flow.CurrentOrderIndex));
     }
 
+    // The slot's file is written, but not the preferences that name it the active slot, so the next start would go on with the
+    // slot they still name: the toast and the dialog's mark both tell of a failed save.
+    [Fact]
+    public void ASaveWhosePreferencesAreRefusedIsToldAsFailed()
+    {
+        OpenShop(day: 3);
+        Directory.CreateDirectory(Path.Combine(Folder, "preferences.json.tmp"));
+
+        PressInSaveDialog("SaveSlotSaveBtn_1");
+
+        Assert.True(Host.Shows(Failed) && Host.Shows("✗ Day 3") && !Host.Shows("Progress Saved") && !Host.Shows("✓"));
+    }
+
     // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's new text
     // goes, so that the switch to a slot that holds a game cannot be.
     [Theory]
