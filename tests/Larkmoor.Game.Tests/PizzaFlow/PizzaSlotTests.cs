@@ -87,11 +87,12 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.True(Host.Shows(Failed) && Host.Shows("✗ Day 3") && !Host.Shows("Progress Saved") && !Host.Shows("✓"));
     }
 
-    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's new text
-    // goes, so that the switch to a slot that holds a game cannot be.
+    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's or the
+    // preferences' new text goes, so that the switch to a slot that holds a game cannot be. The toast and the dialog's mark agree.
     [Theory]
     [InlineData(false, "qova_chapter1_slot_1.json")]
     [InlineData(true, "qova_chapter1_save.json.tmp")]
+    [InlineData(true, "preferences.json.tmp")]
     public void ALoadThatCannotBeWrittenIsToldAndLeavesTheGameInPlay(bool slotHoldsGame, string blocked)
     {
         if (slotHoldsGame)
@@ -109,6 +110,7 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Host.Wait(0.3f);
 
         Assert.True(Host.Shows(Failed) && Host.Shows("SLOT 1 [ACTIVE]") && !Host.Shows("Loaded Slot"));
+        Assert.True(Host.Shows("✗ Day 3") && !Host.Shows("✓"));
         Assert.Equal(before, PlayedFiles());
         Assert.Equal((played, 0, 0, 2), (Save, Save.ActiveSaveSlot, SaveDataRepository.ActiveSlotIndex, Flow.CurrentOrderIndex));
 
