@@ -35,8 +35,8 @@ internal static unsafe class DataFolderLock
 
     /// <summary>
     /// Turns down whatever stands at the lock's place and is not a file, before it is opened: opening a pipe waits for ever for
-    /// something to read it, and a folder cannot be opened at all, which read as a lock that another copy holds. Its size tells
-    /// an empty lock file from neither, so the system is asked for its kind; a link is judged by what it leads to.
+    /// something to read it, and a folder cannot be opened at all, which read as a lock that another copy holds. A pipe reports
+    /// the size of an empty lock file, so the system is asked for its kind; a link is judged by what it leads to.
     /// </summary>
     private static void RefuseWhatIsNoFile(string path)
     {

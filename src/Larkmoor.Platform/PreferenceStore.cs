@@ -40,16 +40,16 @@ public sealed class PreferenceStore(string? path)
         if (!_changed || path is null)
             return true;
 
-        byte[] text = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
-        if (text.Length > StoredFile.MaxBytes)
+        byte[] content = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
+        if (content.Length > StoredFile.MaxBytes)
         {
-            Log.Warning($"[Preferences] Kept the previous {path}: the new one would hold {text.Length} bytes, more than the {StoredFile.MaxBytes} a start reads.");
+            Log.Warning($"[Preferences] Kept the previous {path}: the new one would hold {content.Length} bytes, more than the {StoredFile.MaxBytes} a start reads.");
             return Failed();
         }
 
         try
         {
-            AtomicFile.WriteAllBytes(path, text);
+            AtomicFile.WriteAllBytes(path, content);
             (_changed, IsFailing) = (false, false);
             return true;
         }
