@@ -17,6 +17,7 @@ internal static class DesktopApp
         catch (StartupException exception)
         {
             Console.Error.WriteLine($"Tindlewick: {exception.Message}");
+            KeepInLog(dataFolder, exception.Message);
             if (exception.IsShownInBox)
                 StartupNotice.Show(exception.Message);
             return 1;
@@ -27,6 +28,17 @@ internal static class DesktopApp
             Log.Error($"[DesktopApp] {exception}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Adds the reason to game.log where the folder takes one: a player who started from an icon has no console to read, and
+    /// the log is what they can send in. The reason is the one line on standard error already, so the console is left out.
+    /// </summary>
+    private static void KeepInLog(string dataFolder, string reason)
+    {
+        Log.ConsoleLevel = null;
+        Log.OpenFileIn(dataFolder);
+        Log.Error($"[DesktopApp] The game cannot start: {reason}");
     }
 
     private static void Play(GameMode mode)

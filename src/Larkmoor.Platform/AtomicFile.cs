@@ -9,10 +9,13 @@ public static class AtomicFile
     public const string TemporarySuffix = ".tmp";
 
     /// <summary>Writes beside <paramref name="path"/>, flushes to the disk, then renames over it. Throws on failure.</summary>
-    public static void WriteAllText(string path, string text)
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="WriteAllText"/>
+    public static void WriteAllBytes(string path, byte[] content)
     {
         string temporary = path + TemporarySuffix;
-        WriteAndFlush(temporary, text);
+        WriteAndFlush(temporary, content);
         File.Move(temporary, path, overwrite: true);
         FlushFolderOf(path);
     }
@@ -21,11 +24,13 @@ public static class AtomicFile
     /// Writes a new file at <paramref name="path"/>, the game's own temporary. Whatever a crash or a hand left there goes first:
     /// writing through it would wait for ever on a pipe, or write into whatever file a link leads to.
     /// </summary>
-    public static void WriteAndFlush(string path, string text)
+    public static void WriteAndFlush(string path, string text) => WriteAndFlush(path, Encoding.UTF8.GetBytes(text));
+
+    private static void WriteAndFlush(string path, byte[] content)
     {
         File.Delete(path);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Write(content);
         stream.Flush(flushToDisk: true);
     }
 

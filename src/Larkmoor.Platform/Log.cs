@@ -27,7 +27,10 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Starts copying the log to game.log in the data folder.</summary>
-    public static void OpenFile() => _file = new CappedFile(DataFolder.PathOf("game.log"), MaxFileBytes);
+    public static void OpenFile() => OpenFileIn(DataFolder.Root);
+
+    /// <summary>Starts copying the log to game.log in <paramref name="folder"/>, which need not be the data folder in use yet.</summary>
+    public static void OpenFileIn(string folder) => _file = new CappedFile(Path.Combine(folder, "game.log"), MaxFileBytes);
 
     public static void CloseFile() => _file = null;
 

@@ -7,7 +7,7 @@ namespace Larkmoor.Platform;
 /// <param name="path">The file; null keeps the values in memory only.</param>
 public sealed class PreferenceStore(string? path)
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, Encoder = PlainJsonEncoder.Instance };
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     private readonly JsonObject _values = Read(path);
@@ -26,23 +26,44 @@ public sealed class PreferenceStore(string? path)
 
     public void DeleteKey(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes the file before it returns, when something changed. A failure is logged and answers false.</summary>
+    /// <summary>The latest write was refused, and none has worked since; what changed is held in memory only.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>
+    /// Writes the file before it returns, when something changed. A failure is logged and answers false, and the file on the
+    /// disk stays as it was. So does a file that the next start would turn down as larger than a stored file may be: written,
+    /// every setting in it would be lost at that start. Nothing else a start checks can fail, since the values are an object
+    /// with one entry a key.
+    /// </summary>
     public bool Save()
     {
         if (!_changed || path is null)
             return true;
 
+        byte[] content = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
+        if (content.Length > StoredFile.MaxBytes)
+        {
+            Log.Warning($"[Preferences] Kept the previous {path}: the new one would hold {content.Length} bytes, more than the {StoredFile.MaxBytes} a start reads.");
+            return Failed();
+        }
+
         try
         {
-            AtomicFile.WriteAllText(path, _values.ToJsonString(Indented));
-            _changed = false;
+            AtomicFile.WriteAllBytes(path, content);
+            (_changed, IsFailing) = (false, false);
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Warning($"[Preferences] Could not write {path}: {exception.Message}");
-            return false;
+            return Failed();
         }
+    }
+
+    private bool Failed()
+    {
+        IsFailing = true;
+        return false;
     }
 
     private void Set(string key, JsonNode value)

@@ -17,6 +17,9 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
+    /// <inheritdoc cref="PreferenceStore.IsFailing"/>
+    public static bool IsFailing => Store.IsFailing;
+
     /// <inheritdoc cref="PreferenceStore.Save"/>
     public static bool Save() => Store.Save();
 }

@@ -24,7 +24,8 @@ public sealed partial class Chapter1FlowManager
             return;
         }
 
-        bool isSaved = FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex);
+        // The slot's file may be written while its settings copy is refused; the answer is the dialog's mark's.
+        bool isSaved = FlowCheckpointService.Save(CurrentSave, State, Day, slotIndex) && !SaveHealth.IsFailing;
         Views.Hud.RefreshSaveLoadModal(CurrentSave);
         if (State == GameFlowState.TitleScreen)
             Views.Title.RefreshEconomyAndSummaryTexts(CurrentSave);

@@ -107,6 +107,29 @@ public sealed class ResumeTests : FlowTest
         Assert.True(Path.Exists(hostile + StoredFile.RejectedSuffix));
     }
 
+    // Every start reads the first slot, so a game that names another must be saved back where it was read, or the next start
+    // would read the old game and save it over the day just played.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_save_that_names_another_slot_is_shown_and_saved_as_the_slot_it_was_read_from(int storedSlot)
+    {
+        string slot = BakerySaveRepository.GetSlotFilePath(0);
+        File.WriteAllText(slot, RecordJson.ToJson(SaveOnDay(3), pretty: true).Replace("\"ActiveSaveSlot\": 0", $"\"ActiveSaveSlot\": {storedSlot}"));
+        Launch();
+        Host.UntilText("SLOT 1 • DAY 3");
+
+        Continue();
+        Player.PlayToReceipt();
+        float funds = Save.BakeryFunds;
+        Launch();
+
+        Host.UntilText("SLOT 1 • DAY 3");
+        Assert.Equal(funds, Save.BakeryFunds);
+        Assert.Equal([slot], Directory.GetFiles(Folder, "*_slot_*.json"));
+    }
+
     [Theory]
     [InlineData(58040097)]
     [InlineData(2147483000)]

@@ -74,11 +74,25 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Assert.Equal((0, 2), (Save.ActiveSaveSlot, Flow.CurrentOrderIndex));
     }
 
-    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's new text
-    // goes, so that the switch to a slot that holds a game cannot be.
+    // The slot's file is written, but not the preferences that name it the active slot, so the next start would go on with the
+    // slot they still name: the toast and the dialog's mark both tell of a failed save.
+    [Fact]
+    public void ASaveWhosePreferencesAreRefusedIsToldAsFailed()
+    {
+        OpenShop(day: 3);
+        Directory.CreateDirectory(Path.Combine(Folder, "preferences.json.tmp"));
+
+        PressInSaveDialog("SaveSlotSaveBtn_1");
+
+        Assert.True(Host.Shows(Failed) && Host.Shows("✗ Day 3") && !Host.Shows("Progress Saved") && !Host.Shows("✓"));
+    }
+
+    // A folder where the empty slot's file goes, so that its new game cannot be written; or where the primary file's or the
+    // preferences' new text goes, so that the switch to a slot that holds a game cannot be. The toast and the dialog's mark agree.
     [Theory]
     [InlineData(false, "qova_chapter1_slot_1.json")]
     [InlineData(true, "qova_chapter1_save.json.tmp")]
+    [InlineData(true, "preferences.json.tmp")]
     public void ALoadThatCannotBeWrittenIsToldAndLeavesTheGameInPlay(bool slotHoldsGame, string blocked)
     {
         if (slotHoldsGame)
@@ -96,6 +110,7 @@ public sealed class PizzaSlotTests : PizzaFlowTest
         Host.Wait(0.3f);
 
         Assert.True(Host.Shows(Failed) && Host.Shows("SLOT 1 [ACTIVE]") && !Host.Shows("Loaded Slot"));
+        Assert.True(Host.Shows("✗ Day 3") && !Host.Shows("✓"));
         Assert.Equal(before, PlayedFiles());
         Assert.Equal((played, 0, 0, 2), (Save, Save.ActiveSaveSlot, SaveDataRepository.ActiveSlotIndex, Flow.CurrentOrderIndex));
 

@@ -51,6 +51,8 @@ public static partial class SaveDataRepository
         if (isNewGame && isFileNew)
             Attempt("take back the new game", () => SaveFileRepository.Delete(file));
 
+        // The switch is a save that the disk refused, whichever copy refused it, and the save dialog's mark must say so.
+        SaveHealth.Report(isWritten: false);
         return false;
     }
 

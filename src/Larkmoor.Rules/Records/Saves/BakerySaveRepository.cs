@@ -43,8 +43,11 @@ public static class BakerySaveRepository
     /// <summary>The slot's save, else its backup, else a new game that is not yet written.</summary>
     public static BakerySaveData LoadOrCreate(int slotIndex, string? customDir = null)
     {
-        BakerySaveData save = ReadSlot(GetSlotFilePath(slotIndex, customDir))
-            ?? new BakerySaveData { ActiveSaveSlot = ClampSlot(slotIndex) };
+        BakerySaveData save = ReadSlot(GetSlotFilePath(slotIndex, customDir)) ?? new BakerySaveData();
+
+        // The game belongs to the file it was read from, whatever slot the file names: saves go back to the slot the record
+        // holds, and one that named another would carry the day there, leaving this file to give the old day at the next start.
+        save.ActiveSaveSlot = ClampSlot(slotIndex);
         BakeryProgressionService.ApplyDayUnlocks(save);
         return save;
     }

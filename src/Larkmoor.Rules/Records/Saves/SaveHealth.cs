@@ -10,8 +10,11 @@ public static class SaveHealth
 
     static SaveHealth() => StaticState.Register(() => _isFailing = false);
 
-    /// <summary>The latest save was refused, and none has worked since.</summary>
-    public static bool IsFailing => _isFailing;
+    /// <summary>
+    /// The latest save was refused, and none has worked since; or the preferences, which hold the active slot, the settings
+    /// and a pizza slot's copy, could not be written.
+    /// </summary>
+    public static bool IsFailing => _isFailing || Preferences.IsFailing;
 
     private const string FailingColour = "#B8283F";
 

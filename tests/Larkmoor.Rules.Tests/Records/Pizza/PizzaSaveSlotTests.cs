@@ -125,6 +125,42 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.Equal((saved, saved), (Preferences.GetString(GetSlotPrefKey(0)), storedCopy.GetValue<string>()));
     }
 
+    // "<" is one byte as it is and six escaped: the settings copy of this save, escaped, made preferences that the next start
+    // turned down, and with them the active slot and every setting.
+    [Fact]
+    public void ALargeSaveKeepsItsSettingsCopyAndThePreferencesAtTheNextStart()
+    {
+        var save = new Chapter1SaveData { CurrentDay = 4 };
+        save.RecentReviews.Add(new string('<', (int)(StoredFile.MaxBytes / 5)));
+        Assert.True(Save(save, 1));
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.Equal(File.ReadAllText(GetSlotFilePath(1)), Preferences.GetString(GetSlotPrefKey(1)));
+        Chapter1SaveData resumed = LoadOrCreate(-1);
+        Assert.Equal((1, 4), (resumed.ActiveSaveSlot, resumed.CurrentDay));
+        Assert.Empty(Warnings);
+    }
+
+    // Two copies of such a save hold more than a start reads, even as they are.
+    [Fact]
+    public void PreferencesTooLargeForTheNextStartAreKeptAsTheyWereAndTheSaveIsToldAsFailing()
+    {
+        var save = new Chapter1SaveData { CurrentDay = 4 };
+        save.RecentReviews.Add(new string('<', (int)(StoredFile.MaxBytes * 11 / 20)));
+        Assert.True(Save(save, 0));
+        byte[] stored = File.ReadAllBytes(Path.Combine(Folder, "preferences.json"));
+
+        Assert.True(Save(save, 1));
+        Assert.Equal((true, true), (SaveHealth.IsFailing, SaveHealth.Mark.Contains('✗')));
+        Assert.Equal(stored, File.ReadAllBytes(Path.Combine(Folder, "preferences.json")));
+        Assert.Contains("Kept the previous", Assert.Single(Warnings), StringComparison.Ordinal);
+
+        save.RecentReviews.Clear();
+        Assert.True(Save(save, 1));
+        Assert.False(SaveHealth.IsFailing);
+    }
+
     // The game runs in a window, and there every copy is written as it is without one: on the disk, or known to be refused,
     // by the time the call returns.
     [Fact]
