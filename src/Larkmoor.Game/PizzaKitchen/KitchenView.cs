@@ -49,7 +49,6 @@ public sealed partial class KitchenView : Behaviour
     protected override void OnDisable()
     {
         _panPresenter.Cancel();
-        Ticket.Modal.Active = BoosterOffer.Modal.Active = false;
     }
 
     protected override void OnFocus(bool focused)

@@ -36,14 +36,18 @@ public sealed partial class PizzaStationController
         }
 
         DeselectIngredientTool();
+        View.SetTargetPan(View.PanXOven);
         _transfers.BeginPeelCommitToOven();
         StartOvenPass();
     }
 
     private void HandleBakeAgainWellDone()
     {
-        if (Allows(KitchenIntent.RebakeInOven))
-            StartOvenPass();
+        if (!Allows(KitchenIntent.RebakeInOven))
+            return;
+
+        View.SetTargetPan(View.PanXOven);
+        StartOvenPass();
     }
 
     private void StartOvenPass()
@@ -51,7 +55,6 @@ public sealed partial class PizzaStationController
         if (!Pizza.HasDough || Pizza.IsInOven)
             return;
 
-        View.SetTargetPan(View.PanXOven);
         _bakePassStartProgress = OvenBakeService.BeginPass(Pizza, Time.Now);
         Play("oven_fire", 0.85f);
         AudioManager.Instance?.SetOvenLoop(true);

@@ -103,7 +103,7 @@ public sealed partial class PizzaStationController
 
     private void OnPrepBoardPizzaModified()
     {
-        if (Pizza.PlacedItems.Count == 0)
+        if (Pizza is { HasDough: true, PlacedItems.Count: 0 })
             WelcomeDough();
         else if (TutorialPresentation.IsDoneWith(SelectedToolId))
             DeselectIngredientTool();

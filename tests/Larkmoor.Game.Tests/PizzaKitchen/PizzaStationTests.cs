@@ -42,6 +42,22 @@ public sealed class PizzaStationTests : PizzaKitchenTest
         Assert.False(IsShown("PanLeft_Button") || IsShown("PanRight_Button"));
     }
 
+    /// <summary>Only the next binding puts the cards away; the panel going out of sight only ends a swipe.</summary>
+    [Fact]
+    public void TheTicketLeftOpenIsStillOpenWhenTheKitchenComesBackIntoSight()
+    {
+        Begin(day: 3, With());
+        Host.Click("TicketPin_Button");
+        Station.View.Node.Active = false;
+        Host.Wait(0.5f);
+        Station.View.Node.Active = true;
+        Host.Wait(0.5f);
+
+        Assert.True(IsShown("OrderTicketDropdown_Modal"));
+        Rig.Take(OrderOf("test", With()));
+        Assert.False(IsShown("OrderTicketDropdown_Modal"));
+    }
+
     [Fact]
     public void TheStripEasesByTheSameShareOfWhatIsLeftEveryFrameRightUpToItsTarget()
     {

@@ -121,8 +121,22 @@ public class AdServiceTests : IsolatedTest
     [InlineData("America/Chicago", "de", true)]
     [InlineData("Atlantic/Bermuda", "US", false)]
     [InlineData("", "", false)]
+    [InlineData("W. Europe Standard Time", "US", true)]
+    [InlineData("greenwich standard time", "", true)]
+    [InlineData("Eastern Standard Time", "", false)]
     public void TheTimeZoneOrElseTheRegionDecidesOnTheGdpr(string zone, string region, bool applies) =>
         Assert.Equal(applies, GdprRegion.DetectGdprRegion(zone, region));
+
+    [Theory]
+    [InlineData("Romance Standard Time", true)]
+    [InlineData("Europe/Madrid", true)]
+    [InlineData("Pacific Standard Time", false)]
+    public void TheComputersOwnTimeZoneIsReadUnderEitherOfItsNames(string zone, bool applies)
+    {
+        WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone(zone, TimeSpan.FromHours(1), zone, zone);
+        SystemLocale.Region = "US";
+        Assert.Equal(applies, AdService.IsGdprRegion);
+    }
 
     private int SecondsUntilRetry()
     {

@@ -138,15 +138,15 @@ public sealed class TextLookupTests : IsolatedTest
     }
 
     // A line is put together in English and translated piece by piece; Japanese closes the blank where two of its pieces meet.
-    // A customer's own words that end in a colon lead into the request: Russian goes on in lower case there, German with its
-    // capital, and a morning's title after its day keeps its capital in both.
+    // A customer's own words that end in a colon lead into the request, which begins as its own row writes it in every language.
     [Theory]
     [InlineData(BakeryLocale.Ja, "For a friend. Could I get two cakes? (Tap anytime!)", "友だち用。ケーキ2つをください。（いつでもタップ！）")]
     [InlineData(BakeryLocale.Ja, "[2 Cakes] two cakes", "[ケーキ2個] ケーキ2つ")]
     [InlineData(BakeryLocale.Ja, "For a friend. Mae's cake", "友だち用。Maeのケーキ")]
     [InlineData(BakeryLocale.Fr, "For a friend. Could I get two cakes? (Tap anytime!)", "Pour un ami. deux gâteaux ? (Touchez !)")]
     [InlineData(BakeryLocale.Fr, "[2 Cakes] two cakes", "[2 gâteaux] deux gâteaux")]
-    [InlineData(BakeryLocale.Ru, "For my friend: Could I get two cakes?", "Для друга: можно мне два торта?")]
+    [InlineData(BakeryLocale.Ru, "For my friend: Could I get two cakes?", "Для друга: Можно мне два торта?")]
+    [InlineData(BakeryLocale.Es, "For my friend: Could I get two cakes?", "Para mi amigo: ¿Me das dos pasteles?")]
     [InlineData(BakeryLocale.Ru, "DAY 3: A New Friend", "ДЕНЬ 3: Новый друг")]
     [InlineData(BakeryLocale.Ru, "For my friend: Could I get TWO cakes?", "Для друга: ДВА торта, пожалуйста?")]
     [InlineData(BakeryLocale.De, "For my friend: Could I get two cakes?", "Für meinen Freund: Könnte ich zwei Kuchen haben?")]
@@ -157,13 +157,13 @@ public sealed class TextLookupTests : IsolatedTest
         LoadFromJsonAssets(null,
             Table(
                 new() { key = "Could I get TWO cakes?", ru = "ДВА торта, пожалуйста?" },
-                new() { key = "Could I get {0}?", ru = "Можно мне {0}?", de = "Könnte ich {0} haben?", ja = "{0}をください。", fr = "{0} ?" },
-                new() { key = "two cakes", ru = "два торта", de = "zwei Kuchen", ja = "ケーキ2つ", fr = "deux gâteaux" },
+                new() { key = "Could I get {0}?", ru = "Можно мне {0}?", de = "Könnte ich {0} haben?", ja = "{0}をください。", fr = "{0} ?", es = "¿Me das {0}?" },
+                new() { key = "two cakes", ru = "два торта", de = "zwei Kuchen", ja = "ケーキ2つ", fr = "deux gâteaux", es = "dos pasteles" },
                 new() { key = "DAY {0}: ", ru = "ДЕНЬ {0}: ", de = "TAG {0}: " },
                 new() { key = "(Tap anytime!)", ja = "（いつでもタップ！）", fr = "(Touchez !)" },
                 new() { key = "[2 Cakes] ", ja = "[ケーキ2個] ", fr = "[2 gâteaux] " }),
             [Table(
-                new() { key = "For my friend:", ru = "Для друга:", de = "Für meinen Freund:" },
+                new() { key = "For my friend:", ru = "Для друга:", de = "Für meinen Freund:", es = "Para mi amigo:" },
                 new() { key = "A New Friend", ru = "Новый друг", de = "Ein neuer Freund" },
                 new() { key = "For a friend.", ja = "友だち用。", fr = "Pour un ami." },
                 new() { key = "Mae's cake", ja = "Maeのケーキ", fr = "le gâteau de Mae" })]);

@@ -11,7 +11,11 @@ public static class GdprRegion
         "LI", "LT", "LU", "MT", "NL", "NO", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "GB", "UK", "CH",
     };
 
-    public static bool DetectGdprRegion(string timeZoneId, string regionCode) =>
-        TimeZonePrefixes.Any(prefix => timeZoneId.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-        || GdprCountryCodes.Contains(regionCode);
+    /// <param name="timeZoneId">The zone database's name or, on Windows, the system's own name for the zone.</param>
+    public static bool DetectGdprRegion(string timeZoneId, string regionCode)
+    {
+        string zone = WindowsTimeZones.ToIanaId(timeZoneId);
+        return TimeZonePrefixes.Any(prefix => zone.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            || GdprCountryCodes.Contains(regionCode);
+    }
 }

@@ -5,6 +5,19 @@ internal sealed class BurstEffects
 {
     private const int SlotCount = 32;
 
+    private const int MostBuddySparkles = 4;
+
+    /// <summary>A hand-placed topping's puff keeps one size as it rises.</summary>
+    private const float PuffScale = 0.92f;
+
+    /// <summary>The celebration's first bursts make a row at the customer's head, the rest one lower down.</summary>
+    private const int CelebrationUpperRow = 3;
+
+    /// <summary>Where the celebration's two rows begin, from the customer's centre: right of the head, and right of the chest.</summary>
+    private static readonly Vec2 UpperRow = (332, 226);
+
+    private static readonly Vec2 LowerRow = (262, 16);
+
     private static readonly Vec2[] DoughSpread = [(-110, 75), (110, 75), (-115, -65), (115, -65), (0, 115)];
 
     private readonly ActiveSpriteBurst[] _slots = new ActiveSpriteBurst[SlotCount];
@@ -12,8 +25,8 @@ internal sealed class BurstEffects
 
     public BurstPool Touches { get; } = new("Touch", count: 5, imageSize: 110);
 
-    /// <summary>Large enough for a celebration, a tip and the pot at once.</summary>
-    public BurstPool Counter { get; } = new("Reaction", count: 12, imageSize: 96);
+    /// <summary>A celebration takes one burst for each image, and its two rows are laid out for six.</summary>
+    public BurstPool Counter { get; } = new("Reaction", count: 6, imageSize: 96);
 
     public BurstPool Dust { get; } = new("Dust", count: 6, imageSize: 96);
 
@@ -27,14 +40,17 @@ internal sealed class BurstEffects
     public void Touch(Vec2 world) => ParticleBurstAnimator.EmitBurst(
         _slots, Touches.Take(Touches.Count - 1), FlipBook.Touch, new(Touches.PositionOf(world), Vec2.Zero, 0.28f, 0.55f, 1.25f));
 
-    public void ToppingDust(Vec2 position) => Emit(Dust, FlipBook.Dust, Outward(position, (0, 24), 0.26f, endScale: 0.92f, spin: 45));
+    public void ToppingDust(Vec2 position) =>
+        Emit(Dust, FlipBook.Dust, Outward(position, (0, 24), 0.26f, PuffScale, PuffScale, spin: 45));
 
+    /// <summary>Sparkles when there are sparkle frames, and puffs of dust when there are not.</summary>
     public void BuddySparkles(Vec2 position)
     {
-        for (int i = 0; i < 4; i++)
+        Sprite[] frames = FlipBook.Shine is { Length: > 0 } shine ? shine : FlipBook.Dust;
+        for (int i = 0; i < Math.Min(Dust.Count, MostBuddySparkles); i++)
         {
             Vec2 direction = Vec2.Polar((90 * i + 35) * Maths.DegToRad, 36);
-            Emit(Dust, FlipBook.Shine, Outward(position, direction, 0.42f, endScale: 1.15f, spin: 45 * Alternate(i)));
+            Emit(Dust, frames, Outward(position, direction, 0.42f, 0.48f, 1.15f, spin: 45 * Alternate(i)));
         }
     }
 
@@ -71,13 +87,17 @@ internal sealed class BurstEffects
             EmitAt(pot, Counter, FlipBook.Shine, new((42 * (i - 1), 16 * i), (0, 48), 0.55f, 0.6f, 1.2f, 45));
     }
 
-    /// <summary>Happy faces and sparkles by turns, three on either side of the customer, clear of the face.</summary>
+    /// <summary>
+    /// Happy faces and sparkles by turns, one for each image of the pool, in a row beside the customer's head and a row below
+    /// it. Without faces every burst is a sparkle.
+    /// </summary>
     public void Celebration(Node? customer)
     {
-        for (int i = 0; i < 6; i++)
+        Sprite[] faces = FlipBook.HappyFaces;
+        for (int i = 0; i < Counter.Count; i++)
         {
-            (Sprite[] frames, float spin) = i % 2 == 0 ? (FlipBook.HappyFaces, 0) : (FlipBook.Shine, 60);
-            Vec2 start = ((i < 3 ? -1 : 1) * (215 - 20 * (i % 3)), 110 * (i % 3) - 20);
+            (Sprite[] frames, float spin) = i % 2 == 0 && faces.Length > 0 ? (faces, 0) : (FlipBook.Shine, 60);
+            Vec2 start = (i < CelebrationUpperRow ? UpperRow : LowerRow) + (55 * (i - 2.5f), 32 * (i % 3));
             Vec2 velocity = (18 * (i - 2.5f), 65 + 25 * (i % 2));
             EmitAt(customer, Counter, frames, new(start, velocity, 0.75f, 0.65f, 1.15f, spin));
         }
@@ -104,8 +124,8 @@ internal sealed class BurstEffects
 
     private static int Alternate(int i) => i % 2 == 0 ? 1 : -1;
 
-    private static BurstMotion Outward(Vec2 origin, Vec2 direction, float duration, float endScale, float spin) =>
-        new(origin + 0.25f * direction, 1.2f * direction, duration, StartScale: 0.48f, endScale, spin);
+    private static BurstMotion Outward(Vec2 origin, Vec2 direction, float duration, float startScale, float endScale, float spin) =>
+        new(origin + 0.25f * direction, 1.2f * direction, duration, startScale, endScale, spin);
 
     private void Emit(BurstPool pool, Sprite[] frames, BurstMotion motion) =>
         ParticleBurstAnimator.EmitBurst(_slots, pool.Take(), frames, motion);

@@ -8,7 +8,10 @@ internal static class ParticleBurstAnimator
     /// <summary>Below this a burst does not turn, and its image keeps whatever turn it had.</summary>
     private const float LeastSpin = 0.01f;
 
-    /// <summary>Restarts the burst of an image that is in use. With every slot taken, the burst is dropped.</summary>
+    /// <summary>
+    /// Restarts the burst of an image that is in use in its own slot, even when an earlier one is free: in the other, the old
+    /// burst would run on beside the new one and hide the picture when it ended. With every slot taken, the burst is dropped.
+    /// </summary>
     public static void EmitBurst(ActiveSpriteBurst[] bursts, Image image, Sprite[] frames, BurstMotion motion)
     {
         if (frames.Length == 0 || (SlotHolding(bursts, image) ?? SlotHolding(bursts, null)) is not { } slot)

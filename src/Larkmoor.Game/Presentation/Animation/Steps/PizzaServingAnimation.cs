@@ -66,6 +66,7 @@ internal sealed class PizzaServingAnimation
             return;
         }
 
+        // Through the board's own centre: the wheel rests off to one side, in a node of its own.
         float travelled = Ease.SmoothStep(_sweep.Progress);
         wheel.WorldPosition = board.WorldCentre + Vec2.Polar(_sweepAngle * Maths.DegToRad, Maths.Lerp(SweepStart, SweepEnd, travelled));
         wheel.Rotation = _sweepAngle + 25 + 6 * MathF.Sin(5 * MathF.PI * travelled);
