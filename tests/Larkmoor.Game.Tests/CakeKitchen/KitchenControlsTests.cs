@@ -150,6 +150,20 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void The_oven_clock_tells_the_bake_by_its_minute_hand_alone()
+    {
+        Begin(2, Plain);
+        Baker.TakeSponge("vanilla");
+        Station.CurrentOvenCake!.OvenProgress01 = 0.25f;
+        Station.RefreshStationVisuals();
+
+        Node dial = Host.Locate("OvenClock_Dial");
+        Assert.Equal((-90f, 0f), (Host.Locate("OvenClock_MinuteHand").Rotation, Host.Locate("OvenClock_HourHand").Rotation));
+        // Nothing fills the dial behind its hands.
+        Assert.Null(dial.Get<Image>());
+    }
+
+    [Fact]
     public void The_gift_order_can_be_photographed_without_the_buttons_and_only_a_written_photo_is_called_saved()
     {
         CakePhotoView photo = OpenPhotoOfPlainCake(out Node hud);
