@@ -51,10 +51,14 @@ internal sealed class Oven
     public void Wire(BakeryStationController station)
     {
         _pickup.Button.Clicked = () => station.PickupFromOvenToCoolingRack();
+        // A tap on the sponge starts it, or takes it out once it is done.
         Board.OnDirectBoardAction = () =>
         {
-            if (station.CurrentOvenCake?.LifecycleState is CakeLifecycleState.BaseSelected or CakeLifecycleState.WaitingForPickup)
+            CakeLifecycleState state = (station.CurrentOvenCake ?? station.ActiveCake).LifecycleState;
+            if (state == CakeLifecycleState.BaseSelected)
                 station.StartOvenBake();
+            else if (state == CakeLifecycleState.WaitingForPickup)
+                station.PickupFromOvenToCoolingRack();
         };
     }
 
