@@ -5,10 +5,12 @@ namespace Larkmoor.Game.CakeKitchen;
 // What a tap on the box, a sticker or the trash can means just now.
 public static partial class BakeryStationPresenter
 {
-    /// <summary>Any sticker button first gives the sticker that the order asks for, and only then its own.</summary>
+    /// <summary>
+    /// Any sticker button first gives the sticker that the order asks for, and only then its own. It asks the cake in hand,
+    /// whichever table place is focused.
+    /// </summary>
     public static void SelectOrderOrSpecificSticker(BakeryStationController station, string preferredSticker)
     {
-        station.FocusPackedCake();
         SingleCakeOrderSpec? spec = station.CurrentCakeSpec;
         string? lacking = spec?.LacksSticker(station.ActiveCake.Packaging) == true ? spec.RequiredStickerId : null;
         station.CycleSticker(lacking ?? preferredSticker);

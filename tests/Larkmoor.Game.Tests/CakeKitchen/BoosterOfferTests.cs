@@ -99,17 +99,19 @@ public sealed class BoosterOfferTests : KitchenTest
         Assert.Equal("greenbutton_normal", GemsFace());
 
         string? GemsFace() => Host.Canvas.FindDeep("BoosterGemsButton")!.Image.Sprite?.Name;
+    }
 
-        (float, float, float, float) OnCard(string name)
-        {
-            Host.Wait(0.5f);
-            Rect card = Host.Canvas.FindDeep("OvenBooster_Card")!.WorldBounds;
-            Rect box = Host.Canvas.FindDeep(name)!.WorldBounds;
-            (Vec2 min, Vec2 max) = (card.FractionOf(box.Min), card.FractionOf(box.Max));
-            return (Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
-        }
-
-        static float Round(float fraction) => MathF.Round(fraction, 2);
+    [Fact]
+    public void The_helper_card_sets_a_larger_picture_under_its_description_and_both_buttons_lower()
+    {
+        OpenKitchen(3);
+        Rig.Take(OrderOf(Plain));
+        Assert.Equal((0.08f, 0.35f, 0.92f, 0.78f), OnCard("BoosterDiagramIllustration"));
+        Assert.Equal((0.05f, 0.22f, 0.95f, 0.87f), OnCard("BoosterDescText"));
+        Assert.Equal((0.11f, 0.05f, 0.46f, 0.2f), OnCard("BoosterFreeButton"));
+        Assert.Equal((0.54f, 0.05f, 0.89f, 0.2f), OnCard("BoosterGemsButton"));
+        Label description = Host.Canvas.FindDeep("BoosterDescText")!.Label;
+        Assert.Equal((25, 0, 1.15f, TextAlign.Top), (description.FontSize, description.MinFontSize, description.LineSpacing, description.Align));
     }
 
     [Fact]
@@ -203,5 +205,16 @@ public sealed class BoosterOfferTests : KitchenTest
             cake.LifecycleState = state;
             return cake;
         }
+    }
+
+    private (float, float, float, float) OnCard(string name)
+    {
+        Host.Wait(0.5f);
+        Rect card = Host.Canvas.FindDeep("OvenBooster_Card")!.WorldBounds;
+        Rect box = Host.Canvas.FindDeep(name)!.WorldBounds;
+        (Vec2 min, Vec2 max) = (card.FractionOf(box.Min), card.FractionOf(box.Max));
+        return (Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
+
+        static float Round(float fraction) => MathF.Round(fraction, 2);
     }
 }

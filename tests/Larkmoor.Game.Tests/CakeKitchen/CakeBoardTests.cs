@@ -195,13 +195,13 @@ public class CakeBoardTests : SceneTest
     }
 
     [Fact]
-    public void EachPieceHasItsSizeAndEachDabIsSquashedAsTheTopThenTurnedOnFromTheLast()
+    public void EachPieceHasItsSizeAndEachDabIsTurnedOnFromTheLastThenSquashedAsTheTop()
     {
         // At 450 units across, a board unit is 3 pixels.
         Trace((-30, 0), (-22, 0), (-14, 0));
-        Assert.Equal(Vec2.One, Pool("FrostingStamps_Pool").Scale);
+        Assert.Equal((1, 0.76f), Pool("FrostingStamps_Pool").Scale);
         Assert.Equal(
-            [((123.21f, 93.64f), 0), ((123.21f, 93.64f), 47), ((123.21f, 93.64f), 94)],
+            [((123.21f, 123.21f), 0), ((123.21f, 123.21f), 47), ((123.21f, 123.21f), 94)],
             Pool("FrostingStamps_Pool").Children.Take(3).Select(stamp => (Rounded(stamp.SizeDelta), stamp.Rotation)));
 
         Hold("");
@@ -213,6 +213,23 @@ public class CakeBoardTests : SceneTest
         Assert.Equal((22.8f, 22.8f), Rounded(Pool("PipingSegments_Pool").Children[0].SizeDelta));
         Assert.Equal((60, 60), Rounded(Pool("PipingDollops_Pool").Children[0].SizeDelta));
         Assert.Equal((64.35f, 64.35f), Rounded(Pool("Toppings_Pool").Children[0].SizeDelta));
+    }
+
+    [Fact]
+    public void NoDabReachesTheOutlineOfTheTopHoweverItIsTurned()
+    {
+        // The ink round the top is 6 units of the 600-unit picture wide on an ellipse of radius 62.5 board units.
+        const float insideTheInk = 61.75f;
+        // Along the back of the top, where a dab turned on end would stand over the ink.
+        Trace([.. Enumerable.Range(0, 9).Select(i => Vec2.Polar(MathF.PI * (1 + i) / 10, CakeSurfaceGeometry.FrostingRadius))]);
+
+        Node[] dabs = [.. Pool("FrostingStamps_Pool").Children.Where(dab => dab.Active)];
+        Assert.True(dabs.Length > 4, $"{dabs.Length} dabs");
+        Assert.All(dabs, dab => Assert.InRange(FarthestReach(dab), 0, insideTheInk));
+
+        // A dab is a disc that fills its picture.
+        float FarthestReach(Node dab) => Enumerable.Range(0, 72)
+            .Max(k => _board.ToBoardUnits(dab.ToWorld(dab.Rect.Centre + dab.Rect.Size / 2 * Vec2.Polar(k * MathF.Tau / 72))).Length);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Larkmoor.Game.CakeKitchen.Photo;
 using Larkmoor.Game.PizzaKitchen;
+using Larkmoor.Rules.Localisation;
+using SkiaSharp;
 
 namespace Larkmoor.Game.Tests.CakeKitchen;
 
@@ -150,6 +152,20 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void The_oven_clock_tells_the_bake_by_its_minute_hand_alone()
+    {
+        Begin(2, Plain);
+        Baker.TakeSponge("vanilla");
+        Station.CurrentOvenCake!.OvenProgress01 = 0.25f;
+        Station.RefreshStationVisuals();
+
+        Node dial = Host.Locate("OvenClock_Dial");
+        Assert.Equal((-90f, 0f), (Host.Locate("OvenClock_MinuteHand").Rotation, Host.Locate("OvenClock_HourHand").Rotation));
+        // Nothing fills the dial behind its hands.
+        Assert.Null(dial.Get<Image>());
+    }
+
+    [Fact]
     public void The_gift_order_can_be_photographed_without_the_buttons_and_only_a_written_photo_is_called_saved()
     {
         CakePhotoView photo = OpenPhotoOfPlainCake(out Node hud);
@@ -159,7 +175,7 @@ public sealed class KitchenControlsTests : KitchenTest
 
         // A folder cannot take the picture: the view waits for the file, then gives up.
         Assert.True(photo.CaptureCleanSnapshot(customTargetPath: Folder));
-        Host.Wait(2.5f);
+        Host.Wait(2);
         Assert.True(photo.IsCapturing && told.Count == 0);
         Host.Wait(0.6f);
         Assert.Equal(["Snapshot file write timed out."], told);
@@ -174,6 +190,49 @@ public sealed class KitchenControlsTests : KitchenTest
 
         Host.Click("PhotoClose_Button");
         Assert.True(hud.Active && !photo.WasCancelled);
+    }
+
+    [Fact]
+    public void A_photo_is_taken_in_the_frame_of_the_click_without_the_ring_under_it_and_a_second_shows_the_caption_again()
+    {
+        CakePhotoView photo = OpenPhotoOfPlainCake(out _);
+        Host.Click("PhotoCapture_Button");
+        Host.Step();
+        Assert.True(photo.LastCaptureSucceeded && Host.Shows("Photo Saved!"));
+        string clicked = photo.LastCapturedPhotoPath!;
+
+        // No click, no ring: the same picture taken straight away must match the clicked one where the ring would be.
+        Assert.True(photo.CaptureCleanSnapshot(Path.Combine(Folder, "untouched.png")));
+        Host.Until(() => photo.LastCaptureSucceeded, "the untouched photo");
+        Rect button = Host.Locate("PhotoCapture_Button").WorldBounds;
+        Assert.Equal(PixelsOf(photo.LastCapturedPhotoPath!, button), PixelsOf(clicked, button));
+        Assert.True(IsShown("TouchVfx"));
+
+        // The second picture was taken with the bakery's caption, not with word of the first.
+        Assert.False(Host.Shows("Pellamy Bakery"));
+        Host.Click("PhotoCapture_Button");
+        Assert.True(Host.Shows("Pellamy Bakery • Day 6 • No Tag"));
+    }
+
+    [Fact]
+    public void The_photo_tag_hangs_on_every_cake_and_only_its_words_follow_the_message()
+    {
+        CakePhotoView photo = OpenPhotoOfPlainCake(out _);
+        Node tag = Host.Locate("PhotoBentoTag_Preview");
+        Label words = Host.Locate("PhotoBentoTag_Label").Label;
+        Assert.True(tag.ActiveInHierarchy);
+        Assert.Equal(("No Tag", "tag_plain"), (words.Text, tag.Image.Sprite?.Name));
+
+        photo.ShowPhotoPreview(new CakeRuntimeData { Packaging = { MessagePreset = MessagePresetId.ForMom } }, 6);
+        Assert.Equal(("For\nMom", "tag_plain"), (words.Text, tag.Image.Sprite?.Name));
+
+        // Japanese keeps its long message on one line, which best fit shrinks to the tag.
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
+        BakeryLocalizationService.LoadShippedTables();
+        photo.ShowPhotoPreview(new CakeRuntimeData { Packaging = { MessagePreset = MessagePresetId.HappyBirthday } }, 6);
+        Host.Step();
+        Assert.Equal("お誕生日おめでとう", words.Text);
+        Assert.Equal(1.25f * words.FittedFontSize, words.TextSize.Y, 0.01f);
     }
 
     [Fact]
@@ -212,5 +271,20 @@ public sealed class KitchenControlsTests : KitchenTest
         Station.PhotoView.HudRootToHide = hud;
         Host.Click("PhotoPreview_Button");
         return Station.PhotoView;
+    }
+
+    /// <summary>The picture's pixels inside a box of the canvas.</summary>
+    private static uint[] PixelsOf(string png, Rect box)
+    {
+        using SKBitmap picture = SKBitmap.Decode(png);
+        float scale = picture.Width / Screen.Size.X;
+        var pixels = new List<uint>();
+        for (int y = (int)((Screen.Size.Y - box.Max.Y) * scale); y < (Screen.Size.Y - box.Min.Y) * scale; y++)
+        {
+            for (int x = (int)(box.Min.X * scale); x < box.Max.X * scale; x++)
+                pixels.Add((uint)picture.GetPixel(x, y));
+        }
+
+        return [.. pixels];
     }
 }

@@ -146,6 +146,26 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
+    public void A_sticker_button_asks_the_cake_in_hand_for_the_order_s_sticker_and_not_the_box_beside_it()
+    {
+        SingleCakeOrderSpec bow = new() { AllowPrebaked = false, RequiredStickerId = "bow" };
+        Begin(2, bow);
+        Baker.MakeCake(bow);
+        CakeRuntimeData box = Cake;
+        var spare = new CakeRuntimeData();
+        spare.SelectBase("vanilla", prebaked: true, 0);
+        spare.LifecycleState = CakeLifecycleState.ReadyToFrost;
+        Station.SecondaryDecoratingCake = spare;
+        Station.FocusDecoratingSlot(1);
+
+        // The spare sponge in hand wears no bow, so the heart button gives the bow first, to the box.
+        Host.Click("CycleSticker_Button");
+        Assert.Equal("bow", box.Packaging.StickerId);
+        Host.Click("CycleSticker_Button");
+        Assert.Equal("heart", box.Packaging.StickerId);
+    }
+
+    [Fact]
     public void A_sponge_just_put_in_the_oven_rises_from_squat_and_the_marker_of_the_tool_in_hand_holds_still()
     {
         Begin(2, Plain);

@@ -25,6 +25,7 @@ internal sealed class CakeBoardPoolPresenter
     {
         (_space, _kind, _layers) = (space, kind, layers);
         (Stamps, Segments, Dollops, Toppings) = (layers.Stamps, layers.Segments, layers.Dollops, layers.Toppings);
+        Stamps.Root.Scale = (1, StampSquash);
         RenderCakePools(null, [], "");
         SetTrayAlpha(1);
     }
@@ -106,11 +107,15 @@ internal sealed class CakeBoardPoolPresenter
             DrawStamp(stamp, sample);
     }
 
-    /// <summary>Each dab is squashed as the top is, then turned a little further than the one before, so that no two look alike.</summary>
+    /// <summary>
+    /// Each dab is turned a little further than the one before, so that no two look alike, and then squashed as the top is, by
+    /// their pool. Squashed first, a dab turned on end would stand taller than the top allows, over the outline at its back.
+    /// </summary>
     private void DrawStamp(Sprite? stamp, Vec2 sample)
     {
         float width = StampSize * _space.ScaleToPixels;
-        Stamps.Show(stamp, _space.MapToCakeTopSurface(sample), (width, width * StampSquash), Stamps.Count * StampTurn % 360);
+        Vec2 onTop = _space.MapToCakeTopSurface(sample);
+        Stamps.Show(stamp, (onTop.X, onTop.Y / StampSquash), (width, width), Stamps.Count * StampTurn % 360);
     }
 
     private bool IsInPan(CakeRuntimeData cake) =>

@@ -10,10 +10,14 @@ internal sealed class ImagePool
 
     public ImagePool(Node root, int size)
     {
+        Root = root;
         _images = [.. Enumerable.Range(0, size).Select(_ => new Image { TakesHits = false })];
         for (int i = 0; i < size; i++)
             root.Add(new Node($"Item_{i}", Place.Centre(0, 0), active: false) { _images[i] });
     }
+
+    /// <summary>The node that holds the pictures.</summary>
+    public Node Root { get; }
 
     public int Count { get; private set; }
 

@@ -21,6 +21,16 @@ public static partial class BakeryBoosterPresenter
         PairedGems: Place.Anchors(0.54f, 0.06f, 0.89f, 0.22f),
         LoneGems: Place.Anchors(0.28f, 0.06f, 0.72f, 0.22f));
 
+    // The helper's card sets its picture larger, with the line of description at the top of the card, above it. The pale
+    // panel behind the picture reaches down as far, so that the cake's stand does not hang over its edge.
+    private static readonly OfferLayout BuddyCard = new(
+        Picture: Place.Anchors(0.08f, 0.35f, 0.92f, 0.78f),
+        Description: Place.Anchors(0.05f, 0.22f, 0.95f, 0.87f),
+        Fit: new DescriptionFit(Size: 25, SmallestSize: 0, LineSpacing: 1.15f, Truncates: false, Align: TextAlign.Top),
+        Advert: Place.Anchors(0.11f, 0.05f, 0.46f, 0.2f),
+        PairedGems: Place.Anchors(0.54f, 0.05f, 0.89f, 0.2f),
+        Ground: Place.Anchors(0.058f, 0.33f, 0.942f, 0.874f));
+
     // The free first turbo wears the brighter green of a reward waiting to be claimed.
     private const string FreeTurboFace = "UI/ach_btn_claim_ready";
 
@@ -60,7 +70,8 @@ public static partial class BakeryBoosterPresenter
                 $"{BakeryCatalog.GetUpgradeOrShopEntry(Buddy)?.Cost:0}",
                 () => BuyBuddy(station, save),
                 IsEnabled: !save.HasUpgrade(Buddy),
-                Caption: pitch.ElementAtOrDefault(2) ?? ""));
+                Caption: pitch.ElementAtOrDefault(2) ?? ""),
+            layout: BuddyCard);
     }
 
     private static void ShowStationTurboModal(BakeryStationController station, KitchenBoost boost)

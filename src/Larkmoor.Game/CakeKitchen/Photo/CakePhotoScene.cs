@@ -17,7 +17,7 @@ internal static class CakePhotoScene
             CakeBoardBuilder.Build("PhotoPreviewBoard", BoardKind.Bare, (940 / 1920f, 0.525f), 620, out InteractiveCakeBoard board),
             new Node("PhotoBentoTag_Preview", Place.Box(1196, 590, 132, 253))
             {
-                new Image { TakesHits = false },
+                new Image("Bakery/Packaging/tag_plain") { TakesHits = false },
                 BoxAccessories.MessageText("PhotoBentoTag_Label"),
             }.As(out Node tag),
             Ui.Text("PhotoCaption_Text", Place.Box(556, 890, 808, 116), TextStyle.Heading).As(out Node caption),

@@ -13,9 +13,6 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
     /// <summary>How long a picture may take to reach the disk, in unscaled seconds.</summary>
     private const float CaptureTimeoutSeconds = 2.5f;
 
-    /// <summary>Long enough for the ring under the player's click to fade out of the picture.</summary>
-    private const float ShutterSeconds = 0.45f;
-
     static CakePhotoView() => StaticState.Register(() => SynchronousSnapshotWriter = null);
 
     private string _caption = "";
@@ -55,9 +52,7 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
 
         MessagePresetId preset = cake.Packaging.MessagePreset;
         board.BindCake(cake, null);
-        tag.Active = preset != MessagePresetId.None;
-        tag.Image.Sprite = SpriteAssetCatalog.GetMessageTagSprite(preset);
-        BoxAccessories.WriteMessage(tag.Label, preset);
+        BoxAccessories.WritePhotoMessage(tag.Label, preset);
         caption.Text = _caption = $"Pellamy Bakery • {DayLabel.Number(currentDay)} • {CakeOrderCardView.FormatMessagePreset(preset)}";
     }
 
@@ -87,18 +82,25 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
             return IsWritten(path) ? Succeed(path) : Fail("Snapshot file was not written to disk.");
 
         SetPendingCapture(path);
-        (_isPendingWritten, _captureTimeoutRemaining) = (false, float.PositiveInfinity);
-        Timers.After(ShutterSeconds, () => ReleaseShutter(path));
+        (_isPendingWritten, _captureTimeoutRemaining) = (false, CaptureTimeoutSeconds);
+        RequestCapture(path);
         return true;
     }
 
-    private void ReleaseShutter(string path)
+    /// <summary>
+    /// The picture is taken at the end of this frame. The rings under touches, among them the one under this click, are left
+    /// out of it as the buttons are, and come back for the next frame on screen.
+    /// </summary>
+    private void RequestCapture(string path)
     {
-        if (_pendingCapturePath != path)
-            return;
-
-        _captureTimeoutRemaining = CaptureTimeoutSeconds;
-        FrameCapture.Request(path, isWritten => _isPendingWritten = isWritten && path == _pendingCapturePath);
+        Node? touches = Stage.Find<EffectsOverlay>()?.Touches;
+        bool wereShown = touches is { Active: true };
+        touches?.Active = false;
+        FrameCapture.Request(path, isWritten =>
+        {
+            touches?.Active = wereShown;
+            _isPendingWritten = isWritten && path == _pendingCapturePath;
+        });
     }
 
     public void CancelOrClosePhotoModal()

@@ -16,7 +16,6 @@ internal sealed class Oven
     private readonly OvenHealthMeter _meter = new(On(198, 100, 248, 56));
     private readonly Node _front;
     private readonly Node _minuteHand;
-    private readonly Image _timeBaked;
     private readonly Node _wisps;
     private readonly Node _pickup;
 
@@ -30,7 +29,6 @@ internal sealed class Oven
                 new Node("OvenSteamWisps_Group", On(190, 300, 260, 80)) { Wisps.Row("OvenSteamWisp", 4) }.As(out _wisps),
                 new Node("OvenClock_Dial", On(88, 98, 60, 60))
                 {
-                    new Image(Kit.Circle) { Fill = ImageFill.Radial, TakesHits = false }.As(out _timeBaked),
                     Hand("OvenClock_HourHand", 23),
                     Hand("OvenClock_MinuteHand", 33).As(out _minuteHand),
                 },
@@ -53,10 +51,14 @@ internal sealed class Oven
     public void Wire(BakeryStationController station)
     {
         _pickup.Button.Clicked = () => station.PickupFromOvenToCoolingRack();
+        // A tap on the sponge starts it, or takes it out once it is done.
         Board.OnDirectBoardAction = () =>
         {
-            if (station.CurrentOvenCake?.LifecycleState is CakeLifecycleState.BaseSelected or CakeLifecycleState.WaitingForPickup)
+            CakeLifecycleState state = (station.CurrentOvenCake ?? station.ActiveCake).LifecycleState;
+            if (state == CakeLifecycleState.BaseSelected)
                 station.StartOvenBake();
+            else if (state == CakeLifecycleState.WaitingForPickup)
+                station.PickupFromOvenToCoolingRack();
         };
     }
 
@@ -71,9 +73,9 @@ internal sealed class Oven
             _pickup.Label.Text = Tr("To Rack");
 
         _wisps.Active = cake is not null && SpongeTimers.IsHeating(cake);
-        _timeBaked.FillAmount = _wisps.Active ? Maths.Clamp01(cake!.OvenProgress01) : 0;
-        _timeBaked.Colour = Overbake(cake) > 0 ? Colour.Lerp(Palette.Butter, Palette.Berry, Overbake(cake)) : Palette.Mint;
-        _minuteHand.Rotation = -360 * _timeBaked.FillAmount;
+        // The minute hand goes round once while the sponge bakes; the hour hand stays at twelve.
+        bool isTimed = cake is { HasBase: true, LifecycleState: CakeLifecycleState.Baking or CakeLifecycleState.WaitingForPickup };
+        _minuteHand.Rotation = isTimed ? -360 * Maths.Clamp01(cake!.OvenProgress01) : 0;
 
         // The flames are lit when a bake starts and go out when it ends; a sponge thrown away mid-bake must not leave them burning.
         if (cake?.LifecycleState != CakeLifecycleState.Baking)

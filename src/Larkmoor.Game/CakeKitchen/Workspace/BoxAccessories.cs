@@ -44,19 +44,27 @@ public sealed class BoxAccessories : Component
     /// <summary>
     /// Writes a preset's message on a tag's field, with a mark such as a heart after it. A spaced language wraps between its
     /// words. Japanese would break between any two letters, as in 「お誕生日お|めでとう」, so its message keeps to the lines it
-    /// is written in, which best fit shrinks to the field, and the mark goes on a line of its own.
+    /// is written in, which best fit shrinks to the field, and the mark goes on a line of its own. The long birthday wish is
+    /// written in two, between its phrases.
     /// </summary>
-    public static void WriteMessage(Label label, MessagePresetId preset, string? mark = null)
+    public static void WriteMessage(Label label, MessagePresetId preset, string? mark = null) =>
+        Write(label, BrokenAfterFirstWord(preset).Replace("お誕生日", "お誕生日\n"), mark);
+
+    /// <summary>
+    /// The photo's tag: "No Tag" for none, and broken only after an English first word. The long Japanese message keeps to
+    /// one line, which best fit shrinks to the field.
+    /// </summary>
+    public static void WritePhotoMessage(Label label, MessagePresetId preset) => Write(label, BrokenAfterFirstWord(preset), mark: null);
+
+    private static void Write(Label label, string message, string? mark)
     {
-        string message = TagText(preset);
         label.Wraps = BakeryLocalizationService.CurrentLocale != BakeryLocale.Ja;
         label.Text = mark is null ? message : message + (label.Wraps ? " " : "\n") + mark;
     }
 
-    /// <summary>A tag's message, broken to suit its narrow field: the long Japanese one between its two phrases.</summary>
-    private static string TagText(MessagePresetId preset) =>
-        CakeOrderCardView.FormatMessagePreset(preset)
-            .Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n").Replace("お誕生日", "お誕生日\n");
+    /// <summary>A tag's message, broken to suit its narrow field.</summary>
+    private static string BrokenAfterFirstWord(MessagePresetId preset) =>
+        CakeOrderCardView.FormatMessagePreset(preset).Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n");
 
     /// <summary>A sticker shows only on a closed lid; a tag hangs on an open box too.</summary>
     public void Bind(PackagingSelectionData? box, bool isStacked)

@@ -8,6 +8,7 @@ public sealed class BoosterOffer
 
     private static readonly Vec2 CardSize = (860, 760);
     private static readonly Place GemsPlace = OnCard(280, 606, 300, 104);
+    private static readonly Place GroundPlace = OnCard(50, 96, 760, 330);
 
     /// <summary>The card's own layout, which every offer uses unless it brings one.</summary>
     public static readonly OfferLayout Standard = new(
@@ -18,18 +19,19 @@ public sealed class BoosterOffer
         PairedGems: GemsPlace.Shifted(ButtonSpread, 0),
         LoneGems: GemsPlace);
 
+    private readonly Node _ground;
     private readonly Node _title;
     private readonly Node _picture;
     private readonly Node _description;
     private readonly OfferButton _advert = OfferButton.ForAdvert("BoosterFreeButton", Standard.Advert);
-    private readonly OfferButton _gems = OfferButton.ForGems("BoosterGemsButton", Standard.LoneGems);
+    private readonly OfferButton _gems = OfferButton.ForGems("BoosterGemsButton", GemsPlace);
     private bool _isClosing;
     private bool _isHeard;
 
     internal BoosterOffer()
     {
         Node card = Ui.Card("OvenBooster_Card", Place.Centre(CardSize.X, CardSize.Y).Shifted(0, -20)).Containing(
-            Ui.Decal("BoosterIllustration_Ground", OnCard(50, 96, 760, 330), Kit.Flat, Palette.Cream),
+            Ui.Decal("BoosterIllustration_Ground", GroundPlace, Kit.Flat, Palette.Cream).As(out _ground),
             KitchenModal.Heading("BoosterRedRibbon", "BoosterTitle", out _title),
             new Node("BoosterDiagramIllustration", Standard.Picture)
             {
@@ -78,11 +80,11 @@ public sealed class BoosterOffer
 
     private void Arrange(OfferLayout layout, bool isAlone)
     {
-        (_picture.Place, _description.Place) = (layout.Picture, layout.Description);
-        (_advert.Node.Place, _gems.Node.Place) = (layout.Advert, isAlone ? layout.LoneGems : layout.PairedGems);
+        (_ground.Place, _picture.Place, _description.Place) = (layout.Ground ?? GroundPlace, layout.Picture, layout.Description);
+        (_advert.Node.Place, _gems.Node.Place) = (layout.Advert, isAlone ? layout.LoneGems ?? layout.PairedGems : layout.PairedGems);
         Label text = _description.Label;
         text.BestFit(layout.Fit.SmallestSize, layout.Fit.Size);
-        (text.LineSpacing, text.Truncates) = (layout.Fit.LineSpacing, layout.Fit.Truncates);
+        (text.LineSpacing, text.Truncates, text.Align) = (layout.Fit.LineSpacing, layout.Fit.Truncates, layout.Fit.Align);
     }
 
     private static Place OnCard(float left, float top, float width, float height) => Place.Box(CardSize, left, top, width, height);
