@@ -14,23 +14,23 @@ public sealed class TabletTests : FlowTest
 
     private CounterNodes Counter => Flow.Views.Counter.Nodes;
 
-    [Fact]
-    public void Only_the_home_button_ends_the_postmans_visit_and_a_tap_beside_the_tablet_just_puts_it_down()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Putting_the_tablet_down_ends_the_postmans_visit(bool byHomeButton)
     {
         Launch(SaveOnDay(2, visitorsMet: false));
         Player.PlayUntil(() => Counter.DeVad.Modal.Active, "the first look at the tablet");
         Host.Wait(0.5f);
-
-        Host.Click(BesideTheTablet);
-        Host.Wait(1);
-        Assert.False(Counter.DeVad.Modal.Active);
-        Assert.Equal("postman_devad", Flow.CurrentOrder?.StoryTag);
         Assert.DoesNotContain(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
 
-        Host.Click(Counter.Tablet);
-        Host.Wait(0.5f);
-        Tap("DeVad_HomeButton");
+        if (byHomeButton)
+            Tap("DeVad_HomeButton");
+        else
+            Host.Click(BesideTheTablet);
+
         Host.Until(() => Flow.CurrentOrder?.StoryTag != "postman_devad", "the next customer", seconds: 5);
+        Assert.False(Counter.DeVad.Modal.Active);
         Assert.Contains(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
     }
 
