@@ -290,10 +290,12 @@ public sealed class TabletTests : FlowTest
             Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
     }
 
-    [Fact]
-    public void Sponsors_pay_ten_gems_a_day()
+    [Theory]
+    [InlineData(BakeryLocale.En, "Done")]
+    [InlineData(BakeryLocale.De, "FERTIG")]
+    public void Sponsors_pay_ten_gems_a_day(BakeryLocale locale, string done)
     {
-        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.SetLocaleOverride(locale);
         OpenApp("AppIcon_Sponsor");
         AdRewardGateway.Provider = answer => answer(true);
         int gems = Save.BakeryGems;
@@ -302,7 +304,7 @@ public sealed class TabletTests : FlowTest
             Tap("SponsorWatchAd_Button");
 
         Assert.Equal(gems + 10, Save.BakeryGems);
-        Assert.True(Host.Shows("10 / 10") && Host.Shows("FERTIG"));
+        Assert.True(Host.Shows("10 / 10") && Host.Shows(done));
     }
 
     [Fact]
