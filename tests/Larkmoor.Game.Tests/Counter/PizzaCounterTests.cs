@@ -100,6 +100,33 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
         Assert.Equal([target], hints.Where(hint => hint.Value.WorldBounds.Contains(Nodes.Hand.Touches)).Select(hint => hint.Key));
     }
 
+    [Theory]
+    [InlineData(0, true, 3, "eggplant_pot_empty", "WATER! (0/3)")]
+    [InlineData(1, false, 3, "eggplant_pot_sprout", "WATER! (1/3)")]
+    [InlineData(2, false, 4, "eggplant_pot_growing", "Watered (2/3)")]
+    [InlineData(3, false, 3, "eggplant_pot_bloom", "WATER! (2/3)")]
+    [InlineData(4, false, 4, "eggplant_pot_growing", "Watered (2/3)")]
+    [InlineData(5, false, 3, "eggplant_pot_ready", "HARVEST! (+12)")]
+    [InlineData(7, true, 4, "eggplant_pot_ready", "HARVEST! (+12)")]
+    public void The_pot_wears_its_stage_and_keeps_its_line_out_of_sight(
+        int progress, bool wasHarvested, int lastWatered, string picture, string line)
+    {
+        var save = new Chapter1SaveData
+        {
+            CurrentDay = 4,
+            EggplantPotUnlocked = true,
+            EggplantWaterProgress = progress,
+            EggplantFirstHarvestCompleted = wasHarvested,
+            LastEggplantWateredDay = lastWatered,
+        };
+
+        View.ShowCustomerOrder(new CustomerOrderSpec(), askedWhat: false, save);
+
+        Assert.Equal(picture, Nodes.Pot.Root.Image.Sprite?.Name);
+        Assert.Equal(line, Nodes.Pot.StatusText.Text);
+        Assert.False(Nodes.Pot.StatusText.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_pot_takes_one_watering_a_day_and_keeps_its_first_fruit_for_its_giver()
     {
