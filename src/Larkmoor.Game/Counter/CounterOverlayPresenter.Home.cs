@@ -22,7 +22,10 @@ public static partial class CounterOverlayPresenter
         RefreshDeVadNotificationState(view, saveData);
     }
 
-    /// <summary>A press beside the open tablet puts it down. The controls on it are buttons, and take their own presses.</summary>
+    /// <summary>
+    /// A press beside the open tablet puts it down, and finishes with it as the home button does. The controls on it are
+    /// buttons, and take their own presses.
+    /// </summary>
     public static bool TryHandleDeVadClick(PointerEvent pointer, CounterView view)
     {
         TabletDevice tablet = view.Nodes.DeVad;

@@ -27,6 +27,7 @@ public static partial class CounterOverlayPresenter
         decor.PizzaMascot.Active = upgrades.Contains("mascot");
         decor.Warmer.Active = upgrades.Contains("zezezi_warmer");
         decor.CakeDome.Active = !saveData.EggplantPotUnlocked;
+        PresentPot(view.Nodes.Pot, saveData);
         view.Nodes.Countertop.Sprite =
             SpriteAssetCatalog.GetSprite("Counter/counter_", upgrades.Contains(DecorIds.GoldenCounter) ? "golden" : "default");
         RefreshDeVadNotificationState(view, saveData);

@@ -15,18 +15,33 @@ public sealed partial class CounterView
 
         if (_isWaitingForDeVadTutTap)
             hand.PointAt(nodes.Tablet, TutorialHand.TabletBob);
-        else if (IsPostmanHere && _postmanStep == PostmanStep.LetterRead)
-            hand.PointAt(nodes.Tablet, TutorialHand.GentleBob);
         else if (_awaitedCompanion is { } companion)
             PointAtCompanion(companion.ActorName, companion.ModalName);
         else if (IsWaitingForBoxHandOff)
             ShowDragHint();
-        else if (IsPostmanHere && _postmanStep == PostmanStep.ParcelOffered)
-            hand.PointAt(nodes.Parcel, TutorialHand.GentleBob);
         else if (PointsAtOkay)
             hand.PointAt(nodes.Buttons.Okay, TutorialHand.OkayBob);
         else if (_potStory.IsGuiding)
             _potStory.Guide(hand);
+        else
+            ShowCounterHint(hand);
+    }
+
+    /// <summary>The pot's care is drawn after the counter's own hint, so a pot that wants water or picking takes the hand.</summary>
+    private void ShowCounterHint(TutorialHand hand)
+    {
+        switch (CounterOverlayPresenter.PickCounterHint(_lastSaveData, _currentOrder, (int)_postmanStep))
+        {
+            case CounterHint.Parcel:
+                hand.PointAt(nodes.Parcel, TutorialHand.GentleBob);
+                break;
+            case CounterHint.Tablet:
+                hand.PointAt(nodes.Tablet, TutorialHand.GentleBob);
+                break;
+            case CounterHint.Pot when !_potStory.IsBusy:
+                _potStory.Guide(hand);
+                break;
+        }
     }
 
     private void PointAtCompanion(string actorName, string modalName)

@@ -96,14 +96,14 @@ public sealed partial class CounterView
     internal void HideTablet() => nodes.DeVad.Modal.Active = AppScreen.Active = false;
 
     /// <summary>
-    /// Puts the tablet down at once, whatever it shows. Only the home button counts as having finished with it, so a lesson
-    /// that waits for the tablet to be closed keeps waiting.
+    /// Puts the tablet down at once, whatever it shows. Like the home button, it finishes with the tablet: a visit or a day's end
+    /// that waits for the tablet to be closed would otherwise wait for ever.
     /// </summary>
     internal void DismissTablet()
     {
         PlayBackSound();
         HideTablet();
-        BakeryFlowCheckpointService.CloseDeVadFromTitleIfOpen();
+        AfterTabletClosed();
     }
 
     private static void PlayBackSound() => PlaySound("Button Back", 0.8f);

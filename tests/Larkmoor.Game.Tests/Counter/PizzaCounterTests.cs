@@ -48,6 +48,85 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
         Assert.Equal("hint_harvest", Nodes.Pot.StatusIcon.Sprite?.Name);
     }
 
+    [Theory]
+    [InlineData("a thirsty pot", "pot")]
+    [InlineData("the first watering", "pot")]
+    [InlineData("ripe, nothing picked and the harvest not yet taught", "pot")]
+    [InlineData("ripe with fruit in stock", "nothing")]
+    [InlineData("the parcel over a ripe pot", "parcel")]
+    [InlineData("the tablet over a ripe pot", "tablet")]
+    [InlineData("the postman's greeting", "nothing")]
+    public void The_hand_points_at_the_first_hint_that_holds(string moment, string target)
+    {
+        var save = new Chapter1SaveData { CurrentDay = 4, EggplantPotUnlocked = true, EggplantWaterProgress = 5, LastEggplantWateredDay = 3 };
+        var order = new CustomerOrderSpec();
+        switch (moment)
+        {
+            case "a thirsty pot":
+                save.EggplantWaterProgress = 2;
+                break;
+            case "the first watering":
+                (save.EggplantWaterProgress, save.LastEggplantWateredDay, order.StoryTag) = (0, 0, EggplantStoryService.GiftTag);
+                break;
+            case "ripe with fruit in stock":
+                save.FreeEggplantStock = 3;
+                break;
+            case "the parcel over a ripe pot":
+                order.StoryTag = StoryTags.Postman;
+                break;
+            case "the tablet over a ripe pot":
+                (order.StoryTag, save.DeVadUnlocked) = (StoryTags.Postman, true);
+                break;
+            case "the postman's greeting":
+                (order.StoryTag, save.EggplantPotUnlocked) = (StoryTags.Postman, false);
+                break;
+        }
+
+        View.ShowCustomerOrder(order, askedWhat: false, save);
+        if (moment == "the parcel over a ripe pot")
+            AnswerOkay();
+
+        Host.Until(() => Nodes.Buttons.Row.Scale == Vec2.One, "the customer to stand still");
+        if (target == "nothing")
+        {
+            Host.Step();
+            Assert.False(Nodes.Hand.Node.Active);
+            return;
+        }
+
+        var hints = new Dictionary<string, Node> { ["pot"] = Nodes.Pot.Root, ["parcel"] = Nodes.Parcel, ["tablet"] = Nodes.Tablet };
+        Host.Step();
+        Assert.True(Nodes.Hand.Node.Active);
+        Assert.Equal([target], hints.Where(hint => hint.Value.WorldBounds.Contains(Nodes.Hand.Touches)).Select(hint => hint.Key));
+    }
+
+    [Theory]
+    [InlineData(0, true, 3, "eggplant_pot_empty", "WATER! (0/3)")]
+    [InlineData(1, false, 3, "eggplant_pot_sprout", "WATER! (1/3)")]
+    [InlineData(2, false, 4, "eggplant_pot_growing", "Watered (2/3)")]
+    [InlineData(3, false, 3, "eggplant_pot_bloom", "WATER! (2/3)")]
+    [InlineData(4, false, 4, "eggplant_pot_growing", "Watered (2/3)")]
+    [InlineData(5, false, 3, "eggplant_pot_ready", "HARVEST! (+12)")]
+    [InlineData(7, true, 4, "eggplant_pot_ready", "HARVEST! (+12)")]
+    public void The_pot_wears_its_stage_and_keeps_its_line_out_of_sight(
+        int progress, bool wasHarvested, int lastWatered, string picture, string line)
+    {
+        var save = new Chapter1SaveData
+        {
+            CurrentDay = 4,
+            EggplantPotUnlocked = true,
+            EggplantWaterProgress = progress,
+            EggplantFirstHarvestCompleted = wasHarvested,
+            LastEggplantWateredDay = lastWatered,
+        };
+
+        View.ShowCustomerOrder(new CustomerOrderSpec(), askedWhat: false, save);
+
+        Assert.Equal(picture, Nodes.Pot.Root.Image.Sprite?.Name);
+        Assert.Equal(line, Nodes.Pot.StatusText.Text);
+        Assert.False(Nodes.Pot.StatusText.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_pot_takes_one_watering_a_day_and_keeps_its_first_fruit_for_its_giver()
     {

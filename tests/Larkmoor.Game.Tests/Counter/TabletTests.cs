@@ -14,23 +14,23 @@ public sealed class TabletTests : FlowTest
 
     private CounterNodes Counter => Flow.Views.Counter.Nodes;
 
-    [Fact]
-    public void Only_the_home_button_ends_the_postmans_visit_and_a_tap_beside_the_tablet_just_puts_it_down()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Putting_the_tablet_down_ends_the_postmans_visit(bool byHomeButton)
     {
         Launch(SaveOnDay(2, visitorsMet: false));
         Player.PlayUntil(() => Counter.DeVad.Modal.Active, "the first look at the tablet");
         Host.Wait(0.5f);
-
-        Host.Click(BesideTheTablet);
-        Host.Wait(1);
-        Assert.False(Counter.DeVad.Modal.Active);
-        Assert.Equal("postman_devad", Flow.CurrentOrder?.StoryTag);
         Assert.DoesNotContain(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
 
-        Host.Click(Counter.Tablet);
-        Host.Wait(0.5f);
-        Tap("DeVad_HomeButton");
+        if (byHomeButton)
+            Tap("DeVad_HomeButton");
+        else
+            Host.Click(BesideTheTablet);
+
         Host.Until(() => Flow.CurrentOrder?.StoryTag != "postman_devad", "the next customer", seconds: 5);
+        Assert.False(Counter.DeVad.Modal.Active);
         Assert.Contains(BakeryProgressionService.TabletGiftedFlag, Save.StoryFlags);
     }
 
@@ -305,10 +305,12 @@ public sealed class TabletTests : FlowTest
             Host.Locate("DeVadSubView_DynamicBodyText").Label.Text);
     }
 
-    [Fact]
-    public void Sponsors_pay_ten_gems_a_day()
+    [Theory]
+    [InlineData(BakeryLocale.En, "Done")]
+    [InlineData(BakeryLocale.De, "FERTIG")]
+    public void Sponsors_pay_ten_gems_a_day(BakeryLocale locale, string done)
     {
-        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.De);
+        BakeryLocalizationService.SetLocaleOverride(locale);
         OpenApp("AppIcon_Sponsor");
         AdRewardGateway.Provider = answer => answer(true);
         int gems = Save.BakeryGems;
@@ -317,7 +319,7 @@ public sealed class TabletTests : FlowTest
             Tap("SponsorWatchAd_Button");
 
         Assert.Equal(gems + 10, Save.BakeryGems);
-        Assert.True(Host.Shows("10 / 10") && Host.Shows("FERTIG"));
+        Assert.True(Host.Shows("10 / 10") && Host.Shows(done));
     }
 
     [Fact]

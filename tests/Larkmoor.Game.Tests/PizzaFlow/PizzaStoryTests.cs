@@ -30,6 +30,18 @@ public sealed class PizzaStoryTests : PizzaFlowTest
     }
 
     [Fact]
+    public void PuttingTheTabletDownBesideItLetsTheFirstDayEnd()
+    {
+        Launch();
+        Player.PlayUntil(() => Flow.Views.Counter.Nodes.DeVad.Modal.Active, "the first look at the tablet");
+        Host.Wait(0.5f);
+
+        Host.Click((1800, 900));
+        Host.Until(() => Flow.State == GameFlowState.EndOfDayReceipt, "the first day's receipt", seconds: 10);
+        Assert.False(Flow.Views.Counter.Nodes.DeVad.Modal.Active);
+    }
+
+    [Fact]
     public void TheMorningSponsorPaysOneGemAndOpensTheShop()
     {
         WriteSlot(0, day: 3);

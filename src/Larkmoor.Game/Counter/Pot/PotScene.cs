@@ -17,12 +17,16 @@ internal static class PotScene
             Ui.Picture("Plant", Place.Fill, Art + "growth_0").As(out Node plant),
             .. fruits,
             Ui.Picture("StatusIcon", FromFoot(0, 0, 80, 88), Art + "hint_water").As(out Node statusIcon),
+
+            // The counter shows no bubble over the pot; its line is kept up to date all the same.
+            new Node("StatusBubble", FromFoot(0, 440, 260, 64), active: false).Containing(
+                Ui.Text("StatusText", Place.Fill, TextStyle.Small).As(out Node statusText)),
             new Node("WaterStream", FromFoot(-10, 236, 124, 152), active: false) { new Image { TakesHits = false }.As(out Image stream) },
             Ui.Picture("WateringCan", FromFoot(114, 312, 210, 150), Art + "watering_can").Hidden().As(out Node can),
         ]);
 
         pot.Hidden().With(new EggplantPotView(plant.Image, [.. fruits.Select(fruit => fruit.Image)]).As(out EggplantPotView view));
-        nodes = new PotNodes(view, statusIcon.Image, new PotAnimationNodes(pot, can.Image, stream));
+        nodes = new PotNodes(view, statusIcon.Image, statusText.Label, new PotAnimationNodes(pot, can.Image, stream));
         return pot;
     }
 

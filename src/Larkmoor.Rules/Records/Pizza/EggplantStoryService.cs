@@ -11,6 +11,7 @@ public static class EggplantStoryService
     public const int Watered = 1;
     public const int Harvested = 2;
     public const int EggplantsPerHarvest = 15;
+    public const string HarvestLessonId = "eggplant_harvest_tut";
 
     public static bool IsGiftVisit(CustomerOrderSpec? order) => order?.StoryTag == GiftTag;
 
@@ -68,7 +69,7 @@ public static class EggplantStoryService
         save.EggplantFirstHarvestCompleted = true;
         save.FreeEggplantStock += EggplantsPerHarvest;
         save.UnlockedIngredients.AddOnce("ep");
-        save.CompletedTutorialIds.AddOnce("eggplant_harvest_tut");
+        save.CompletedTutorialIds.AddOnce(HarvestLessonId);
         return Harvested;
     }
 }

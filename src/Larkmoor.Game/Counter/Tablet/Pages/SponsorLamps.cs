@@ -49,6 +49,6 @@ internal sealed class SponsorLamps
         bool hasMore = watched < Most;
         _count.Text = $"{watched} / {Most}";
         _gem.Active = hasMore;
-        Offer(_watch, hasMore ? "+1" : Tr("DONE"), hasMore ? watch : null);
+        Offer(_watch, hasMore ? "+1" : Tr("DONE", "Done"), hasMore ? watch : null);
     }
 }
