@@ -1,4 +1,5 @@
 using Larkmoor.Game.Screens.Loading;
+using Larkmoor.Game.Services;
 
 namespace Larkmoor.Game.Tests.PizzaFlow;
 
@@ -40,6 +41,40 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         PlayTo(GameFlowState.CounterOrder);
 
         Assert.Equal(6, SaveDataRepository.PeekSlot(0)!.PizzaGems);
+    }
+
+    // A quest is paid by the tablet itself, in what its row offers; the sponsor's gem is the only one left to the shop to give.
+    [Fact]
+    public void TheTabletPaysEachQuestWhatItsRowOffersAndASponsorOneGem()
+    {
+        OpenShop(day: 3);
+        Save.TotalPizzasBaked = Save.TotalHappyCustomers = 5;
+        AdRewardGateway.Provider = answer => answer(true);
+        Player.Press("CounterDeVad_Button");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Quest");
+        Host.Wait(0.5f);
+
+        (float funds, int gems) = (Save.PizzaFunds, Save.PizzaGems);
+        List<(float, int)> paid = [];
+        foreach ((int row, string button) in new[] { (0, "RowClaimButton"), (1, "RowClaimButton"), (2, "GemPill") })
+        {
+            Host.Click(Host.Locate($"AchRow_{row}").Find(button)!);
+            Host.Wait(0.3f);
+            Chapter1SaveData saved = SaveDataRepository.PeekSlot(0)!;
+            paid.Add((saved.PizzaFunds - funds, saved.PizzaGems - gems));
+            (funds, gems) = (saved.PizzaFunds, saved.PizzaGems);
+        }
+
+        Player.Press("AchStatus_CloseXButton");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Sponsor");
+        Host.Wait(0.5f);
+        Player.Press("SponsorWatchAd_Button");
+        Host.Wait(0.3f);
+        paid.Add((Save.PizzaFunds - funds, Save.PizzaGems - gems));
+
+        Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1)], paid);
     }
 
     [Fact]
