@@ -43,9 +43,9 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         Assert.Equal(6, SaveDataRepository.PeekSlot(0)!.PizzaGems);
     }
 
-    // A quest is paid by the tablet itself, in what its row offers; the sponsor's gem is the only one left to the shop to give.
+    // A quest or the bundle is paid by the tablet itself, in what it offers; the sponsor's gem is the only one left to the shop to give.
     [Fact]
-    public void TheTabletPaysEachQuestWhatItsRowOffersAndASponsorOneGem()
+    public void TheTabletPaysQuestsAndTheBundleWhatTheyOfferAndASponsorOneGem()
     {
         OpenShop(day: 3);
         Save.TotalPizzasBaked = Save.TotalHappyCustomers = 5;
@@ -73,8 +73,19 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         Player.Press("SponsorWatchAd_Button");
         Host.Wait(0.3f);
         paid.Add((Save.PizzaFunds - funds, Save.PizzaGems - gems));
+        (funds, gems) = (Save.PizzaFunds, Save.PizzaGems);
 
-        Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1)], paid);
+        // Headless mode offers the day's quest bundle in their place.
+        RunMode.IsHeadless = true;
+        Player.Press("AchStatus_CloseXButton");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Quest");
+        Host.Wait(0.5f);
+        Player.Press("ClaimGemReward_Button");
+        Host.Wait(0.3f);
+        paid.Add((Save.PizzaFunds - funds, Save.PizzaGems - gems));
+
+        Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1), (15f, 1)], paid);
     }
 
     [Fact]
