@@ -62,7 +62,7 @@ public static partial class CounterOverlayPresenter
     private static int SponsorsWatchedToday(Chapter1SaveData saveData) =>
         GameLauncher.Mode == GameMode.Pizza && saveData.LastSponsorResetDay < saveData.CurrentDay ? 0 : saveData.SponsorWatchCount;
 
-    /// <summary>The pizza shop's handler pays a gem for any claim, so the advert and the day's limit are seen to here.</summary>
+    /// <summary>The pizza shop's handler only gives the gem, so the advert and the day's limit are seen to here.</summary>
     private static void WatchPizzaSponsor(Chapter1SaveData saveData, CounterView view) => AdRewardGateway.Request(granted =>
     {
         if (!granted)

@@ -1,4 +1,5 @@
 using Larkmoor.Game.Counter;
+using Larkmoor.Game.Counter.Tablet;
 using Larkmoor.Game.Screens.Hud;
 using Larkmoor.Game.Screens.Shop;
 using Larkmoor.Game.Screens.Title;
@@ -94,7 +95,7 @@ public sealed partial class Chapter1FlowManager
         counter.OnBoxHandedToCustomer = HandleServeBoxedPizzaToCustomer;
         counter.OnEggplantPotClicked = HandleEggplantPotTapped;
         counter.OnPostmanDeVadClaimed = HandlePostmanDeVadClaimed;
-        counter.OnAchievementGemClaimed = GrantGem;
+        counter.OnAchievementGemClaimed = SettleTabletClaim;
     }
 
     private void ContinueFromTitle()
@@ -128,6 +129,25 @@ public sealed partial class Chapter1FlowManager
 
         StartDayCounterPhase();
     });
+
+    /// <summary>
+    /// The tablet pays into this save itself whatever it claims on the quests app, and any row or share that it marks as paid;
+    /// what it leaves to be given here is a sponsor's gem.
+    /// </summary>
+    private void SettleTabletClaim()
+    {
+        bool isPaid = CounterOverlayPresenter.WasSingleRowClaimed || CounterOverlayPresenter.IsDirectDailyQuestRewardApplied
+            || CounterOverlayPresenter.LastClaimedDeVadAppIndex == DeVadApp.Quests;
+        CounterOverlayPresenter.WasSingleRowClaimed = CounterOverlayPresenter.IsDirectDailyQuestRewardApplied = false;
+        if (!isPaid)
+        {
+            GrantGem();
+            return;
+        }
+
+        Save();
+        RefreshTopHUD();
+    }
 
     private void GrantGem()
     {

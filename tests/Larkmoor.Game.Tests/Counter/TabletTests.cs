@@ -48,6 +48,18 @@ public sealed class TabletTests : FlowTest
     }
 
     [Fact]
+    public void A_row_whose_picture_is_missing_shows_the_cake()
+    {
+        OpenShop(SaveOnDay(5));
+        SpriteAssetCatalog.RegisterPreloadedSprites(
+            SpriteStore.All.Where(entry => entry.Key != "UI/ach_icon_happy").Select(entry => new NamedSpriteEntry(entry.Key, entry.Sprite)));
+        Tap("CounterDeVad_Button");
+        Tap("AppIcon_Quest");
+
+        Assert.Same(SpriteStore.Get("UI/ach_icon_cake"), Host.Locate("AchRow_1").Find("Icon")!.Image.Sprite);
+    }
+
+    [Fact]
     public void A_quest_pays_only_its_own_reward_once_and_twice_as_much_after_an_advert()
     {
         OpenQuests(served: 2);

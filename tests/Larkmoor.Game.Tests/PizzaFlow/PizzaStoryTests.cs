@@ -1,4 +1,5 @@
 using Larkmoor.Game.Screens.Loading;
+using Larkmoor.Game.Services;
 
 namespace Larkmoor.Game.Tests.PizzaFlow;
 
@@ -52,6 +53,51 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         PlayTo(GameFlowState.CounterOrder);
 
         Assert.Equal(6, SaveDataRepository.PeekSlot(0)!.PizzaGems);
+    }
+
+    // A quest or the bundle is paid by the tablet itself, in what it offers; the sponsor's gem is the only one left to the shop to give.
+    [Fact]
+    public void TheTabletPaysQuestsAndTheBundleWhatTheyOfferAndASponsorOneGem()
+    {
+        OpenShop(day: 3);
+        Save.TotalPizzasBaked = Save.TotalHappyCustomers = 5;
+        AdRewardGateway.Provider = answer => answer(true);
+        Player.Press("CounterDeVad_Button");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Quest");
+        Host.Wait(0.5f);
+
+        (float funds, int gems) = (Save.PizzaFunds, Save.PizzaGems);
+        List<(float, int)> paid = [];
+        foreach ((int row, string button) in new[] { (0, "RowClaimButton"), (1, "RowClaimButton"), (2, "GemPill") })
+        {
+            Host.Click(Host.Locate($"AchRow_{row}").Find(button)!);
+            Host.Wait(0.3f);
+            Chapter1SaveData saved = SaveDataRepository.PeekSlot(0)!;
+            paid.Add((saved.PizzaFunds - funds, saved.PizzaGems - gems));
+            (funds, gems) = (saved.PizzaFunds, saved.PizzaGems);
+        }
+
+        Player.Press("AchStatus_CloseXButton");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Sponsor");
+        Host.Wait(0.5f);
+        Player.Press("SponsorWatchAd_Button");
+        Host.Wait(0.3f);
+        paid.Add((Save.PizzaFunds - funds, Save.PizzaGems - gems));
+        (funds, gems) = (Save.PizzaFunds, Save.PizzaGems);
+
+        // Headless mode offers the day's quest bundle in their place.
+        RunMode.IsHeadless = true;
+        Player.Press("AchStatus_CloseXButton");
+        Host.Wait(0.5f);
+        Player.Press("AppIcon_Quest");
+        Host.Wait(0.5f);
+        Player.Press("ClaimGemReward_Button");
+        Host.Wait(0.3f);
+        paid.Add((Save.PizzaFunds - funds, Save.PizzaGems - gems));
+
+        Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1), (15f, 1)], paid);
     }
 
     [Fact]

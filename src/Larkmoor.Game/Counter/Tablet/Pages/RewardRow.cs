@@ -5,6 +5,9 @@ namespace Larkmoor.Game.Counter.Tablet.Pages;
 /// <summary>A goal in a list: its picture, its words, its progress, and the two controls that the list's page fills in.</summary>
 internal sealed class RewardRow
 {
+    /// <summary>The picture of a goal whose own is missing.</summary>
+    private const string DefaultIcon = "UI/ach_icon_cake";
+
     private static readonly Colour Description = new(0.52f, 0.44f, 0.42f);
 
     /// <summary>
@@ -25,7 +28,7 @@ internal sealed class RewardRow
     {
         Place place = ScrollList.ContentPlace(layout.Height).Shifted(0, -index * layout.Pitch);
         Node = Ui.Decal($"AchRow_{index}", place, Kit.PanelPaper).Containing(
-            Ui.Picture("Icon", layout.Icon, "UI/ach_icon_cake").As(out Node icon),
+            Ui.Picture("Icon", layout.Icon, DefaultIcon).As(out Node icon),
             Ui.Text("Title", layout.Title, TextStyle.Body.Sized(30).Left).As(out Node title),
             Ui.Text("Desc", layout.Description, TextStyle.Note.Left).As(out Node description),
             Ui.Text("CompletedText", layout.Bar.Inset(0, -4), TextStyle.Note.In(Palette.Leaf).Left).As(out Node completed),
@@ -60,7 +63,7 @@ internal sealed class RewardRow
     {
         bool isWaiting = progress >= target && !isClaimed;
         Node.Image.Sprite = SpriteAssetCatalog.GetSprite(isWaiting ? TabletLook.Art + "row_ready" : Kit.PanelPaper);
-        _icon.Sprite = SpriteAssetCatalog.GetSprite(icon);
+        _icon.Sprite = SpriteAssetCatalog.GetSprite(icon) ?? SpriteAssetCatalog.GetSprite(DefaultIcon);
         (_title.Text, _title.Colour) = (title, isClaimed ? TabletLook.ClaimedTitle : titleColour);
         (_description.Text, _description.Colour) = (description, isClaimed ? TabletLook.ClaimedDescription : Description);
         _completed.Text = "✓ " + Tr("DEVAD_COMPLETED", "Completed!");
