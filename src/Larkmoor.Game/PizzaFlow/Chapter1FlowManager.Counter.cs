@@ -91,11 +91,11 @@ public sealed partial class Chapter1FlowManager
         Views.Counter.RefreshEggplantPot(CurrentSave);
     }
 
-    /// <summary>The postman's visit ends the day.</summary>
+    /// <summary>The postman's visit ends the day, whose closing writes the day's place; the record takes only the tablet now.</summary>
     private void HandlePostmanDeVadClaimed()
     {
         CurrentSave.DeVadUnlocked = true;
-        Save();
+        SaveDataRepository.Save(CurrentSave);
         Toast("New Quest: Play 3 Game Days");
         BeginEndOfDayClosingSequence();
     }

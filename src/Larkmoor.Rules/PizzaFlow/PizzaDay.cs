@@ -73,13 +73,13 @@ public sealed class PizzaDay
         return false;
     }
 
-    /// <summary>Calls the next customer. False when it is time to close.</summary>
+    /// <summary>Calls the next customer. False when it is time to close: the place moves on all the same, and the last order stays.</summary>
     public bool TryBeginNextOrder(float gameTime)
     {
-        if (OrderIndex + 1 >= _queue.Count || Clock01 >= ClosingClock)
+        OrderIndex++;
+        if (OrderIndex >= _queue.Count || Clock01 >= ClosingClock)
             return false;
 
-        OrderIndex++;
         Runtime.BeginOrder(_queue[OrderIndex], OrderIndex + 1, gameTime);
         (Patience01, IsAccepted) = (1, false);
         Clock01 = MathF.Max(Clock01, (float)OrderIndex / _queue.Count);

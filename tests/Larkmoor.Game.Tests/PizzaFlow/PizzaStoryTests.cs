@@ -100,6 +100,22 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1), (15f, 1)], paid);
     }
 
+    // The parcel is written into the record as it stands: the day's place stays where he came in, and the closing settles the rest.
+    [Fact]
+    public void ThePostmansParcelIsWrittenWithoutMovingTheDaysPlace()
+    {
+        OpenShop(day: 1);
+        Player.PlayUntil(() => Flow.State == GameFlowState.CounterOrder && Flow.Day.Order!.StoryTag == StoryTags.Postman, "the postman");
+        Chapter1SaveData arrived = SaveDataRepository.PeekSlot(0)!;
+        Host.Wait(1);
+        Assert.True(Flow.Day.Clock01 > arrived.SavedDayClock01);
+
+        Flow.Views.Counter.OnPostmanDeVadClaimed!();
+
+        Chapter1SaveData claimed = SaveDataRepository.PeekSlot(0)!;
+        Assert.Equal((true, SavedPhase.Counter, arrived.SavedDayClock01), (claimed.DeVadUnlocked, claimed.SavedFlowPhase, claimed.SavedDayClock01));
+    }
+
     [Fact]
     public void TheSecondPizzasLessonWaitsUntilTheNoticeOfTheFirstHasGone()
     {

@@ -38,6 +38,24 @@ public sealed class PizzaDayTests : IsolatedTest
         Assert.False(day.TryBeginNextOrder(0));
     }
 
+    // The call that closes the shop still takes its step through the queue, whether the queue or the clock ran out.
+    [Fact]
+    public void TheCallThatClosesTheShopStepsPastTheLastCustomerSeen()
+    {
+        PizzaDay served = Opened();
+        while (served.TryBeginNextOrder(0))
+        {
+        }
+
+        PizzaDay late = Opened();
+        CustomerOrderSpec? first = late.Order;
+        late.Advance(200);
+        Assert.False(late.TryBeginNextOrder(0));
+
+        Assert.Equal((5, 1), (served.OrderIndex, late.OrderIndex));
+        Assert.Same(first, late.Order);
+    }
+
     [Fact]
     public void ADayInDebtStartsAgainWithItsMorningFunds()
     {
