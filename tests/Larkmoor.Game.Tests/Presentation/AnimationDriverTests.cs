@@ -180,6 +180,48 @@ public class AnimationDriverTests : SceneTest
         Assert.Equal(["gone"], calls);
     }
 
+    /// <summary>The bubble of the customer who has just gone is not posed again in that frame: it shows only in the next.</summary>
+    [Fact]
+    public void TheStepInWhichTheCustomerLeavesEndsWithThem()
+    {
+        _driver.SettleCustomer();
+        _driver.TriggerCustomerExit(null);
+        _host.Until(() => !_driver.IsCustomerWalkingOut, "the exit");
+        Assert.Equal((Vec2.Zero, Vec2.Zero), (_customer.Position, _bubble.Scale));
+
+        _host.Step();
+        Assert.Equal(Vec2.One, _bubble.Scale);
+    }
+
+    [Fact]
+    public void TheCustomerStandsAtFullSizeAndThePotUpright()
+    {
+        Node pot = new("Pot");
+        _counter.Add([pot, new Node("Can") { new Image() }, new Node("Stream") { new Image() }]);
+        _driver.Attach(new PotAnimationNodes(pot, _counter.FindDeep("Can")!.Image, _counter.FindDeep("Stream")!.Image));
+        (_customer.Scale, pot.Rotation) = ((0.5f, 0.5f), 20);
+
+        _host.Step();
+
+        Assert.Equal((Vec2.One, 0f), (_customer.Scale, pot.Rotation));
+    }
+
+    [Fact]
+    public void WithoutFramesOfDoughInTheAirTheBaseIsLaidDownAtOnce()
+    {
+        SpriteAssetCatalog.RegisterPreloadedSprites(SpriteStore.All.Where(entry => !entry.Key.EndsWith("sponge_vanilla_01", StringComparison.Ordinal))
+            .Select(entry => new NamedSpriteEntry(entry.Key, entry.Sprite)));
+        Image dough = new(), follower = new();
+        _counter.Add([new Node("Dough") { dough }, new Node("Follower") { follower }]);
+        _driver.Attach(new PizzaBoardAnimationNodes(dough, follower));
+        Sprite final = SpriteStore.All.First().Sprite;
+
+        _driver.TriggerDoughFlingVFX(final);
+        _host.Step();
+
+        Assert.Equal((final, Vec2.One), (dough.Sprite, dough.Node.Scale));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

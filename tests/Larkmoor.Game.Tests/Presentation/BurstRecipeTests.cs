@@ -74,6 +74,30 @@ public class BurstRecipeTests : SceneTest
         Assert.All(puffs, puff => Assert.StartsWith("dust", puff.Image.Sprite!.Name));
     }
 
+    /// <summary>A burst's picture is made white and opaque at once, but keeps its turn until the burst's first step turns it.</summary>
+    [Fact]
+    public void ABurstStartsWhiteAndOpaqueAndTurnsOnlyFromItsFirstStep()
+    {
+        Node sparkle = _host.Canvas.FindDeep("Reaction_1")!;
+        (sparkle.Image.Colour, sparkle.Rotation) = (new Colour(0.2f, 0.4f, 0.6f, 0.3f), 30);
+
+        _driver.TriggerCustomerReactionVFX(isHappy: true, isMad: false);
+        Assert.Equal((Colour.White, 30f), (sparkle.Image.Colour, sparkle.Rotation));
+
+        _host.Step(0.1f);
+        Assert.Equal(6, sparkle.Rotation, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void WithoutSparkleFramesTheReceiptThrowsNoConfetti()
+    {
+        RegisterSpritesWithout("VFX/shine");
+
+        _driver.TriggerReceiptPrintAnimation(positiveProfit: true);
+
+        Assert.Empty(Shown("Confetti_Pool"));
+    }
+
     /// <summary>
     /// Were the picture also taken into an earlier free slot, its old burst would run on beside the new one and hide it when the
     /// old one ended.

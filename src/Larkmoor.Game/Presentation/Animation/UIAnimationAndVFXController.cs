@@ -123,9 +123,18 @@ public sealed partial class UIAnimationAndVFXController : Behaviour
     private void AdvanceCounter(float deltaTime, float elapsedTime)
     {
         bool wasWalking = _customer.IsWalking;
-        _customer.Update(deltaTime, elapsedTime);
+        if (_customer.Update(deltaTime, elapsedTime))
+            AdvanceCounterProps(deltaTime);
+
         _speech.Update(deltaTime, elapsedTime, speakerWalks: wasWalking || _customer.IsWalking);
-        _payment.Update(deltaTime);
         _watering.Update(deltaTime);
+    }
+
+    private void AdvanceCounterProps(float deltaTime)
+    {
+        _payment.Update(deltaTime);
+        // Only the can tips; the pot stands upright under it.
+        if (_watering.Nodes?.Pot is { ActiveInHierarchy: true } pot)
+            pot.Rotation = 0;
     }
 }

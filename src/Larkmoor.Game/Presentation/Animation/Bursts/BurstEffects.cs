@@ -112,13 +112,20 @@ internal sealed class BurstEffects
         }
     }
 
+    /// <summary>
+    /// The paper confetti picture when there is one, else sparkles. The picture only stands in for the sparkles: without
+    /// them there is no confetti at all.
+    /// </summary>
     public void ReceiptConfetti()
     {
-        _confettiFrames ??= SpriteAssetCatalog.GetSprite("VFX/confetti") is { } confetti ? [confetti] : FlipBook.Shine;
+        if (FlipBook.Shine is not { Length: > 0 } shine)
+            return;
+
+        Sprite[] frames = SpriteAssetCatalog.GetSprite("VFX/confetti") is { } confetti ? _confettiFrames ??= [confetti] : shine;
         for (int i = 0; i < Confetti.Count; i++)
         {
             Vec2 start = (95 * (i - 3.5f), 180 + 45 * (i % 2));
-            Emit(Confetti, _confettiFrames, new(start, (22 * (i - 3.5f), -120 - 35 * (i % 3)), 1.1f, 0.8f, 1.1f, 140 * Alternate(i)));
+            Emit(Confetti, frames, new(start, (22 * (i - 3.5f), -120 - 35 * (i % 3)), 1.1f, 0.8f, 1.1f, 140 * Alternate(i)));
         }
     }
 

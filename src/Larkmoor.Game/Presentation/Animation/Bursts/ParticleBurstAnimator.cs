@@ -19,7 +19,9 @@ internal static class ParticleBurstAnimator
 
         bursts[slot] = new ActiveSpriteBurst(image, frames, motion);
         image.Node.Active = true;
-        Pose(image, bursts[slot]);
+        image.Colour = Colour.White;
+        // The turn is left for the first step to set: a burst that does not spin shows whatever turn its picture last had.
+        Pose(image, bursts[slot], turn: false);
     }
 
     public static void UpdateActiveBursts(ActiveSpriteBurst[] bursts, float deltaTime)
@@ -30,7 +32,7 @@ internal static class ParticleBurstAnimator
                 continue;
 
             burst.Elapsed += deltaTime;
-            if (burst.Elapsed < burst.Motion.Duration)
+            if (burst.Elapsed < burst.Motion.Duration && !image.Node.IsDestroyed)
             {
                 Pose(image, burst);
             }
@@ -42,7 +44,7 @@ internal static class ParticleBurstAnimator
         }
     }
 
-    private static void Pose(Image image, ActiveSpriteBurst burst)
+    private static void Pose(Image image, ActiveSpriteBurst burst, bool turn = true)
     {
         BurstMotion motion = burst.Motion;
         float progress = burst.Elapsed / motion.Duration;
@@ -50,7 +52,7 @@ internal static class ParticleBurstAnimator
         image.Alpha = 1 - Maths.InverseLerp(FadeStart, 1, progress);
         image.Node.Position = motion.StartPos + motion.Velocity * burst.Elapsed;
         image.Node.Scale = Vec2.All(Maths.Lerp(motion.StartScale, motion.EndScale, progress));
-        if (MathF.Abs(motion.SpinSpeed) > LeastSpin)
+        if (turn && MathF.Abs(motion.SpinSpeed) > LeastSpin)
             image.Node.Rotation = motion.SpinSpeed * burst.Elapsed;
     }
 

@@ -65,21 +65,42 @@ internal sealed class CustomerAnimation
 
     public void ShakeBubble() => _anger.Start();
 
-    public void Update(float deltaTime, float time)
+    /// <returns>
+    /// False in the step in which the customer has gone. That step ends with them: whatever their going brought on is first
+    /// posed in the next.
+    /// </returns>
+    public bool Update(float deltaTime, float time)
     {
-        if (_customer is { ActiveInHierarchy: true })
+        if (_customer is { ActiveInHierarchy: true } customer)
         {
-            if (_walkOut.Advance(deltaTime))
-                _walkOut.NotifyIfEnded();
-            else
+            if (!_walkOut.Advance(deltaTime))
+            {
                 _walkIn.Advance(deltaTime);
+            }
+            else if (!_walkOut.IsRunning)
+            {
+                Leave(customer);
+                return false;
+            }
 
             _anger.Advance(deltaTime);
-            _customer.Position = _customerHome + WalkOffset();
+            customer.Position = _customerHome + WalkOffset();
+            customer.Scale = Vec2.One;
         }
 
         if (_bubble is { ActiveInHierarchy: true })
             PoseBubble(_bubble, deltaTime, time);
+
+        return true;
+    }
+
+    /// <summary>The customer is gone from sight; the next one, if their going brought one on, waits there to rise.</summary>
+    private void Leave(Node customer)
+    {
+        customer.Position = _customerHome + BehindCounter;
+        _walkOut.NotifyIfEnded();
+        if (!IsWalkingIn)
+            customer.Position = _customerHome;
     }
 
     private Vec2 WalkOffset()

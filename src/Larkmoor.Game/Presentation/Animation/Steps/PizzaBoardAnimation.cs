@@ -9,7 +9,7 @@ internal sealed class PizzaBoardAnimation
 
     public PizzaBoardAnimationNodes? Nodes { get; set; }
 
-    /// <summary>Without a picture of dough in the air, the finished base itself is flung.</summary>
+    /// <summary>Without a picture of dough in the air there is no fling: the next step lays the finished base down at once.</summary>
     public void FlingDough(Sprite? finalDough)
     {
         (_frames, _finalDough) = (SpriteAssetCatalog.GetDoughFlingFrames(), finalDough);
@@ -20,6 +20,9 @@ internal sealed class PizzaBoardAnimation
     {
         if (!_fling.Advance(deltaTime) || Nodes?.Dough is not { } dough)
             return;
+
+        if (_frames.Length == 0)
+            _fling.Stop();
 
         dough.Sprite = _finalDough ?? dough.Sprite;
         dough.Node.Scale = Vec2.All(_fling.IsRunning ? 0.85f + 0.22f * Ease.Arc(_fling.Progress) : 1);
