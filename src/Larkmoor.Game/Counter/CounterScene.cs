@@ -60,10 +60,11 @@ internal static class CounterScene
             decor.InRoom,
             tipBoost.OnWall,
 
-            // Who and what stands on the floor: the maid, the tables, the cat.
+            // Who and what stands on the floor: the maid, the cat, the tables. The cat walks among the tables, and a guest sits
+            // at each one in the same picture; drawn in front of them, the cat covered the guests' legs.
             MaidFigure.Build(Place.Box(1320, 350, 266, 380), out MaidFigure maid),
-            decor.DiningArea,
             CatFigure.Build(out CatFigure cat),
+            decor.DiningArea,
 
             new Node("CustomerStage_Area", Place.Anchors(0.005f, 0.115f, 0.295f, 0.815f))
             {

@@ -10,6 +10,8 @@ namespace Larkmoor.Game.Flow;
 /// <summary>The screens of the running scene that the day flow of either mode drives.</summary>
 public class GameViews
 {
+    public GameViews() => Hud.Toast.IsRowUnderPillsTaken = () => Counter.Nodes.Payment.Node.ActiveInHierarchy;
+
     public HUDView Hud { get; } = Find<HUDView>();
 
     public TitleView Title { get; } = Find<TitleView>();

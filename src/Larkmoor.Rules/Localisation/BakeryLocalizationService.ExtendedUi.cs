@@ -1377,7 +1377,7 @@ public static partial class BakeryLocalizationService
             "Pack à thème (-30%) : tables roses, mur rose, bulle rose et boîte rouge !",
             "Themenpaket (30% RABATT): rosa Tische, rosa Wand, rosa Sprechblase & rote Box!",
             "Pacote temático (30% OFF): Mesas rosa, parede rosa, balão rosa e caixa vermelha!",
-            "テーマセット（30%オフ）：ピンクのテーブル、ピンクの壁、ピンクの吹き出し&赤い箱！",
+            "テーマセット（30%オフ）：ピンクのテーブル・壁・吹き出し&赤い箱！",
             "Тематический набор (СКИДКА 30%): розовые столы, розовая стена, розовое облачко и красная коробка!",
         ]),
         ("Themed Bundle (30% OFF): Bunting Lights, Tulip Art, Cafe Table & Yellow Box!", [

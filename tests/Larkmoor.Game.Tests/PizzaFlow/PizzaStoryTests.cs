@@ -129,4 +129,17 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         Host.UntilText("[Pizza 2/2]");
         Assert.False(Host.Shows("Pizza 1/2 Boxed!"));
     }
+
+    // The first lesson's news and the customer's payment come up together, and the news must not hide the sum.
+    [Fact]
+    public void TheNewsOfARecipeLeavesThePaymentInSight()
+    {
+        OpenShop(day: 1);
+        Player.PlayUntil(() => Host.Shows("New Recipe Discovered: Cheese"), "the first pizza's news");
+        Host.Wait(0.5f);
+
+        Node payment = Flow.Views.Counter.Nodes.Payment.Node;
+        Assert.True(payment.ActiveInHierarchy);
+        Assert.False(Flow.Views.Hud.Toast.Node.WorldBounds.Overlaps(payment.WorldBounds));
+    }
 }

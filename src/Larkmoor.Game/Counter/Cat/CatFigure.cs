@@ -13,6 +13,9 @@ public sealed class CatFigure
     private const float NearSleepingHeight = 0.118f;
     private const float FarSleepingHeight = 0.11f;
 
+    private const string SleepingArt = "Bakery/Decor/cat_zevaz_sleep";
+    private const string NoAccessory = "none";
+
     private const float FallbackAspect = 16f / 9;
     private const float NarrowestAspect = 0.5f;
     private const float BlinkPeriod = 3.4f;
@@ -57,7 +60,7 @@ public sealed class CatFigure
     internal static void Wear(Node overlay, BakerySaveData save, string spriteSuffix)
     {
         string accessory = BakeryProgressionService.GetActiveCatAccessoryId(save);
-        overlay.Active = accessory != "none";
+        overlay.Active = accessory != NoAccessory;
         if (overlay.Active)
             overlay.Image.Sprite = SpriteAssetCatalog.GetSprite("Bakery/Decor/cat_acc_", accessory, spriteSuffix);
     }
@@ -65,7 +68,7 @@ public sealed class CatFigure
     internal void Show(CatRoutine cat, BakerySaveData save, Vec2 screenSize)
     {
         Stand(cat, screenSize);
-        Breathe(cat);
+        Breathe(cat, save);
         _rig.Animate(cat);
         _face.Image.Sprite = SpriteAssetCatalog.GetSprite(CatRig.Art + "face_", IsBlinking(cat) ? "blink" : "calm");
         Wear(_accessory, save, "_wear");
@@ -91,7 +94,7 @@ public sealed class CatFigure
         _shadow.Position = (cat.FacingRight ? 6 : -6, -hop);
     }
 
-    private void Breathe(CatRoutine cat)
+    private void Breathe(CatRoutine cat, BakerySaveData save)
     {
         bool asleep = cat.State == CatBehaviorState.Sleeping;
         Vec2 swell = cat.IsCelebrating ? (0, 0.032f * Sin(16 * cat.Now))
@@ -99,8 +102,16 @@ public sealed class CatFigure
             : (0, 0.012f * Sin(2.4f * cat.Now));
         _body.Scale = (Vec2.One + swell) * (cat.FacingRight ? 1 : -1, 1);
         _body.Image.Enabled = asleep || cat.State == CatBehaviorState.Sitting;
-        _body.Image.Sprite = SpriteAssetCatalog.GetSprite(asleep ? "Bakery/Decor/cat_zevaz_sleep" : CatRig.Art + "seated");
+        _body.Image.Sprite = asleep ? SleepingPicture(save) : SpriteAssetCatalog.GetSprite(CatRig.Art + "seated");
     }
+
+    /// <summary>
+    /// The curled-up cat is one picture with its head, so it wears its accessory in that picture: the overlay rides the head,
+    /// which sleeps inside it, and the crown the cat wears awake would be gone at every nap.
+    /// </summary>
+    private static Sprite? SleepingPicture(BakerySaveData save) => BakeryProgressionService.GetActiveCatAccessoryId(save) is var worn and not NoAccessory
+        ? SpriteAssetCatalog.GetSprite(SleepingArt + "_", worn)
+        : SpriteAssetCatalog.GetSprite(SleepingArt);
 
     private void RollYarn(CatRoutine cat)
     {

@@ -24,6 +24,11 @@ public sealed class TipBoostOffer
     private const float CaptionHeight = 50;
     private const float CaptionMargin = 12;
 
+    // The title and the button keep to one line, and a long language sets them a little smaller: on two, the title broke in
+    // the middle of a word and the button's words ran into its rim.
+    private const float TitleMinSize = 30;
+    private const float ButtonMinSize = 28;
+
     private const float DescriptionMinSize = 11;
     private const float DescriptionLineSpacing = 1.04f;
 
@@ -60,6 +65,8 @@ public sealed class TipBoostOffer
 
         (Badge, _caption, _title, _timer, _description) = (badge, caption.Label, title.Label, timer.Label, description.Label);
         (_description.MinFontSize, _description.LineSpacing, _description.Truncates) = (DescriptionMinSize, DescriptionLineSpacing, true);
+        (_title.Wraps, _title.MinFontSize) = (false, TitleMinSize);
+        (_watch.Label.Wraps, _watch.Label.MinFontSize) = (false, ButtonMinSize);
         close.Button.Clicked = Close;
         _watch.Button.Clicked = Confirm;
     }

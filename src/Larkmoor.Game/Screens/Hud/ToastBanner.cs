@@ -26,11 +26,16 @@ public sealed class ToastBanner(Label text) : Behaviour
     /// <summary>Whether a notice is showing in the row under the pills, where a screen's own banner would be hidden by it.</summary>
     public bool IsShowingHigh => Node.Active && !_isLow;
 
+    /// <summary>
+    /// Whether a screen shows something of its own in the row under the pills just now, such as the sum floating over the counter.
+    /// A notice then keeps to the foot, and stays there once it has gone down, rather than hop back up under the reader's eyes.
+    /// </summary>
+    public Func<bool> IsRowUnderPillsTaken { get; set; } = static () => false;
+
     public void Show(string message, float duration, bool keepLow)
     {
         text.Text = message;
-        (_isLow, Node.Place) = (keepLow, keepLow ? Low : High);
-        Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), keepLow ? LowHeight : Height);
+        PlaceLow(keepLow || IsRowUnderPillsTaken());
 
         _elapsed = 0;
         _duration = MathF.Max(duration, ShortestSeconds);
@@ -47,6 +52,10 @@ public sealed class ToastBanner(Label text) : Behaviour
 
     protected override void Update()
     {
+        // The sum may come up a moment after the notice that goes with it.
+        if (!_isLow && IsRowUnderPillsTaken())
+            PlaceLow(true);
+
         _elapsed += Time.Delta;
         Node.Active = _elapsed < _duration;
         Slide();
@@ -54,6 +63,12 @@ public sealed class ToastBanner(Label text) : Behaviour
 
     // A notice that was cut short by a change of screen would be stale by the time the display is back.
     protected override void OnDisable() => _elapsed = _duration;
+
+    private void PlaceLow(bool low)
+    {
+        (_isLow, Node.Place) = (low, low ? Low : High);
+        Node.SizeDelta = (MathF.Min(MaxWidth, text.TextSize.X + Padding * 2 + 12), low ? LowHeight : Height);
+    }
 
     private void Slide()
     {

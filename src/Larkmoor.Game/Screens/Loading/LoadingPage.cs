@@ -8,6 +8,10 @@ public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label V
     /// <summary>An empty bar still shows this much of its fill.</summary>
     private const float Sliver = 0.025f;
 
+    // The percentage rides beside the head, never under it: from its centre to the box's near side, and the box's width.
+    private const float PercentClearance = LoadingScene.MarkerSize / 2 + 10;
+    private const float PercentWidth = 96;
+
     // Without their pictures the bar and its track still show, in the colours of the art.
     private static readonly Colour PlainFill = new(1, 0.82f, 0.3f);
     private static readonly Colour PlainTrack = new(0.24f, 0.13f, 0.08f, 0.92f);
@@ -56,10 +60,27 @@ public sealed record LoadingPage(Node Progress, Label Tip, Label Status, Label V
     public void Draw(float progress01, string status)
     {
         Status.Text = status;
-        Fill.AnchorMax = (Maths.Lerp(Sliver, 1, progress01), 1);
+        float end = Maths.Lerp(Sliver, 1, progress01);
+        Fill.AnchorMax = (end, 1);
+        PlacePercent(end);
 
         int percent = Math.Clamp(Maths.RoundToInt(progress01 * 100), 0, 100);
         if (percent != _percentShown)
             Percent.Text = $"{_percentShown = percent}%";
+    }
+
+    /// <summary>
+    /// Behind the head, on the fill, once the fill is long enough to hold it; ahead of the head before that. Wherever it sat in the
+    /// bar, the head would cross it on its way and hide its digits.
+    /// </summary>
+    private void PlacePercent(float fillEnd)
+    {
+        float trackWidth = Fill.Parent?.Size.X ?? 0;
+        float headCentre = fillEnd * trackWidth - LoadingScene.FillInset - LoadingScene.MarkerBehindEnd;
+        bool behind = headCentre - PercentClearance - PercentWidth >= LoadingScene.FillInset;
+        float side = behind ? -1 : 1;
+        Percent.Node.Place = new Place(
+            (fillEnd, 0), (fillEnd, 1), (behind ? 1 : 0, 0.5f),
+            (-LoadingScene.FillInset - LoadingScene.MarkerBehindEnd + side * PercentClearance, 0), (PercentWidth, 0));
     }
 }

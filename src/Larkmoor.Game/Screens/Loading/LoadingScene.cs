@@ -8,6 +8,13 @@ public static class LoadingScene
 {
     public const string Name = "LoadingScene";
 
+    /// <summary>The fill's inset in its track, on each side.</summary>
+    internal const float FillInset = 6;
+
+    /// <summary>The head that rides the fill's end: its size, and how far its centre lies behind that end.</summary>
+    internal const float MarkerSize = 72;
+    internal const float MarkerBehindEnd = 16;
+
     public static SceneDefinition Define() => new(Name,
     [
         // The loading page's words are translated before the game's scene and its bank are made; the dialogue can wait for those.
@@ -33,8 +40,8 @@ public static class LoadingScene
                 Ui.Text("LoadingStatusText", Place.Anchors(0.05f, 0.105f, 0.72f, 0.165f), TextStyle.Body.Left).As(out Node status),
                 Ui.Text("LoadingVersionText", Place.Anchors(0.74f, 0.105f, 0.95f, 0.165f), TextStyle.Note.Right).As(out Node version),
                 Ui.Decal("LoadingProgressBar_Bg", Place.Anchors(0.05f, 0.045f, 0.95f, 0.095f), "Title/loading_track").Containing(
-                    Ui.Decal("LoadingProgressBar_Fill", Place.Fill.Inset(6, 5), "Title/loading_fill").As(out Node fill).Containing(
-                        Ui.Picture("Marker", Place.At(1, 0.56f, 72, 72).Shifted(-16, 0), "Title/loading_marker")),
+                    Ui.Decal("LoadingProgressBar_Fill", Place.Fill.Inset(FillInset, 5), "Title/loading_fill").As(out Node fill).Containing(
+                        Ui.Picture("Marker", Place.At(1, 0.56f, MarkerSize, MarkerSize).Shifted(-MarkerBehindEnd, 0), "Title/loading_marker")),
                     Ui.Text("LoadingPercentText", Place.Fill, TextStyle.Small).As(out Node percent))));
 
         page = new LoadingPage(progress, tip.Label, status.Label, version.Label, fill, percent.Label);

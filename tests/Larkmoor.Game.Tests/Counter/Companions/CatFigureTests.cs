@@ -10,7 +10,7 @@ public sealed class CatFigureTests : CompanionTest
     private const float Peckish = 71;
 
     [Fact]
-    public void The_cat_lies_down_at_once_wears_nothing_asleep_and_keeps_its_thought_on_the_side_it_faces()
+    public void The_cat_lies_down_at_once_keeps_its_accessory_on_asleep_and_keeps_its_thought_on_the_side_it_faces()
     {
         OpenShop(funds: 0);
         Save.UnlockedUpgrades.Add("cat_acc_bow");
@@ -25,7 +25,8 @@ public sealed class CatFigureTests : CompanionTest
             BakeryCatPresenter.TickCatAnimation(counter, Save, 1000 + i * Step);
             if (cat.State == CatBehaviorState.Sleeping)
             {
-                Assert.Equal(("cat_zevaz_sleep", false), (Layer(Nodes.Cat.Node, "Cat_Body"), Find("Cat_HeadPivot").ActiveInHierarchy));
+                // The curled-up picture carries a head of its own and the bow on it; the rig's head, with the overlay, is put away.
+                Assert.Equal(("cat_zevaz_sleep_bow", false), (Layer(Nodes.Cat.Node, "Cat_Body"), Find("Cat_HeadPivot").ActiveInHierarchy));
                 Assert.Null(Layer(Nodes.Cat.Node, "Cat_AccessoryOverlay"));
                 seen.Add((cat.State, cat.FacingRight));
             }

@@ -26,6 +26,17 @@ public class CardPictureTests : SceneTest
     public void A_card_shows_the_thing_as_it_stands_in_the_bakery(string id, bool isUpgrade, string picture) =>
         Assert.Equal(picture, BakeryShopPresenter.Describe(id, isUpgrade, Save, completedDay: 2)?.Icon?.Name);
 
+    // The card and its preview are the one thing: the preview stands the diffuser on the counter, so the card must show it too.
+    [Fact]
+    public void The_aroma_diffusers_card_shows_the_diffuser_of_its_preview()
+    {
+        Sprite card = BakeryShopPresenter.Describe("happy_folks", true, Save, completedDay: 2)!.Icon!;
+        Sprite diffuser = SpriteStore.Get("Bakery/UI/shop_item_happy_folks")!;
+
+        using SKImage shown = card.Rasterise(160, 160), expected = diffuser.Rasterise(160, 160);
+        Assert.Equal(expected.Encode().ToArray(), shown.Encode().ToArray());
+    }
+
     [Fact]
     public void Every_card_of_every_page_has_its_own_picture()
     {

@@ -46,6 +46,18 @@ public sealed class ReceiptAndPizzaShopTests : IsolatedTest
         Assert.Equal(5, _view.Receipt.ItemAmounts.Text.Split('\n').Length);
     }
 
+    // A charge is signed only when there is one: an unused supply line reads as the refunds line does, not "-0.00".
+    [Theory]
+    [InlineData(0, "<color=#4A2528>0.00</color>")]
+    [InlineData(0.004f, "<color=#4A2528>0.00</color>")]
+    [InlineData(0.2f, "<color=#D63A32>-0.20</color>")]
+    public void The_supplies_line_carries_a_minus_only_for_a_charge(float supplies, string line)
+    {
+        _view.ShowReceiptAndShop(new DayReceiptStats { DayNumber = 2, SuppliesUsed = supplies }, _save);
+
+        Assert.Equal(line, _view.Receipt.ItemAmounts.Text.Split('\n')[3]);
+    }
+
     // The day's bankrupt note must give way once the bonus has paid the debt, and the bonus must not be there to take again.
     [Fact]
     public void A_bonus_that_pays_the_debt_brings_the_footer_back_and_is_offered_once()

@@ -9,6 +9,7 @@ public static class ReceiptText
     private const string StatsKey = "RECEIPT_FOOTER_STATS";
     private const string StatsEnglish = "* Rating: {0:F1}★ | No-Refund Streak: {1} | Oven: {2}%";
     private const string StatsSeparator = " | ";
+    private const int Cents = 2;
 
     public static string Banner(int day, ShopStanding standing) =>
         standing.IsBankrupt ? $"{DayLabel.Badge(day)} ({Tr("BANKRUPT!")})" : DayLabel.Badge(day);
@@ -70,5 +71,7 @@ public static class ReceiptText
 
     private static string Plain(float amount) => $"<color=#4A2528>{amount:F2}</color>";
 
-    private static string Charge(float amount) => $"<color=#D63A32>-{amount:F2}</color>";
+    /// <summary>A charge that prints as zero is no charge: it reads as the refunds line does, without a red minus.</summary>
+    private static string Charge(float amount) =>
+        MathF.Round(amount, Cents) > 0 ? $"<color=#D63A32>-{amount:F2}</color>" : Plain(amount);
 }
