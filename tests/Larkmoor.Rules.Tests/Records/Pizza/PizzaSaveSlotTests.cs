@@ -161,6 +161,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.False(SaveHealth.IsFailing);
     }
 
+    // Written, the slot's file would be turned down at the next start, and the game before it loaded from the settings copy.
+    [Fact]
+    public void ASaveLargerThanAStartReadsIsNotWrittenAnywhere()
+    {
+        SaveDay(4, slot: 0);
+        Dictionary<string, string> before = Files();
+        var save = new Chapter1SaveData { CurrentDay = 5 };
+        save.RecentReviews.Add(new string('a', (int)StoredFile.MaxBytes));
+
+        Assert.False(Save(save, 0));
+        Assert.Equal(before, Files());
+        Assert.Equal((true, 4), (SaveHealth.IsFailing, LoadOrCreate(0).CurrentDay));
+        Assert.Contains("a start reads", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
     // The game runs in a window, and there every copy is written as it is without one: on the disk, or known to be refused,
     // by the time the call returns.
     [Fact]
