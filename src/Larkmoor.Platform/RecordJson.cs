@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -13,14 +12,16 @@ namespace Larkmoor.Platform;
 /// The JSON form of plain records: public fields only, in declaration order, under their exact names.
 /// A missing key or an explicit null keeps the field's default, and a null record in a list is dropped.
 /// A float that is not finite ("NaN", "Infinity", or too large for a float) is no value any record may hold: a text that
-/// holds one is refused as damaged, and a record that holds one is not written. Mark a field <c>[JsonIgnore]</c> to leave it out.
+/// holds one is refused as damaged, and a record that holds one is not written. Strings are written as they are (see
+/// <see cref="PlainJsonEncoder"/>), so that a save read back is written at the size it was read. Mark a field
+/// <c>[JsonIgnore]</c> to leave it out.
 /// </summary>
 public static class RecordJson
 {
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Encoder = PlainJsonEncoder.Instance,
         NewLine = "\n",
         IndentSize = 4,
         Converters = { new NeverNullStringConverter(), new Vec2Converter(), new FiniteFloatConverter() },

@@ -20,7 +20,8 @@ public static partial class SaveDataRepository
     /// <summary>A slot's record, without making the slot active; null when it is empty.</summary>
     public static Chapter1SaveData? PeekSlot(int slotIndex) => Read(ClampSlot(slotIndex), orPrimary: slotIndex <= 0);
 
-    private static bool IsValidSnapshot(string content) => Parse(content) is not null;
+    // Quiet: a file the validator turns down is told of once, by the file store, as it sets the file aside.
+    private static bool IsValidSnapshot(string content) => Parse(content, tellsFailure: false) is not null;
 
     private static Chapter1SaveData? Read(int slot, bool orPrimary)
     {
@@ -37,7 +38,7 @@ public static partial class SaveDataRepository
     private static Chapter1SaveData? TryLoadFromPathOrPrefs(string filePath, string? prefKey) =>
         Parse(SaveFileRepository.ReadValidated(filePath, IsValidSnapshot) ?? (prefKey is null ? "" : Preferences.GetString(prefKey)));
 
-    private static Chapter1SaveData? Parse(string json)
+    private static Chapter1SaveData? Parse(string json, bool tellsFailure = true)
     {
         // A missing key keeps its default, so without this test any JSON object would pass for a new game.
         if (!json.Contains($"\"{nameof(Chapter1SaveData.UnlockedIngredients)}\"", StringComparison.Ordinal))
@@ -52,7 +53,9 @@ public static partial class SaveDataRepository
         }
         catch (JsonException exception)
         {
-            Log.Warning($"[SaveDataRepository] Failed to load save: {exception.Message}");
+            if (tellsFailure)
+                Log.Warning($"[SaveDataRepository] Failed to load save: {exception.Message}");
+
             return null;
         }
     }

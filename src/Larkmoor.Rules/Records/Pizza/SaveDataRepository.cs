@@ -63,10 +63,12 @@ public static partial class SaveDataRepository
     {
         int slot = slotIndex < 0 ? ActiveSlotIndex : ClampSlot(slotIndex);
         int age = StoredAge;
-        DeleteSlot(slot, "delete save");
+
+        // Forgotten before the deletion writes the preferences, so that it holds even when the disk refuses the new game.
         if (resetAgeGate)
             ForgetAgeGate();
 
+        DeleteSlot(slot, "delete save");
         return StartNewGame(slot, age);
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Larkmoor.Rules.Records.Saves;
@@ -30,20 +31,22 @@ public static class SaveFileRepository
     }
 
     /// <summary>
-    /// The text of a game's record; null when the record holds a number that no save may hold. Such a save is refused as the
-    /// disk refuses one: it is logged as <paramref name="failure"/> and the reason, and the slot keeps its old save.
+    /// The text of a game's record; null when the record holds a number that no save may hold, or when the text is larger
+    /// than the next start reads (written, that save would be turned down and the game before it loaded, every time). Such a
+    /// save is refused as the disk refuses one: it is logged as <paramref name="failure"/> and the reason, and the slot keeps
+    /// its old save.
     /// </summary>
     public static string? Serialize<T>(T record, bool pretty, string failure)
     {
         try
         {
-            return RecordJson.ToJson(record, pretty);
+            string json = RecordJson.ToJson(record, pretty);
+            int size = Encoding.UTF8.GetByteCount(json);
+            return size <= StoredFile.MaxBytes ? json : Refuse(failure, $"it would hold {size} bytes, more than the {StoredFile.MaxBytes} a start reads.");
         }
         catch (JsonException error)
         {
-            Log.Warning(failure + error.Message);
-            SaveHealth.Report(isWritten: false);
-            return null;
+            return Refuse(failure, error.Message);
         }
     }
 
@@ -62,6 +65,13 @@ public static class SaveFileRepository
         // The save itself goes last, so that an interrupted delete cannot bring back an older game.
         foreach (string file in new[] { path + AtomicFile.TemporarySuffix, path + BackupSuffix, path }.Where(File.Exists))
             File.Delete(file);
+    }
+
+    private static string? Refuse(string failure, string reason)
+    {
+        Log.Warning(failure + reason);
+        SaveHealth.Report(isWritten: false);
+        return null;
     }
 
     private static void ReplaceAndReport(string path, string snapshot)

@@ -42,6 +42,7 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         File.WriteAllText(GetSlotFilePath(1), damaged);
         Assert.Equal(4, LoadOrCreate(1).CurrentDay);
+        Assert.Contains("Cannot load", Assert.Single(Warnings), StringComparison.Ordinal);
 
         File.WriteAllText(GetSlotFilePath(1) + ".bak", damaged);
         Assert.Equal(5, LoadOrCreate(1).CurrentDay);
@@ -161,6 +162,21 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
         Assert.False(SaveHealth.IsFailing);
     }
 
+    // Written, the slot's file would be turned down at the next start, and the game before it loaded from the settings copy.
+    [Fact]
+    public void ASaveLargerThanAStartReadsIsNotWrittenAnywhere()
+    {
+        SaveDay(4, slot: 0);
+        Dictionary<string, string> before = Files();
+        var save = new Chapter1SaveData { CurrentDay = 5 };
+        save.RecentReviews.Add(new string('a', (int)StoredFile.MaxBytes));
+
+        Assert.False(Save(save, 0));
+        Assert.Equal(before, Files());
+        Assert.Equal((true, 4), (SaveHealth.IsFailing, LoadOrCreate(0).CurrentDay));
+        Assert.Contains("a start reads", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
     // The game runs in a window, and there every copy is written as it is without one: on the disk, or known to be refused,
     // by the time the call returns.
     [Fact]
@@ -255,6 +271,19 @@ public sealed class PizzaSaveSlotTests : IsolatedTest
 
         Chapter1SaveData save = PeekSlot(1)!;
         Assert.Equal((1, expectAnswered, 99), (save.CurrentDay, save.HasCompletedAgeGate, save.PlayerAge));
+    }
+
+    [Fact]
+    public void ANewGameWithoutTheAgeGateForgetsItAtTheNextStartEvenWhenTheDiskRefusesTheNewGame()
+    {
+        Save(new Chapter1SaveData { CurrentDay = 8, HasCompletedAgeGate = true }, 1);
+        Directory.CreateDirectory(GetSlotFilePath(1) + AtomicFile.TemporarySuffix);
+
+        ResetSave(1, resetAgeGate: true);
+        StaticState.Reset();
+        DataFolder.Use(Folder);
+
+        Assert.Equal((false, false), (Preferences.HasKey("QOVA_HasCompletedAgeGate"), Preferences.HasKey("QOVA_PlayerAge")));
     }
 
     // A new game that the disk refuses keeps the slot it was made for, and that is one of the three.

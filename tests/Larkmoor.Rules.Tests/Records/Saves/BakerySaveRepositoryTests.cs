@@ -221,6 +221,33 @@ public class BakerySaveRepositoryTests : IsolatedTest
         Assert.Contains("Failed to save", Assert.Single(Warnings), StringComparison.Ordinal);
     }
 
+    // Escaped, an emoji took twelve bytes for its four and these marks six for their three, so a save read within the limit of
+    // a start could be written past it.
+    [Fact]
+    public void TextIsWrittenAsItIsAndReadBack()
+    {
+        const string Marks = "🍓\u2028\uFEFF<&'+é";
+        var save = new BakerySaveData { CurrentDay = 2, StoryFlags = [Marks] };
+
+        Assert.True(BakerySaveRepository.Save(save, 0));
+
+        Assert.Contains(Marks, File.ReadAllText(Main), StringComparison.Ordinal);
+        Assert.Equal([Marks], BakerySaveRepository.LoadOrCreate(0).StoryFlags);
+    }
+
+    // Written, such a save would be turned down at every start and the game before it loaded: each day played, lost.
+    [Fact]
+    public void ASaveLargerThanAStartReadsIsNotWrittenAndTheSlotKeepsItsOldSave()
+    {
+        SaveDays(2, 3);
+        (string main, string backup) = (File.ReadAllText(Main), File.ReadAllText(Backup));
+        var save = new BakerySaveData { CurrentDay = 4, StoryFlags = [new string('a', (int)StoredFile.MaxBytes)] };
+
+        Assert.False(BakerySaveRepository.Save(save, 0));
+        Assert.Equal((main, backup, true), (File.ReadAllText(Main), File.ReadAllText(Backup), SaveHealth.IsFailing));
+        Assert.Contains("a start reads", Assert.Single(Warnings), StringComparison.Ordinal);
+    }
+
     private static int LoadDay() => BakerySaveRepository.LoadOrCreate(0).CurrentDay;
 
     private static int DayIn(string file) => RecordJson.FromJson<BakerySaveData>(File.ReadAllText(file)).CurrentDay;
