@@ -328,6 +328,17 @@ public sealed class BakeryCounterTests : CounterTest
         Assert.Equal(["accepted"], Raised);
     }
 
+    [Fact]
+    public void Nothing_is_pointed_out_while_the_customer_waits_for_the_kitchen()
+    {
+        CakeCustomerOrderSpec order = Order(day: 3, order => order is { Cakes.Count: > 0, StoryTag: "" });
+        _save.StrawberryPotUnlocked = true;
+        PresentWaitingCustomerOnCounter(View, order, _save);
+        Host.Step();
+        Assert.True(Nodes.Pot.StatusIcon.Node.Active);
+        Assert.False(Nodes.Hand.Node.Active);
+    }
+
     // Outside a running game, as in the editor of a scene, the counter is laid out in silence.
     [Theory]
     [InlineData("greeting", "customer_up")]
