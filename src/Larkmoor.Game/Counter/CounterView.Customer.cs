@@ -9,6 +9,8 @@ public sealed partial class CounterView
 {
     private const int FirstDayWithTablet = 2;
 
+    private ConversationPhase _conversation;
+
     private static bool IsCustomerWalking => Driver is { IsCustomerWalkingIn: true } or { IsCustomerWalkingOut: true };
 
     public void ShowCustomerOrder(CustomerOrderSpec? order, bool askedWhat, Chapter1SaveData? saveData)
@@ -100,7 +102,7 @@ public sealed partial class CounterView
 
     private void BeginShowing(CustomerOrderSpec order, Chapter1SaveData? saveData, ConversationPhase phase)
     {
-        (_currentOrder, _lastSaveData) = (order, saveData);
+        (_currentOrder, _lastSaveData, _conversation) = (order, saveData, phase);
         ClearCustomer();
         _potStory.Enter(phase);
         nodes.Portrait.Node.Active = true;

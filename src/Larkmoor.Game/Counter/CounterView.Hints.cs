@@ -1,3 +1,5 @@
+using Larkmoor.Game.Counter.Dialogue;
+
 namespace Larkmoor.Game.Counter;
 
 // There is one tutorial hand. Every frame it goes to the most pressing hint, so nothing else places it.
@@ -6,11 +8,14 @@ public sealed partial class CounterView
     /// <summary>The very first customer's hint. It ends with the conversation.</summary>
     public bool PointsAtOkay { get; set; }
 
+    /// <summary>While the order is made in the kitchen, the counter asks nothing of the player.</summary>
+    private bool IsCustomerWaitingForKitchen => _conversation == ConversationPhase.Silent && !IsWaitingForBoxHandOff;
+
     private void UpdateTutorialHand()
     {
         TutorialHand hand = nodes.Hand;
         hand.Hide();
-        if (IsTabletOpen || IsCustomerWalking || !nodes.Portrait.Node.Active && !IsAwaitingTap)
+        if (IsTabletOpen || IsCustomerWalking || IsCustomerWaitingForKitchen || !nodes.Portrait.Node.Active && !IsAwaitingTap)
             return;
 
         if (_isWaitingForDeVadTutTap)

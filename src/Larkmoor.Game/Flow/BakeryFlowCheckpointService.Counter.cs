@@ -31,7 +31,7 @@ public static partial class BakeryFlowCheckpointService
 
         if (askedWhat)
             SpeakAfter("Button Back", 0.9f, order.CharacterType);
-        else
+        else if (RunMode.IsPlaying)
             CustomerVoices.PlayCustomerGreetingAudio(order.CharacterType);
     }
 
@@ -69,9 +69,9 @@ public static partial class BakeryFlowCheckpointService
         }
 
         if (earned > 0 || evaluation.Mood != CustomerMood.Mad)
-            AudioManager.Instance?.PlaySFX("Receiving Money", 0.5f);
+            PlaySound("Receiving Money", 0.5f);
 
-        CustomerVoices.PlayCustomerVoiceOnly(order.CharacterType);
+        Speak(order.CharacterType);
     }
 
     public static void DeclineBeggarCharityOrder(CounterView counterView, CakeCustomerOrderSpec order, BakerySaveData save)
@@ -88,7 +88,7 @@ public static partial class BakeryFlowCheckpointService
 
     public static void AdvanceFromReactionToNextCustomer(CounterView counterView, Action presentNextCustomer)
     {
-        AudioManager.Instance?.PlaySFX("customer_down", 0.8f);
+        PlaySound("customer_down", 0.8f);
         counterView.BeginCustomerExitAnimation(presentNextCustomer);
     }
 
@@ -97,12 +97,12 @@ public static partial class BakeryFlowCheckpointService
         switch (BakeryProgressionService.InteractStrawberryPot(save))
         {
             case BakeryProgressionService.PotWatered:
-                AudioManager.Instance?.PlaySFX("plant_water", 0.9f);
+                PlaySound("plant_water", 0.9f);
                 UIAnimationAndVFXController.Instance?.TriggerPotWateringAnimation();
                 break;
             case BakeryProgressionService.PotHarvested:
-                AudioManager.Instance?.PlaySFX("plant_harvest", 0.9f);
-                AudioManager.Instance?.PlaySFX("Cash Register", 0.85f);
+                PlaySound("plant_harvest", 0.9f);
+                PlaySound("Cash Register", 0.85f);
                 UIAnimationAndVFXController.Instance?.TriggerEggplantVFX();
                 counterView.Nodes.Payment.ShowGain(
                     TrFmt("TOAST_STRAWBERRY_HARVEST", "+{0} Free Strawberries!", BakeryProgressionService.StrawberriesPerHarvest),
@@ -144,7 +144,7 @@ public static partial class BakeryFlowCheckpointService
         if (order.Cakes.Count == 0 && BakeryProgressionService.GetBuddyPaybackAmount(order.RewardPolicyIds) is > 0 and var payback)
         {
             counterView.Nodes.Payment.ShowGain(PaymentPopup.FormatGain(payback));
-            AudioManager.Instance?.PlaySFX("Cash Register", 0.9f);
+            PlaySound("Cash Register", 0.9f);
         }
     }
 
@@ -177,7 +177,20 @@ public static partial class BakeryFlowCheckpointService
 
     private static void SpeakAfter(string sound, float volume, CustomerCharacterType voice)
     {
-        AudioManager.Instance?.PlaySFX(sound, volume);
-        CustomerVoices.PlayCustomerVoiceOnly(voice);
+        PlaySound(sound, volume);
+        Speak(voice);
+    }
+
+    // The counter is also laid out outside a running game, and then it says nothing.
+    private static void PlaySound(string sound, float volume)
+    {
+        if (RunMode.IsPlaying)
+            AudioManager.Instance?.PlaySFX(sound, volume);
+    }
+
+    private static void Speak(CustomerCharacterType voice)
+    {
+        if (RunMode.IsPlaying)
+            CustomerVoices.PlayCustomerVoiceOnly(voice);
     }
 }

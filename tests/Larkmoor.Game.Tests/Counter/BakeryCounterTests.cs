@@ -329,6 +329,52 @@ public sealed class BakeryCounterTests : CounterTest
     }
 
     [Fact]
+    public void Nothing_is_pointed_out_while_the_customer_waits_for_the_kitchen()
+    {
+        CakeCustomerOrderSpec order = Order(day: 3, order => order is { Cakes.Count: > 0, StoryTag: "" });
+        _save.StrawberryPotUnlocked = true;
+        PresentWaitingCustomerOnCounter(View, order, _save);
+        Host.Step();
+        Assert.True(Nodes.Pot.StatusIcon.Node.Active);
+        Assert.False(Nodes.Hand.Node.Active);
+    }
+
+    // Outside a running game, as in the editor of a scene, the counter is laid out in silence.
+    [Theory]
+    [InlineData("greeting", "customer_up")]
+    [InlineData("question", "Button Back")]
+    [InlineData("payback", "Cash Register")]
+    [InlineData("refusal", "Finishing the order negative")]
+    [InlineData("reaction", "Receiving Money")]
+    [InlineData("exit", "customer_down")]
+    [InlineData("watering", "plant_water")]
+    public void The_counter_sounds_only_while_the_game_runs(string step, string sound)
+    {
+        CakeCustomerOrderSpec plea = Order(day: 1, IsBeggarCharityRequest);
+        _save.StrawberryPotUnlocked = true;
+        foreach (bool isPlaying in new[] { false, true })
+        {
+            RunMode.IsPlaying = isPlaying;
+            _save.LastStrawberryWateredDay = 0;
+            Mixer.Current.Reset();
+            Action act = step switch
+            {
+                "greeting" => () => PresentBakeryCustomerOnCounter(View, plea, askedWhat: false, _save),
+                "question" => () => PresentBakeryCustomerOnCounter(View, plea, askedWhat: true, _save),
+                "payback" => () => PresentBakeryCustomerOnCounter(
+                    View, new CakeCustomerOrderSpec { Cakes = [], RewardPolicyIds = ["buddy_payback_1"] }, false, _save),
+                "refusal" => () => DeclineBeggarCharityOrder(View, plea, _save),
+                "reaction" => () => PresentBakeryReactionOnCounter(View, plea, new CakeEvaluationResult(), _save),
+                "exit" => () => AdvanceFromReactionToNextCustomer(View, () => { }),
+                _ => () => HandleCounterPlantPotClicked(_save, View),
+            };
+            act();
+            string clip = AudioManager.ResolveClipAlias(sound) ?? sound;
+            Assert.True(isPlaying == Mixer.Current.IsSounding(clip), $"{sound} sounding is not {isPlaying}.");
+        }
+    }
+
+    [Fact]
     public void The_hand_over_the_pot_begins_each_press_from_rest()
     {
         CakeCustomerOrderSpec gift = Order(day: 2, order => order.StoryTag == EggplantStoryService.GiftTag);
