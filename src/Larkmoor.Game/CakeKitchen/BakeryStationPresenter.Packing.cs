@@ -6,13 +6,15 @@ namespace Larkmoor.Game.CakeKitchen;
 public static partial class BakeryStationPresenter
 {
     /// <summary>
-    /// Any sticker button first gives the sticker that the order asks for, and only then its own. It asks the cake in hand,
-    /// whichever table place is focused.
+    /// Any sticker button first gives the sticker that the order asks for, and only then its own. The order's sticker is looked
+    /// for on the box that the sticker goes on, the packed one whichever table place is focused: asked of a sponge in hand
+    /// beside a box that wears it already, the press would only stick the same sticker on again.
     /// </summary>
     public static void SelectOrderOrSpecificSticker(BakeryStationController station, string preferredSticker)
     {
         SingleCakeOrderSpec? spec = station.CurrentCakeSpec;
-        string? lacking = spec?.LacksSticker(station.ActiveCake.Packaging) == true ? spec.RequiredStickerId : null;
+        CakeRuntimeData stuckOn = station.PackedCake ?? station.ActiveCake;
+        string? lacking = spec?.LacksSticker(stuckOn.Packaging) == true ? spec.RequiredStickerId : null;
         station.CycleSticker(lacking ?? preferredSticker);
     }
 

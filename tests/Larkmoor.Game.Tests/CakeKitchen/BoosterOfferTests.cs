@@ -96,9 +96,7 @@ public sealed class BoosterOfferTests : KitchenTest
         Assert.Equal((0.11f, 0.06f, 0.46f, 0.22f), OnCard("BoosterFreeButton"));
         Assert.Equal((0.54f, 0.06f, 0.89f, 0.22f), OnCard("BoosterGemsButton"));
         Assert.Equal((0.08f, 0.25f, 0.92f, 0.47f), OnCard("BoosterDescText"));
-        Assert.Equal("greenbutton_normal", GemsFace());
-
-        string? GemsFace() => Host.Canvas.FindDeep("BoosterGemsButton")!.Image.Sprite?.Name;
+        Assert.Equal("ach_btn_claim_ready", GemsFace());
     }
 
     [Fact]
@@ -110,6 +108,7 @@ public sealed class BoosterOfferTests : KitchenTest
         Assert.Equal((0.05f, 0.22f, 0.95f, 0.87f), OnCard("BoosterDescText"));
         Assert.Equal((0.11f, 0.05f, 0.46f, 0.2f), OnCard("BoosterFreeButton"));
         Assert.Equal((0.54f, 0.05f, 0.89f, 0.2f), OnCard("BoosterGemsButton"));
+        Assert.Equal("ach_btn_claim_ready", GemsFace());
         Label description = Host.Canvas.FindDeep("BoosterDescText")!.Label;
         Assert.Equal((25, 0, 1.15f, TextAlign.Top), (description.FontSize, description.MinFontSize, description.LineSpacing, description.Align));
     }
@@ -206,6 +205,8 @@ public sealed class BoosterOfferTests : KitchenTest
             return cake;
         }
     }
+
+    private string? GemsFace() => Host.Canvas.FindDeep("BoosterGemsButton")!.Image.Sprite?.Name;
 
     private (float, float, float, float) OnCard(string name)
     {

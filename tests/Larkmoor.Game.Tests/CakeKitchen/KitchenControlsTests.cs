@@ -261,6 +261,31 @@ public sealed class KitchenControlsTests : KitchenTest
         Assert.True(photo.WasCancelled);
     }
 
+    [Fact]
+    public void A_photo_that_cannot_be_written_fails_at_once_and_leaves_the_camera_free()
+    {
+        CakePhotoView photo = OpenPhotoOfPlainCake(out _);
+        var told = new List<string>();
+        photo.OnPhotoCaptureFailed = told.Add;
+        try
+        {
+            CakePhotoView.SynchronousSnapshotWriter = _ => throw new IOException("The disk is full.");
+            Assert.False(photo.CaptureCleanSnapshot(Path.Combine(Folder, "full.png")));
+            CakePhotoView.SynchronousSnapshotWriter = null;
+
+            // Without a frame loop nothing is drawn to be taken.
+            RunMode.IsPlaying = false;
+            Assert.False(photo.CaptureCleanSnapshot(Path.Combine(Folder, "unseen.png")));
+        }
+        finally
+        {
+            (CakePhotoView.SynchronousSnapshotWriter, RunMode.IsPlaying) = (null, true);
+        }
+
+        Assert.Equal(["The disk is full.", "Snapshot file was not written to disk."], told);
+        Assert.True(!photo.IsCapturing && IsShown("PhotoCapture_Button") && IsShown("PhotoClose_Button"));
+    }
+
     private CakePhotoView OpenPhotoOfPlainCake(out Node hud)
     {
         OpenKitchen(6);

@@ -146,7 +146,7 @@ public sealed class MakingCakesTests : KitchenTest
     }
 
     [Fact]
-    public void A_sticker_button_asks_the_cake_in_hand_for_the_order_s_sticker_and_not_the_box_beside_it()
+    public void A_sticker_button_looks_for_the_order_s_sticker_on_the_box_and_not_on_the_sponge_in_hand_beside_it()
     {
         SingleCakeOrderSpec bow = new() { AllowPrebaked = false, RequiredStickerId = "bow" };
         Begin(2, bow);
@@ -156,9 +156,15 @@ public sealed class MakingCakesTests : KitchenTest
         spare.SelectBase("vanilla", prebaked: true, 0);
         spare.LifecycleState = CakeLifecycleState.ReadyToFrost;
         Station.SecondaryDecoratingCake = spare;
-        Station.FocusDecoratingSlot(1);
 
-        // The spare sponge in hand wears no bow, so the heart button gives the bow first, to the box.
+        // The box wears the bow already, so the heart goes on at the first press, though the sponge in hand wears nothing.
+        Station.FocusDecoratingSlot(1 - Station.FocusedDecoratingSlot);
+        Host.Click("CycleSticker_Button");
+        Assert.Equal("heart", box.Packaging.StickerId);
+
+        // A box without the bow takes the bow first.
+        box.Packaging.StickerId = PackagingSelectionData.NoSticker;
+        Station.FocusDecoratingSlot(1 - Station.FocusedDecoratingSlot);
         Host.Click("CycleSticker_Button");
         Assert.Equal("bow", box.Packaging.StickerId);
         Host.Click("CycleSticker_Button");

@@ -31,8 +31,8 @@ public static partial class BakeryBoosterPresenter
         PairedGems: Place.Anchors(0.54f, 0.05f, 0.89f, 0.2f),
         Ground: Place.Anchors(0.058f, 0.33f, 0.942f, 0.874f));
 
-    // The free first turbo wears the brighter green of a reward waiting to be claimed.
-    private const string FreeTurboFace = "UI/ach_btn_claim_ready";
+    // The kitchen's gems buttons wear the brighter green of a reward waiting to be claimed, for gems as for the free first turbo.
+    private const string GemsFace = "UI/ach_btn_claim_ready";
 
     private static int? _lastTryBuddyPromptedDay;
 
@@ -70,7 +70,8 @@ public static partial class BakeryBoosterPresenter
                 $"{BakeryCatalog.GetUpgradeOrShopEntry(Buddy)?.Cost:0}",
                 () => BuyBuddy(station, save),
                 IsEnabled: !save.HasUpgrade(Buddy),
-                Caption: pitch.ElementAtOrDefault(2) ?? ""),
+                Caption: pitch.ElementAtOrDefault(2) ?? "",
+                Face: GemsFace),
             layout: BuddyCard);
     }
 
@@ -87,7 +88,7 @@ public static partial class BakeryBoosterPresenter
             boost.Description(),
             isFree ? null : new OfferChoice(Tr("Free"), () => AdRewardGateway.Request(watched => Activate(useGems: false, watched))),
             new OfferChoice(
-                price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree, Face: isFree ? FreeTurboFace : null),
+                price, () => Activate(useGems: !isFree, adCompleted: false), ShowsIcon: !isFree, Face: GemsFace),
             layout: TurboCard);
 
         void Activate(bool useGems, bool adCompleted)

@@ -13,6 +13,8 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
     /// <summary>How long a picture may take to reach the disk, in unscaled seconds.</summary>
     private const float CaptureTimeoutSeconds = 2.5f;
 
+    private const string NotWritten = "Snapshot file was not written to disk.";
+
     static CakePhotoView() => StaticState.Register(() => SynchronousSnapshotWriter = null);
 
     private string _caption = "";
@@ -72,19 +74,23 @@ public sealed class CakePhotoView(InteractiveCakeBoard board, Node tag, Label ca
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (SynchronousSnapshotWriter?.Invoke(path) == true)
+                return IsWritten(path) ? Succeed(path) : Fail(NotWritten);
+
+            // Without a frame loop no frame is drawn to be taken, and nothing would ever wait out the capture.
+            if (!RunMode.IsPlaying)
+                return Fail(NotWritten);
+
+            SetPendingCapture(path);
+            (_isPendingWritten, _captureTimeoutRemaining) = (false, CaptureTimeoutSeconds);
+            RequestCapture(path);
+            return true;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
+            SetPendingCapture(null);
             return Fail(exception.Message);
         }
-
-        if (SynchronousSnapshotWriter?.Invoke(path) == true)
-            return IsWritten(path) ? Succeed(path) : Fail("Snapshot file was not written to disk.");
-
-        SetPendingCapture(path);
-        (_isPendingWritten, _captureTimeoutRemaining) = (false, CaptureTimeoutSeconds);
-        RequestCapture(path);
-        return true;
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace Larkmoor.Game.PizzaKitchen.Overlays;
 
 /// <summary>One way to take up an offer. Without an icon it costs nothing.</summary>
-/// <param name="Face">The button's picture in place of its usual one, for a choice that stands out.</param>
+/// <param name="Face">The button's picture in place of its usual one, which stays where that picture is missing.</param>
 public sealed record OfferChoice(
     string Label, Action OnChosen, bool ShowsIcon = true, bool IsEnabled = true, string Caption = "", string? Face = null);
 
@@ -40,7 +40,7 @@ internal sealed class OfferButton
 
         (Node.Button.Clicked, Node.Button.Interactable) = (choice.OnChosen, choice.IsEnabled);
         (_label.Label.Text, _caption.Label.Text) = (choice.Label, choice.Caption);
-        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(choice.Face ?? _face);
+        Node.Image.Sprite = SpriteAssetCatalog.FindSprite(choice.Face) ?? SpriteAssetCatalog.GetSprite(_face);
         _icon.Active = choice.ShowsIcon;
         _label.AnchorMin = _label.AnchorMin with { X = choice.ShowsIcon ? 0.32f : 0.07f };
     }
