@@ -22,10 +22,13 @@ internal static class CounterScene
     private const float StreetTop = 90;
 
     /// <summary>
-    /// The served box's column on the counter, lifted by 0.035 of the screen: any lower and the tag that hangs from its
-    /// ribbon is cut off by the screen's foot.
+    /// The served box's column on the counter. The bakery's box starts at 0.32, where its hand-off puts it, and is lifted by
+    /// 0.035 of the screen: any lower and the tag that hangs from its ribbon is cut off by the screen's foot. The pizza box
+    /// hangs no tag, and stands in the column as it is.
     /// </summary>
-    private static readonly Place ServedBoxPlace = Place.Anchors(0.32f, 0.01f, 0.495f, 0.496f);
+    private static Place ServedBoxPlace => GameLauncher.Mode == GameMode.Pizza
+        ? Place.Anchors(0.325f, -0.025f, 0.495f, 0.461f)
+        : Place.Anchors(0.32f, 0.01f, 0.495f, 0.496f);
 
     private static readonly Vec2 StreetSize = (1920, 480);
 

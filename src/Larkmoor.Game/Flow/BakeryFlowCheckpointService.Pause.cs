@@ -56,7 +56,7 @@ public static partial class BakeryFlowCheckpointService
         card.Heading.Text = Tr(onTitle ? "BAKERY SETTINGS" : "GAME PAUSED");
         RefreshPauseStatusLine(flow);
         card.Slots[0].Summary.Text = FormatSummary(flow.CurrentSave);
-        card.Resume.Show("UI/icon_settings_resume", onTitle ? Tr("DONE", "Done") : Tr("RESUME"), PauseCardLayout.GoColour);
+        card.Resume.Show("UI/icon_settings_resume", onTitle ? Tr("DONE", "DONE") : Tr("RESUME"), PauseCardLayout.GoColour);
         card.Title.Show("UI/icon_settings_home", Tr("HOME"), PauseCardLayout.LeaveColour);
     }
 

@@ -127,6 +127,18 @@ public sealed class PizzaCounterTests() : CounterTest(GameMode.Pizza)
         Assert.False(Nodes.Pot.StatusText.Node.ActiveInHierarchy);
     }
 
+    // The pizza box hangs no tag from its ribbon, so nothing lifts it off the counter's column.
+    [Fact]
+    public void The_served_box_waits_in_its_column_on_the_counter()
+    {
+        View.ShowBoxReadyForHandOff(new CustomerOrderSpec(), new Chapter1SaveData());
+
+        Vec2 screen = Host.Canvas.Size;
+        Rect box = Nodes.ServedBox.WorldBounds;
+        float[] expected = [0.325f * screen.X, -0.025f * screen.Y, 0.495f * screen.X, 0.461f * screen.Y];
+        Assert.All(expected.Zip([box.Min.X, box.Min.Y, box.Max.X, box.Max.Y]), edge => Assert.Equal(edge.First, edge.Second, 0.5f));
+    }
+
     [Fact]
     public void The_pot_takes_one_watering_a_day_and_keeps_its_first_fruit_for_its_giver()
     {

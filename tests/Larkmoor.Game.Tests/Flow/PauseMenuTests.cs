@@ -90,6 +90,9 @@ public sealed class PauseMenuTests : FlowTest
         Host.UntilText("BAKERY SETTINGS");
         Assert.False(Host.Shows("HOME") || Host.Shows("PM"));
 
+        // The card's one button speaks in the capitals of its heading, where the tablet's spent sponsor button says "Done".
+        Assert.True(Host.Shows("DONE"));
+
         Array.ForEach(["PauseToggleBgm_Button", "PauseToggleSfx_Button", LanguageSwitch, "SaveLoadResume_Button"], Player.Press);
         Assert.False(Hud.Node.Active || IsGamePaused);
         Launch();

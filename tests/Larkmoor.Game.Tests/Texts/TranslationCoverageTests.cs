@@ -18,13 +18,14 @@ public sealed partial class TranslationCoverageTests : IsolatedTest
         Assert.Contains(TextInventory.All, entry => entry.Key == key && entry.English.Contains(partOfEnglish));
 
     // A language holds one row a key, so two places that say different things under one key would say the same once translated.
-    // Keys in other case have rows of their own.
+    // Keys in other case have rows of their own. Two places may set the same words in their own capitals, as a button that
+    // speaks in the capitals of its card's heading does.
     [Fact]
     public void NoInterfaceKeyIsAskedForWithTwoWordings() =>
         Assert.Empty(TextInventory.All
             .Where(entry => entry.Table == TranslationTable.Interface)
             .GroupBy(entry => entry.Key)
-            .Where(group => group.Select(entry => entry.English).Distinct().Count() > 1)
+            .Where(group => group.Select(entry => entry.English).Distinct(StringComparer.OrdinalIgnoreCase).Count() > 1)
             .Select(group => $"{group.Key}: {string.Join(" | ", group.Select(entry => entry.English))}"));
 
     [Fact]
