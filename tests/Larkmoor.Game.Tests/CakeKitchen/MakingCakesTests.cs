@@ -120,6 +120,26 @@ public sealed class MakingCakesTests : KitchenTest
         Assert.Equal(1, status.Opacity);
     }
 
+    [Theory]
+    [InlineData(BakeryLocale.En, "State: Empty", "State: Decorating")]
+    [InlineData(BakeryLocale.De, "Status: Leer", "Status: Wird verziert")]
+    [InlineData(BakeryLocale.Ru, "Состояние: Пусто", "Состояние: Украшение")]
+    public void The_status_line_names_the_cake_s_state_in_the_player_s_language(BakeryLocale locale, string empty, string decorating)
+    {
+        Begin(1, Plain);
+        BakeryLocalizationService.SetLocaleOverride(locale);
+        BakeryLocalizationService.LoadShippedTables();
+        Node status = Host.Locate("BakeryStation_StatusText");
+        Host.Step();
+        string atStart = status.Label.Text;
+
+        BringSpongeToTable();
+        Baker.Frost("frost_white");
+        Host.Step();
+
+        Assert.Equal((empty, decorating), (atStart, status.Label.Text));
+    }
+
     [Fact]
     public void Tools_follow_the_order_from_coat_to_rim_to_dollops_and_the_box_gets_card_and_sticker()
     {

@@ -57,7 +57,22 @@ internal sealed class StatusLines
         Cooling when cake.IsCooled => Tr("ST_COOLED", "Cooling Rack: COOLED! Drag sponge to Cake Tray ->"),
         Cooling => TrFmt("ST_COOLING", "Cooling Rack: {0}%", percent),
         ReadyToFrost or Frosting => TrFmt("ST_FROSTING", "Frosting: {0}%", percent),
-        _ => TrFmt("ST_STATE", "State: {0}", cake.LifecycleState),
+        _ => TrFmt("ST_STATE", "State: {0}", NameOf(cake.LifecycleState)),
+    };
+
+    /// <summary>English keeps the state's own name; the other languages say it in words of their own.</summary>
+    private static string NameOf(CakeLifecycleState state) => state switch
+    {
+        Empty => Tr("ST_STATE_EMPTY", "Empty"),
+        BaseSelected => Tr("ST_STATE_BASE_SELECTED", "BaseSelected"),
+        Decorating => Tr("ST_STATE_DECORATING", "Decorating"),
+        ReadyToPack => Tr("ST_STATE_READY_TO_PACK", "ReadyToPack"),
+        Packing => Tr("ST_STATE_PACKING", "Packing"),
+        Boxed => Tr("ST_STATE_BOXED", "Boxed"),
+        ReadyToHandOff => Tr("ST_STATE_READY_TO_HAND_OFF", "ReadyToHandOff"),
+        Served => Tr("ST_STATE_SERVED", "Served"),
+        Trashed => Tr("ST_STATE_TRASHED", "Trashed"),
+        _ => state.ToString(),
     };
 
     private static Node Line(string name, string sprite, Colour tint, TextStyle style) =>
