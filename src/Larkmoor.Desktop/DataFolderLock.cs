@@ -7,8 +7,10 @@ namespace Larkmoor.Desktop;
 internal static unsafe class DataFolderLock
 {
     private const string FileName = "game.lock";
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
 
-    /// <exception cref="StartupException">The folder cannot be written, something other than a file stands at the lock's place, or another copy has it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written, something other than a file stands at the lock's place, the lock file cannot be opened for writing, or another copy has it.</exception>
     public static FileStream Take(string folder)
     {
         try
@@ -27,11 +29,34 @@ internal static unsafe class DataFolderLock
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception.IsFileError())
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new StartupException($"the game is already running on {folder}.", isShownInBox: true);
         }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"{path}, where the game keeps its lock, is a file you may not write: let your user write it, or move it away, to start the game.",
+                isShownInBox: true);
+        }
+        catch (IOException exception)
+        {
+            throw new StartupException($"{path}, where the game keeps its lock, cannot be opened: {exception.Message}", isShownInBox: true);
+        }
     }
+
+    /// <summary>
+    /// Whether the open failed on the lock itself, which another copy holds, rather than on the file: a file the player may not
+    /// write, or one on a read-only disk, is no copy running. Windows gives its sharing or lock violation; elsewhere the error is
+    /// the system's EWOULDBLOCK, whose number differs between Linux and macOS.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException exception) => exception.HResult switch
+    {
+        SharingViolation or LockViolation => OperatingSystem.IsWindows(),
+        11 => OperatingSystem.IsLinux(),
+        35 => OperatingSystem.IsMacOS(),
+        _ => false,
+    };
 
     /// <summary>
     /// Turns down whatever stands at the lock's place and is not a file, before it is opened: opening a pipe waits for ever for
