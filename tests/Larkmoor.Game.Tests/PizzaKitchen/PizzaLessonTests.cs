@@ -224,8 +224,10 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
         }
     }
 
+    // A later combo has no hand and no banner, but its toppings still go on in the order's sequence: a piece of the second
+    // topping put down while the first is unfinished takes the second out of hand.
     [Fact]
-    public void ALaterComboIsLeftToThePlayer()
+    public void ALaterComboShowsNoStepAndKeepsItsToppingsInSequence()
     {
         OpenKitchen(day: 9);
         Save.CompletedTutorialIds.Add(KitchenTutorialDirector.ComboTutorialId);
@@ -234,8 +236,11 @@ public sealed class PizzaLessonTests : PizzaKitchenTest
 
         Baker.TakeDough();
         Baker.Top("sg", PizzaSide.Both);
+        Assert.Equal((1, ""), (Pizza.GetItemCount("sg"), Station.SelectedToolId));
 
-        Assert.Equal(18, Pizza.GetItemCount("sg"));
+        Baker.Top("pe", PizzaSide.Both);
+        Baker.Top("sg", PizzaSide.Both);
+        Assert.Equal((18, 18, ""), (Pizza.GetItemCount("pe"), Pizza.GetItemCount("sg"), Station.SelectedToolId));
     }
 
     [Fact]

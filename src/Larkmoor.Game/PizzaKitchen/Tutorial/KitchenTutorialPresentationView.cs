@@ -76,7 +76,7 @@ public sealed class KitchenTutorialPresentationView
         IsHalfDemoDismissed = true;
     }
 
-    /// <summary>A lesson takes the cheese or a topping out of the player's hand once there is enough of it.</summary>
+    /// <summary>A lesson takes the cheese or a topping out of the player's hand once there is enough of it, and a topping that is not the one due.</summary>
     internal bool IsDoneWith(string toolId)
     {
         if (toolId == Cheese)
@@ -84,8 +84,8 @@ public sealed class KitchenTutorialPresentationView
         if (!IsTopping(toolId) || !IsToppingTutorialOrder(_kitchen.Order))
             return false;
 
-        // The sequence of two toppings is insisted on only while the hand is showing it.
-        return Now.FirstIncompleteTopping is not { } due || (due.Id != toolId && CurrentStep != Day1TutorialStep.None);
+        // The order's toppings go on one after another, the listed first, with or without the hand to show it.
+        return Now.FirstIncompleteTopping is not { } due || due.Id != toolId;
     }
 
     internal void Present()
