@@ -75,8 +75,21 @@ public sealed partial class CounterView
 
         // Binding the home again also brings its red dots and the counter's up to date.
         CounterOverlayPresenter.EnsureDeVadHomeBindingsAndFonts(this, _lastSaveData);
-        _shopClock ??= Stage.Find<HUDView>()?.ClockText;
-        nodes.DeVad.ShowClock(_shopClock is { Node.ActiveInHierarchy: true, Text: not "" } ? _shopClock.Text : $"{Clock.LocalNow:h:mmtt}");
+        nodes.DeVad.ShowClock(ShopTime ?? $"{Clock.LocalNow:h:mmtt}");
+    }
+
+    /// <summary>The top bar's time while it shows, which the tablet's status bar reads in place of the wall clock's.</summary>
+    private string? ShopTime =>
+        (_shopClock ??= Stage.Find<HUDView>()?.ClockText) is { Node.ActiveInHierarchy: true, Text: not "" } clock ? clock.Text : null;
+
+    /// <summary>
+    /// The day goes on behind the tablet, and the top bar's time moves on by quarter hours in whatever frame the day reaches
+    /// one, so the status bar follows it in the same frame, after the flow has drawn the bar, and not at the next whole second.
+    /// </summary>
+    private void KeepTabletClockWithShop()
+    {
+        if (IsTabletOpen && ShopTime is { } time)
+            nodes.DeVad.ShowClock(time);
     }
 
     /// <summary>The open app's big button: Claim All, or the quest bundle.</summary>

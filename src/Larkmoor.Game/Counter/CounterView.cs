@@ -143,6 +143,8 @@ public sealed partial class CounterView(CounterNodes nodes) : Behaviour
         BakeryMonetizationPresenter.TickLivePromoAndDeVadTimers(Node, forceRefresh: false);
     }
 
+    protected override void LateUpdate() => KeepTabletClockWithShop();
+
     private static void PlaySound(string clip, float volume) => AudioManager.Instance?.PlaySFX(clip, volume);
 
     private static void Answer(string sound, Action? handler)

@@ -1066,7 +1066,7 @@ public static partial class BakeryLocalizationService
             "Set Rêve de fraise",
             "Erdbeertraum-Set",
             "Conjunto Sonho de Morango",
-            "ストロベリードリームセット",
+            "いちごドリームセット",
             "Набор «Клубничная мечта»",
         ]),
         ("Pastel Cafe Set", [

@@ -100,6 +100,25 @@ public sealed class PizzaStoryTests : PizzaFlowTest
         Assert.Equal([(5f, 0), (0f, 1), (20f, 0), (0f, 1), (15f, 1)], paid);
     }
 
+    // The day goes on behind the tablet, and the top bar's time moves on by quarter hours between the tablet's once-a-second
+    // refreshes: the status bar's clock read 8:00PM for a moment under a bar that read 8:15PM.
+    [Fact]
+    public void TheTabletsClockReadsTheTopBarsTimeInEveryFrame()
+    {
+        OpenShop(day: 3);
+        Player.Press("CounterDeVad_Button");
+        Label bar = Flow.Views.Hud.ClockText;
+        HashSet<string> read = [];
+        for (int frame = 0; frame < 12 * 60; frame++)
+        {
+            Host.Step();
+            read.Add(bar.Text);
+            Assert.Equal(bar.Text, Host.Locate("DeVadStatus_Clock").Label.Text);
+        }
+
+        Assert.True(read.Count > 1, "the day stood still");
+    }
+
     // The parcel is written into the record as it stands: the day's place stays where he came in, and the closing settles the rest.
     [Fact]
     public void ThePostmansParcelIsWrittenWithoutMovingTheDaysPlace()

@@ -6,6 +6,8 @@ namespace Larkmoor.Game.Counter.Cat;
 /// <summary>A card of the Care tab. It shows how many are left, or the price of one more.</summary>
 internal sealed class CatCareButton
 {
+    private const float PillSize = 32;
+
     private readonly Node _title;
     private readonly Node _cost;
 
@@ -16,8 +18,8 @@ internal sealed class CatCareButton
         Node = Ui.Panel($"CatCare_{care.Name}Button", place, panelKey).With(new Button()).Containing(
             Ui.Picture("Icon", Place.Anchors(0.12f, 0.46f, 0.88f, 0.93f), icon),
             Ui.Text("Title", Place.Anchors(0.06f, 0.27f, 0.94f, 0.44f), TextStyle.Button).As(out _title),
-            Ui.Decal("SubLabelPill", Place.Anchors(0.14f, 0.08f, 0.86f, 0.25f), Kit.Pill),
-            Ui.Text("SubLabel", Place.Anchors(0.19f, 0.1f, 0.81f, 0.245f), TextStyle.Body).As(out _cost));
+            Ui.Decal("SubLabelPill", Place.Anchors(0.06f, 0.08f, 0.94f, 0.25f), Kit.Pill),
+            Ui.Text("SubLabel", Place.Anchors(0.1f, 0.1f, 0.9f, 0.245f), TextStyle.Body.Sized(PillSize)).As(out _cost));
     }
 
     public Node Node { get; }
@@ -33,5 +35,22 @@ internal sealed class CatCareButton
             > 0 and int left => $"x{left}",
             _ => $"${BakeryProgressionService.GetCatCarePrice(Care.Type):F2}",
         };
+    }
+
+    /// <summary>
+    /// The cards of the row set their pills at one size, that of the one that had to shrink most: a word for free is long in some
+    /// languages, and beside the counts it looked like a fault set alone in a smaller type.
+    /// </summary>
+    public static void MatchPills(IReadOnlyList<CatCareButton> row)
+    {
+        float smallest = PillSize;
+        foreach (CatCareButton button in row)
+        {
+            button._cost.Label.FontSize = PillSize;
+            smallest = MathF.Min(smallest, button._cost.Label.FittedFontSize);
+        }
+
+        foreach (CatCareButton button in row)
+            button._cost.Label.FontSize = smallest;
     }
 }

@@ -83,6 +83,8 @@ public sealed class CatCareModal
         foreach (CatCareButton button in CareButtons)
             button.Show(save);
 
+        CatCareButton.MatchPills(CareButtons);
+
         foreach (CatSupplySlot slot in Supplies)
             slot.Show(save);
     }

@@ -1,4 +1,5 @@
 using Larkmoor.Game.Services;
+using Larkmoor.Rules.Localisation;
 
 namespace Larkmoor.Game.Tests.Counter.Companions;
 
@@ -45,6 +46,24 @@ public sealed class CatCareTests : CompanionTest
         Assert.False(Find("CatCare_Modal").Active);
         Assert.Equal((1.99f, null), (Save.BakeryFunds, Layer(Cat, "Cat_AccessoryOverlay")));
         Assert.InRange(Save.CatMood, 64, 65);
+    }
+
+    // Russian's word for free is too long for a pill at full size; set alone in a smaller type than the counts beside it, it
+    // looked like a fault, so the whole row shrinks with it, and only there.
+    [Fact]
+    public void The_care_cards_set_their_pills_at_one_size_in_every_language()
+    {
+        OpenShop(funds: 0);
+        foreach (BakeryLocale locale in Enum.GetValues<BakeryLocale>())
+        {
+            BakeryLocalizationService.SetLocaleOverride(locale);
+            Open(Cat);
+            Label[] pills = [.. new[] { "Feed", "Drink", "Play", "Pet" }.Select(care => Find($"CatCare_{care}Button").Find("SubLabel")!.Label)];
+            string shown = $"{locale}: {string.Join(", ", pills.Select(pill => $"{pill.Text} {pill.FittedFontSize:F1}"))}";
+            Assert.True(pills.All(pill => pill.FittedFontSize == pills[0].FittedFontSize), shown);
+            Assert.True(locale == BakeryLocale.Ru ? pills[0].FittedFontSize >= 28 : pills[0].FittedFontSize == 32, shown);
+            Player.Press("CatCare_CloseButton");
+        }
     }
 
     [Fact]

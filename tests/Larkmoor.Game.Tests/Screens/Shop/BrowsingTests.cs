@@ -136,6 +136,20 @@ public class BrowsingTests : ShopTest
         Assert.Empty(wrapped);
     }
 
+    // Set smaller than the names beside it, the Japanese Strawberry Dream Set looked like a fault.
+    [Fact]
+    public void The_strawberry_dream_set_is_named_in_Japanese_at_the_size_of_its_neighbours()
+    {
+        BakeryLocalizationService.SetLocaleOverride(BakeryLocale.Ja);
+        Launch(SaveOnDay(12));
+        Press("HomeShop_Button", "Tab_PremiumButton");
+
+        ShopSlotView[] cards = [.. Shop.ActiveStrip.Cards];
+        int set = Array.FindIndex(cards, card => card.ItemId == "bundle_strawberry_dream");
+        string[] names = [.. cards[(set - 1)..(set + 2)].Select(card => $"{card.Title.Text} {card.Title.FittedFontSize}")];
+        Assert.Equal([.. cards[(set - 1)..(set + 2)].Select(card => $"{card.Title.Text} {card.Title.FontSize}")], names);
+    }
+
     [Theory]
     [InlineData(BakeryLocale.En, "Sweet Blueberry", "Việt Quất")]
     [InlineData(BakeryLocale.De, "Sweet Blueberry", "Việt Quất")]
