@@ -100,10 +100,7 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
     /// <summary>How wide a box's contents are, in letters: its picture counts as a few.</summary>
     private static float LettersAndIcon(Requirement requirement) => TextOf(requirement).Length + IconInLetters;
 
-    /// <summary>
-    /// The boxes of a row show their words at one size, that of the one that had to shrink most: side by side, a word in a
-    /// smaller type than its neighbours looked like a fault.
-    /// </summary>
+    /// <summary>The boxes of each row show their words at one size, that of the one that had to shrink most.</summary>
     public static void MatchSizes(ReadOnlySpan<RequirementSlot> slots, int used)
     {
         int inFirstRow = used <= MostInARow ? used : (used + 1) / 2;
@@ -111,16 +108,5 @@ internal sealed record RequirementSlot(Node Box, Image Icon, Label Count, Node C
         MatchSizesOf(slots[inFirstRow..used]);
     }
 
-    private static void MatchSizesOf(ReadOnlySpan<RequirementSlot> row)
-    {
-        float smallest = float.MaxValue;
-        foreach (RequirementSlot slot in row)
-        {
-            slot.Count.FontSize = TextSize;
-            smallest = MathF.Min(smallest, slot.Count.FittedFontSize);
-        }
-
-        foreach (RequirementSlot slot in row)
-            slot.Count.FontSize = smallest;
-    }
+    private static void MatchSizesOf(ReadOnlySpan<RequirementSlot> row) => OneSize.Match(row, static slot => slot.Count, TextSize);
 }

@@ -37,20 +37,6 @@ internal sealed class CatCareButton
         };
     }
 
-    /// <summary>
-    /// The cards of the row set their pills at one size, that of the one that had to shrink most: a word for free is long in some
-    /// languages, and beside the counts it looked like a fault set alone in a smaller type.
-    /// </summary>
-    public static void MatchPills(IReadOnlyList<CatCareButton> row)
-    {
-        float smallest = PillSize;
-        foreach (CatCareButton button in row)
-        {
-            button._cost.Label.FontSize = PillSize;
-            smallest = MathF.Min(smallest, button._cost.Label.FittedFontSize);
-        }
-
-        foreach (CatCareButton button in row)
-            button._cost.Label.FontSize = smallest;
-    }
+    /// <summary>The cards of the row set their pills at one size: a word for free is long in some languages.</summary>
+    public static void MatchPills(ReadOnlySpan<CatCareButton> row) => OneSize.Match(row, static button => button._cost.Label, PillSize);
 }
