@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Photo;
+using Larkmoor.Game.CakeKitchen.Workspace;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.Localisation;
 using SkiaSharp;
@@ -134,6 +135,19 @@ public sealed class KitchenControlsTests : KitchenTest
         Assert.Equal("", Station.SelectedToolId);
         Assert.False(IsShown("Bin_FrostChocolate"));
         Assert.Equal(Host.Canvas.FindDeep("Shelf_flour")!.WorldCentre, Host.Locate("Bin_FrostMint").WorldCentre);
+    }
+
+    [Fact]
+    public void A_box_shows_its_tag_and_sticker_only_once_the_cake_lies_on_its_liner()
+    {
+        BoxAccessories box = BoxAccessories.AddTo(new Node("Box"), "Test");
+        var packaging = new PackagingSelectionData { MessagePreset = MessagePresetId.ThankYou, StickerId = "heart", BoxClosed = true };
+        box.Bind(packaging, isStacked: false);
+        Assert.False(box.Tag.Active || box.Sticker.Active);
+
+        packaging.HasLiner = true;
+        box.Bind(packaging, isStacked: false);
+        Assert.True(box.Tag.Active && box.Sticker.Active);
     }
 
     [Fact]
