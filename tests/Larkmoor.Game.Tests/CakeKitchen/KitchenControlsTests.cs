@@ -166,6 +166,19 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void A_season_whose_oven_picture_is_missing_leaves_the_oven_as_it_was()
+    {
+        Begin(1, Plain);
+        SpriteAssetCatalog.RegisterPreloadedSprites(SpriteStore.All.Where(entry => !entry.Key.Contains("_winter", StringComparison.Ordinal))
+            .Select(entry => new NamedSpriteEntry(entry.Key, entry.Sprite)));
+        Save.UnlockedUpgrades.Add("decor_kskin_winter");
+        Station.RefreshStationVisuals();
+
+        Assert.Equal("pink_deck_oven_front", Host.Locate("PinkDeckOven_FrontGlass").Image.Sprite?.Name);
+        Assert.Equal("pink_deck_oven_back", Host.Locate("PinkDeckOven_FrontGlass").Parent?.Image.Sprite?.Name);
+    }
+
+    [Fact]
     public void The_oven_clock_tells_the_bake_by_its_minute_hand_alone()
     {
         Begin(2, Plain);
