@@ -1,4 +1,5 @@
 using Larkmoor.Game.CakeKitchen.Photo;
+using Larkmoor.Game.CakeKitchen.Workspace;
 using Larkmoor.Game.PizzaKitchen;
 using Larkmoor.Rules.Localisation;
 using SkiaSharp;
@@ -137,6 +138,19 @@ public sealed class KitchenControlsTests : KitchenTest
     }
 
     [Fact]
+    public void A_box_shows_its_tag_and_sticker_only_once_the_cake_lies_on_its_liner()
+    {
+        BoxAccessories box = BoxAccessories.AddTo(new Node("Box"), "Test");
+        var packaging = new PackagingSelectionData { MessagePreset = MessagePresetId.ThankYou, StickerId = "heart", BoxClosed = true };
+        box.Bind(packaging, isStacked: false);
+        Assert.False(box.Tag.Active || box.Sticker.Active);
+
+        packaging.HasLiner = true;
+        box.Bind(packaging, isStacked: false);
+        Assert.True(box.Tag.Active && box.Sticker.Active);
+    }
+
+    [Fact]
     public void The_oven_wears_its_season_and_shows_its_health()
     {
         Begin(1, Plain);
@@ -149,6 +163,19 @@ public sealed class KitchenControlsTests : KitchenTest
         }
 
         Assert.Equal("oven_skin_winter", Host.Locate("PinkDeckOven_FrontGlass").Image.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_season_whose_oven_picture_is_missing_leaves_the_oven_as_it_was()
+    {
+        Begin(1, Plain);
+        SpriteAssetCatalog.RegisterPreloadedSprites(SpriteStore.All.Where(entry => !entry.Key.Contains("_winter", StringComparison.Ordinal))
+            .Select(entry => new NamedSpriteEntry(entry.Key, entry.Sprite)));
+        Save.UnlockedUpgrades.Add("decor_kskin_winter");
+        Station.RefreshStationVisuals();
+
+        Assert.Equal("pink_deck_oven_front", Host.Locate("PinkDeckOven_FrontGlass").Image.Sprite?.Name);
+        Assert.Equal("pink_deck_oven_back", Host.Locate("PinkDeckOven_FrontGlass").Parent?.Image.Sprite?.Name);
     }
 
     [Fact]

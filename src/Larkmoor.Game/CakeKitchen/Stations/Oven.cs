@@ -64,7 +64,9 @@ internal sealed class Oven
 
     public void Show(CakeRuntimeData? cake, BakerySaveData? save, OvenSkin skin)
     {
-        (Node.Image.Sprite, _front.Image.Sprite) = (SpriteAssetCatalog.GetSprite(skin.Back), SpriteAssetCatalog.GetSprite(skin.Front));
+        // A skin without its pictures leaves the oven in the one it wears, rather than showing no oven at all.
+        Node.Image.Sprite = SpriteAssetCatalog.GetSprite(skin.Back) ?? Node.Image.Sprite;
+        _front.Image.Sprite = SpriteAssetCatalog.GetSprite(skin.Front) ?? _front.Image.Sprite;
         _meter.Show(save?.OvenHealth ?? 100);
 
         // A burnt sponge comes out too: it is the player's to throw away or to carry on to a customer who will not like it.

@@ -66,12 +66,14 @@ public sealed class BoxAccessories : Component
     private static string BrokenAfterFirstWord(MessagePresetId preset) =>
         CakeOrderCardView.FormatMessagePreset(preset).Replace("For ", "For\n").Replace("Happy ", "Happy\n").Replace("Thank ", "Thank\n");
 
-    /// <summary>A sticker shows only on a closed lid; a tag hangs on an open box too.</summary>
+    /// <summary>
+    /// Both wait for the cake to lie on its liner. A sticker shows only on a closed lid; a tag hangs on an open box too.
+    /// </summary>
     public void Bind(PackagingSelectionData? box, bool isStacked)
     {
         float lift = isStacked ? StackStep : 0;
-        Sticker.Active = box is { BoxClosed: true } && CakeOrderExtensions.NamesSticker(box.StickerId);
-        Tag.Active = box is { MessagePreset: not MessagePresetId.None };
+        Sticker.Active = box is { HasLiner: true, BoxClosed: true } && CakeOrderExtensions.NamesSticker(box.StickerId);
+        Tag.Active = box is { HasLiner: true, MessagePreset: not MessagePresetId.None };
         if (Sticker.Active)
             ShowSticker(box!.StickerId, lift);
         if (Tag.Active)
