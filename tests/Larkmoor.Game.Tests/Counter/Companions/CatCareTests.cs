@@ -110,4 +110,15 @@ public sealed class CatCareTests : CompanionTest
         Host.Wait(1);
         Assert.Null(Layer(Cat, "Cat_PlayProp"));
     }
+
+    // The needs go on falling while the modal is open; a tab shows them as they are now.
+    [Fact]
+    public void Choosing_a_tab_shows_the_needs_as_they_are()
+    {
+        OpenShop(funds: 0);
+        Open(Cat);
+        Save.CatHunger = 12.2f;
+        Player.Press("CatTab_SuppliesButton");
+        Assert.True(Host.Shows("Hunger: 12%"));
+    }
 }
