@@ -61,6 +61,7 @@ public static partial class BakeryCatPresenter
         if (!BakeryProgressionService.TryCareCat(save, care.Type, out bool boughtQuick, out string feedbackKey))
         {
             PlayRefusal(FirmRefusalVolume);
+            RefreshCatCareModal(counterRoot);
             Toast(Tr(feedbackKey), 2.4f);
             return;
         }
