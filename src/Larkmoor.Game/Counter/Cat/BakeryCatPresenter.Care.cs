@@ -38,6 +38,8 @@ public static partial class BakeryCatPresenter
             CounterView.Of(counterRoot).NotifyCatModalClosed();
         };
 
+        // The needs fall while the modal is open, so a tab shows them as they are now.
+        modal.TabChosen = () => RefreshCatCareModal(counterRoot);
         foreach (CatCareButton button in modal.CareButtons)
             button.Node.Button.Clicked = () => HandleCareAction(counterRoot, button.Care);
 
@@ -59,6 +61,7 @@ public static partial class BakeryCatPresenter
         if (!BakeryProgressionService.TryCareCat(save, care.Type, out bool boughtQuick, out string feedbackKey))
         {
             PlayRefusal(FirmRefusalVolume);
+            RefreshCatCareModal(counterRoot);
             Toast(Tr(feedbackKey), 2.4f);
             return;
         }

@@ -66,6 +66,12 @@ public sealed class CatCareModal
 
     internal CompanionModal Frame { get; }
 
+    /// <summary>Runs after the player has chosen a tab.</summary>
+    internal Action? TabChosen
+    {
+        set => _tabs.Chosen = value;
+    }
+
     internal CatCareButton[] CareButtons { get; }
 
     internal WardrobeSlot[] Accessories { get; }

@@ -22,6 +22,7 @@ internal sealed class TabStrip
             {
                 AudioManager.Instance?.PlayUITabSwitch(look.ClickVolume);
                 Select(index);
+                Chosen?.Invoke();
             };
         }
 
@@ -29,6 +30,9 @@ internal sealed class TabStrip
     }
 
     public Node Node { get; }
+
+    /// <summary>Runs after the player has chosen a tab.</summary>
+    public Action? Chosen { get; set; }
 
     public void SetCaptions(params ReadOnlySpan<string> captions)
     {

@@ -110,4 +110,18 @@ public sealed class CatCareTests : CompanionTest
         Host.Wait(1);
         Assert.Null(Layer(Cat, "Cat_PlayProp"));
     }
+
+    // The needs go on falling while the modal is open; a tab, or a care the purse cannot pay for, shows them as they are now.
+    [Theory]
+    [InlineData("CatTab_SuppliesButton")]
+    [InlineData("CatCare_FeedButton")]
+    public void A_press_in_the_modal_shows_the_needs_as_they_are(string button)
+    {
+        OpenShop(funds: 0);
+        Save.CatFoodCount = 0;
+        Open(Cat);
+        Save.CatHunger = 12.2f;
+        Player.Press(button);
+        Assert.True(Host.Shows("Hunger: 12%"));
+    }
 }
